@@ -1,0 +1,106 @@
+namespace Kerbside.Engine;
+
+/// <summary>Something a routine can wait on.</summary>
+public interface IWait
+{
+    bool KeepWaiting { get; }
+}
+
+/// <summary>A step-by-step procedure that waits and resumes; yield null for the next frame, or a wait.</summary>
+public sealed class Routine : IWait
+{
+    readonly Stack<IEnumerator<object?>> stack = new();
+
+    internal Routine(Component owner, IEnumerator<object?> steps)
+    {
+        Owner = owner;
+        stack.Push(steps);
+    }
+
+    internal Component Owner { get; }
+
+    internal object? Waiting { get; set; }
+
+    /// <summary>The frame it started in: a plain yield there resumes on the next frame, not later in the same one.</summary>
+    internal int BornFrame { get; } = Time.FrameCount;
+
+    public bool IsDone { get; private set; }
+
+    bool IWait.KeepWaiting => !IsDone;
+
+    public void Stop() => IsDone = true;
+
+    /// <summary>Runs until the next wait; false once the routine has ended.</summary>
+    internal bool Advance()
+    {
+        while (!IsDone)
+        {
+            var top = stack.Peek();
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception error)
+            {
+                Lifecycle.Report(Owner, error);
+                IsDone = true;
+                break;
+            }
+            if (!more)
+            {
+                stack.Pop();
+                if (stack.Count == 0)
+                    IsDone = true;
+                continue;
+            }
+            if (top.Current is IEnumerator<object?> nested)
+            {
+                stack.Push(nested);
+                continue;
+            }
+            Waiting = top.Current;
+            return true;
+        }
+        return false;
+    }
+}
+
+/// <summary>The waits a routine can yield.</summary>
+public static class Wait
+{
+    sealed class GameSeconds(float until) : IWait
+    {
+        public bool KeepWaiting => Time.Elapsed < until;
+    }
+
+    sealed class RealUntil(double until) : IWait
+    {
+        public bool KeepWaiting => Time.RealElapsed < until;
+    }
+
+    sealed class Condition(Func<bool> done) : IWait
+    {
+        public bool KeepWaiting => !done();
+    }
+
+    internal sealed class EndOfFrameMarker;
+
+    internal sealed class PhysicsStepMarker;
+
+    /// <summary>Resumes after this much game time; stands still while the game is paused.</summary>
+    public static IWait Seconds(float seconds) => new GameSeconds(Time.Elapsed + seconds);
+
+    /// <summary>Resumes after this much real time, paused or not.</summary>
+    public static IWait RealSeconds(float seconds) => new RealUntil(Time.RealElapsed + seconds);
+
+    public static IWait Until(Func<bool> done) => new Condition(done);
+
+    public static IWait While(Func<bool> busy) => new Condition(() => !busy());
+
+    /// <summary>Resumes after the frame has been drawn.</summary>
+    public static readonly object EndOfFrame = new EndOfFrameMarker();
+
+    /// <summary>Resumes after the next physics step.</summary>
+    public static readonly object PhysicsStep = new PhysicsStepMarker();
+}

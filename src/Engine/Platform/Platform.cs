@@ -1,0 +1,21 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// What a host gives the engine: clocks, the log's destination, folders and the devices. The desktop program and
+/// the headless host each fill it in before the first frame.
+/// </summary>
+public static class Platform
+{
+    static IClock? clock;
+
+    public static IClock Clock
+    {
+        get => clock ?? throw new InvalidOperationException("The host has not set a clock");
+        set => clock = value;
+    }
+
+    public static bool HasClock => clock is not null;
+
+    /// <summary>Where the log goes; none keeps it in memory only.</summary>
+    public static ILogSink? LogSink { get; set; }
+}
