@@ -1,0 +1,25 @@
+namespace Kerbside.Engine;
+
+/// <summary>The window's drawable size in pixels, as the host reports it.</summary>
+public static class Screen
+{
+    public static int width { get; private set; } = 1280;
+
+    public static int height { get; private set; } = 720;
+
+    public static float aspect => height == 0 ? 1 : (float)width / height;
+
+    /// <summary>Raised after the host has reported a new size.</summary>
+    public static event Action? Resized;
+
+    public static void SetSize(int newWidth, int newHeight)
+    {
+        newWidth = Math.Max(1, newWidth);
+        newHeight = Math.Max(1, newHeight);
+        if (newWidth == width && newHeight == height)
+            return;
+        width = newWidth;
+        height = newHeight;
+        Resized?.Invoke();
+    }
+}
