@@ -104,8 +104,21 @@ public sealed class GameHost : IDisposable
         if (current is not null && current != this)
             throw new InvalidOperationException("Another headless game is running in this process; dispose it first");
         current = this;
+        try
+        {
+            BootGame();
+        }
+        catch
+        {
+            current = null;
+            throw;
+        }
+    }
+
+    void BootGame()
+    {
         Lifecycle.HookFailed -= Record;
-        StaticReset.Run(GameAssemblies());
+        StaticReset.Run(GameAssemblies(registerContent.Method.DeclaringType?.Assembly));
         Platform.Clock = Clock;
         Platform.LogSink = new MemorySink(logLines);
         Dice.Seed(Seed);
@@ -114,8 +127,12 @@ public sealed class GameHost : IDisposable
         Lifecycle.HookFailed += Record;
         if (registered.Add(contentKey))
             registerContent();
+        // The first scene is built by the first frame, as in the desktop program.
         if (Scenes.BuildCount > 0)
+        {
             Scenes.Load(0);
+            Step();
+        }
     }
 
     /// <summary>Lets other layers of the host (storage, devices) set themselves up at every boot, before the content.</summary>
@@ -123,8 +140,28 @@ public sealed class GameHost : IDisposable
 
     void Record(Component? component, Exception error) => failures.Add($"{component}: {error}");
 
-    static IEnumerable<Assembly> GameAssemblies() =>
-        AppDomain.CurrentDomain.GetAssemblies().Where(a => a.GetName().Name is { } n && n.StartsWith("Kerbside.", StringComparison.Ordinal) && n is not "Kerbside.Headless" && !n.EndsWith(".Tests", StringComparison.Ordinal) && n is not "Kerbside.Journeys" && n is not "Kerbside.Workbench" && n is not "Kerbside.Desktop");
+    /// <summary>The engine, game and content assemblies, loaded now so that their first values are seen before any run.</summary>
+    static List<Assembly> GameAssemblies(Assembly? contentSide)
+    {
+        static bool IsGame(string? name) => name is "Kerbside.Engine" or "Kerbside.Game" or "Kerbside.Content";
+        var found = new Dictionary<string, Assembly>();
+        var pending = new Stack<Assembly>([typeof(GameLoop).Assembly]);
+        if (contentSide is not null)
+            pending.Push(contentSide);
+        var seen = new HashSet<string>();
+        while (pending.Count > 0)
+        {
+            var assembly = pending.Pop();
+            if (!seen.Add(assembly.FullName ?? ""))
+                continue;
+            if (IsGame(assembly.GetName().Name))
+                found[assembly.GetName().Name!] = assembly;
+            foreach (var reference in assembly.GetReferencedAssemblies())
+                if (reference.Name?.StartsWith("Kerbside.", StringComparison.Ordinal) == true)
+                    pending.Push(Assembly.Load(reference));
+        }
+        return [.. found.Values];
+    }
 
     public void Dispose()
     {

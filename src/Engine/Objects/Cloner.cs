@@ -97,7 +97,14 @@ internal static class Cloner
             {
                 var fields = new List<FieldInfo>();
                 for (var at = t; at is not null && at != typeof(Component) && at != typeof(object); at = at.BaseType)
-                    foreach (var field in at.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    foreach (
+                        var field in at.GetFields(
+                            BindingFlags.Instance
+                                | BindingFlags.Public
+                                | BindingFlags.NonPublic
+                                | BindingFlags.DeclaredOnly
+                        )
+                    )
                         if (!field.IsInitOnly && (field.IsPublic || field.IsDefined(typeof(CopiedAttribute))))
                             fields.Add(field);
                 return [.. fields];
@@ -150,7 +157,8 @@ internal static class Cloner
     static bool IsOwnData(Type type) =>
         type.IsClass
         && ((type.Assembly.GetName().Name ?? "").StartsWith("Kerbside", StringComparison.Ordinal))
-        && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null;
+        && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            is not null;
 
     static Delegate Rebind(Delegate handler, Dictionary<object, object> map)
     {

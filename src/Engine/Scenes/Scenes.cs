@@ -81,7 +81,8 @@ public static class Scenes
 
     public static bool IsChanging => requests.Count > 0;
 
-    public static void Load(string name, LoadMode mode = LoadMode.Single) => Request(Find(name), mode, background: false);
+    public static void Load(string name, LoadMode mode = LoadMode.Single) =>
+        Request(Find(name), mode, background: false);
 
     public static void Load(int buildIndex, LoadMode mode = LoadMode.Single) =>
         Request(FindIndex(buildIndex), mode, background: false);
