@@ -26,7 +26,8 @@ internal static class Cloner
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = Templates.Dormant(() => CopyTree(original, map));
-        foreach (var (from, to) in map)
+        // A snapshot: filling fields adds the copies of the components' own data objects to the map.
+        foreach (var (from, to) in map.ToArray())
             if (from is Component source)
                 FillFields(source, (Component)to, map);
         lastMap = map;
