@@ -23,13 +23,19 @@ public static class HeadlessServices
     public static bool AwaitRequests(TimeSpan limit) =>
         Task.WaitAll([.. WebRequest.InFlight.Select(r => r.Finished)], limit);
 
-    static void Boot(GameHost host)
+    /// <summary>Lets go of the last game's preference file and lock, as the end of its process would.</summary>
+    public static void Shutdown()
     {
-        // The previous run ends as a closed process would: its file and its lock are let go.
         openFile?.Dispose();
         openFile = null;
         heldLock?.Dispose();
         heldLock = null;
+    }
+
+    static void Boot(GameHost host)
+    {
+        // The previous run ends as a closed process would.
+        Shutdown();
 
         var data = host.DataFolder;
         Folders.Set(data, Path.Combine(data, "cache"), Path.Combine(data, "pictures"), AppContext.BaseDirectory);
