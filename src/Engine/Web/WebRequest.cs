@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Http.Headers;
 
 namespace Kerbside.Engine;
 
@@ -20,6 +19,9 @@ public sealed class WebRequest : IWait
     readonly double deadline;
     readonly long maxBytes;
     Task<Answer>? running;
+    int status;
+    string error = "";
+    byte[] bytes = [];
 
     WebRequest(string method, string url, float timeoutSeconds, long maxBytes)
     {
@@ -35,18 +37,19 @@ public sealed class WebRequest : IWait
 
     public bool IsDone => Poll();
 
-    /// <summary>The HTTP status code; 200 for a file read; 0 when no answer came.</summary>
-    public int Status { get; private set; }
+    /// <summary>The HTTP status code; 200 for a file read; 0 while waiting or when no answer came.</summary>
+    public int Status => Poll() ? status : 0;
 
-    /// <summary>Empty when the request succeeded; otherwise what went wrong, for the log.</summary>
-    public string Error { get; private set; } = "";
+    /// <summary>Empty when the request succeeded or is still waiting; otherwise what went wrong, for the log.</summary>
+    public string Error => Poll() ? error : "";
 
-    public byte[] Bytes { get; private set; } = [];
+    /// <summary>The answer's body, whatever the status; empty while waiting.</summary>
+    public byte[] Bytes => Poll() ? bytes : [];
 
     /// <summary>The answer's body as UTF-8 text, also when the status was an error.</summary>
     public string Text => System.Text.Encoding.UTF8.GetString(Bytes);
 
-    public bool Succeeded => IsDone && Error.Length == 0;
+    public bool Succeeded => IsDone && error.Length == 0;
 
     /// <summary>Ends when the network part is over, for hosts that must wait for it; the game itself polls.</summary>
     public Task Finished => running ?? Task.CompletedTask;
@@ -146,9 +149,9 @@ public sealed class WebRequest : IWait
 
     void Finish(int status, byte[] bytes, string error)
     {
-        Status = status;
-        Bytes = bytes;
-        Error = error;
+        this.status = status;
+        this.bytes = bytes;
+        this.error = error;
         running = null;
         inFlight.Remove(this);
     }
