@@ -27,12 +27,14 @@ public static class PromotDebug
             Kerbside.Engine.Log.Info(AppendInfo(message));
     }
 
-    public static void PrintMessage(string? message, object? context = null) => Kerbside.Engine.Log.Info(AppendInfo(message));
+    public static void PrintMessage(string? message, object? context = null) =>
+        Kerbside.Engine.Log.Info(AppendInfo(message));
 
     public static void LogWarning(string? message, object? context = null) =>
         Kerbside.Engine.Log.Warning(AppendInfo(message));
 
-    public static void LogError(string? message, object? context = null) => Kerbside.Engine.Log.Error(AppendInfo(message));
+    public static void LogError(string? message, object? context = null) =>
+        Kerbside.Engine.Log.Error(AppendInfo(message));
 
     public static void LogToDoTestInfo(string? message, object? context = null) =>
         Kerbside.Engine.Log.Warning(TestMark + AppendInfo(message));

@@ -81,8 +81,14 @@ public static class PromotCache
             catch (Exception error)
             {
                 PromotDebug.LogError(
-                    "SaveFileToCachesDir WriteAllBytes :" + path + "-> bytes:" + data.Length + " ExceptionType "
-                        + error.GetType().Name + " --> Error:" + error.Message
+                    "SaveFileToCachesDir WriteAllBytes :"
+                        + path
+                        + "-> bytes:"
+                        + data.Length
+                        + " ExceptionType "
+                        + error.GetType().Name
+                        + " --> Error:"
+                        + error.Message
                 );
                 TryDelete(partial);
                 return "";
@@ -185,8 +191,12 @@ public static class PromotCache
             catch (Exception error)
             {
                 PromotDebug.LogError(
-                    "PromotCache --> Common CacheFolder:" + folders[0] + ". CreateDirectory Access Denied! --> Use Self Cache Folder:"
-                        + _SelfCacheDir + "-> " + error.Message
+                    "PromotCache --> Common CacheFolder:"
+                        + folders[0]
+                        + ". CreateDirectory Access Denied! --> Use Self Cache Folder:"
+                        + _SelfCacheDir
+                        + "-> "
+                        + error.Message
                 );
                 continue;
             }
@@ -198,8 +208,12 @@ public static class PromotCache
             catch (Exception error)
             {
                 PromotDebug.LogError(
-                    "PromotCache --> Common CacheFolder:" + folders[0] + ". GetFiles Access Denied! --> Use Self Cache Folder:"
-                        + _SelfCacheDir + "-> " + error.Message
+                    "PromotCache --> Common CacheFolder:"
+                        + folders[0]
+                        + ". GetFiles Access Denied! --> Use Self Cache Folder:"
+                        + _SelfCacheDir
+                        + "-> "
+                        + error.Message
                 );
             }
         }

@@ -41,7 +41,9 @@ public class PromotResourceInfoLoader
         }
         if (array.Length > PromotLimits.MaxBytes(resourceInfo.resource_type))
         {
-            PromotDebug.LogError($"Error downLoad Data too large ({array.Length} bytes), resourceInfo:({resourceInfo.Info()}) ");
+            PromotDebug.LogError(
+                $"Error downLoad Data too large ({array.Length} bytes), resourceInfo:({resourceInfo.Info()}) "
+            );
             Fail();
             return;
         }
@@ -162,7 +164,10 @@ public class PromotResourceInfoLoaderArray
     public PromotResourceType resourceType;
     public List<PromotResourceInfoLoader> loaders = [];
 
-    public static List<PromotResourceInfoLoader> GetLoaders(List<PromotResourceInfoLoaderArray> list, PromotResourceType resourceType)
+    public static List<PromotResourceInfoLoader> GetLoaders(
+        List<PromotResourceInfoLoaderArray> list,
+        PromotResourceType resourceType
+    )
     {
         foreach (var group in list)
             if (group.resourceType == resourceType)

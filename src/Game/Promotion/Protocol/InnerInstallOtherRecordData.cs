@@ -20,6 +20,8 @@ public class InnerInstallOtherRecordData
         hasSendInnerFirstClick = false;
     }
 
-    public static InnerInstallOtherRecordData? CheckGetFromList(List<InnerInstallOtherRecordData>? list, string? gameId) =>
-        list?.FirstOrDefault(r => r is not null && r.gameId == gameId);
+    public static InnerInstallOtherRecordData? CheckGetFromList(
+        List<InnerInstallOtherRecordData>? list,
+        string? gameId
+    ) => list?.FirstOrDefault(r => r is not null && r.gameId == gameId);
 }

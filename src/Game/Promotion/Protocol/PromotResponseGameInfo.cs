@@ -40,7 +40,9 @@ public class PromotResponseGameInfo
 }
 
 /// <summary>A game with its media and tags: what the promotion screens call a game.</summary>
-public class PromotResponseGameInfoAndResource : PromotResponseGameInfo, PromotResponseResourceInfo.InterfaceResourceInfo
+public class PromotResponseGameInfoAndResource
+    : PromotResponseGameInfo,
+        PromotResponseResourceInfo.InterfaceResourceInfo
 {
     public List<PromotResponseResourceInfo> resources = [];
     public List<PromotResponseGameTagInfo> tags = [];
