@@ -26,10 +26,10 @@ internal static class Cloner
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = Templates.Dormant(() => CopyTree(original, map));
-        // A snapshot: filling fields adds the copies of the components' own data objects to the map.
-        foreach (var (from, to) in map.ToArray())
-            if (from is Component source)
-                FillFields(source, (Component)to, map);
+        // Copying fields adds the copies of plain data to the map, so walk the components from a list of their own.
+        var components = map.Where(pair => pair.Key is Component).ToList();
+        foreach (var (from, to) in components)
+            FillFields(from, to, map);
         lastMap = map;
 
         // Placed and posed before anything wakes, so that create and enable see the final pose.
