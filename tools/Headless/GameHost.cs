@@ -11,7 +11,8 @@ public sealed class GameHost : IDisposable
     /// <summary>The seconds of real time one frame stands for.</summary>
     public const double FrameSeconds = 1.0 / 60;
 
-    static readonly HashSet<string> registered = [];
+    // Content is registered once per process; a host with other content clears the registries first.
+    static string? registeredContent;
     static GameHost? current;
 
     readonly Action registerContent;
@@ -34,6 +35,9 @@ public sealed class GameHost : IDisposable
     public string DataFolder { get; }
 
     public int Seed { get; }
+
+    /// <summary>The file of analytics lines this game writes.</summary>
+    public string AnalyticsPath => Path.Combine(DataFolder, "analytics.jsonl");
 
     /// <summary>Exceptions that hooks let out; a test fails when any are left here.</summary>
     public IReadOnlyList<string> Failures => failures;
@@ -104,18 +108,41 @@ public sealed class GameHost : IDisposable
         if (current is not null && current != this)
             throw new InvalidOperationException("Another headless game is running in this process; dispose it first");
         current = this;
+        try
+        {
+            BootGame();
+        }
+        catch
+        {
+            current = null;
+            throw;
+        }
+    }
+
+    void BootGame()
+    {
         Lifecycle.HookFailed -= Record;
-        StaticReset.Run(GameAssemblies());
+        StaticReset.Run(GameAssemblies(registerContent.Method.DeclaringType?.Assembly));
         Platform.Clock = Clock;
         Platform.LogSink = new MemorySink(logLines);
         Dice.Seed(Seed);
+        Analytics.Service = new AnalyticsFile(AnalyticsPath);
         GameLoop.Draws = false;
         HostBoot?.Invoke(this);
         Lifecycle.HookFailed += Record;
-        if (registered.Add(contentKey))
+        if (registeredContent != contentKey)
+        {
+            Scenes.ForgetRegistrations();
+            Resources.ForgetRegistrations();
+            registeredContent = contentKey;
             registerContent();
+        }
+        // The first scene is built by the first frame, as in the desktop program.
         if (Scenes.BuildCount > 0)
+        {
             Scenes.Load(0);
+            Step();
+        }
     }
 
     /// <summary>Lets other layers of the host (storage, devices) set themselves up at every boot, before the content.</summary>
@@ -123,8 +150,28 @@ public sealed class GameHost : IDisposable
 
     void Record(Component? component, Exception error) => failures.Add($"{component}: {error}");
 
-    static IEnumerable<Assembly> GameAssemblies() =>
-        AppDomain.CurrentDomain.GetAssemblies().Where(a => a.GetName().Name is { } n && n.StartsWith("Kerbside.", StringComparison.Ordinal) && n is not "Kerbside.Headless" && !n.EndsWith(".Tests", StringComparison.Ordinal) && n is not "Kerbside.Journeys" && n is not "Kerbside.Workbench" && n is not "Kerbside.Desktop");
+    /// <summary>The engine, game and content assemblies, loaded now so that their first values are seen before any run.</summary>
+    static List<Assembly> GameAssemblies(Assembly? contentSide)
+    {
+        static bool IsGame(string? name) => name is "Kerbside.Engine" or "Kerbside.Game" or "Kerbside.Content";
+        var found = new Dictionary<string, Assembly>();
+        var pending = new Stack<Assembly>([typeof(GameLoop).Assembly]);
+        if (contentSide is not null)
+            pending.Push(contentSide);
+        var seen = new HashSet<string>();
+        while (pending.Count > 0)
+        {
+            var assembly = pending.Pop();
+            if (!seen.Add(assembly.FullName ?? ""))
+                continue;
+            if (IsGame(assembly.GetName().Name))
+                found[assembly.GetName().Name!] = assembly;
+            foreach (var reference in assembly.GetReferencedAssemblies())
+                if (reference.Name?.StartsWith("Kerbside.", StringComparison.Ordinal) == true)
+                    pending.Push(Assembly.Load(reference));
+        }
+        return [.. found.Values];
+    }
 
     public void Dispose()
     {

@@ -22,7 +22,15 @@ internal static class Invocations
             Log.Error($"{target.GetType().Name} has no method \"{method}\" to invoke");
             return;
         }
-        entries.Add(new Entry { Target = target, Method = method, Due = Time.Elapsed + MathF.Max(0, delay), Rate = rate });
+        entries.Add(
+            new Entry
+            {
+                Target = target,
+                Method = method,
+                Due = Time.Elapsed + MathF.Max(0, delay),
+                Rate = rate,
+            }
+        );
     }
 
     public static void Cancel(Component target, string? method)

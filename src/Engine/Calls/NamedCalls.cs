@@ -24,7 +24,10 @@ internal static class NamedCalls
         var found = Look(target.GetType(), method);
         MethodInfo? chosen;
         object?[]? arguments = null;
-        if (found.WithArgument is not null && (argument is null ? found.Plain is null : found.ArgumentType!.IsInstanceOfType(argument)))
+        if (
+            found.WithArgument is not null
+            && (argument is null ? found.Plain is null : found.ArgumentType!.IsInstanceOfType(argument))
+        )
         {
             chosen = found.WithArgument;
             arguments = [argument];
@@ -52,7 +55,14 @@ internal static class NamedCalls
                 MethodInfo? plain = null,
                     withArgument = null;
                 for (var at = key.Type; at is not null; at = at.BaseType)
-                    foreach (var candidate in at.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    foreach (
+                        var candidate in at.GetMethods(
+                            BindingFlags.Instance
+                                | BindingFlags.Public
+                                | BindingFlags.NonPublic
+                                | BindingFlags.DeclaredOnly
+                        )
+                    )
                     {
                         if (candidate.Name != key.Name || candidate.IsGenericMethodDefinition)
                             continue;

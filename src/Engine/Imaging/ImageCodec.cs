@@ -50,7 +50,9 @@ public static class ImageCodec
         var bitmap = rgba ?? source;
         if (bitmap.AlphaType == SKAlphaType.Premul)
         {
-            using var unpremul = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using var unpremul = new SKBitmap(
+                new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul)
+            );
             bitmap.CopyTo(unpremul, SKColorType.Rgba8888);
             return FlipToTexture(unpremul, name);
         }

@@ -25,7 +25,12 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
             return White;
         if (digits.Length == 6)
             value = (value << 8) | 0xFF;
-        return new Color((value >> 24) / 255f, ((value >> 16) & 0xFF) / 255f, ((value >> 8) & 0xFF) / 255f, (value & 0xFF) / 255f);
+        return new Color(
+            (value >> 24) / 255f,
+            ((value >> 16) & 0xFF) / 255f,
+            ((value >> 8) & 0xFF) / 255f,
+            (value & 0xFF) / 255f
+        );
     }
 
     public string ToHex() =>
@@ -58,5 +63,10 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
     }
 
     public static Color FromRgba32(uint packed) =>
-        new((packed & 0xFF) / 255f, ((packed >> 8) & 0xFF) / 255f, ((packed >> 16) & 0xFF) / 255f, (packed >> 24) / 255f);
+        new(
+            (packed & 0xFF) / 255f,
+            ((packed >> 8) & 0xFF) / 255f,
+            ((packed >> 16) & 0xFF) / 255f,
+            (packed >> 24) / 255f
+        );
 }

@@ -28,6 +28,8 @@ public readonly record struct Rect(float x, float y, float width, float height)
         var bottom = MathF.Max(y, other.y);
         var right = MathF.Min(xMax, other.xMax);
         var top = MathF.Min(yMax, other.yMax);
-        return right <= left || top <= bottom ? new Rect(left, bottom, 0, 0) : new Rect(left, bottom, right - left, top - bottom);
+        return right <= left || top <= bottom
+            ? new Rect(left, bottom, 0, 0)
+            : new Rect(left, bottom, right - left, top - bottom);
     }
 }

@@ -11,14 +11,17 @@ public static class Angles
 
     public static Quaternion FromEuler(float x, float y, float z) => FromEuler(new Vector3(x, y, z));
 
-    public static Quaternion AroundY(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * ToRadians);
+    public static Quaternion AroundY(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * ToRadians);
 
     /// <summary>The Euler angles of a rotation, each in 0 to 360.</summary>
     public static Vector3 ToEuler(Quaternion q)
     {
         // Rotation = Ry * Rx * Rz; the x angle comes from the forward axis' height.
         var sinX = 2f * (q.W * q.X - q.Y * q.Z);
-        float x, y, z;
+        float x,
+            y,
+            z;
         if (MathF.Abs(sinX) >= 0.99999f)
         {
             x = MathF.CopySign(MathF.PI / 2, sinX);

@@ -26,9 +26,10 @@ internal static class Cloner
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = Templates.Dormant(() => CopyTree(original, map));
-        foreach (var (from, to) in map)
-            if (from is Component source)
-                FillFields(source, (Component)to, map);
+        // Copying fields adds the copies of plain data to the map, so walk the components from a list of their own.
+        var components = map.Where(pair => pair.Key is Component).ToList();
+        foreach (var (from, to) in components)
+            FillFields(from, to, map);
         lastMap = map;
 
         // Placed and posed before anything wakes, so that create and enable see the final pose.
@@ -97,7 +98,14 @@ internal static class Cloner
             {
                 var fields = new List<FieldInfo>();
                 for (var at = t; at is not null && at != typeof(Component) && at != typeof(object); at = at.BaseType)
-                    foreach (var field in at.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    foreach (
+                        var field in at.GetFields(
+                            BindingFlags.Instance
+                                | BindingFlags.Public
+                                | BindingFlags.NonPublic
+                                | BindingFlags.DeclaredOnly
+                        )
+                    )
                         if (!field.IsInitOnly && (field.IsPublic || field.IsDefined(typeof(CopiedAttribute))))
                             fields.Add(field);
                 return [.. fields];
@@ -150,7 +158,8 @@ internal static class Cloner
     static bool IsOwnData(Type type) =>
         type.IsClass
         && ((type.Assembly.GetName().Name ?? "").StartsWith("Kerbside", StringComparison.Ordinal))
-        && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null;
+        && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            is not null;
 
     static Delegate Rebind(Delegate handler, Dictionary<object, object> map)
     {

@@ -29,7 +29,11 @@ internal sealed class ComponentHooks
     {
         bool Has(string name) =>
             type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
-                .Any(m => m.Name == name && m.GetBaseDefinition().DeclaringType == typeof(Component) && m.DeclaringType != typeof(Component));
+                .Any(m =>
+                    m.Name == name
+                    && m.GetBaseDefinition().DeclaringType == typeof(Component)
+                    && m.DeclaringType != typeof(Component)
+                );
 
         return new ComponentHooks
         {
@@ -53,7 +57,9 @@ internal sealed class ComponentHooks
             Gui = Has(nameof(Component.OnGui)),
             Gizmos = Has(nameof(Component.OnDrawGizmos)),
             Application =
-                Has(nameof(Component.OnAppFocus)) || Has(nameof(Component.OnAppPause)) || Has(nameof(Component.OnAppQuit)),
+                Has(nameof(Component.OnAppFocus))
+                || Has(nameof(Component.OnAppPause))
+                || Has(nameof(Component.OnAppQuit)),
         };
     }
 }

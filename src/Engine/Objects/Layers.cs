@@ -26,10 +26,23 @@ public static class Layers
 
     static readonly (string name, int number)[] named =
     [
-        ("Default", Default), ("TransparentFX", TransparentFX), ("Ignore Raycast", IgnoreRaycast), ("Water", Water),
-        ("UI", UI), ("Vehicle", Vehicle), ("Wheel", Wheel), ("Ground", Ground), ("Shodow", Shodow), ("Item", Item),
-        ("TrafficPoint", TrafficPoint), ("SmallItem", SmallItem), ("Build", Build), ("Goods", Goods),
-        ("CarCreatTrigger", CarCreatTrigger), ("NpcCar", NpcCar), ("Tree", Tree),
+        ("Default", Default),
+        ("TransparentFX", TransparentFX),
+        ("Ignore Raycast", IgnoreRaycast),
+        ("Water", Water),
+        ("UI", UI),
+        ("Vehicle", Vehicle),
+        ("Wheel", Wheel),
+        ("Ground", Ground),
+        ("Shodow", Shodow),
+        ("Item", Item),
+        ("TrafficPoint", TrafficPoint),
+        ("SmallItem", SmallItem),
+        ("Build", Build),
+        ("Goods", Goods),
+        ("CarCreatTrigger", CarCreatTrigger),
+        ("NpcCar", NpcCar),
+        ("Tree", Tree),
     ];
 
     public static IReadOnlyList<(string name, int number)> Named => named;

@@ -40,7 +40,13 @@ public static class Safe
         return target + (change + temp) * decay;
     }
 
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta)
+    public static Vector3 SmoothDamp(
+        Vector3 current,
+        Vector3 target,
+        ref Vector3 velocity,
+        float smoothTime,
+        float delta
+    )
     {
         var vx = velocity.X;
         var vy = velocity.Y;

@@ -261,21 +261,21 @@ public sealed class SceneObject
     {
         var slash = nameOrPath.IndexOf('/');
         foreach (var scene in Scenes.Live)
-            foreach (var root in scene.roots)
+        foreach (var root in scene.roots)
+        {
+            if (!root.ActiveInHierarchy)
+                continue;
+            if (slash < 0)
             {
-                if (!root.ActiveInHierarchy)
-                    continue;
-                if (slash < 0)
-                {
-                    if (FindRunning(root, nameOrPath) is { } found)
-                        return found;
-                }
-                else if (root.name == nameOrPath[..slash] && root.transform.Find(nameOrPath[(slash + 1)..]) is { } deep)
-                {
-                    if (deep.sceneObject.ActiveInHierarchy)
-                        return deep.sceneObject;
-                }
+                if (FindRunning(root, nameOrPath) is { } found)
+                    return found;
             }
+            else if (root.name == nameOrPath[..slash] && root.transform.Find(nameOrPath[(slash + 1)..]) is { } deep)
+            {
+                if (deep.sceneObject.ActiveInHierarchy)
+                    return deep.sceneObject;
+            }
+        }
         return null;
 
         static SceneObject? FindRunning(SceneObject here, string wanted)

@@ -22,7 +22,21 @@ public static class Tags
 
     public static readonly IReadOnlyList<string> All =
     [
-        Untagged, Respawn, Finish, EditorOnly, MainCamera, Player, GameController, RoadPoint,
-        CarCollider, MissionPoint, FinalPoint, AnimTag, CarBody, Dirt, FxTemporaire, Fire,
+        Untagged,
+        Respawn,
+        Finish,
+        EditorOnly,
+        MainCamera,
+        Player,
+        GameController,
+        RoadPoint,
+        CarCollider,
+        MissionPoint,
+        FinalPoint,
+        AnimTag,
+        CarBody,
+        Dirt,
+        FxTemporaire,
+        Fire,
     ];
 }

@@ -74,9 +74,9 @@ public static class World
     public static IEnumerable<SceneObject> AllObjects(bool includeInactive = true)
     {
         foreach (var scene in Scenes.Live.ToArray())
-            foreach (var root in scene.roots.ToArray())
-                foreach (var found in Walk(root, includeInactive))
-                    yield return found;
+        foreach (var root in scene.roots.ToArray())
+        foreach (var found in Walk(root, includeInactive))
+            yield return found;
     }
 
     static IEnumerable<SceneObject> Walk(SceneObject here, bool includeInactive)

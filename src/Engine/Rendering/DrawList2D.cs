@@ -4,8 +4,14 @@ namespace Kerbside.Engine;
 public struct Quad2D
 {
     /// <summary>Corners in order bottom-left, bottom-right, top-right, top-left.</summary>
-    public Vector2 p0, p1, p2, p3;
-    public Vector2 uv0, uv1, uv2, uv3;
+    public Vector2 p0,
+        p1,
+        p2,
+        p3;
+    public Vector2 uv0,
+        uv1,
+        uv2,
+        uv3;
     public Color color;
     public Texture? texture;
     public Rect clip;

@@ -27,5 +27,6 @@ public sealed class Sprite : ISharedAsset
     public Vector2 NativeSize => rect.size / pixelsPerUnit;
 
     /// <summary>The region in texture coordinates 0 to 1.</summary>
-    public Rect UvRect => new(rect.x / texture.width, rect.y / texture.height, rect.width / texture.width, rect.height / texture.height);
+    public Rect UvRect =>
+        new(rect.x / texture.width, rect.y / texture.height, rect.width / texture.width, rect.height / texture.height);
 }

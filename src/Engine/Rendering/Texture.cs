@@ -28,7 +28,9 @@ public sealed class Texture : ISharedAsset
         this.name = name;
         Pixels = pixels ?? new byte[width * height * 4];
         if (Pixels.Length != width * height * 4)
-            throw new ArgumentException($"{width} x {height} RGBA takes {width * height * 4} bytes, not {Pixels.Length}");
+            throw new ArgumentException(
+                $"{width} x {height} RGBA takes {width * height * 4} bytes, not {Pixels.Length}"
+            );
     }
 
     public string name;
