@@ -35,6 +35,9 @@ public sealed class GameHost : IDisposable
 
     public int Seed { get; }
 
+    /// <summary>The file of analytics lines this game writes.</summary>
+    public string AnalyticsPath => Path.Combine(DataFolder, "analytics.jsonl");
+
     /// <summary>Exceptions that hooks let out; a test fails when any are left here.</summary>
     public IReadOnlyList<string> Failures => failures;
 
@@ -122,6 +125,7 @@ public sealed class GameHost : IDisposable
         Platform.Clock = Clock;
         Platform.LogSink = new MemorySink(logLines);
         Dice.Seed(Seed);
+        Analytics.Service = new AnalyticsFile(AnalyticsPath);
         GameLoop.Draws = false;
         HostBoot?.Invoke(this);
         Lifecycle.HookFailed += Record;
