@@ -31,4 +31,21 @@ public sealed class KillTests
             last = bought;
         }
     }
+
+    [Fact]
+    public void A_second_copy_on_a_data_folder_in_use_is_refused_until_the_first_one_dies()
+    {
+        using var folder = new TempFolder();
+        using (var child = SavingChild.Start(folder.Path, "hold-lock"))
+        {
+            Assert.Equal("locked", child.StandardOutput.ReadLine());
+            var refused = Assert.Throws<DataFolderInUseException>(() => InstanceLock.Acquire(folder.Path));
+            Assert.Contains(folder.Path, refused.Message);
+            child.Kill();
+            child.WaitForExit();
+        }
+        using (var first = InstanceLock.Acquire(folder.Path))
+            Assert.Throws<DataFolderInUseException>(() => InstanceLock.Acquire(folder.Path));
+        using var again = InstanceLock.Acquire(folder.Path);
+    }
 }
