@@ -14,10 +14,8 @@ public sealed class ChangeScene : Component
     /// <summary>The full-screen picture, whose opacity follows nowalpha.</summary>
     public Texture? image;
 
-#if HAS_UI_TOOLKIT
     /// <summary>The image that shows the picture over everything.</summary>
     public Image? cover;
-#endif
 
     /// <summary>Opacity of the picture, 0 to 1.</summary>
     public float nowalpha;
@@ -80,9 +78,7 @@ public sealed class ChangeScene : Component
 
     void Show()
     {
-#if HAS_UI_TOOLKIT
         if (cover.Exists())
             cover!.color = Color.White.WithAlpha(nowalpha);
-#endif
     }
 }

@@ -22,10 +22,8 @@ public sealed class Loading : Component
     /// <summary>Load progress, 0 to 1.</summary>
     public float value;
 
-#if HAS_UI_TOOLKIT
     /// <summary>The progress bar, a filled image.</summary>
     public Image? LoadingImage;
-#endif
 
     /// <summary>Remembers the target and fades to the loading scene.</summary>
     public static void LoadScene(string sceneName, string loadingScene = LoadingSceneName)
@@ -82,9 +80,7 @@ public sealed class Loading : Component
 
     void Fill(float amount)
     {
-#if HAS_UI_TOOLKIT
         if (LoadingImage.Exists())
             LoadingImage!.fillAmount = Math.Clamp(amount, 0, 1);
-#endif
     }
 }

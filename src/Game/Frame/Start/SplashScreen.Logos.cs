@@ -21,10 +21,8 @@ public sealed partial class SplashScreen
         public bool useScale;
     }
 
-#if HAS_UI_TOOLKIT
     /// <summary>The template image, copied once per logo.</summary>
     public Image? splashImage;
-#endif
 
     public void ShowLogo(Action? _callBack)
     {
@@ -39,7 +37,6 @@ public sealed partial class SplashScreen
             var last = i == splashAnims.Length - 1;
             var hides = !last && logo.hideDuration > 0;
             var own = Tweens.Sequence();
-#if HAS_UI_TOOLKIT
             if (splashImage.Exists())
             {
                 var copy = CopyObj(splashImage!.sceneObject, splashImage.transform.parent).Get<Image>()!;
@@ -62,7 +59,6 @@ public sealed partial class SplashScreen
                 }
             }
             else
-#endif
             {
                 own.AppendInterval(logo.showDuration + logo.keepDuration + (hides ? logo.hideDuration : 0));
             }

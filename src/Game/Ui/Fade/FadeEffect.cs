@@ -13,10 +13,8 @@ public sealed class FadeEffect : Component
     /// <summary>The scene that was active when the last scene-changing fade began.</summary>
     public static string LastSceneName = "";
 
-#if HAS_UI_TOOLKIT
     /// <summary>The screen-covering black image.</summary>
     public Image? fader;
-#endif
 
     /// <summary>Opacity of the black, 0 to 1.</summary>
     public float alpha;
@@ -111,9 +109,7 @@ public sealed class FadeEffect : Component
     void SetAlpha(float value)
     {
         alpha = value;
-#if HAS_UI_TOOLKIT
         if (fader.Exists())
             fader!.color = Color.Black.WithAlpha(value);
-#endif
     }
 }
