@@ -18,4 +18,7 @@ public static class Platform
 
     /// <summary>Where the log goes; none keeps it in memory only.</summary>
     public static ILogSink? LogSink { get; set; }
+
+    /// <summary>Where the mixed sound goes; none plays silently, at the same pace.</summary>
+    public static IAudioDevice? AudioDevice { get; set; }
 }
