@@ -38,7 +38,7 @@ public static class AudioGame
 {
     public static GameHost Start(out Capture capture)
     {
-        var host = GameHost.Start(() => Scenes.AddToBuild(new SceneDefinition("Hall", _ => { })), "audio");
+        var host = GameHost.Start(static () => { }, "audio");
         capture = new Capture();
         Platform.AudioDevice = capture;
         return host;
