@@ -36,7 +36,7 @@ public static class Playlists
     /// <summary>The index in the playlist of the track that plays.</summary>
     public static int Track => current is null || order.Count == 0 ? -1 : order[place];
 
-    /// <summary>Starts a playlist from its first track; nothing when it already plays, unless told to restart.</summary>
+    /// <summary>Starts a playlist from its first track; nothing when it is the current one, unless told to restart.</summary>
     public static void Play(string name, bool restart = false)
     {
         if (string.IsNullOrEmpty(name))
@@ -46,11 +46,9 @@ public static class Playlists
             Log.Warning($"No playlist named \"{name}\"");
             return;
         }
+        // The same playlist goes on as it is, paused or not: a muted player's music stays paused across scenes.
         if (current == playlist && !restart)
-        {
-            Resume();
             return;
-        }
         var fade = current is null ? 0 : playlist.crossfade;
         current = playlist;
         IsPaused = false;

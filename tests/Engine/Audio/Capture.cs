@@ -40,7 +40,7 @@ public static class AudioGame
     {
         var host = GameHost.Start(static () => { }, "audio");
         capture = new Capture();
-        Platform.AudioDevice = capture;
+        Kerbside.Engine.Platform.AudioDevice = capture;
         return host;
     }
 

@@ -50,6 +50,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void The_stored_volumes_come_back_after_a_restart()
+    {
+        using var host = AudioGame.Start(out _);
+        Kerbside.Engine.Audio.Music.Volume = 0;
+        Kerbside.Engine.Audio.Effects.Volume = 0.4f;
+        host.Step();
+        host.Restart();
+        Assert.True(Kerbside.Engine.Audio.Music.HasStoredVolume);
+        Assert.Equal(0, Kerbside.Engine.Audio.Music.Volume);
+        Assert.Equal(0.4f, Kerbside.Engine.Audio.Effects.Volume);
+        Assert.False(Kerbside.Engine.Audio.Group("Ambience").HasStoredVolume);
+    }
+
+    [Fact]
     public void A_group_fade_reaches_its_target_on_real_time_and_leaves_the_volume_alone()
     {
         using var host = AudioGame.Start(out var capture);
@@ -128,5 +142,23 @@ public sealed class MixerTests
         Assert.True(blip.isPlaying);
         blip.Pause();
         Assert.False(blip.isPlaying);
+    }
+
+    [Fact]
+    public void Mixing_allocates_nothing_from_frame_to_frame()
+    {
+        using var host = AudioGame.Start(out _);
+        Kerbside.Engine.Platform.AudioDevice = null;
+        new SceneObject("Ears").Add<AudioListener>();
+        AudioGame.Source(AudioGame.Sine(300, 2), new Vector3(2, 0, 0), spatial: 1).Play();
+        AudioGame.Source(AudioGame.Sine(200, 2)).Play();
+        host.Step(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            Time.BeginFrame(1.0 / 60);
+            Kerbside.Engine.Audio.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -54,17 +54,18 @@ public sealed class PlaylistTests
     }
 
     [Fact]
-    public void Pause_holds_the_music_and_play_of_the_same_list_resumes_it()
+    public void Pause_holds_the_music_even_when_its_playlist_is_asked_for_again()
     {
         using var host = AudioGame.Start(out var capture);
         Register(crossfade: 0);
         Playlists.Play("Cover");
         host.Step(10);
         Playlists.Pause();
+        Playlists.Play("Cover");
         host.Step(120);
         Assert.Equal(0, Playlists.Track);
         Assert.Equal(0, capture.Peak(0.05f));
-        Playlists.Play("Cover");
+        Playlists.Resume();
         Assert.True(Playlists.IsPlaying);
         host.Step(10);
         Assert.True(capture.Level() > 0.1f);
