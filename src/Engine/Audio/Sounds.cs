@@ -58,6 +58,31 @@ public static class Sounds
         float delay = 0
     ) => Begin(name, volume, pitch, delay, follow.Position, follow);
 
+    /// <summary>
+    /// A source on an object, set up from a named sound but not started: for sounds the object shapes while they
+    /// play, such as an engine whose pitch follows its revolutions. None when the sound is unknown.
+    /// </summary>
+    public static AudioSource? SourceOn(SceneObject owner, string name, bool spatial = true, bool? loop = null)
+    {
+        if (string.IsNullOrEmpty(name) || !known.TryGetValue(name, out var sound) || sound.clips.Count == 0)
+        {
+            Log.Warning($"No sound named \"{name}\"");
+            return null;
+        }
+        var source = owner.Add<AudioSource>();
+        source.clip = Dice.Pick(sound.clips);
+        source.group = sound.group;
+        source.loop = loop ?? sound.loop;
+        source.priority = sound.priority;
+        source.volume = sound.volume;
+        source.pitch = sound.pitch;
+        source.spatialBlend = spatial ? 1 : 0;
+        source.minDistance = sound.minDistance;
+        source.maxDistance = sound.maxDistance;
+        source.rolloff = sound.rolloff;
+        return source;
+    }
+
     /// <summary>Stops every copy of the sound, waiting ones too.</summary>
     public static void Stop(string name)
     {

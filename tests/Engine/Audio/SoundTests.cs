@@ -71,6 +71,22 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_source_set_up_from_a_named_sound_waits_on_its_object_to_be_played()
+    {
+        using var host = AudioGame.Start(out _);
+        Register("Engine", 1);
+        var bus = new SceneObject("Bus");
+        var engine = Sounds.SourceOn(bus, "Engine", loop: true)!;
+        Assert.Same(bus, engine.sceneObject);
+        Assert.Equal((1f, true, false), (engine.spatialBlend, engine.loop, engine.isPlaying));
+        engine.Play();
+        engine.pitch = 1.5f;
+        host.Step(90);
+        Assert.True(engine.isPlaying);
+        Assert.Null(Sounds.SourceOn(bus, "Nothing"));
+    }
+
+    [Fact]
     public void Fading_out_a_named_sound_stops_it_at_silence()
     {
         using var host = AudioGame.Start(out var capture);
