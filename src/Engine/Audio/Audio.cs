@@ -132,8 +132,7 @@ public static partial class Audio
             clip = clip,
             group = Group(source.group),
             source = source,
-            volume = volume,
-            pitch = source.pitch,
+            volume = float.IsFinite(volume) ? MathF.Max(0, volume) : 0,
             priority = source.priority,
             spatial = source.IsSpatial,
         };

@@ -58,7 +58,7 @@ public sealed class AudioSource : Component
         get => voice is null ? 0 : (float)(voice.position / voice.clip.rate);
         set
         {
-            if (voice is not null)
+            if (voice is not null && float.IsFinite(value))
                 voice.position = Math.Clamp(value * voice.clip.rate, 0, Math.Max(0, voice.clip.Frames - 1));
         }
     }

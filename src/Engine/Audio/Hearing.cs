@@ -20,7 +20,8 @@ internal readonly struct Hearing
     /// <summary>Sets the gains the voice heads for from its source's volume, group, place and pan.</summary>
     public void Aim(Voice voice, AudioSource source)
     {
-        voice.pitch = MathF.Max(0.01f, source.pitch);
+        // A setting gone wrong (NaN, infinity) must not reach the mixer: it would poison the whole output.
+        voice.pitch = float.IsFinite(source.pitch) ? Math.Clamp(source.pitch, 0.01f, 16) : 1;
         voice.group = Audio.Group(source.group);
         voice.spatial = source.IsSpatial;
         if (voice == source.voice)
@@ -37,6 +38,8 @@ internal readonly struct Hearing
             // Never fully to one ear: a sound beside the head is still heard a little by the other.
             pan = pan * (1 - blend) + side * 0.7f * blend;
         }
+        if (!float.IsFinite(gain) || !float.IsFinite(pan))
+            (gain, pan) = (0, 0);
         voice.targetLeft = gain * MathF.Min(1, 1 - pan);
         voice.targetRight = gain * MathF.Min(1, 1 + pan);
     }

@@ -92,6 +92,22 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void Settings_gone_wrong_never_reach_the_output()
+    {
+        using var host = AudioGame.Start(out var capture);
+        var broken = AudioGame.Source(AudioGame.Level(0.5f));
+        broken.pitch = float.NaN;
+        broken.volume = float.PositiveInfinity;
+        broken.Play();
+        broken.time = float.NaN;
+        var placed = AudioGame.Source(AudioGame.Level(0.5f), new Vector3(float.NaN, 0, 0), spatial: 1);
+        placed.Play();
+        host.Step(5);
+        Assert.All(capture.frames, s => Assert.True(float.IsFinite(s)));
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
     public void Stopping_and_starting_a_loud_sound_does_not_click()
     {
         using var host = AudioGame.Start(out var capture);
