@@ -92,6 +92,26 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void When_too_many_voices_sound_the_least_important_give_way()
+    {
+        using var host = AudioGame.Start(out _);
+        var hum = AudioGame.Level(0.01f);
+        var crowd = Enumerable.Range(0, Kerbside.Engine.Audio.MaxVoices).Select(_ => AudioGame.Source(hum)).ToList();
+        crowd.ForEach(s => s.Play());
+        var whisper = AudioGame.Source(hum);
+        whisper.priority = 200;
+        whisper.Play();
+        Assert.False(whisper.isPlaying);
+
+        var horn = AudioGame.Source(hum);
+        horn.priority = 0;
+        horn.Play();
+        Assert.True(horn.isPlaying);
+        Assert.Equal(Kerbside.Engine.Audio.MaxVoices, Kerbside.Engine.Audio.VoiceCount);
+        Assert.Equal(Kerbside.Engine.Audio.MaxVoices - 1, crowd.Count(s => s.isPlaying));
+    }
+
+    [Fact]
     public void Settings_gone_wrong_never_reach_the_output()
     {
         using var host = AudioGame.Start(out var capture);
