@@ -101,7 +101,19 @@ public static partial class Tweens
             if (motion.fresh && motion.kind == MotionKind.Sequence)
                 motion.RefreshSpan();
             motion.fresh = false;
-            if (motion.Seek(motion.time) && motion.alive)
+            bool arrived;
+            try
+            {
+                arrived = motion.Seek(motion.time);
+            }
+            catch (Exception error)
+            {
+                // A getter or setter that throws ends its own tween, not the frame.
+                Lifecycle.Report(null, error);
+                Release(motion);
+                continue;
+            }
+            if (arrived && motion.alive)
                 Finish(motion);
         }
         Sweep();

@@ -157,6 +157,18 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_setter_that_throws_ends_its_tween_and_the_frame_goes_on()
+    {
+        using var host = TweenGame.Start();
+        var broken = Tweens.Value(() => 0f, _ => throw new InvalidOperationException("gone"), 1, 1);
+        Slide(1, 1);
+        host.Play(0.5);
+        Assert.False(broken.IsAlive);
+        Assert.True(x > 0);
+        Assert.Single(host.Failures);
+    }
+
+    [Fact]
     public void Pause_play_restart_and_rewind()
     {
         using var host = TweenGame.Start();
