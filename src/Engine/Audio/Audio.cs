@@ -22,6 +22,7 @@ public static partial class Audio
 
     static Dictionary<string, SoundGroup> groups = new(StringComparer.Ordinal);
     static List<Voice> voices = [];
+    static List<Voice> spareVoices = [];
     static List<AudioSource> sources = [];
     internal static AudioListener? listener;
     static float[] block = new float[MaxBlock * 2];
@@ -118,7 +119,7 @@ public static partial class Audio
             if (!voice.ended && !voice.IsHeld(SpatialPaused))
                 voice.MixInto(output, frames, rate);
         }
-        voices.RemoveAll(static v => v.ended);
+        Sweep();
         Limit(output);
         return output;
     }
@@ -127,15 +128,10 @@ public static partial class Audio
     {
         if (voices.Count >= MaxVoices && !MakeRoom(source.priority))
             return null;
-        var voice = new Voice
-        {
-            clip = clip,
-            group = Group(source.group),
-            source = source,
-            volume = float.IsFinite(volume) ? MathF.Max(0, volume) : 0,
-            priority = source.priority,
-            spatial = source.IsSpatial,
-        };
+        var voice = spareVoices.Count > 0 ? spareVoices[^1] : new Voice();
+        if (spareVoices.Count > 0)
+            spareVoices.RemoveAt(spareVoices.Count - 1);
+        voice.Begin(clip, Group(source.group), source, float.IsFinite(volume) ? MathF.Max(0, volume) : 0);
         Hearing.From(Listener).Aim(voice, source);
         voices.Add(voice);
         return voice;
@@ -159,7 +155,28 @@ public static partial class Audio
         var victim = voices[weakest];
         victim.source?.Forget(victim);
         voices.RemoveAt(weakest);
+        victim.source = null;
+        spareVoices.Add(victim);
         return true;
+    }
+
+    /// <summary>Takes ended voices out, clears them from their sources and keeps them for the next plays.</summary>
+    static void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            var voice = voices[i];
+            if (!voice.ended)
+            {
+                voices[kept++] = voice;
+                continue;
+            }
+            voice.source?.Forget(voice);
+            voice.source = null;
+            spareVoices.Add(voice);
+        }
+        voices.RemoveRange(kept, voices.Count - kept);
     }
 
     static void StepSourceFades(float seconds)

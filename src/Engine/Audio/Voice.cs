@@ -6,8 +6,8 @@ internal sealed class Voice
     /// <summary>Frames over which a voice swells in or dies away, so that starts and stops do not click.</summary>
     public const int RampFrames = 240;
 
-    public required AudioClip clip;
-    public required SoundGroup group;
+    public AudioClip clip = null!;
+    public SoundGroup group = null!;
     public AudioSource? source;
 
     /// <summary>Frames into the clip, with a fraction.</summary>
@@ -27,6 +27,22 @@ internal sealed class Voice
     public float targetRight;
     public float ramp;
     public bool fresh = true;
+
+    /// <summary>Sets a voice from the pool up for a new clip.</summary>
+    public void Begin(AudioClip what, SoundGroup through, AudioSource from, float level)
+    {
+        clip = what;
+        group = through;
+        source = from;
+        volume = level;
+        pitch = 1;
+        position = 0;
+        loop = paused = stopping = ended = false;
+        spatial = from.IsSpatial;
+        priority = from.priority;
+        gainLeft = gainRight = targetLeft = targetRight = ramp = 0;
+        fresh = true;
+    }
 
     public bool IsHeld(bool spatialPaused) => paused || group.IsPaused || (spatial && spatialPaused);
 

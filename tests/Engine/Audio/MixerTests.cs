@@ -181,17 +181,25 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Mixing_allocates_nothing_from_frame_to_frame()
+    public void Mixing_and_playing_named_sounds_allocate_nothing_once_warmed_up()
     {
         using var host = AudioGame.Start(out _);
         Kerbside.Engine.Platform.AudioDevice = null;
         new SceneObject("Ears").Add<AudioListener>();
         AudioGame.Source(AudioGame.Sine(300, 2), new Vector3(2, 0, 0), spatial: 1).Play();
         AudioGame.Source(AudioGame.Sine(200, 2)).Play();
-        host.Step(2);
+        Sounds.Register(new NamedSound { name = "Tick", clips = [AudioGame.Level(0.1f, 0.05f)] });
+        for (var i = 0; i < 100; i++)
+        {
+            if (i % 10 == 0)
+                Sounds.Play("Tick");
+            host.Step();
+        }
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
         {
+            if (i % 10 == 0)
+                Sounds.Play("Tick");
             Time.BeginFrame(1.0 / 60);
             Kerbside.Engine.Audio.Step();
         }
