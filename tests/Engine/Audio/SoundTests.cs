@@ -84,6 +84,14 @@ public sealed class SoundTests
         host.Step(90);
         Assert.True(engine.isPlaying);
         Assert.Null(Sounds.SourceOn(bus, "Nothing"));
+
+        var registered = new List<AudioSource>();
+        var tyres = VehicleAudio.Factory(registered.Add)(bus, "Engine")!;
+        tyres.Play();
+        tyres.Pitch = 0.8f;
+        Assert.True(tyres.IsPlaying);
+        Assert.Equal(0.8f, registered.Single().pitch);
+        Assert.True(registered.Single().loop);
     }
 
     [Fact]
