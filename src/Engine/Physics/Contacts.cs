@@ -17,6 +17,7 @@ internal static class Contacts
     static List<IDynamicTreeProxy> found = [];
     static List<(int, int)> endedOverlaps = [];
     static List<(ulong, ulong)> endedTouches = [];
+    static Stack<Touch> spareTouches = [];
     static int stamp;
 
     struct TriggerPair
@@ -28,10 +29,10 @@ internal static class Contacts
 
     sealed class Touch
     {
-        public required RigidBody? bodyA,
+        public RigidBody? bodyA,
             bodyB;
-        public required Collider colliderA,
-            colliderB;
+        public Collider colliderA = null!,
+            colliderB = null!;
         public Collision? forA,
             forB;
         public int stamp;
@@ -146,14 +147,14 @@ internal static class Contacts
                 }
                 if (!Describe(one, two, arbiter, out var colliderA, out var colliderB))
                     continue;
-                touch = new Touch
-                {
-                    bodyA = one.Tag as RigidBody,
-                    bodyB = two.Tag as RigidBody,
-                    colliderA = colliderA,
-                    colliderB = colliderB,
-                    stamp = stamp,
-                };
+                // Pairs come and go all the time; their records are kept for the next.
+                touch = spareTouches.Count > 0 ? spareTouches.Pop() : new Touch();
+                touch.bodyA = one.Tag as RigidBody;
+                touch.bodyB = two.Tag as RigidBody;
+                touch.colliderA = colliderA;
+                touch.colliderB = colliderB;
+                touch.forA = touch.forB = null;
+                touch.stamp = stamp;
                 touches[key] = touch;
                 if (Listens(colliderA) || Listens(colliderB))
                 {
@@ -185,6 +186,7 @@ internal static class Contacts
             var touch = touches[key];
             touches.Remove(key);
             TellTouch(touch, ContactPhase.End);
+            Spare(touch);
         }
     }
 
@@ -264,7 +266,16 @@ internal static class Contacts
             if (touch.colliderA == collider || touch.colliderB == collider)
                 endedTouches.Add(key);
         foreach (var key in endedTouches)
-            touches.Remove(key);
+            if (touches.Remove(key, out var gone))
+                Spare(gone);
+    }
+
+    static void Spare(Touch touch)
+    {
+        touch.bodyA = touch.bodyB = null;
+        touch.colliderA = touch.colliderB = null!;
+        touch.forA = touch.forB = null;
+        spareTouches.Push(touch);
     }
 
     internal static void Forget(RigidBody body)
@@ -274,6 +285,7 @@ internal static class Contacts
             if (touch.bodyA == body || touch.bodyB == body)
                 endedTouches.Add(key);
         foreach (var key in endedTouches)
-            touches.Remove(key);
+            if (touches.Remove(key, out var gone))
+                Spare(gone);
     }
 }

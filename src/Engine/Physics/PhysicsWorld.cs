@@ -41,7 +41,11 @@ internal static class PhysicsWorld
             Gravity = new JVector(0, -Gravity, 0),
             AllowDeactivation = true,
             BroadPhaseFilter = new PairFilter(),
+            // Sweeps matter only where a step moves a body by more than a thin wall: 4 m/s is 8 cm a step.
+            CcdIterations = 1,
+            CcdVelocityThreshold = 4,
         };
+        made.DynamicTree.EnableAutomaticOptimization = false;
         return made;
     }
 

@@ -141,6 +141,13 @@ public sealed class CarController : Component
         var pedal = Math.Clamp(source.GetAxis("Vertical"), -1, 1) * MathF.Sign(gearDirection == 0 ? 1 : gearDirection);
         var brakeAxis = Math.Clamp(source.GetAxis("Jump"), 0, 1);
 
+        // A parked vehicle that nobody drives costs nothing.
+        if (body.IsSleeping && steer == 0 && pedal == 0)
+        {
+            ForwardSpeed = 0;
+            IsHolding = true;
+            return;
+        }
         var forward = Vector3.Dot(body.Velocity, body.transform.Forward);
         ForwardSpeed = forward * 3.6f;
         if (!canDrive || !engineOn)
