@@ -48,6 +48,10 @@ public sealed class CarController : Component
     public float idleRpm = 800;
     public float maxRpm = 6000;
 
+    /// <summary>Shares of <see cref="maxRpm"/> at which the automatic box changes up and down.</summary>
+    public float upshiftShare = 0.55f;
+    public float downshiftShare = 0.25f;
+
     public WheelCollider[] steeredWheels = [];
     public WheelCollider[] drivenWheels = [];
 
@@ -239,9 +243,9 @@ public sealed class CarController : Component
         var wheelRpm = MathF.Abs(forward) / radius * 60 / (2 * MathF.PI);
         var ratio = Gear < 0 ? gearRatios[0] : gearRatios[Math.Clamp(Gear - 1, 0, gearRatios.Length - 1)];
         var rpm = wheelRpm * ratio * finalDrive;
-        if (Gear > 0 && rpm > 0.85f * maxRpm && Gear < gearRatios.Length)
+        if (Gear > 0 && rpm > upshiftShare * maxRpm && Gear < gearRatios.Length)
             Gear++;
-        else if (Gear > 1 && rpm < 0.4f * maxRpm)
+        else if (Gear > 1 && rpm < downshiftShare * maxRpm)
             Gear--;
         ratio = Gear < 0 ? gearRatios[0] : gearRatios[Math.Clamp(Gear - 1, 0, gearRatios.Length - 1)];
         var revving = idleRpm + MathF.Abs(pedal) * 0.3f * (maxRpm - idleRpm);
