@@ -45,47 +45,46 @@ internal static class Contacts
         PollTouches();
     }
 
+    /// <summary>
+    /// Every overlap involves a body, so the bodies' shapes ask the tree what they touch: a trigger on a body meets
+    /// anything, a solid shape on a body meets the triggers that stand on their own. Bodies asleep ask too.
+    /// </summary>
     static void PollTriggers()
     {
         var tree = PhysicsWorld.Solver.DynamicTree;
-        var triggers = PhysicsWorld.Triggers;
-        for (var t = 0; t < triggers.Count; t++)
+        var bodies = PhysicsWorld.Bodies;
+        for (var b = 0; b < bodies.Count; b++)
         {
-            var trigger = triggers[t];
-            foreach (var shape in trigger.shapes)
+            var attached = bodies[b].attached;
+            for (var c = 0; c < attached.Count; c++)
             {
-                found.Clear();
-                var box = shape.WorldBoundingBox;
-                tree.Query(found, box);
-                foreach (var proxy in found)
+                var mine = attached[c];
+                var mineHears = HearsTriggers(mine);
+                foreach (var shape in mine.shapes)
                 {
-                    if (proxy is not RigidBodyShape otherShape || PhysicsWorld.ColliderOf(otherShape) is not { } other)
-                        continue;
-                    if (other == trigger || !Counts(trigger, other))
-                        continue;
-                    // Two triggers find each other twice; keep the pair once.
-                    if (other.isTrigger && other.id < trigger.id)
-                        continue;
-                    if (!Overlap(shape, otherShape))
-                        continue;
-                    ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(
-                        overlaps,
-                        (trigger.id, other.id),
-                        out var known
-                    );
-                    var begins = !known;
-                    if (!known)
+                    found.Clear();
+                    var box = shape.WorldBoundingBox;
+                    tree.Query(found, box);
+                    foreach (var proxy in found)
                     {
-                        pair.trigger = trigger;
-                        pair.other = other;
+                        if (
+                            proxy is not RigidBodyShape otherShape
+                            || PhysicsWorld.ColliderOf(otherShape) is not { } other
+                        )
+                            continue;
+                        if (other == mine || (!mine.isTrigger && !(other.isTrigger && other.owner is null)))
+                            continue;
+                        // Two triggers on bodies find each other twice; keep the pair once.
+                        if (mine.isTrigger && other.isTrigger && other.owner is not null && other.id < mine.id)
+                            continue;
+                        // Nobody on either side would hear of it: no need to look closer.
+                        if (!mineHears && !HearsTriggers(other))
+                            continue;
+                        if (!Counts(mine, other) || !Overlap(shape, otherShape))
+                            continue;
+                        var (trigger, touched) = mine.isTrigger ? (mine, other) : (other, mine);
+                        Overlapping(trigger, touched);
                     }
-                    else if (pair.stamp == stamp)
-                        continue;
-                    pair.stamp = stamp;
-                    if (begins)
-                        TellTrigger(trigger, other, ContactPhase.Begin);
-                    else
-                        TellTrigger(trigger, other, ContactPhase.Stay);
                 }
             }
         }
@@ -102,6 +101,17 @@ internal static class Contacts
         }
     }
 
+    static void Overlapping(Collider trigger, Collider other)
+    {
+        ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(overlaps, (trigger.id, other.id), out var known);
+        if (known && pair.stamp == stamp)
+            return;
+        pair.trigger = trigger;
+        pair.other = other;
+        pair.stamp = stamp;
+        TellTrigger(trigger, other, known ? ContactPhase.Stay : ContactPhase.Begin);
+    }
+
     /// <summary>One side must move with a body, and the layers must meet.</summary>
     static bool Counts(Collider a, Collider b) =>
         (a.owner is not null || b.owner is not null)
@@ -110,6 +120,11 @@ internal static class Contacts
 
     static bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {
+        if (
+            BoxOverlap.Describe(a, out var centreA, out var axesA, out var halfA)
+            && BoxOverlap.Describe(b, out var centreB, out var axesB, out var halfB)
+        )
+            return BoxOverlap.Test(centreA, axesA, halfA, centreB, axesB, halfB);
         var bodyA = a.RigidBody;
         var bodyB = b.RigidBody;
         var orientationA = bodyA.Orientation;
@@ -233,6 +248,10 @@ internal static class Contacts
         touch.forB.normal = -normal;
         touch.forA.contactCount = touch.forB.contactCount = count;
     }
+
+    static bool HearsTriggers(Collider collider) =>
+        ContactCalls.HearsTriggers(collider.sceneObject)
+        || (collider.owner is { } body && ContactCalls.HearsTriggers(body.sceneObject));
 
     static bool Listens(Collider collider) =>
         ContactCalls.Listens(collider.sceneObject)

@@ -4,8 +4,8 @@ namespace Kerbside.Engine;
 public readonly record struct PhysicsBenchResult(double stepMilliseconds, double allocatedBytesPerStep, int steps);
 
 /// <summary>
-/// A busy street for measuring one physics step: a bus with a trailer driving round, ten cars standing at the kerb
-/// and 2,000 static colliders (kerbs, posts, walls). Built in the active scene of a running game.
+/// A busy street for measuring one physics step: a bus with a trailer driving round, ten cars standing at the kerb,
+/// 2,000 static colliders (kerbs, posts, walls) and the triggers of five parking boxes. Built in the active scene of a running game.
 /// </summary>
 public sealed class PhysicsBench
 {
@@ -35,6 +35,13 @@ public sealed class PhysicsBench
         }
         bus = VehicleBuilder.Build(VehicleMeasures.Bus(), "Bench Bus", new Vector3(0, 0, -15));
         bus.Get<CarController>()!.input = driver;
+        // The bus's parking probe and the zone around it that the traffic and the level triggers listen for.
+        Trigger("ParkCube", bus.transform, new Vector3(0, 1, 0), new Vector3(1, 1, 1));
+        Trigger("CarMainTrigger", bus.transform, new Vector3(0, 1.5f, 0), new Vector3(60, 10, 80));
+        // Five parking boxes of five volumes each.
+        for (var i = 0; i < 25; i++)
+            Trigger("Bench Park", null, new Vector3(-20 + i % 5 * 10, 1, -20 + i / 5 * 10), new Vector3(3, 2, 13))
+                .Add<Counter>();
         var trailer = VehicleBuilder.BuildTrailer(VehicleMeasures.Trailer(), "Bench Trailer", new Vector3(0, 0, -25));
         VehicleBuilder.Hitch(trailer, bus);
         for (var i = 0; i < Cars; i++)
@@ -50,6 +57,28 @@ public sealed class PhysicsBench
     }
 
     readonly SceneObject bus;
+
+    static SceneObject Trigger(string name, Transform? parent, Vector3 position, Vector3 size)
+    {
+        var volume = new SceneObject(name, parent);
+        volume.transform.LocalPosition = position;
+        volume.Add<BoxCollider>(box =>
+        {
+            box.size = size;
+            box.isTrigger = true;
+        });
+        return volume;
+    }
+
+    /// <summary>Listens on a parking volume, as the level's own counters do.</summary>
+    sealed class Counter : Component
+    {
+        public int inside;
+
+        protected internal override void OnTriggerBegin(Collider other) => inside++;
+
+        protected internal override void OnTriggerEnd(Collider other) => inside--;
+    }
 
     /// <summary>The bus, for a look at where it went.</summary>
     public SceneObject Bus => bus;

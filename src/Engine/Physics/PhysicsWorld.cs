@@ -19,19 +19,18 @@ internal static class PhysicsWorld
     static JWorld? world;
     static List<RigidBody> bodies = [];
     static List<Collider> statics = [];
-    static List<Collider> triggers = [];
     static List<Collider> pending = [];
     static List<BallJoint> joints = [];
     static Dictionary<ulong, Collider> byShape = [];
     static HashSet<(ulong, ulong)> apart = [];
     static int nextColliderId;
+    static int staticsSinceTidy;
+    static Random? shuffle;
 
     /// <summary>The solver, made on first use so that a game without physics pays nothing.</summary>
     internal static JWorld Solver => world ??= Create();
 
     internal static IReadOnlyList<RigidBody> Bodies => bodies;
-
-    internal static IReadOnlyList<Collider> Triggers => triggers;
 
     static JWorld Create()
     {
@@ -110,6 +109,8 @@ internal static class PhysicsWorld
                 Attach(collider);
         }
         pending.Clear();
+        if (staticsSinceTidy > 64)
+            TidyTree();
         foreach (var body in bodies)
             if (body.massDirty)
                 UpdateMass(body);
@@ -277,9 +278,8 @@ internal static class PhysicsWorld
             collider.staticBody = still;
             collider.seenVersion = collider.transform.version;
             statics.Add(collider);
+            staticsSinceTidy++;
         }
-        if (collider.isTrigger)
-            triggers.Add(collider);
     }
 
     static void Detach(Collider collider)
@@ -303,8 +303,6 @@ internal static class PhysicsWorld
             Solver.Remove(still);
             statics.Remove(collider);
         }
-        if (collider.isTrigger)
-            triggers.Remove(collider);
         collider.shapes.Clear();
         collider.owner = null;
         collider.staticBody = null;
@@ -349,6 +347,17 @@ internal static class PhysicsWorld
         body.previousPosition = body.simulatedPosition = position;
         body.previousRotation = body.simulatedRotation = rotation;
         body.seenVersion = body.transform.version;
+    }
+
+    /// <summary>
+    /// After a level's worth of static colliders arrived, regroups the tree so that casts and overlap queries stay
+    /// quick; the tree's own running regrouping is off, as it costs every step. Seeded, so runs repeat.
+    /// </summary>
+    static void TidyTree()
+    {
+        staticsSinceTidy = 0;
+        shuffle ??= new Random(7);
+        Solver.DynamicTree.Optimize(shuffle.NextDouble, 1, 1, false);
     }
 
     /// <summary>Objects the game moved by hand since the last step take their bodies with them.</summary>

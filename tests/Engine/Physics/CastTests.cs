@@ -45,6 +45,43 @@ public sealed class CastTests
         Assert.False(Casts.Line(new Vector3(0, 0, 6), new Vector3(0, 0, 9), out _));
     }
 
+    [Theory]
+    [InlineData("box", 4.5f)]
+    [InlineData("sphere", 4.4f)]
+    [InlineData("capsule along y", 4.4f)]
+    [InlineData("capsule along z", 3.4f)]
+    [InlineData("scaled box", 4.0f)]
+    public void A_ray_meets_each_shape_at_its_surface(string shape, float distance)
+    {
+        using var host = PhysicsYard.Start();
+        var target = new SceneObject("Target");
+        target.transform.Position = new Vector3(0, 0, 5);
+        switch (shape)
+        {
+            case "box":
+                target.Add<BoxCollider>();
+                break;
+            case "scaled box":
+                target.transform.LocalScale = new Vector3(2, 2, 2);
+                target.Add<BoxCollider>();
+                break;
+            case "sphere":
+                target.Add<SphereCollider>(c => c.radius = 0.6f);
+                break;
+            default:
+                target.Add<CapsuleCollider>(c =>
+                {
+                    c.radius = 0.6f;
+                    c.height = 3.2f;
+                    c.direction = shape.EndsWith('z') ? CapsuleAxis.Z : CapsuleAxis.Y;
+                });
+                break;
+        }
+
+        Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ, out var hit));
+        Assert.Equal(distance, hit.distance, 2);
+    }
+
     [Fact]
     public void A_ray_that_starts_inside_a_box_does_not_hit_it()
     {
