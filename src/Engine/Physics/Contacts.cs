@@ -244,8 +244,9 @@ internal static class Contacts
             if ((data.UsageMask & (1u << bit)) != 0)
                 count++;
         touch.forA.point = touch.forB.point = point;
-        touch.forA.normal = normal;
-        touch.forB.normal = -normal;
+        // The solver's normal runs from its first body to its second; each side hears it pointing at itself.
+        touch.forA.normal = -normal;
+        touch.forB.normal = normal;
         touch.forA.contactCount = touch.forB.contactCount = count;
     }
 

@@ -88,6 +88,10 @@ public sealed class ContactTests
         Assert.InRange(ears.collisions[0].relativeVelocity.Y, 8.5f, 11f);
         Assert.InRange(groundEars.collisions[0].relativeVelocity.Y, -11f, -8.5f);
         Assert.Same(crate.Get<RigidBody>(), groundEars.collisions[0].rigidBody);
+        // Normals point from the other side towards the one that hears.
+        Assert.True(ears.collisions[0].normal.Y > 0.9f, $"crate hears {ears.collisions[0].normal}");
+        Assert.True(groundEars.collisions[0].normal.Y < -0.9f, $"ground hears {groundEars.collisions[0].normal}");
+        Assert.InRange(ears.collisions[0].contactCount, 1, 4);
         Assert.Empty(host.Failures);
     }
 }
