@@ -5,7 +5,7 @@ public sealed class AnimatorState
 {
     internal readonly List<(float at, string method)> events = [];
 
-    internal AnimatorState(string name, Motion motion, float speed)
+    internal AnimatorState(string name, FigureMotion motion, float speed)
     {
         Name = name;
         this.motion = motion;
@@ -14,7 +14,7 @@ public sealed class AnimatorState
 
     public string Name { get; }
 
-    public Motion motion;
+    public FigureMotion motion;
 
     /// <summary>Multiplies the animator's own speed while this state plays.</summary>
     public float speed;

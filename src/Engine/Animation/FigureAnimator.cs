@@ -63,7 +63,7 @@ public sealed class FigureAnimator : Component
 
     protected internal override void OnFrame() => Advance(Time.Delta);
 
-    public AnimatorState AddState(string name, Motion motion, float stateSpeed = 1)
+    public AnimatorState AddState(string name, FigureMotion motion, float stateSpeed = 1)
     {
         var state = new AnimatorState(name, motion, stateSpeed);
         states[name] = state;

@@ -1,7 +1,7 @@
 namespace Kerbside.Engine;
 
 /// <summary>A motion from keys: per joint, rotations (Euler degrees) and positions at times, blended between.</summary>
-public sealed class KeyframedMotion : Motion
+public sealed class KeyframedMotion : FigureMotion
 {
     readonly List<Track> tracks = [];
 

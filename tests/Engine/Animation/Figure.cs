@@ -44,7 +44,7 @@ public static class Figure
         return walk;
     }
 
-    public static Motion Stand() =>
+    public static FigureMotion Stand() =>
         new ProceduralMotion(2, (t, pose) => pose.SetEuler("Spine", new(MathF.Sin(t * MathF.PI) * 2, 0, 0)));
 }
 

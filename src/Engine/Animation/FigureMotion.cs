@@ -1,7 +1,7 @@
 namespace Kerbside.Engine;
 
 /// <summary>A movement of a jointed figure over time: it writes joint rotations (and positions) into a pose.</summary>
-public abstract class Motion
+public abstract class FigureMotion
 {
     /// <summary>Seconds one play lasts.</summary>
     public float Length { get; protected init; } = 1;
@@ -14,7 +14,7 @@ public abstract class Motion
 }
 
 /// <summary>A motion computed by a function of time: breathing, waving, a wheel-turning driver.</summary>
-public sealed class ProceduralMotion : Motion
+public sealed class ProceduralMotion : FigureMotion
 {
     readonly Action<float, Pose> write;
 
