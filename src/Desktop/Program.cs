@@ -37,16 +37,22 @@ public static partial class Program
         var (width, height) = window.PixelSize;
         Screen.SetSize(width, height);
 
-        // Host services: the integrator sets up storage, audio, the data folder and the log file here, before any
-        // content is registered, so that the first scene finds them in place.
-        StartServices(options, DataFolder(options));
+        // Host services (folders, data-folder lock, log file, settings, shell, gamepad, preferences; audio joins
+        // here too) start before any content is registered, so that the first scene finds them in place.
+        var refused = ServicesStart.Begin(options.DataDirectory);
+        if (refused != 0)
+            return refused;
+        StartServices(options);
 
         Kerbside.Content.GameContent.Register();
         DeveloperScenes.Register();
         if (options.Scene is { } scene)
         {
             if (!Scenes.Exists(scene))
+            {
+                ServicesStart.End();
                 return Fail($"There is no scene named \"{scene}\"; the scenes are: {string.Join(", ", Scenes.KnownNames.Order(StringComparer.Ordinal))}.", 2);
+            }
             Scenes.Load(scene);
         }
         else if (Scenes.BuildCount > 0)
@@ -56,14 +62,9 @@ public static partial class Program
         Run(window);
         GameLoop.Quit();
         StopServices();
+        ServicesStart.End();
         return 0;
     }
-
-    /// <summary>The game's own folder: --data-dir, else the user's application data folder.</summary>
-    public static string DataFolder(LaunchOptions options) =>
-        options.DataDirectory is { } chosen
-            ? Path.GetFullPath(chosen)
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Kerbside");
 
     static string GameVersion =>
         typeof(Program).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
@@ -95,7 +96,8 @@ public static partial class Program
         }
     }
 
-    static partial void StartServices(LaunchOptions options, string dataFolder);
+    /// <summary>Further host services (sound output, ...) that other files of the program add.</summary>
+    static partial void StartServices(LaunchOptions options);
 
     static partial void StopServices();
 

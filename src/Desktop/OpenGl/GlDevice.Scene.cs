@@ -27,7 +27,9 @@ internal sealed unsafe partial class GlDevice
         var light = view.lighting;
         gl.Uniform3(p["uSunDirection"], light.sunDirection.X, light.sunDirection.Y, light.sunDirection.Z);
         gl.Uniform3(p["uSunColor"], light.sunColor.r, light.sunColor.g, light.sunColor.b);
-        gl.Disable(EnableCap.DepthTest);
+        // Only where nothing was drawn: the sky lies on the far plane.
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

@@ -19,14 +19,14 @@ internal sealed record ShowcaseWeather(
 )
 {
     public static readonly ShowcaseWeather Noon = new(
-        Color.Hex("#FFF1DC"), 1.15f, new Vector3(52, -35, 0),
+        Color.Hex("#FFF1DC"), 1.15f, new Vector3(42, 38, 0),
         Color.Hex("#3F83D8"), Color.Hex("#CFE2F0"), new Color(0.5f, 0.5f, 0.5f), 0.35f,
         Color.Hex("#9CB8DA"), Color.Hex("#A8AEB4"), Color.Hex("#8A7E6E"),
         Color.Hex("#CFE2F0"), 420, false, false
     );
 
     public static readonly ShowcaseWeather Evening = new(
-        Color.Hex("#FFB66E"), 1.05f, new Vector3(14, -70, 0),
+        Color.Hex("#FFB66E"), 1.1f, new Vector3(13, 62, 0),
         Color.Hex("#4A6FB0"), Color.Hex("#F6C08A"), new Color(0.52f, 0.5f, 0.48f), 0.4f,
         Color.Hex("#8896BE"), Color.Hex("#B8998A"), Color.Hex("#6E5A4E"),
         Color.Hex("#F0C29A"), 380, true, false

@@ -52,7 +52,6 @@ internal sealed class CameraPass
         {
             case CameraClear.Sky:
                 device.Clear(look.fogColor, true);
-                device.DrawSky(state, look.sky);
                 break;
             case CameraClear.SolidColor:
                 device.Clear(cam.backgroundColor, true);
@@ -64,6 +63,9 @@ internal sealed class CameraPass
         opaque.Sort(DrawOrder.FrontToBack);
         transparent.Sort(DrawOrder.BackToFront);
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(opaque));
+        // The sky goes after solid things, so that only the pixels it shows are shaded.
+        if (cam.clearFlags == CameraClear.Sky)
+            device.DrawSky(state, look.sky);
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transparent));
         after?.Invoke(this);
         Camera.current = null;

@@ -41,7 +41,7 @@ public sealed class SceneLook
     public Light? sun;
 
     /// <summary>Metres from the camera within which the sun's shadows are drawn.</summary>
-    public float shadowDistance = 70;
+    public float shadowDistance = 45;
 
     /// <summary>The look of a scene; a scene being built sets its own through this.</summary>
     public static SceneLook Of(Scene scene)
@@ -94,7 +94,7 @@ public sealed class SceneLook
         sky.SetColor(SkyProperties.Horizon, new Color(0.78f, 0.86f, 0.93f));
         sky.SetColor(SkyProperties.Ground, new Color(0.55f, 0.58f, 0.6f));
         sky.SetColor(Material.TintProperty, new Color(0.5f, 0.5f, 0.5f));
-        sky.SetFloat(Material.ExposureProperty, 1);
+        sky.SetFloat(Material.ExposureProperty, 1.3f);
         sky.SetFloat(Material.CloudinessProperty, 0.35f);
         return sky;
     }
