@@ -51,7 +51,10 @@ public static partial class Program
             if (!Scenes.Exists(scene))
             {
                 ServicesStart.End();
-                return Fail($"There is no scene named \"{scene}\"; the scenes are: {string.Join(", ", Scenes.KnownNames.Order(StringComparer.Ordinal))}.", 2);
+                return Fail(
+                    $"There is no scene named \"{scene}\"; the scenes are: {string.Join(", ", Scenes.KnownNames.Order(StringComparer.Ordinal))}.",
+                    2
+                );
             }
             Scenes.Load(scene);
         }
@@ -67,7 +70,10 @@ public static partial class Program
     }
 
     static string GameVersion =>
-        typeof(Program).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+        typeof(Program).Assembly.GetCustomAttributes(
+            typeof(System.Reflection.AssemblyInformationalVersionAttribute),
+            false
+        )
             is [System.Reflection.AssemblyInformationalVersionAttribute info, ..]
             ? info.InformationalVersion
             : "0";

@@ -82,6 +82,7 @@ internal sealed class CameraPass
         opaque.Clear();
         transparent.Clear();
         gatheringCasters = false;
+        StaticBatches.Refresh();
         var renderers = RendererList.Running;
         for (var i = 0; i < renderers.Count; i++)
             renderers[i].Collect(this);
@@ -122,7 +123,7 @@ internal sealed class CameraPass
         };
         if (gatheringCasters)
         {
-            if (!material.isTransparent && material.shader.name is not (Shader.Unlit or Shader.Sky))
+            if (!material.isTransparent && material.shader.name != Shader.Sky)
                 casters.Add(item);
         }
         else if (material.isTransparent)
@@ -203,7 +204,12 @@ internal sealed class CameraPass
 
     void DrawShadows(IGraphicsDevice device, SceneLook look, Camera cam)
     {
-        var matrix = ShadowFit.Fit(cam, lighting.sunDirection, MathF.Min(look.shadowDistance, cam.farClipPlane), Graphics.ShadowMapSize);
+        var matrix = ShadowFit.Fit(
+            cam,
+            lighting.sunDirection,
+            MathF.Min(look.shadowDistance, cam.farClipPlane),
+            Graphics.ShadowMapSize
+        );
         lighting.shadowMatrix = matrix;
         var savedFrustum = frustum;
         frustum = Frustum.FromMatrix(matrix);

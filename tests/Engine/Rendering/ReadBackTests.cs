@@ -1,0 +1,90 @@
+using Kerbside.Desktop;
+
+namespace Kerbside.Engine.Tests.Rendering;
+
+/// <summary>What the OpenGL device really draws, read back from the card.</summary>
+public sealed class ReadBackTests
+{
+    static Camera LookingAhead(Color background)
+    {
+        var camera = DrawingGame.Camera(Vector3.Zero, Vector3.UnitZ);
+        camera.clearFlags = CameraClear.SolidColor;
+        camera.backgroundColor = background;
+        return camera;
+    }
+
+    static void Quad(Color color, Vector3 at, float size = 2)
+    {
+        var quad = new SceneObject("Quad");
+        quad.Add<MeshFilter>().sharedMesh = Meshes.Quad(size, size);
+        quad.Add<MeshRenderer>().sharedMaterial = new Material(Shader.Unlit) { color = color };
+        quad.transform.Position = at;
+    }
+
+    [NeedsOpenGlFact]
+    public void A_red_unlit_quad_in_front_of_the_camera_fills_the_centre_pixel_and_the_top_stays_clear()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(64, 48);
+        LookingAhead(Color.Blue);
+        Quad(Color.Red, new Vector3(0, 0, 5));
+        // A small green one up high shows that rows come back bottom first.
+        Quad(Color.Green, new Vector3(0, 2.2f, 5), 0.5f);
+        host.Step();
+
+        var frame = offscreen.Capture();
+
+        Assert.Equal(Color.Red, frame.GetPixel(32, 24));
+        Assert.Equal(Color.Blue, frame.GetPixel(1, 1));
+        Assert.Equal(Color.Green, frame.GetPixel(32, 41));
+        Assert.Equal(Color.Blue, frame.GetPixel(32, 6));
+    }
+
+    [NeedsOpenGlFact]
+    public void A_camera_draws_into_its_target_which_reads_back_as_a_texture()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(32, 32);
+        var camera = LookingAhead(Color.Black);
+        camera.targetTexture = new RenderTarget(16, 8);
+        Quad(new Color(1, 0.5f, 0), new Vector3(0, 0, 1));
+        host.Step();
+
+        camera.Render();
+        var picture = camera.targetTexture.ReadPixels();
+
+        Assert.Equal((16, 8), (picture.width, picture.height));
+        Assert.Equal(new Color(1, 0.5f, 0).ToRgba32(), picture.GetPixel(8, 4).ToRgba32(), new Rgba32Near(1));
+    }
+
+    [NeedsOpenGlFact]
+    public void The_showcase_street_draws_a_sky_above_a_road_within_the_draw_call_budget()
+    {
+        using var host = GameHost.Start(DeveloperScenes.Register, "showcase");
+        using var offscreen = Offscreen.Start(320, 180);
+        Scenes.Load(DeveloperScenes.Noon);
+        host.Step(2);
+
+        var frame = offscreen.Capture();
+
+        var sky = frame.GetPixel(160, 175);
+        var road = frame.GetPixel(160, 5);
+        Assert.True(sky.b > sky.r + 0.1f, $"the sky is {sky}");
+        Assert.True(MathF.Abs(road.r - road.b) < 0.1f && road.r < 0.6f, $"the road is {road}");
+        Assert.InRange(offscreen.LastDrawCalls, 10, 200);
+        Assert.Empty(host.Failures);
+    }
+
+    sealed class Rgba32Near(int tolerance) : IEqualityComparer<uint>
+    {
+        public bool Equals(uint a, uint b)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+                if (Math.Abs((int)((a >> shift) & 0xFF) - (int)((b >> shift) & 0xFF)) > tolerance)
+                    return false;
+            return true;
+        }
+
+        public int GetHashCode(uint v) => 0;
+    }
+}
