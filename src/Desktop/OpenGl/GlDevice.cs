@@ -207,7 +207,11 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
 
     GlMesh Ready(Mesh mesh)
     {
-        var entry = meshes.GetValue(mesh, _ => new GlMesh(gl, deadMeshes));
+        if (!meshes.TryGetValue(mesh, out var entry))
+        {
+            entry = new GlMesh(gl, deadMeshes);
+            meshes.Add(mesh, entry);
+        }
         if (entry.version != mesh.version)
             entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);
         return entry;

@@ -24,7 +24,11 @@ internal sealed class GlTextures(GL gl)
             return White;
         if (texture.renderTarget is { } target)
             return Target(target).Color;
-        var entry = textures.GetValue(texture, _ => new GlTexture(gl.GenTexture(), deadTextures));
+        if (!textures.TryGetValue(texture, out var entry))
+        {
+            entry = new GlTexture(gl.GenTexture(), deadTextures);
+            textures.Add(texture, entry);
+        }
         if (entry.version != texture.version)
             Upload(entry, texture);
         return entry.Id;

@@ -66,7 +66,7 @@ internal static partial class Graphics
         }
         var overlayCamera = Camera.main ?? LastScreenCamera();
         foreach (var camera in order)
-            pass.Render(device, camera, camera == overlayCamera ? DrawOverWorld : null);
+            pass.Render(device, camera, camera == overlayCamera ? Steps.DrawOverWorld : null);
 
         World.RunGui();
         device.SetTarget(null, new Rect(0, 0, Screen.width, Screen.height));
@@ -133,6 +133,12 @@ internal static partial class Graphics
         overlay.Clear();
         worldLists.Clear();
         worldPlaces.Clear();
+    }
+
+    // Made once, so that handing the step to a camera's pass allocates nothing.
+    static class Steps
+    {
+        public static readonly Action<CameraPass> DrawOverWorld = Graphics.DrawOverWorld;
     }
 
     static class CameraOrder

@@ -75,6 +75,36 @@ public sealed class ReadBackTests
         Assert.Empty(host.Failures);
     }
 
+    [NeedsOpenGlFact]
+    public void The_interface_draws_over_the_view_in_screen_pixels_within_its_clip_and_world_lists_hide_behind_things()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(64, 64);
+        LookingAhead(Color.Black);
+        Quad(Color.Red, new Vector3(0, 0, 2), 0.5f);
+        host.Step();
+        // Half see-through white over the lower left, clipped to its lower half.
+        Graphics.Overlay.AddRect(
+            new Rect(0, 0, 32, 32),
+            new Rect(0, 0, 1, 1),
+            new Color(1, 1, 1, 0.5f),
+            null,
+            new Rect(0, 0, 32, 16)
+        );
+        // A world list 4 m square, 5 m away, behind the red quad, facing the camera.
+        var world = new DrawList2D();
+        world.AddRect(new Rect(-2, -2, 4, 4), new Rect(0, 0, 1, 1), Color.Blue, null, default);
+        Graphics.AddWorldOverlay(world, Matrix4x4.CreateTranslation(0, 0, 5));
+
+        var frame = offscreen.Capture();
+
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f).ToRgba32(), frame.GetPixel(8, 8).ToRgba32(), new Rgba32Near(2));
+        Assert.Equal(Color.Black, frame.GetPixel(8, 24));
+        Assert.Equal(Color.Red, frame.GetPixel(32, 32));
+        Assert.Equal(Color.Blue, frame.GetPixel(32, 48));
+        Assert.Equal(0, Graphics.Overlay.Count);
+    }
+
     sealed class Rgba32Near(int tolerance) : IEqualityComparer<uint>
     {
         public bool Equals(uint a, uint b)
