@@ -105,6 +105,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         gl.ReadBuffer(ReadBufferMode.None);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         CreateOverlayBuffers();
+        Multisample = !IsSoftware;
     }
 
     public string Name { get; }
@@ -138,7 +139,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         target ??= ScreenTarget;
         currentTarget = target;
         if (target is null)
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, ScreenFramebuffer());
         else
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.Target(target).Fbo);
         var x = (int)viewport.x;
@@ -171,6 +172,8 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void EndFrame()
     {
+        if (ScreenTarget is null)
+            Resolve();
         gl.BindVertexArray(0);
         gl.UseProgram(0);
     }

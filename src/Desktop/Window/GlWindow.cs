@@ -21,6 +21,9 @@ internal sealed unsafe class GlWindow : IDisposable
         this.context = context;
         Gl = gl;
         Device = new GlDevice(gl);
+        // For trying smooth edges on a software rasteriser, or turning them off on a slow card.
+        if (Environment.GetEnvironmentVariable("KERBSIDE_MSAA") is { Length: > 0 } msaa)
+            Device.Multisample = msaa != "0";
         Id = SDL_GetWindowID(window);
     }
 
