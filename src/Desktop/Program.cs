@@ -86,7 +86,7 @@ public static partial class Program
         while (true)
         {
             events.Pump();
-            if (events.Closing || App.QuitRequested)
+            if (events.Closing || App.QuitRequested || X11Errors.WindowLost)
                 break;
             if (events.Minimised)
                 continue;

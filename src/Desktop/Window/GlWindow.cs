@@ -90,6 +90,7 @@ internal sealed unsafe class GlWindow : IDisposable
             return null;
         }
         SDL_GL_MakeCurrent(window, context);
+        X11Errors.Install();
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         try
         {
