@@ -97,6 +97,8 @@ public static partial class Program
             last = now;
             GameLoop.Step(delta);
             window.Swap();
+            if (Time.FrameCount == 1)
+                Log.Info($"First frame shown {now:0.000} s after start on {window.Device.Name}");
             if (App.QuitRequested)
                 break;
         }

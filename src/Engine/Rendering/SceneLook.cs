@@ -17,6 +17,27 @@ public sealed class SceneLook
 
     Material? skyMaterial;
 
+    /// <summary>The sky's colour straight above; kept on the sky material.</summary>
+    public Color skyTopColor
+    {
+        get => sky.GetColor(SkyProperties.Top);
+        set => sky.SetColor(SkyProperties.Top, value);
+    }
+
+    /// <summary>The sky's colour at the horizon, which haze should match.</summary>
+    public Color skyHorizonColor
+    {
+        get => sky.GetColor(SkyProperties.Horizon);
+        set => sky.SetColor(SkyProperties.Horizon, value);
+    }
+
+    /// <summary>How much of the sky clouds cover, 0 to 1.</summary>
+    public float cloudiness
+    {
+        get => sky.GetFloat(Material.CloudinessProperty);
+        set => sky.SetFloat(Material.CloudinessProperty, Math.Clamp(value, 0, 1));
+    }
+
     /// <summary>Ambient light from straight above.</summary>
     public Color ambientSky = new(0.62f, 0.72f, 0.86f);
 
