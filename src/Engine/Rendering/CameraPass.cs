@@ -14,6 +14,7 @@ internal sealed class CameraPass
     Vector3 eye;
     Vector3 forward;
     int cullingMask;
+    float[]? layerDistances;
     bool gatheringCasters;
 
     public Camera? camera { get; private set; }
@@ -39,6 +40,7 @@ internal sealed class CameraPass
         CameraRight = cam.transform.Right;
         CameraUp = cam.transform.Up;
         cullingMask = cam.cullingMask;
+        layerDistances = cam.layerCullDistances;
         frustum = Frustum.FromMatrix(view * projection);
 
         Gather();
@@ -98,6 +100,8 @@ internal sealed class CameraPass
             return false;
         if (!frustum.Intersects(box))
             return false;
+        if (renderer is not null && TooFar(box, renderer.sceneObject.layer))
+            return false;
         if (renderer is not null)
         {
             renderer.seenFrame = Time.FrameCount;
@@ -107,6 +111,18 @@ internal sealed class CameraPass
     }
 
     public bool SeesLayer(int layer) => gatheringCasters || Layers.InMask(layer, cullingMask);
+
+    /// <summary>Whether a box lies beyond its layer's draw distance.</summary>
+    public bool TooFar(in Bounds box, int layer)
+    {
+        if (gatheringCasters || layerDistances is null || layer < 0 || layer >= layerDistances.Length)
+            return false;
+        var limit = layerDistances[layer];
+        if (limit <= 0)
+            return false;
+        var nearest = Vector3.Clamp(eye, box.min, box.max);
+        return Vector3.DistanceSquared(nearest, eye) > limit * limit;
+    }
 
     public bool GatheringCasters => gatheringCasters;
 

@@ -48,7 +48,7 @@ internal static class StaticBatches
                 continue;
             if (pass.GatheringCasters && !batch.castShadows)
                 continue;
-            if (!pass.Sees(batch.bounds, null))
+            if (!pass.Sees(batch.bounds, null) || pass.TooFar(batch.bounds, batch.layer))
                 continue;
             if (!pass.GatheringCasters)
                 foreach (var member in batch.members)

@@ -36,6 +36,24 @@ public sealed class CullingAndOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_layer_with_a_draw_distance_stops_drawing_beyond_it()
+    {
+        var camera = DrawingGame.Camera(Vector3.Zero, new Vector3(0, 0, 10));
+        camera.layerCullDistances = new float[32];
+        camera.layerCullDistances[Layers.SmallItem] = 30;
+        var near = DrawingGame.Thing("near cone", cube, paint, new Vector3(0, 0, 20));
+        var far = DrawingGame.Thing("far cone", cube, paint, new Vector3(0, 0, 40));
+        var farBuilding = DrawingGame.Thing("far building", cube, paint, new Vector3(0, 0, 60), still: true);
+        near.sceneObject.layer = far.sceneObject.layer = Layers.SmallItem;
+
+        DrawingGame.Frame(host);
+
+        Assert.True(near.isVisible);
+        Assert.False(far.isVisible);
+        Assert.True(farBuilding.isVisible);
+    }
+
+    [Fact]
     public void Solid_things_draw_near_first_and_glass_far_first_after_them()
     {
         DrawingGame.Camera(Vector3.Zero, new Vector3(0, 0, 10));
