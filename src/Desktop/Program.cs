@@ -62,7 +62,20 @@ public static partial class Program
             Scenes.Load(0);
 
         window.StartTextInput();
-        Run(window);
+        try
+        {
+            Run(window);
+        }
+        catch (Exception error)
+        {
+            // The details go to the log; the console gets one plain line.
+            Log.Exception(error, "the frame loop");
+            ServicesStart.End();
+            return Fail(
+                $"Kerbside stopped after an error ({error.GetType().Name}: {error.Message}); the log in {Folders.Data} has the details.",
+                70
+            );
+        }
         GameLoop.Quit();
         StopServices();
         ServicesStart.End();
