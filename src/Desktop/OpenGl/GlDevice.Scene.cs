@@ -121,7 +121,7 @@ internal sealed unsafe partial class GlDevice
             !material.isTransparent ? 0
             : material.shader.name == Shader.Particle ? 2
             : 1;
-        var twoSided = material.GetFloat("_Cull", 2) == 0 || state > 0;
+        var twoSided = material.GetFloat("_Cull", 2) == 0 || state > 0 || material.shader.name == Shader.Cutout;
         var wanted = state * 2 + (twoSided ? 1 : 0);
         if (wanted == blendState)
             return;

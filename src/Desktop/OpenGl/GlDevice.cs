@@ -44,6 +44,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         var v = GlShaderSources.SurfaceVertex;
         var f = GlShaderSources.SurfaceFragment;
         programs[Shader.Lit] = new GlProgram(gl, Shader.Lit, v, f);
+        programs[Shader.Cutout] = new GlProgram(gl, Shader.Cutout, v, f, "ALPHA_CUT");
         programs[Shader.Transparent] = new GlProgram(gl, Shader.Transparent, v, f, "GLOSSY");
         programs[Shader.Unlit] = new GlProgram(gl, Shader.Unlit, v, f, "UNLIT");
         programs[Shader.Emissive] = new GlProgram(gl, Shader.Emissive, v, f, "EMISSIVE");
@@ -106,6 +107,17 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         CreateOverlayBuffers();
         Multisample = !IsSoftware;
+        if (!IsSoftware && HasExtension("GL_EXT_texture_filter_anisotropic"))
+            textures.anisotropy = 8;
+    }
+
+    bool HasExtension(string name)
+    {
+        gl.GetInteger(GetPName.NumExtensions, out var count);
+        for (uint i = 0; i < count; i++)
+            if (gl.GetStringS(StringName.Extensions, i) == name)
+                return true;
+        return false;
     }
 
     public string Name { get; }

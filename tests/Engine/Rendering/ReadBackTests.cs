@@ -41,6 +41,41 @@ public sealed class ReadBackTests
     }
 
     [NeedsOpenGlFact]
+    public void A_cutout_leaves_holes_where_its_picture_is_see_through_and_glass_blends()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(64, 32);
+        LookingAhead(Color.Blue);
+        var holes = new Texture(2, 1) { filter = TextureFilter.Point, mipmaps = false };
+        holes.SetPixel(0, 0, Color.Clear);
+        holes.SetPixel(1, 0, Color.White);
+        holes.Apply();
+        var fence = new SceneObject("Fence");
+        fence.Add<MeshFilter>().sharedMesh = Meshes.Quad(4, 1);
+        fence.Add<MeshRenderer>().sharedMaterial = new Material(Shader.Cutout) { mainTexture = holes };
+        fence.transform.Position = new Vector3(0, 0, 2);
+        var glass = new SceneObject("Glass");
+        glass.Add<MeshFilter>().sharedMesh = Meshes.Quad(1, 1);
+        glass.Add<MeshRenderer>().sharedMaterial = new Material(Shader.Unlit)
+        {
+            color = new Color(1, 0, 0, 0.5f),
+            renderQueue = RenderQueue.Transparent,
+        };
+        glass.transform.Position = new Vector3(0, 0.6f, 1);
+        host.Step();
+
+        var frame = offscreen.Capture();
+
+        Assert.Equal(Color.Blue, frame.GetPixel(16, 16));
+        Assert.NotEqual(Color.Blue, frame.GetPixel(48, 16));
+        var blend = frame.GetPixel(32, 30);
+        Assert.True(
+            MathF.Abs(blend.r - 0.5f) < 0.03f && MathF.Abs(blend.b - 0.5f) < 0.03f,
+            $"half red over blue gives {blend}"
+        );
+    }
+
+    [NeedsOpenGlFact]
     public void A_camera_draws_into_its_target_which_reads_back_as_a_texture()
     {
         using var host = GameHost.Start(static () => { }, "rendering");
