@@ -48,5 +48,7 @@ internal static class ShowcaseStreet
         kit.Lamps();
         if (weather.rain)
             kit.Rain(camera.transform);
+        if (weather.snow)
+            kit.Snow(camera.transform);
     }
 }

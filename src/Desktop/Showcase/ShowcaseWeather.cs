@@ -15,7 +15,8 @@ internal sealed record ShowcaseWeather(
     Color fog,
     float fogEnd,
     bool lamps,
-    bool rain
+    bool rain,
+    bool snow = false
 )
 {
     public static readonly ShowcaseWeather Noon = new(
@@ -67,6 +68,24 @@ internal sealed record ShowcaseWeather(
         220,
         true,
         true
+    );
+
+    public static readonly ShowcaseWeather Snow = new(
+        Color.Hex("#F4F6FA"),
+        0.7f,
+        new Vector3(35, 40, 0),
+        Color.Hex("#8FA3BC"),
+        Color.Hex("#DCE3EA"),
+        new Color(0.5f, 0.5f, 0.52f),
+        0.7f,
+        Color.Hex("#B8C6D8"),
+        Color.Hex("#C4CAD0"),
+        Color.Hex("#D8DCE0"),
+        Color.Hex("#DCE3EA"),
+        260,
+        false,
+        false,
+        snow: true
     );
 
     public static readonly ShowcaseWeather Night = new(
