@@ -10,6 +10,7 @@ public sealed class ShowcaseTests
     {
         using var host = GameHost.Start(UiShowcase.Register, "ui showcase");
         Screen.SetSize(width, height);
+        Scenes.Load(UiShowcase.SceneName);
         host.Step();
         Input.Post(
             new InputEvent(

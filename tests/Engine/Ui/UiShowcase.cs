@@ -14,7 +14,8 @@ public static class UiShowcase
     static readonly Color Coral = Color.Hex("#F2594B");
     static readonly Color OffWhite = Color.Hex("#F6F4EE");
 
-    public static void Register() => Scenes.AddToBuild(new SceneDefinition(SceneName, _ => Build()));
+    /// <summary>Makes the scene known by name; it stays out of the build list, which belongs to the game.</summary>
+    public static void Register() => Scenes.AddByName(new SceneDefinition(SceneName, _ => Build()));
 
     /// <summary>A rounded rectangle with a soft shadow, drawn at twice its size and sliced 24 pixels in.</summary>
     public static Sprite Panel(string fill = "#FFFFFF")
