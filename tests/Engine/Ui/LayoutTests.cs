@@ -153,7 +153,6 @@ public sealed class LayoutTests
     {
         using var host = Start();
         UiShowcase.Build();
-        GameLoop.Draws = true;
         host.Step(3);
         var laid = UiSystem.LayoutRuns;
         host.Step(5);
@@ -171,6 +170,5 @@ public sealed class LayoutTests
         host.Step();
         Assert.Equal(laid + 1, UiSystem.LayoutRuns);
         Assert.Equal(60, SceneObject.Find("Row 3")!.Get<UiRect>()!.Size.Y);
-        GameLoop.Draws = false;
     }
 }
