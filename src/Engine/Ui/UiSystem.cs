@@ -144,11 +144,17 @@ public static class UiSystem
         if (Selected is { } current)
             UiEvents.Send(current, mouse, UiEvents.Calls.updateSelected);
         pointerOverUi = IsPointerOverUi(mouse.position);
+
+        // A host that does not draw still runs the immediate-mode hooks, so that what they time (a fade) goes on.
+        if (!GameLoop.Draws)
+            Gui.RunPass();
     }
 
     /// <summary>Lays out the canvases that changed and gathers what they draw.</summary>
     internal static void BeforeDraw()
     {
+        // Frame steps may have changed what layout reads since the pointer's turn: look again.
+        checkedFrame = -1;
         UpdateLayout();
         SortCanvases();
         UiDrawing.DrawAll(canvases);

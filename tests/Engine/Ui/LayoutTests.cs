@@ -158,11 +158,15 @@ public sealed class LayoutTests
         host.Step(5);
         Assert.Equal(laid, UiSystem.LayoutRuns);
 
-        UiSystem.BeforeDraw();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++)
+        // Warm up first: the runtime recompiles hot methods as it goes.
+        for (var i = 0; i < 100; i++)
             UiSystem.BeforeDraw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+            UiSystem.BeforeDraw();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(laid, UiSystem.LayoutRuns);
         Assert.True(Graphics.Overlay.Count > 100);
 
         SceneObject.Find("Title")!.Get<Text>()!.fontSize = 20;

@@ -17,7 +17,7 @@ public static class UiShowcase
     /// <summary>Makes the scene known by name; it stays out of the build list, which belongs to the game.</summary>
     public static void Register() => Scenes.AddByName(new SceneDefinition(SceneName, _ => Build()));
 
-    /// <summary>A rounded rectangle with a soft shadow, drawn at twice its size and sliced 24 pixels in.</summary>
+    /// <summary>A rounded rectangle with a soft shadow, 48 units square, sliced 16 units in.</summary>
     public static Sprite Panel(string fill = "#FFFFFF")
     {
         var svg = $"""
@@ -27,8 +27,7 @@ public static class UiShowcase
               <rect x="8" y="8" width="80" height="80" rx="18" fill="{fill}"/>
             </svg>
             """;
-        var texture = ImageCodec.RasterizeSvg(svg, 96, 96, "panel")!;
-        return new Sprite(texture, border: new Vector4(32, 32, 32, 32)) { pixelsPerUnit = 2 };
+        return UiPictures.FromSvg(svg, new Vector2(48, 48), new Vector4(16, 16, 16, 16), name: "panel")!;
     }
 
     public static Sprite Icon()
@@ -42,7 +41,7 @@ public static class UiShowcase
               <circle cx="18" cy="50" r="6" fill="#14233C"/><circle cx="46" cy="50" r="6" fill="#14233C"/>
             </svg>
             """;
-        return new Sprite(ImageCodec.RasterizeSvg(svg, 128, 128, "bus icon")!) { pixelsPerUnit = 4 };
+        return UiPictures.FromSvg(svg, new Vector2(32, 32), name: "bus icon")!;
     }
 
     public static Canvas Build()
