@@ -55,7 +55,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            Prepare(rectTransform.rectangle.size, PixelsPerUnit());
+            Prepare(uiRect.rectangle.size, PixelsPerUnit());
             return fontSize * fit;
         }
     }
@@ -64,14 +64,14 @@ public sealed class Text : Graphic
     public float preferredWidth => PreferredSize(0, float.PositiveInfinity);
 
     /// <summary>The height the text takes at its rectangle's width, in canvas units.</summary>
-    public float preferredHeight => PreferredSize(1, rectTransform.rectangle.width);
+    public float preferredHeight => PreferredSize(1, uiRect.rectangle.width);
 
     /// <summary>Lines shown at the current size and width.</summary>
     public int LineCount
     {
         get
         {
-            Prepare(rectTransform.rectangle.size, PixelsPerUnit());
+            Prepare(uiRect.rectangle.size, PixelsPerUnit());
             return layout.lines.Count;
         }
     }
@@ -179,7 +179,7 @@ public sealed class Text : Graphic
 
     float PixelsPerUnit()
     {
-        var canvas = rectTransform.Canvas;
+        var canvas = uiRect.Canvas;
         if (canvas is null)
             return 1;
         return canvas.renderMode == CanvasMode.World ? MathF.Max(0.01f, canvas.textPixelsPerUnit) : canvas.ScaleFactor;

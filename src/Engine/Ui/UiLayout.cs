@@ -13,7 +13,6 @@ internal static class UiLayout
         if (canvas.renderMode == CanvasMode.Screen)
         {
             var scale = canvas.ScaleFactor;
-            root.PlaceAsRoot(new Vector2(Screen.width / scale, Screen.height / scale));
             var pivot = root.Pivot;
             var position = new Vector3(Screen.width * pivot.X, Screen.height * pivot.Y, 0);
             if (canvas.transform.Position != position)
@@ -24,6 +23,7 @@ internal static class UiLayout
                 canvas.transform.LocalScale = wanted;
             if (canvas.transform.LocalRotation != Quaternion.Identity)
                 canvas.transform.LocalRotation = Quaternion.Identity;
+            root.PlaceAsRoot(new Vector2(Screen.width / scale, Screen.height / scale));
         }
         else
             root.PlaceAsRoot(root.SizeDelta);

@@ -65,13 +65,13 @@ public sealed class PaintTests
         Assert.Equal(new Vector2(8, 8), quads[0].p2 - quads[0].p0);
         Assert.Equal(new Vector2(16f / 64, 16f / 64), quads[0].uv2 - quads[0].uv0);
 
-        image.rectTransform.SizeDelta = new Vector2(8, 100);
+        image.uiRect.SizeDelta = new Vector2(8, 100);
         quads = Paint(host);
         Assert.Equal(new Vector2(4, 8), quads[0].p2 - quads[0].p0);
         Assert.Equal(6, quads.Length);
 
         image.fillCenter = false;
-        image.rectTransform.SizeDelta = new Vector2(100, 100);
+        image.uiRect.SizeDelta = new Vector2(100, 100);
         Assert.Equal(8, Paint(host).Length);
     }
 
@@ -85,12 +85,12 @@ public sealed class PaintTests
             i.sprite = sprite;
             i.preserveAspect = true;
         });
-        image.rectTransform.SizeDelta = new Vector2(100, 100);
+        image.uiRect.SizeDelta = new Vector2(100, 100);
         var quad = Paint(host)[0];
         Assert.Equal(new Vector2(100, 50), quad.p2 - quad.p0);
 
         image.SetNativeSize();
-        Assert.Equal(new Vector2(40, 20), image.rectTransform.Size);
+        Assert.Equal(new Vector2(40, 20), image.uiRect.Size);
     }
 
     [Fact]

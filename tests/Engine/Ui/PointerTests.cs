@@ -163,4 +163,74 @@ public sealed class PointerTests
         Assert.True(content.AnchoredPosition.Y > before.Y + 40, $"the list moved to {content.AnchoredPosition}");
         Assert.NotNull(scroll);
     }
+
+    sealed class Pedal : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+    {
+        public bool held;
+        public List<string> heard = [];
+
+        public void OnPointerDown(PointerData pointer)
+        {
+            held = true;
+            heard.Add($"down {pointer.pointerId}");
+        }
+
+        public void OnPointerUp(PointerData pointer)
+        {
+            held = false;
+            heard.Add($"up {pointer.pointerId}");
+        }
+
+        public void OnPointerEnter(PointerData pointer) => heard.Add($"enter {pointer.pointerId}");
+
+        public void OnPointerExit(PointerData pointer) => heard.Add($"exit {pointer.pointerId}");
+    }
+
+    [Fact]
+    public void A_finger_holds_one_control_while_the_mouse_clicks_another()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var pedalRect = Element("Pedal", canvas, new Vector2(300, -150), new Vector2(80, 120));
+        pedalRect.sceneObject.Add<Image>();
+        var pedal = pedalRect.sceneObject.Add<Pedal>();
+        var clicks = 0;
+        var horn = Button("Horn", canvas, Vector2.Zero, new Vector2(80, 80), () => clicks++);
+        host.Step();
+
+        var onPedal = pedalRect.ScreenRect.center;
+        UiSystem.PostFinger(1, InputEventKind.PointerDown, onPedal);
+        host.Step();
+        host.Click(horn);
+        Assert.True(pedal.held);
+        UiSystem.PostFinger(1, InputEventKind.PointerUp, onPedal);
+        host.Step();
+
+        Assert.False(pedal.held);
+        Assert.Equal(1, clicks);
+        Assert.Equal(["enter 1", "down 1", "up 1"], pedal.heard);
+        Assert.NotNull(horn);
+    }
+
+    [Fact]
+    public void Hovering_enters_an_element_and_its_parents_and_leaving_exits_only_what_was_left()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var outer = Element("Outer", canvas, Vector2.Zero, new Vector2(300, 300));
+        outer.sceneObject.Add<Image>();
+        var outerProbe = outer.sceneObject.Add<Pedal>();
+        var inner = Element("Inner", outer, Vector2.Zero, new Vector2(100, 100));
+        inner.sceneObject.Add<Image>();
+        var innerProbe = inner.sceneObject.Add<Pedal>();
+        host.Step();
+
+        Post(InputEventKind.PointerMove, new Vector2(640, 360));
+        Post(InputEventKind.PointerMove, new Vector2(640 + 120 * 1.6f, 360));
+        Post(InputEventKind.PointerMove, new Vector2(10, 10));
+        host.Step();
+
+        Assert.Equal(["enter 0", "exit 0"], outerProbe.heard);
+        Assert.Equal(["enter 0", "exit 0"], innerProbe.heard);
+    }
 }

@@ -24,7 +24,7 @@ public sealed class ShowcaseTests
         var screen = new Rect(0, 0, width, height);
         foreach (var text in World.FindAll<Text>())
         {
-            var area = text.rectTransform.ScreenRect;
+            var area = text.uiRect.ScreenRect;
             // Rows scrolled out of a list are clipped away, not shown off the screen.
             if (text.GetInParent<RectMask>() is { } mask && !mask.Get<UiRect>()!.ScreenRect.Overlaps(area))
                 continue;
@@ -32,7 +32,7 @@ public sealed class ShowcaseTests
                 screen.Contains(area.min) && area.xMax <= width && area.yMax <= height,
                 $"{text.name} at {area} leaves the screen"
             );
-            var pixels = text.ShownFontSize * text.rectTransform.Canvas!.ScaleFactor;
+            var pixels = text.ShownFontSize * text.uiRect.Canvas!.ScaleFactor;
             if (width >= 1280 && height >= 720)
                 Assert.True(pixels >= 11.9f, $"\"{text.text}\" is {pixels} px");
         }

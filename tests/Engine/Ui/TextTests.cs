@@ -60,14 +60,14 @@ public sealed class TextTests
         label.sceneObject.Add<ContentSizeFitter>();
         host.Step();
         var lines = label.LineCount;
-        var height = label.rectTransform.Size.Y;
+        var height = label.uiRect.Size.Y;
 
         label.text = Long + " " + Long;
         host.Step();
 
         Assert.True(lines >= 3, $"{lines} lines");
-        Assert.True(label.rectTransform.Size.Y > height * 1.7f);
-        Assert.Equal(label.preferredHeight, label.rectTransform.Size.Y, 1);
+        Assert.True(label.uiRect.Size.Y > height * 1.7f);
+        Assert.Equal(label.preferredHeight, label.uiRect.Size.Y, 1);
         label.wrap = false;
         Assert.Equal(1, label.LineCount);
     }
@@ -87,7 +87,7 @@ public sealed class TextTests
         var canvas = Canvas();
         // 7.5 units on a 1.6 scale canvas are 12 pixels.
         var label = Label(canvas, "Tiny print 0123", new Vector2(300, 30), t => t.fontSize = 7.5f);
-        label.rectTransform.AnchoredPosition = new Vector2(0.3f, 0.7f);
+        label.uiRect.AnchoredPosition = new Vector2(0.3f, 0.7f);
         host.Step();
         UiSystem.BeforeDraw();
 

@@ -167,7 +167,7 @@ public static class UiShowcase
                 Vector2.Zero,
                 TextAnchor.MiddleLeft
             )
-                .rectTransform.Fill(8);
+                .uiRect.Fill(8);
         }
 
         var clock = Element("Clock", panel, new Vector2(210, 160), new Vector2(36, 36));
@@ -228,7 +228,7 @@ public static class UiShowcase
             TextAnchor.MiddleCenter
         );
         label.color = ink;
-        label.rectTransform.Fill();
+        label.uiRect.Fill();
         return button;
     }
 }
