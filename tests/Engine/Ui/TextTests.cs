@@ -120,4 +120,17 @@ public sealed class TextTests
         Assert.Equal("one".Length, truncated);
         Assert.Equal("onetwothree".Length, Graphics.Overlay.Count);
     }
+
+    [Fact]
+    public void Letters_are_kerned_in_pairs_as_the_typeface_means()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        float Width(string text) => Label(canvas, text, new Vector2(400, 40), t => t.fontSize = 30).preferredWidth;
+        host.Step();
+
+        Assert.True(Width("AV") < Width("A") + Width("V") - 1, "AV is set tighter than its letters apart");
+        Assert.Equal(Width("H") * 2, Width("HH"), 0);
+        Assert.DoesNotContain(host.LogLines, line => line.Contains("kerning"));
+    }
 }
