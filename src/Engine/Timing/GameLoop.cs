@@ -38,6 +38,7 @@ public static class GameLoop
         Lifecycle.RunPendingStarts();
         World.RunFrame();
         Invocations.Step();
+        Later.Step();
         Ads.Step();
         Routines.Step(endOfFrame: false);
         Tweens.Step();
