@@ -46,7 +46,7 @@ internal static partial class Graphics
         var device = Device;
         if (device is null)
         {
-            World.RunGui();
+            Gui.RunPass();
             Forget();
             return;
         }
@@ -68,7 +68,7 @@ internal static partial class Graphics
         foreach (var camera in order)
             pass.Render(device, camera, camera == overlayCamera ? DrawOverWorld : null);
 
-        World.RunGui();
+        Gui.RunPass();
         device.SetTarget(null, new Rect(0, 0, Screen.width, Screen.height));
         device.DrawOverlay(overlay, Projection.Pixels(Screen.width, Screen.height), depthTest: false);
         device.EndFrame();

@@ -231,7 +231,7 @@ public static class Gui
         return false;
     }
 
-    /// <summary>Runs every <c>OnGui()</c> hook into the overlay, after the canvases.</summary>
+    /// <summary>Runs every <c>OnGui()</c> hook into the overlay, after the canvases: the renderer calls it when it draws.</summary>
     internal static void RunPass()
     {
         (covered, covering) = (covering, covered);
@@ -254,6 +254,7 @@ public static class Gui
             inPass = false;
         }
         (covered, covering) = (covering, covered);
+        Glyphs.Publish();
     }
 
     static bool Clicked(int id, Rect screen)

@@ -19,6 +19,8 @@ public static class UiPictures
         var height = Math.Max(1, (int)MathF.Ceiling(size.Y * pixelsPerUnit));
         if (ImageCodec.RasterizeSvg(svg, width, height, name) is not { } texture)
             return null;
+        // Mipmaps would blur a sliced picture's squeezed edges into its shadow; the interface draws near full size.
+        texture.mipmaps = false;
         return new Sprite(texture, border: borderUnits * pixelsPerUnit, name: name) { pixelsPerUnit = pixelsPerUnit };
     }
 }

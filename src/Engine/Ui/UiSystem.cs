@@ -158,7 +158,6 @@ public static class UiSystem
         UpdateLayout();
         SortCanvases();
         UiDrawing.DrawAll(canvases);
-        Gui.RunPass();
         Glyphs.Publish();
     }
 

@@ -99,17 +99,17 @@ public sealed class ControlTests
         field.onEndEdit.AddListener(ended.Add);
         host.Step();
 
-        Input.Post(new InputEvent(InputEventKind.Text, text: "ignored"));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.Text, text: "ignored"));
         host.Step();
         host.Click(field);
         Assert.True(UiSystem.KeyboardClaimed);
-        Input.Post(new InputEvent(InputEventKind.Text, text: "Kerbs"));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.Text, text: "Kerbs"));
         host.Step();
-        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Backspace));
-        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Backspace));
-        Input.Post(new InputEvent(InputEventKind.Text, text: "side!"));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Backspace));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Backspace));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.Text, text: "side!"));
         host.Step();
-        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Enter));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Enter));
         host.Step();
 
         Assert.Equal("Kerbsi", field.text);

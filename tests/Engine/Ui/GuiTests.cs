@@ -29,6 +29,7 @@ public sealed class GuiTests
             Post(kind, at);
         host.Step();
         UiSystem.BeforeDraw();
+        Gui.RunPass();
     }
 
     [Fact]

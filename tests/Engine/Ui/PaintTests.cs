@@ -128,7 +128,7 @@ public sealed class PaintTests
         var quads = Paint(host);
 
         Assert.Empty(quads);
-        var (list, toWorld) = Assert.Single(Graphics.WorldOverlays);
+        var (list, toWorld) = Assert.Single(UiDrawing.WorldCanvases);
         var quad = Assert.Single(list.Quads.ToArray());
         Assert.Equal(-60, quad.p0.X, 3);
         Assert.Equal(-10, quad.p0.Y, 3);

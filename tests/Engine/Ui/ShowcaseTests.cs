@@ -12,7 +12,7 @@ public sealed class ShowcaseTests
         Screen.SetSize(width, height);
         Scenes.Load(UiShowcase.SceneName);
         host.Step();
-        Input.Post(
+        global::Kerbside.Engine.Input.Post(
             new InputEvent(
                 InputEventKind.PointerMove,
                 position: SceneObject.Find("Shop")!.Get<UiRect>()!.ScreenRect.center

@@ -45,5 +45,6 @@ public static class UiGame
         return item.Add<Image>(i => i.color = new Color(0, 0, 0, 0.5f));
     }
 
-    public static void Post(InputEventKind kind, Vector2 at) => Input.Post(new InputEvent(kind, position: at));
+    public static void Post(InputEventKind kind, Vector2 at) =>
+        global::Kerbside.Engine.Input.Post(new InputEvent(kind, position: at));
 }
