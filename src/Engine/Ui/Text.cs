@@ -76,6 +76,30 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>The box the drawn lines take, in the element's own units, as laid out for its rectangle now.</summary>
+    internal Rect InkRect()
+    {
+        var area = uiRect.rectangle;
+        var scale = PixelsPerUnit();
+        Prepare(area.size, scale);
+        var width = layout.width / scale;
+        var height = layout.height / scale;
+        var left = area.x + (area.width - width) * AnchorParts.Across(alignment);
+        var top = area.yMax - (area.height - height) * (1 - AnchorParts.Up(alignment));
+        return new Rect(left, top - height, width, height);
+    }
+
+    /// <summary>Whether lines fall below the rectangle and are left out, or a line that may not wrap runs past it.</summary>
+    internal bool IsCutOff()
+    {
+        var area = uiRect.rectangle;
+        var scale = PixelsPerUnit();
+        Prepare(area.size, scale);
+        var tooTall = verticalOverflow == VerticalOverflow.Truncate && layout.height > area.height * scale + 1;
+        var tooWide = !wrap && layout.width > area.width * scale + 1;
+        return tooTall || tooWide;
+    }
+
     internal int LayoutStamp() => HashCode.Combine(content, fontSize, weight, richText, wrap, lineSpacing);
 
     internal override float PreferredSize(int axis, float width)

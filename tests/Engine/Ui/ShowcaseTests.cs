@@ -2,6 +2,74 @@ namespace Kerbside.Engine.Tests.Ui;
 
 public sealed class ShowcaseTests
 {
+    [Fact]
+    public void The_audit_finds_small_cut_off_and_overlapping_texts_but_not_those_scrolled_out_of_view()
+    {
+        using var host = UiGame.Start();
+        var canvas = UiGame.Canvas();
+        UiShowcase.Label(
+            canvas,
+            "Tiny",
+            "Fine print",
+            6,
+            FontWeight.Regular,
+            new Vector2(0, 200),
+            new Vector2(200, 10),
+            TextAnchor.UpperLeft
+        );
+        UiShowcase.Label(
+            canvas,
+            "Cramped",
+            "Three\nlines\nhere",
+            14,
+            FontWeight.Regular,
+            new Vector2(0, 100),
+            new Vector2(200, 20),
+            TextAnchor.UpperLeft
+        );
+        UiShowcase.Label(
+            canvas,
+            "First",
+            "Overlapping",
+            14,
+            FontWeight.Regular,
+            new Vector2(0, 0),
+            new Vector2(200, 20),
+            TextAnchor.UpperLeft
+        );
+        UiShowcase.Label(
+            canvas,
+            "Second",
+            "Words here",
+            14,
+            FontWeight.Regular,
+            new Vector2(10, -5),
+            new Vector2(200, 20),
+            TextAnchor.UpperLeft
+        );
+        var (_, content) = ListFixture.List(canvas, rows: 30);
+        content.AnchoredPosition = new Vector2(0, 0);
+        var row = content.transform.GetChild(25).sceneObject.Get<UiRect>()!;
+        UiShowcase.Label(
+            row,
+            "Hidden",
+            "Far down the list",
+            14,
+            FontWeight.Regular,
+            Vector2.Zero,
+            new Vector2(200, 20),
+            TextAnchor.UpperLeft
+        );
+        host.Step();
+
+        var problems = UiAudit.TextProblems();
+
+        Assert.Equal(3, problems.Count);
+        Assert.Contains(problems, p => p.StartsWith("Canvas/Tiny") && p.Contains("9.6 px"));
+        Assert.Contains(problems, p => p.StartsWith("Canvas/Cramped") && p.Contains("does not fit"));
+        Assert.Contains("Canvas/First and Canvas/Second overlap", problems);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -21,21 +89,9 @@ public sealed class ShowcaseTests
         host.Step(10);
         UiSystem.BeforeDraw();
 
-        var screen = new Rect(0, 0, width, height);
-        foreach (var text in World.FindAll<Text>())
-        {
-            var area = text.uiRect.ScreenRect;
-            // Rows scrolled out of a list are clipped away, not shown off the screen.
-            if (text.GetInParent<RectMask>() is { } mask && !mask.Get<UiRect>()!.ScreenRect.Overlaps(area))
-                continue;
-            Assert.True(
-                screen.Contains(area.min) && area.xMax <= width && area.yMax <= height,
-                $"{text.name} at {area} leaves the screen"
-            );
-            var pixels = text.ShownFontSize * text.uiRect.Canvas!.ScaleFactor;
-            if (width >= 1280 && height >= 720)
-                Assert.True(pixels >= 11.9f, $"\"{text.text}\" is {pixels} px");
-        }
+        // Twelve pixels is the floor at 720p and above; a 1024 x 768 screen shows the same canvas smaller.
+        var problems = UiAudit.TextProblems(minPixels: height >= 720 && width >= 1280 ? 12 : 9);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
         var picture = SoftwareRaster.Draw(Graphics.Overlay, width, height, new Color(0.55f, 0.7f, 0.85f));
         SoftwareRaster.Save(picture, Path.Combine(SoftwareRaster.ShotsFolder, $"showcase-{width}x{height}.png"));
         Assert.Empty(host.Failures);

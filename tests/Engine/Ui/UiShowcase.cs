@@ -157,7 +157,7 @@ public static class UiShowcase
         for (var i = 0; i < content.transform.childCount; i++)
         {
             var row = content.transform.GetChild(i);
-            Label(
+            var label = Label(
                 row.sceneObject.Get<UiRect>()!,
                 "Text",
                 $"Level {i + 1}",
@@ -166,8 +166,10 @@ public static class UiShowcase
                 Vector2.Zero,
                 Vector2.Zero,
                 TextAnchor.MiddleLeft
-            )
-                .uiRect.Fill(8);
+            ).uiRect;
+            label.Fill();
+            label.OffsetMin = new Vector2(8, 0);
+            label.OffsetMax = new Vector2(-8, 0);
         }
 
         var clock = Element("Clock", panel, new Vector2(210, 160), new Vector2(36, 36));
