@@ -40,6 +40,7 @@ internal static partial class Graphics
         var device = Device;
         if (device is null)
         {
+            Gui.RunPass();
             Forget();
             return;
         }
@@ -61,6 +62,7 @@ internal static partial class Graphics
         foreach (var camera in order)
             pass.Render(device, camera, camera == overlayCamera ? Steps.DrawOverWorld : null);
 
+        Gui.RunPass();
         device.SetTarget(null, new Rect(0, 0, Screen.width, Screen.height));
         device.DrawOverlay(overlay, Projection.Pixels(Screen.width, Screen.height), depthTest: false);
         device.EndFrame();
