@@ -9,6 +9,7 @@ internal static partial class Graphics
     static DrawList2D overlay = new();
     static CameraPass pass = new();
     static List<Camera> order = [];
+    static List<(DrawList2D quads, Matrix4x4 toWorld)> worldOverlays = [];
     static Mesh? gizmoMesh;
     static Material? gizmoMaterial;
 
