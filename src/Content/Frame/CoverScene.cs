@@ -115,7 +115,7 @@ public static class CoverScene
 
     static void SettingsPanel(Transform canvas, Cover cover)
     {
-        var (root, panel) = Popup(canvas, "Setting", "Settings", new Vector2(400, 330));
+        var (root, panel) = Popup(canvas, "Setting", "Settings", new Vector2(400, 340));
         Kit.Switch(panel.transform, "Sound", "Sound", "sound", new Vector2(0.5f, 1), new Vector2(0, -100), 340);
         Kit.Switch(panel.transform, "Music", "Music", "music", new Vector2(0.5f, 1), new Vector2(0, -156), 340);
         Kit.Label(
@@ -135,20 +135,20 @@ public static class CoverScene
         for (var i = 0; i < options.Length; i++)
         {
             var type = i;
-            var button = Kit.Button(
+            var button = Kit.Choice(
                 panel.transform,
                 "Steer" + options[i].text,
                 options[i].text,
+                options[i].icon,
                 new Vector2(0.5f, 1),
-                new Vector2(-116 + i * 116, -254),
-                new Vector2(106, 64),
-                () => choice.Choose(type),
-                icon: options[i].icon
+                new Vector2(-116 + i * 116, -262),
+                new Vector2(106, 76),
+                () => choice.Choose(type)
             );
-            var chosen = Kit.Element(button.transform, "Chosen", new Vector2(0.5f), Vector2.Zero, new Vector2(106, 64));
-            Kit.Picture(chosen, KitArt.Sprite(KitArt.Round), Palette.Teal.WithAlpha(0.35f), sliced: true);
-            chosen.transform.SetAsFirstSibling();
-            button.transform.Find("Face")!.SetAsFirstSibling();
+            // The chosen look lies over the face and under the icon and label.
+            var chosen = Kit.Fill(button.transform, "Chosen");
+            Kit.Picture(chosen, KitArt.Sprite(KitArt.Round), Palette.Teal, sliced: true);
+            chosen.transform.SetSiblingIndex(button.transform.Find("Face")!.GetSiblingIndex() + 1);
             choice.chosenLooks.Add(chosen);
         }
         Kit.IconButton(

@@ -39,7 +39,7 @@ public static class FrameTemplates
         var exit = root.Add<ExitGame>();
         // Game time stands still while the dialog is open.
         root.Add<TimeFreezer>(f => (f.alwaysFreeze, f.alwaysUnFreeze) = (true, true));
-        var panel = Dialog(root, "Leave Kerbside?", new Vector2(440, 250));
+        var panel = Dialog(root, "Leave Kerbside?", new Vector2(440, 226));
         Kit.Label(
             panel.transform,
             "Message",

@@ -10,8 +10,8 @@ public static class HelpScene
         ("pedal", "Pedal", "W  or  ↑"),
         ("brake", "Brake", "S   ↓   Space"),
         ("wheel", "Steer", "A  D  or  ←  →"),
-        ("arrows", "Drive / reverse", "R"),
-        ("flag", "Indicators", "Q  E     Hazards  X"),
+        ("arrows", "Gear", "R  drive / reverse"),
+        ("flag", "Indicators", "Q  E    hazards X"),
         ("camera", "Camera", "C"),
     ];
 
@@ -32,7 +32,7 @@ public static class HelpScene
             color: Palette.TextDim
         );
 
-        var grid = Kit.Element(canvas.transform, "Cards", new Vector2(0.5f), new Vector2(0, -6), new Vector2(690, 250));
+        var grid = Kit.Element(canvas.transform, "Cards", new Vector2(0.5f), new Vector2(0, 10), new Vector2(720, 240));
         for (var i = 0; i < cards.Length; i++)
         {
             var (icon, title, keys) = cards[i];

@@ -78,6 +78,33 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>A square choice with its icon above its label, such as a steering scheme.</summary>
+    public static Button Choice(
+        Transform parent,
+        string name,
+        string text,
+        string icon,
+        Vector2 anchor,
+        Vector2 position,
+        Vector2 size,
+        Action? onClick
+    )
+    {
+        var button = Button(parent, name, "", anchor, position, size, onClick);
+        Icon(button.transform, icon, new Vector2(0.5f, 1), new Vector2(0, -size.Y * 0.36f), size.Y * 0.4f);
+        Label(
+            button.transform,
+            "Label",
+            text,
+            15,
+            new Vector2(0.5f, 0),
+            new Vector2(0, size.Y * 0.22f),
+            new Vector2(size.X - 8, 22),
+            FontWeight.Bold
+        );
+        return button;
+    }
+
     /// <summary>A round button with only an icon, such as back, close or settings.</summary>
     public static Button IconButton(
         Transform parent,
@@ -123,15 +150,13 @@ public static partial class Kit
             pivot: new Vector2(0, 0.5f)
         );
         var track = Element(root.transform, "Track", new Vector2(1, 0.5f), new Vector2(-44, 0), new Vector2(60, 30));
-        var trackImage = Picture(track, KitArt.Sprite(KitArt.Pill), Palette.NavyDeep, sliced: true);
-        var knobOn = Element(track.transform, "On", new Vector2(0.5f), Vector2.Zero, new Vector2(60, 30));
-        Picture(knobOn, KitArt.Sprite(KitArt.Pill), Palette.Teal, sliced: true);
-        var dot = Element(knobOn.transform, "Dot", new Vector2(1, 0.5f), new Vector2(-15, 0), new Vector2(24, 24));
-        Picture(dot, KitArt.Sprite(KitArt.Pill), Palette.Text, sliced: true);
+        var off = Picture(track, KitArt.Sprite(KitArt.SwitchOff), Color.White);
+        var on = Picture(Fill(track.transform, "On"), KitArt.Sprite(KitArt.SwitchOn), Color.White);
         var toggle = root.Add<Toggle>(t =>
         {
-            t.targetGraphic = trackImage;
-            t.graphic = knobOn.Get<Image>();
+            t.targetGraphic = off;
+            t.graphic = on;
+            t.isOn = true;
         });
         return toggle;
     }

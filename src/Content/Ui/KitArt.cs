@@ -11,6 +11,8 @@ public static class KitArt
     public const string Round = "Kit/Round";
     public const string RoundShadow = "Kit/RoundShadow";
     public const string Pill = "Kit/Pill";
+    public const string SwitchOff = "Kit/SwitchOff";
+    public const string SwitchOn = "Kit/SwitchOn";
 
     /// <summary>Texture pixels per canvas unit: the kit is drawn at twice the canvas's resolution.</summary>
     const float Density = 2;
@@ -34,6 +36,26 @@ public static class KitArt
         Resources.Register(
             Pill,
             () => Sliced("<rect x='0' y='0' width='96' height='96' rx='48' fill='#fff'/>", 96, 47)
+        );
+        Resources.Register(
+            SwitchOff,
+            () =>
+                Picture(
+                    "switch off",
+                    "<rect width='120' height='60' rx='30' fill='#0C1628'/><circle cx='30' cy='30' r='22' fill='#AFC0D6'/>",
+                    120,
+                    60
+                )
+        );
+        Resources.Register(
+            SwitchOn,
+            () =>
+                Picture(
+                    "switch on",
+                    "<rect width='120' height='60' rx='30' fill='#19B8A6'/><circle cx='90' cy='30' r='22' fill='#F6F4EE'/>",
+                    120,
+                    60
+                )
         );
         foreach (var (name, body) in Icons.All)
             Resources.Register("Icon/" + name, () => Picture(name, body, 128, 128));
