@@ -116,8 +116,25 @@ public static class CoverScene
     static void SettingsPanel(Transform canvas, Cover cover)
     {
         var (root, panel) = Popup(canvas, "Setting", "Settings", new Vector2(400, 340));
-        Kit.Switch(panel.transform, "Sound", "Sound", "sound", new Vector2(0.5f, 1), new Vector2(0, -100), 340);
-        Kit.Switch(panel.transform, "Music", "Music", "music", new Vector2(0.5f, 1), new Vector2(0, -156), 340);
+        var sound = Kit.Switch(
+            panel.transform,
+            "Sound",
+            "Sound",
+            "sound",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -100),
+            340
+        );
+        var music = Kit.Switch(
+            panel.transform,
+            "Music",
+            "Music",
+            "music",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -156),
+            340
+        );
+        root.Add<SoundSetting>(s => (s.sound, s.music) = (sound, music));
         Kit.Label(
             panel.transform,
             "SteeringLabel",

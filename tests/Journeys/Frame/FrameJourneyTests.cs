@@ -72,4 +72,25 @@ public sealed class FrameJourneyTests
         player.WaitForScene("Loading");
         Assert.Equal("Garage", Loading.loadName);
     }
+
+    [Fact]
+    public void Mutes_set_in_the_cover_settings_survive_a_restart()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = new Player(game);
+        player.WaitForScene("Cover");
+        player.Click("Settings");
+        game.Run(0.3);
+        player.Click("Music");
+        Assert.True(SoundSetting.MusicMuted);
+        Assert.False(SoundSetting.MixerMuted);
+
+        game.Restart();
+        player.WaitForScene("Cover");
+        Assert.True(SoundSetting.MusicMuted);
+        player.Click("Settings");
+        game.Run(0.3);
+        Assert.False(World.FindAll<Toggle>().Single(t => t.name == "Music").isOn);
+        Assert.True(World.FindAll<Toggle>().Single(t => t.name == "Sound").isOn);
+    }
 }
