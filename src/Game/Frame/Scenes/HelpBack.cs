@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The help scene's way out: back to the scene that opened it, the cover when none did.</summary>
+/// <summary>A screen's way out: back to the scene that opened it, the cover when none did or when that was itself.</summary>
 public sealed class HelpBack : Component
 {
     public void OnBack()
