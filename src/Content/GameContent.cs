@@ -9,5 +9,6 @@ public static class GameContent
         if (Resources.Exists(GameDataExtensions.DataResource))
             return;
         GameDataResource.Register();
+        FrameContent.Register();
     }
 }

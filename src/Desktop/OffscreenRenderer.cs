@@ -45,6 +45,8 @@ public sealed class OffscreenRenderer : IDisposable
     public Texture Capture()
     {
         Attach();
+        // The headless host does not draw its frames, so the interface is gathered here.
+        UiSystem.BeforeDraw();
         Graphics.DrawFrame();
         var picture = new Texture(Width, Height, name: "frame") { mipmaps = false };
         Graphics.ReadPixels(null, picture);
