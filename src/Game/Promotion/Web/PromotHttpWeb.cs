@@ -37,6 +37,13 @@ public sealed class PromotHttpWeb : IPromotWeb
         return Start(() => new HttpRequestMessage(HttpMethod.Get, uri), maxBytes);
     }
 
+    public IPromotWebRequest ReadFile(string path, int maxBytes)
+    {
+        var request = new Request();
+        Track(Task.Run(() => request.ReadFile(path, maxBytes)));
+        return request;
+    }
+
     /// <summary>Completes when every request started so far has finished; for tests that step frames between answers.</summary>
     public static Task WhenIdle()
     {
@@ -47,7 +54,12 @@ public sealed class PromotHttpWeb : IPromotWeb
     static Request Start(Func<HttpRequestMessage> message, int maxBytes)
     {
         var request = new Request();
-        var task = Task.Run(() => request.Run(message, maxBytes));
+        Track(Task.Run(() => request.Run(message, maxBytes)));
+        return request;
+    }
+
+    static void Track(Task task)
+    {
         lock (Shared.pendingLock)
             Shared.pending.Add(task);
         task.ContinueWith(
@@ -58,7 +70,6 @@ public sealed class PromotHttpWeb : IPromotWeb
             },
             TaskScheduler.Default
         );
-        return request;
     }
 
     sealed class Request : IPromotWebRequest
@@ -87,6 +98,25 @@ public sealed class PromotHttpWeb : IPromotWeb
         }
 
         public void Abort() => cancel.Cancel();
+
+        public void ReadFile(string path, int maxBytes)
+        {
+            try
+            {
+                var info = new FileInfo(path);
+                if (info.Length > maxBytes)
+                    throw new InvalidDataException($"file larger than {maxBytes} bytes");
+                bodyBytes = File.ReadAllBytes(path);
+            }
+            catch (Exception failure)
+            {
+                errorText = failure.Message.Length > 0 ? failure.Message : failure.GetType().Name;
+            }
+            finally
+            {
+                done = true;
+            }
+        }
 
         public async Task Run(Func<HttpRequestMessage> make, int maxBytes)
         {
