@@ -11,7 +11,8 @@ public sealed class GameHost : IDisposable
     /// <summary>The seconds of real time one frame stands for.</summary>
     public const double FrameSeconds = 1.0 / 60;
 
-    static readonly HashSet<string> registered = [];
+    // Content is registered once per process; a host with other content clears the registries first.
+    static string? registeredContent;
     static GameHost? current;
 
     readonly Action registerContent;
@@ -34,6 +35,9 @@ public sealed class GameHost : IDisposable
     public string DataFolder { get; }
 
     public int Seed { get; }
+
+    /// <summary>The file of analytics lines this game writes.</summary>
+    public string AnalyticsPath => Path.Combine(DataFolder, "analytics.jsonl");
 
     /// <summary>Exceptions that hooks let out; a test fails when any are left here.</summary>
     public IReadOnlyList<string> Failures => failures;
@@ -122,11 +126,17 @@ public sealed class GameHost : IDisposable
         Platform.Clock = Clock;
         Platform.LogSink = new MemorySink(logLines);
         Dice.Seed(Seed);
+        Analytics.Service = new AnalyticsFile(AnalyticsPath);
         GameLoop.Draws = false;
         HostBoot?.Invoke(this);
         Lifecycle.HookFailed += Record;
-        if (registered.Add(contentKey))
+        if (registeredContent != contentKey)
+        {
+            Scenes.ForgetRegistrations();
+            Resources.ForgetRegistrations();
+            registeredContent = contentKey;
             registerContent();
+        }
         // The first scene is built by the first frame, as in the desktop program.
         if (Scenes.BuildCount > 0)
         {

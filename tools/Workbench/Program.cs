@@ -1,6 +1,24 @@
 namespace Kerbside.Workbench;
 
+/// <summary>Developer commands. Each exits 0 only when all is well, and prints its verdict last.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    static readonly Dictionary<string, (string usage, Func<string[], int> run)> verbs = new()
+    {
+        ["lint"] = ("lint", LintVerb.Run),
+        ["bench"] = ("bench", BenchVerb.Run),
+    };
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
+        {
+            var known = string.Join("\n", verbs.Values.Select(v => "  " + v.usage));
+            Console.Error.WriteLine(
+                args.Length == 0 ? $"Usage: workbench VERB\n{known}" : $"Unknown verb \"{args[0]}\". Verbs:\n{known}"
+            );
+            return 2;
+        }
+        return verb.run(args[1..]);
+    }
 }

@@ -18,7 +18,7 @@ public static class GameLoop
     public static void Step(double realSeconds)
     {
         Scenes.ApplyRequests();
-        Time.BeginFrame(realSeconds);
+        Time.BeginFrame(realSeconds, holdGameTime: Ads.CoversGame);
 
         Input.BeginFrame();
         UiSystem.HandlePointer();
@@ -38,6 +38,8 @@ public static class GameLoop
         Lifecycle.RunPendingStarts();
         World.RunFrame();
         Invocations.Step();
+        Later.Step();
+        Ads.Step();
         Routines.Step(endOfFrame: false);
         Tweens.Step();
         World.RunLateFrame();

@@ -53,12 +53,13 @@ public static class Time
 
     public static float DeltaOf(Clock clock) => clock == Clock.Game ? Delta : RealDelta;
 
-    internal static void BeginFrame(double realSeconds)
+    /// <param name="holdGameTime">True while something outside the game covers it (a full-screen ad).</param>
+    internal static void BeginFrame(double realSeconds, bool holdGameTime = false)
     {
         var real = (float)Math.Clamp(realSeconds, 0, MaxDelta);
         RealDelta = real;
         RealElapsed += real;
-        frameDelta = real * scale;
+        frameDelta = holdGameTime ? 0 : real * scale;
         Elapsed += frameDelta;
         FrameCount++;
     }

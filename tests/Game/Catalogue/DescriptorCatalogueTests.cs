@@ -1,0 +1,93 @@
+using Kerbside.Content;
+using Kerbside.Game.Catalogue;
+
+namespace Kerbside.Game.Tests.Catalogue;
+
+public class DescriptorCatalogueTests
+{
+    [Fact]
+    public void The_scene_list_gives_each_build_scene_its_own_index()
+    {
+        Assert.Equal(
+            ["Spalsh_ZKV", "Cover", "Garage", "Help", "ingame", "LevelSelect", "Loading", "Shop"],
+            SRScenes.All.Select(s => s.Name)
+        );
+        Assert.Equal(Enumerable.Range(0, 8), SRScenes.All.Select(s => s.BuildIndex));
+        Assert.Same(SRScenes.All[0], SRScenes.Spalsh_ZKV);
+        Assert.Equal(7, SRScenes.Shop.BuildIndex);
+        Assert.Same(SRScenes.All, SRScenes.All);
+    }
+
+    [Fact]
+    public void The_scene_list_is_the_game_s_build_list()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        // Content registers its scenes as they are written; every one registered must stand where the catalogue says.
+        var built = Scenes.BuildList.Select(s => s.Name).ToList();
+        Assert.Equal(SRScenes.All.Select(s => s.Name).Take(built.Count), built);
+        if (built.Count > 0)
+            Assert.Equal(SRScenes.All.Count, built.Count);
+    }
+
+    [Fact]
+    public void Layers_are_the_engine_s_layers_with_the_gaps_left_unnamed()
+    {
+        Assert.Equal(Layers.Named.Select(l => (l.name, l.number)), SRLayers.All.Select(l => (l.Name, l.Number)));
+        Assert.All(SRLayers.All, l => Assert.Equal(1 << l.Number, l.Mask));
+        Assert.DoesNotContain(SRLayers.All, l => l.Number is 3 or 6 or 7 or >= 20);
+
+        Assert.Same(SRLayers.All[3], SRLayers.Water);
+        Assert.Equal((4, 16), (SRLayers.Water.Number, SRLayers.Water.Mask));
+        Assert.Equal("Ignore Raycast", SRLayers.Ignore_Raycast.Name);
+        Assert.Equal(Layers.Mask("NpcCar"), SRLayers.NpcCar.Mask);
+    }
+
+    [Fact]
+    public void Layer_masks_match_the_layers_and_all_leaves_the_sign_bit_clear()
+    {
+        Assert.Equal(2147483647, SRLayerMask.All);
+        Assert.True(SRLayerMask.All > 0);
+        Assert.Equal(Layers.Everything, SRLayerMask.All);
+        Assert.Equal(0, SRLayerMask.None);
+        Assert.Equal(16, SRLayerMask.Water);
+
+        var constants = typeof(SRLayerMask)
+            .GetFields()
+            .Where(f => f.IsLiteral && f.Name is not "All" and not "None")
+            .ToDictionary(f => f.Name, f => (int)f.GetRawConstantValue()!);
+        Assert.Equal(SRLayers.All.Count, constants.Count);
+        foreach (var layer in SRLayers.All)
+            Assert.Equal(layer.Mask, constants[layer.Name.Replace(' ', '_')]);
+    }
+
+    [Fact]
+    public void Sorting_layers_keep_the_space_and_the_id_of_the_second_layer()
+    {
+        Assert.Equal([SRSortingLayers.Default, SRSortingLayers.New_Layer], SRSortingLayers.All);
+        Assert.Equal((0, "Default"), (SRSortingLayers.Default.Id, SRSortingLayers.Default.Name));
+        Assert.Equal((637762035, "New Layer"), (SRSortingLayers.New_Layer.Id, SRSortingLayers.New_Layer.Name));
+    }
+
+    [Fact]
+    public void Tags_are_the_engine_s_tags_in_order_with_Car_Collider_spelt_with_its_space()
+    {
+        Assert.Equal(Tags.All, SRTags.All);
+        Assert.Equal(16, SRTags.All.Count);
+        Assert.Equal("Car Collider", SRTags.All[8]);
+        Assert.Equal("Car Collider", SRTags.Car_Collider);
+        Assert.Equal(Tags.CarCollider, SRTags.Car_Collider);
+        Assert.Equal("Fire", SRTags.All[^1]);
+        Assert.Same(SRTags.All, SRTags.All);
+    }
+
+    [Fact]
+    public void Input_axes_keep_their_names_with_spaces()
+    {
+        Assert.Equal("Mouse ScrollWheel", SRInput.Mouse_ScrollWheel.Name);
+        Assert.Equal("Mouse X", SRInput.Mouse_X.Name);
+        Assert.Same(SRInput.Horizontal, SRInput.Horizontal);
+        var axes = typeof(SRInput).GetFields().Select(f => ((InputAxis)f.GetValue(null)!).Name).ToList();
+        Assert.Equal(15, axes.Count);
+        Assert.Subset(axes.ToHashSet(), new HashSet<string> { "Horizontal", "Vertical", "Jump", "TX", "TY" });
+    }
+}

@@ -1,0 +1,53 @@
+namespace Kerbside.Tests;
+
+/// <summary>What a test needs from the machine beyond the SDK.</summary>
+[Flags]
+public enum Need
+{
+    None = 0,
+
+    /// <summary>A virtual screen (Xvfb) or a display, and xdotool to drive it.</summary>
+    Screen = 1,
+
+    /// <summary>The system's ffmpeg.</summary>
+    Ffmpeg = 2,
+}
+
+/// <summary>
+/// A test that needs more than the SDK: without it, the test is skipped and says why; with CI set it runs anyway and
+/// fails, so that a machine set up wrongly cannot pass quietly.
+/// </summary>
+public sealed class NeedsFactAttribute : FactAttribute
+{
+    public NeedsFactAttribute(Need needs)
+    {
+        if (Environment.GetEnvironmentVariable("CI") is { Length: > 0 })
+            return;
+        var missing = Machine.Missing(needs);
+        if (missing.Count > 0)
+            Skip = "needs " + string.Join(" and ", missing);
+    }
+}
+
+public static class Machine
+{
+    public static List<string> Missing(Need needs)
+    {
+        var missing = new List<string>();
+        if (needs.HasFlag(Need.Screen))
+        {
+            if (!OnPath("Xvfb") && Environment.GetEnvironmentVariable("DISPLAY") is null)
+                missing.Add("a virtual screen (Xvfb)");
+            if (!OnPath("xdotool"))
+                missing.Add("xdotool");
+        }
+        if (needs.HasFlag(Need.Ffmpeg) && !OnPath("ffmpeg"))
+            missing.Add("ffmpeg");
+        return missing;
+    }
+
+    public static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
+}
