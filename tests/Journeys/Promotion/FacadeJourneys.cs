@@ -73,17 +73,8 @@ public sealed class FacadeJourneys
         var show = received.Single(r => r.Endpoint == "/statistic/resource/show").Json!;
         Assert.Equal("device-1", (string?)show["device_id"]);
         Assert.Equal(banner.game_id, (string?)show["info"]![0]!["game_id"]);
-        var files = Directory.GetFiles(journey.Host.DataFolder, "*", SearchOption.AllDirectories);
-        Assert.NotEmpty(files);
-        Assert.All(
-            files,
-            f =>
-                Assert.True(
-                    PromotCache.IsCacheFileName(Path.GetFileName(f))
-                        && f.StartsWith(PromotCache.CachesDir, StringComparison.Ordinal),
-                    f
-                )
-        );
+        Assert.NotEmpty(Directory.GetFiles(PromotCache.CachesDir));
+        AssertMediaOnlyInTheCache(journey);
         Assert.Empty(journey.Host.Failures);
     }
 
@@ -105,7 +96,8 @@ public sealed class FacadeJourneys
     public async Task Without_a_server_configured_no_connection_is_opened()
     {
         await using var journey = await PromoJourney.Start();
-        PromotSettings.Use(new PromotSettings());
+        Settings.Set("promotion.address", "");
+        PromotSettings.Reload();
         var facade = CorvaneManagers.Instance!;
         facade.Init("Zone", "English");
         var heard = new List<string>();
@@ -157,8 +149,7 @@ public sealed class FacadeJourneys
             .ToList();
         if (mode is PromoServerMode.WrongDigest or PromoServerMode.FileLinks)
             Assert.Empty(loaded);
-        foreach (var file in Directory.GetFiles(journey.Host.DataFolder, "*", SearchOption.AllDirectories))
-            Assert.StartsWith(PromotCache.CachesDir, file.Replace('\\', '/'));
+        AssertMediaOnlyInTheCache(journey);
         var above = Path.GetDirectoryName(Path.GetDirectoryName(journey.Host.DataFolder))!;
         Assert.Empty(Directory.GetFiles(above, "escaped*", SearchOption.AllDirectories));
     }
@@ -177,5 +168,16 @@ public sealed class FacadeJourneys
         facade.Init(false);
         Assert.False(ServerConnector.inActioning);
         Assert.Empty(journey.Host.Failures);
+    }
+
+    static void AssertMediaOnlyInTheCache(PromoJourney journey)
+    {
+        foreach (var file in Directory.GetFiles(journey.Host.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var name = Path.GetFileName(file);
+            var inCache = file.Replace('\\', '/').StartsWith(PromotCache.CachesDir, StringComparison.Ordinal);
+            Assert.True(inCache == PromotCache.IsCacheFileName(name), file);
+            Assert.DoesNotContain("escaped", inCache ? "" : name);
+        }
     }
 }

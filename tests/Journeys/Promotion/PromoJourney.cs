@@ -20,16 +20,11 @@ public sealed class PromoJourney : IAsyncDisposable
     {
         var server = await PromoServer.StartAsync(mode);
         var host = GameHost.Start(Register, "promotion-journeys");
-        PromotCache.SetBaseFolder(Path.Combine(host.DataFolder, "cache"));
-        PromotSettings.Use(
-            new PromotSettings
-            {
-                address = server.Address,
-                appKey = server.AppKey,
-                appSecretId = server.AppSecretId,
-                androidStoreWebHost = "store.example",
-            }
-        );
+        Settings.Set("promotion.address", server.Address);
+        Settings.Set("promotion.appKey", server.AppKey);
+        Settings.Set("promotion.appSecretId", server.AppSecretId);
+        Settings.Set("promotion.androidStoreWebHost", "store.example");
+        PromotSettings.Reload();
         ServerConnector.DeviceId = "device-1";
         return new PromoJourney(server, host);
     }
@@ -47,7 +42,7 @@ public sealed class PromoJourney : IAsyncDisposable
         {
             if (done())
                 return true;
-            await PromotHttpWeb.WhenIdle();
+            await Task.WhenAll(WebRequest.InFlight.Select(r => r.Finished));
             Host.Step();
         }
         return done();

@@ -67,7 +67,8 @@ public sealed class ServerProtocolJourneys
     public async Task A_wrong_secret_is_refused_by_the_server()
     {
         await using var journey = await PromoJourney.Start();
-        PromotSettings.Current.appSecretId = new string('0', 32);
+        Settings.Set("promotion.appSecretId", new string('0', 32));
+        PromotSettings.Reload();
         var failures = new List<string>();
         journey
             .Runner()
@@ -102,7 +103,7 @@ public sealed class ServerProtocolJourneys
     [InlineData(PromoServerMode.NotJson, " www.Text <html>")]
     [InlineData(PromoServerMode.WrongTypes, " www.Text {")]
     [InlineData(PromoServerMode.DeeplyNested, " www.Text {")]
-    [InlineData(PromoServerMode.Huge, "www.Error:answer larger than")]
+    [InlineData(PromoServerMode.Huge, "www.Error:The answer is larger than")]
     public async Task A_bad_answer_is_a_failure_and_nothing_more(PromoServerMode mode, string failure)
     {
         await using var journey = await PromoJourney.Start(mode);

@@ -32,7 +32,7 @@ public static class PromotWeb
 {
     static IPromotWeb? current;
 
-    public static IPromotWeb Current => current ??= new PromotHttpWeb();
+    public static IPromotWeb Current => current ??= new PromotEngineWeb();
 
     public static void Use(IPromotWeb? web) => current = web;
 }
