@@ -66,7 +66,7 @@ public sealed partial class CorvaneManagers
         {
             PromotResourceInfoLoader.RemoveWithCheck(waitingInfoLoaderList, infoLoader);
             PromotResourceInfoLoader.AddWithCheck(inRequestingInfoLoaderList, infoLoader);
-            StartRoutine(LoadResourceDatas(infoLoader, delay));
+            Run(LoadResourceDatas(infoLoader, delay));
         }
         else
         {

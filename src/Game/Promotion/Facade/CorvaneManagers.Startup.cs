@@ -95,7 +95,7 @@ public sealed partial class CorvaneManagers
     public void Init(bool forceClearAll)
     {
         generation++;
-        StopAllRoutines();
+        StopRunning();
         // Requests stopped here never answer; what they were sending goes out again later.
         ServerConnector.inActioning = false;
         RequeueInFlightEvents();
@@ -169,7 +169,7 @@ public sealed partial class CorvaneManagers
     void Request<T>(Func<Action<T>, Action<string>, IEnumerator<object?>> make, Action<T> success, Action<string> fail)
     {
         var asked = generation;
-        StartRoutine(
+        Run(
             make(
                 answer =>
                 {
