@@ -60,8 +60,6 @@ public static class SampleMedia
                 if (dx * dx + dy * dy < size * size * 0.006f)
                     color = new Color(0.1f, 0.1f, 0.12f);
             }
-            if (letter.Length > 0 && y > height * 0.8f && x > width * 0.08f && x < width * 0.08f + size * 0.1f)
-                color = offWhite;
             texture.SetPixel(x, y, color);
         }
         return texture;
