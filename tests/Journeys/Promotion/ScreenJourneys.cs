@@ -87,6 +87,50 @@ public sealed class ScreenJourneys
         Assert.Equal(["first replaced", "second refused"], heard);
     }
 
+    [Fact]
+    public async Task The_offer_wall_lists_reward_games_and_pays_coins_for_an_installed_one()
+    {
+        await using var journey = await PromoJourney.Start();
+        var installed = new HashSet<string>();
+        var opened = new List<string>();
+        PromotDevice.Use(
+            url =>
+            {
+                opened.Add(url);
+                return true;
+            },
+            installed.Contains
+        );
+        var facade = await Facade(journey);
+        Assert.True(PromotOfferWallList.CheckAllowOfferWallButton());
+        PromotOfferWallList.ShowOfferWall();
+        var wall = PromotOfferWallList.Instance()!;
+        Assert.True(wall.IsInShowing());
+        var offers = wall.cards.Where(c => c.sceneObject.Active).ToList();
+        Assert.Equal(facade.promotGames.Count(PromotOfferWallList.CheckAllowOfferWall), offers.Count);
+        Assert.True(await journey.Until(() => offers.All(c => c.icon!.sprite is not null)));
+        SaveShot(journey.Host, "offer-wall");
+
+        offers[0].Click();
+        Assert.Equal("market://details?id=com.example.sample0", Assert.Single(opened));
+        var coins = 0;
+        PromotOfferWallList.OfferWallRewardHandler grant = reward => coins += reward;
+        PromotOfferWallList.OnOfferWallReward += grant;
+        try
+        {
+            installed.Add("com.example.sample0");
+            PromotOfferWallList.TryClaimOfferWallReward();
+        }
+        finally
+        {
+            PromotOfferWallList.OnOfferWallReward -= grant;
+        }
+        Assert.Equal(50, coins);
+        Assert.True(
+            await journey.Until(() => journey.Server.Received.Any(r => r.Endpoint == "/statistic/resource/click"))
+        );
+    }
+
     /// <summary>Draws the screen as a player sees it and keeps the picture for looking at; skipped without OpenGL.</summary>
     static void SaveShot(GameHost host, string name)
     {

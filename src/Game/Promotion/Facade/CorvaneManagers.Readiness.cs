@@ -246,9 +246,13 @@ public sealed partial class CorvaneManagers
     /// <summary>The offer-wall button shows when promotion offers rewards, or while an earned reward waits.</summary>
     public bool CheckAllowOfferWallButton()
     {
-        if (enableOfferWall && promotGamesCount > 0)
-            return !cullEmptyOfferWallReward || promotGames.Any(PromotOfferRules.HasOffer);
-        return false;
+        if (
+            enableOfferWall
+            && promotGamesCount > 0
+            && (!cullEmptyOfferWallReward || promotGames.Any(PromotOfferRules.HasOffer))
+        )
+            return true;
+        return PromotOfferWallList.CheckNeedClaimReward(true);
     }
 
     public void AddNewResourceLoad(PromotResourceType resourceType)

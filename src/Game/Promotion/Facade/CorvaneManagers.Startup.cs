@@ -372,6 +372,7 @@ public sealed partial class CorvaneManagers
                 InvokePromotGameInfosCallback();
             unPromotGames.AddRange(games);
             InvokeUnPromotGameInfosCallback();
+            PromotOfferWallList.CheckUpdateErrorRewardValue();
             filteredPagesInARow = games.Count == 0 && unPromotGamesCurrentPage != -1 ? filteredPagesInARow + 1 : 0;
             var wanted = games.Count == 0 || cacheGetUnPromotGameInfosCallbacks.Count > 0;
             if (unPromotGamesCurrentPage == -1)

@@ -22,7 +22,11 @@ public sealed partial class CorvaneManagers
     public List<PromotEventBodyPromotIDs> inSendingDisplayedEventIds = [];
 
     /// <summary>A card's game and the media it showed.</summary>
-    public readonly record struct CardShown(PromotResponseGameInfoAndResource game, IReadOnlyList<string> resourceIds);
+    public readonly record struct CardShown(
+        PromotResponseGameInfoAndResource game,
+        IReadOnlyList<string> resourceIds,
+        bool isOfferWallRewardItem = false
+    );
 
     public void SendGameStartEventToServer()
     {
@@ -79,7 +83,7 @@ public sealed partial class CorvaneManagers
         CheckSendClickEventToServer();
         CheckAddInnerInstallOtherAndClickEvent(item.game);
         SendFavoriteTagEventToServer(item.game);
-        PromotOfferWallHistory.AddOfferWallItem(item.game);
+        PromotOfferWallList.AddOfferWallItem(item.game, item.isOfferWallRewardItem);
     }
 
     public static void AddPromotEvents(List<PromotEventBodyPromotIDs> list, CardShown item, int cap)

@@ -11,6 +11,9 @@ public sealed class PromotGameCard : Component
     public Text? details;
     public Button? install;
 
+    /// <summary>A card of the offer wall: its clicks are noted for the install reward.</summary>
+    public bool isOfferWallRewardItem;
+
     PromotResponseGameInfoAndResource? game;
     PromotResourceInfoLoader? iconLoader;
     bool reported;
@@ -71,7 +74,7 @@ public sealed class PromotGameCard : Component
         var ids = new List<string>();
         if (iconLoader?.resourceInfo.resource_id is { Length: > 0 } id)
             ids.Add(id);
-        return new CorvaneManagers.CardShown(game!, ids);
+        return new CorvaneManagers.CardShown(game!, ids, isOfferWallRewardItem);
     }
 
     /// <summary>A card in the game's look, 98 × 164 units.</summary>

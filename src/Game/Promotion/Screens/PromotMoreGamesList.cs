@@ -42,6 +42,9 @@ public sealed class PromotMoreGamesList : Component
     ];
     public List<PromotGameCard> cards = [];
 
+    /// <summary>Lays the cards out; its columns follow the number of games, so that a few sit in the middle.</summary>
+    public GridLayoutGroup? grid;
+
     bool _readyToShow;
     Action? _showSuccessCallback;
     Action? _showFailCallback;
@@ -298,6 +301,8 @@ public sealed class PromotMoreGamesList : Component
     void FillCards(CorvaneManagers? facade)
     {
         var games = facade?.promotGames ?? [];
+        if (grid is not null)
+            grid.constraintCount = Math.Clamp(games.Count, 1, Math.Max(1, cards.Count));
         for (var i = 0; i < cards.Count; i++)
         {
             if (!cards[i].Exists())

@@ -50,6 +50,7 @@ public static class PromotMoreGamesListLook
         {
             l.rootItem = root.sceneObject;
             l.cards = cards;
+            l.grid = layout;
             l.gameTitles = [];
         });
         _ = title;
