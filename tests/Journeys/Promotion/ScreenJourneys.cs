@@ -131,6 +131,44 @@ public sealed class ScreenJourneys
         );
     }
 
+    [Fact]
+    public async Task The_news_panel_shows_the_news_in_turn_and_opens_only_web_and_store_links()
+    {
+        await using var journey = await PromoJourney.Start(Workbench.PromoServer.PromoServerMode.FileLinks);
+        var opened = new List<string>();
+        PromotDevice.Use(
+            url =>
+            {
+                opened.Add(url);
+                return true;
+            },
+            null
+        );
+        var canvas = new SceneObject("Cover");
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
+        canvas.Add<UiRect>();
+        var panel = PromotBroadcastLook.Build(canvas.transform);
+        panel.updateTimeInterval = 5;
+        await Facade(journey);
+        Assert.True(await journey.Until(() => panel.BroadcastInfo is not null && panel.itemRoot!.Active));
+        Assert.True(await journey.Until(() => panel.image!.sprite is not null || panel.BroadcastInfo!.image is null));
+        SaveShot(journey.Host, "news-panel");
+
+        var seen = new List<string?>();
+        for (var i = 0; i < 4; i++)
+        {
+            seen.Add(panel.BroadcastInfo!.content);
+            panel.OnClickBroadcast();
+            journey.Host.Run(5.1);
+            await journey.Until(() => true);
+        }
+        Assert.True(seen.Distinct().Count() >= 2, string.Join("|", seen));
+        Assert.DoesNotContain(opened, url => url.StartsWith("file:", StringComparison.Ordinal));
+        Assert.NotEmpty(opened);
+        Assert.True(journey.Lines("Refused to open a link").Any());
+    }
+
     /// <summary>Draws the screen as a player sees it and keeps the picture for looking at; skipped without OpenGL.</summary>
     static void SaveShot(GameHost host, string name)
     {
