@@ -104,8 +104,8 @@ sealed class CatalogueWriter
             entries.Add((row, name, member));
         }
 
-        var where = prefix.Length == 0 ? "at the root of the packaged resources" : $"in \"{prefix}\"";
-        w.Line($"/// <summary>The packaged resources {where}.</summary>");
+        var where = prefix.Length == 0 ? "at the root" : $"in \"{prefix}\"";
+        w.Line($"/// <summary>The resources packaged {where}.</summary>");
         w.Line($"public sealed class {className}");
         w.Open();
         w.Line($"{className}() {{ }}");

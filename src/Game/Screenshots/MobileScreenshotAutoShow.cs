@@ -1,0 +1,179 @@
+namespace MobileScreenshot;
+
+/// <summary>
+/// The popup that shows a picture right after its capture. The player saves it (it flies into the gallery button,
+/// whose badge goes up) or discards it (its file is deleted); in auto-hide mode it saves itself after a while.
+/// Once hidden it lets the manager take the next capture.
+/// </summary>
+public sealed class MobileScreenshotAutoShow : Component
+{
+    /// <summary>Preview every capture; when clear, captures are not previewed.</summary>
+    public bool enableAutoShow = true;
+
+    /// <summary>Seconds shown (twice that in auto-hide mode), and the base of the hiding times.</summary>
+    public float autoHideShowDuration = 2;
+
+    /// <summary>Seconds of the fade-out in auto-hide mode.</summary>
+    public float hideTweenDuration = 0.5f;
+
+    /// <summary>Seconds before the preview appears; 0 or less shows it at once.</summary>
+    public float delayShow = -1;
+
+    public bool autoHide;
+
+    /// <summary>Hold game time at 0 while visible.</summary>
+    public bool setTimeScale = true;
+
+    public MobileScreenshotBrowerButton? browerButton;
+
+    public MobileScreenshotElement? showElement;
+
+    public float maxAnimationLocalScale = 0.25f;
+
+    public Transform? animationRoot;
+
+    /// <summary>The preview's buttons (save, discard).</summary>
+    public List<SceneObject> buttons = [];
+
+    /// <summary>Seconds d1, d2, d3 of the save flight.</summary>
+    public Vector3 saveAnimationDurationVector = new(0.4f, 0.25f, 0.75f);
+
+    /// <summary>Degrees r1, r2, r3 of the save flight.</summary>
+    public Vector3 saveAnimationRotationValueVector = new(20, -45, -405);
+
+    /// <summary>The whole preview's opacity, 0 to 1.</summary>
+    public float opacity = 1;
+
+    public float intervalLeft;
+
+    Vector3 initLocalPosition;
+    Vector3 initLocalScale = Vector3.One;
+
+    protected override void OnStart()
+    {
+        if (animationRoot is null)
+            return;
+        if (autoHide)
+            animationRoot.LocalPosition = Vector3.Zero;
+        initLocalPosition = animationRoot.LocalPosition;
+        initLocalScale = animationRoot.LocalScale;
+    }
+
+    protected override void OnReset() => name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotAutoShow>();
+
+    protected override void OnFrame()
+    {
+        if (setTimeScale)
+            ScreenshotTime.Hold();
+        if (!autoHide)
+            return;
+        if (intervalLeft > 0)
+        {
+            intervalLeft -= Time.RealDelta;
+            if (intervalLeft <= 0)
+                Hide(false);
+        }
+        else if (opacity > 0)
+        {
+            // One long frame never fades the picture away at once.
+            opacity -= Math.Clamp(Time.RealDelta, 0, 0.02f) / hideTweenDuration;
+            if (opacity <= 0)
+                Hide(true);
+        }
+    }
+
+    /// <summary>Shows a freshly saved picture; false (and nothing shown) for a capture that saved nothing.</summary>
+    public bool ShowWithCheck(ScreenshotData? data)
+    {
+        browerButton ??= MobileScreenshotBrowerButton.Instance();
+        if (!enableAutoShow || ScreenshotData.IsNullOrEmpty(data))
+            return false;
+        if (delayShow > 0)
+            Later(delayShow, () => sceneObject.SetActive(true));
+        else
+            sceneObject.SetActive(true);
+        opacity = 1;
+        showElement?.Load(data);
+        intervalLeft = autoHideShowDuration;
+        if (autoHide)
+        {
+            intervalLeft = 2 * autoHideShowDuration;
+            foreach (var button in buttons)
+                button.SetActive(false);
+        }
+        return true;
+    }
+
+    public void Hide(bool withoutTween)
+    {
+        if (withoutTween)
+        {
+            opacity = 0;
+            sceneObject.SetActive(false);
+            if (setTimeScale)
+                ScreenshotTime.Release();
+            MobileScreenshotManager.Instance.UnlockScreenshotProcess();
+        }
+        else if (autoHide)
+            BeginSaveAnimation();
+        else
+            intervalLeft = -1;
+    }
+
+    public void SaveCurrentScreenshot() => BeginSaveAnimation();
+
+    /// <summary>Deletes the shown picture's file and slides the preview away, leaving the badge as it was.</summary>
+    public void DiscardCurrentScreenshot()
+    {
+        if (showElement?.data is { path.Length: > 0 } shown)
+            ScreenshotFiles.Delete(shown.path);
+        BeginHideAnimation(false);
+    }
+
+    public void BeginSaveAnimation()
+    {
+        var d = saveAnimationDurationVector;
+        Later(d.X + 0.2f + d.Z, () => EndAnimation(true));
+        HideBgAndButtons();
+    }
+
+    public void BeginHideAnimation(bool saveFlag)
+    {
+        Later(autoHideShowDuration * 0.5f, () => EndAnimation(saveFlag));
+        HideBgAndButtons();
+    }
+
+    public void HideBgAndButtons()
+    {
+        foreach (var button in buttons)
+            if (button.Exists())
+                button.SetActive(false);
+    }
+
+    public void EndAnimation(bool addElementFlag)
+    {
+        Log.Info("EndShowAnimation");
+        if (addElementFlag)
+            MobileScreenshotBrowerButton.AddElementCount(1);
+        Hide(true);
+        foreach (var button in buttons)
+            if (button.Exists())
+                button.SetActive(true);
+        if (animationRoot is not null)
+        {
+            animationRoot.LocalPosition = initLocalPosition;
+            animationRoot.LocalScale = initLocalScale;
+            animationRoot.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    // The preview may be switched off before its flight ends, so its timers run on the manager, on real time.
+    static void Later(float seconds, Action then) =>
+        MobileScreenshotManager.Instance.StartRoutine(AfterRealSeconds(seconds, then));
+
+    static IEnumerator<object?> AfterRealSeconds(float seconds, Action then)
+    {
+        yield return Wait.RealSeconds(seconds);
+        then();
+    }
+}

@@ -1,0 +1,58 @@
+namespace MobileScreenshot;
+
+/// <summary>
+/// The button that opens the gallery, with a badge counting the pictures saved since the gallery was last opened.
+/// The count outlives the game.
+/// </summary>
+public sealed class MobileScreenshotBrowerButton : Component
+{
+    public const string ElementCountKey = "MobileScreenshotBrowerButton_ElementCount";
+
+    static MobileScreenshotBrowerButton? _instance;
+    static int elementCount;
+
+    /// <summary>The badge dot: scale 1 shows it, 0 hides it.</summary>
+    public Transform? dotFlag;
+
+    /// <summary>The number as the badge last showed it.</summary>
+    public string countText = "";
+
+    public static int ElementCount => elementCount;
+
+    public static MobileScreenshotBrowerButton? Instance() => _instance.Exists() ? _instance : null;
+
+    public static int GetElementCount() => ScreenshotStore.GetInt(ElementCountKey);
+
+    public static void SetElementCount(int count) => ScreenshotStore.SetInt(ElementCountKey, count);
+
+    public static void FreshElementCount(int count)
+    {
+        elementCount = Math.Max(0, count);
+        SetElementCount(elementCount);
+        Instance()?.FreshElementCount(false);
+    }
+
+    public static void AddElementCount(int count) => FreshElementCount(elementCount + count);
+
+    public static void ClearElementCount() => FreshElementCount(0);
+
+    protected override void OnStart()
+    {
+        _instance = this;
+        elementCount = GetElementCount();
+        FreshElementCount(true);
+    }
+
+    public void FreshElementCount(bool withoutTween)
+    {
+        countText = elementCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (dotFlag is not null)
+            dotFlag.LocalScale = elementCount > 0 ? Vector3.One : Vector3.Zero;
+    }
+
+    /// <summary>Opens the gallery at the newest picture.</summary>
+    public void ShowScreenshotBrowser() => MobileScreenshotManager.Instance.Show(0);
+
+    /// <summary>Opens the gallery at the oldest of the pictures counted on the badge.</summary>
+    public void ShowScreenshotBrowserWithIndex() => MobileScreenshotManager.Instance.Show(elementCount);
+}

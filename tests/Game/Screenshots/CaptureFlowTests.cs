@@ -1,0 +1,127 @@
+using MobileScreenshot;
+
+namespace Kerbside.Game.Tests.Screenshots;
+
+public class CaptureFlowTests
+{
+    static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void A_screen_capture_saves_the_frame_with_its_logo_and_shows_it_in_the_preview()
+    {
+        using var rig = new ScreenshotRig(m => m.screenshotLogo = TextureUtilityTests.Solid(Red, 16, 16));
+        var record = rig.Capture()!;
+
+        var saved = ImageCodec.Decode(File.ReadAllBytes(record.path))!;
+        // 320 × 180 cut down to multiples of 8.
+        Assert.Equal((320, 176), (saved.width, saved.height));
+        Assert.True(saved.GetPixel(312, 8).r > 0.9f, "the logo sits in the lower right corner");
+        Assert.True(saved.GetPixel(100, 100).g > 0.5f && saved.GetPixel(100, 100).r < 0.3f, "the scene is kept");
+
+        Assert.True(rig.preview.sceneObject.Active);
+        Assert.Same(record, rig.preview.showElement!.data);
+        Assert.Same(record, rig.manager.currnetScreenshotData);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void The_button_stays_off_and_further_requests_are_dropped_until_the_preview_closes()
+    {
+        using var rig = new ScreenshotRig();
+        rig.Capture();
+        Assert.False(rig.button.enabled);
+
+        var called = false;
+        rig.manager.GetScreenshot(rig.button, _ => called = true);
+        rig.game.Step();
+        Assert.False(called);
+        Assert.Null(rig.manager.GetScreenshot(rig.frame!, rig.button));
+        Assert.Single(ScreenshotFiles.LoadScreenshotPaths());
+
+        rig.preview.SaveCurrentScreenshot();
+        rig.game.Run(1.5);
+
+        Assert.True(rig.button.enabled);
+        Assert.False(rig.manager.inProcess);
+        Assert.False(rig.preview.sceneObject.Active);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Saving_raises_the_badge_and_discarding_deletes_the_file_and_leaves_the_badge()
+    {
+        using var rig = new ScreenshotRig();
+        var kept = rig.Capture()!;
+        rig.preview.SaveCurrentScreenshot();
+        rig.game.Run(1.5);
+        Assert.Equal(1, MobileScreenshotBrowerButton.ElementCount);
+        Assert.Equal("1", rig.badge.countText);
+        Assert.Equal(Vector3.One, rig.badge.dotFlag?.LocalScale ?? Vector3.One);
+
+        rig.game.Clock.Advance(1);
+        var dropped = rig.Capture()!;
+        rig.preview.DiscardCurrentScreenshot();
+        rig.game.Run(1.5);
+
+        Assert.True(File.Exists(kept.path));
+        Assert.False(File.Exists(dropped.path));
+        Assert.Equal(1, MobileScreenshotBrowerButton.GetElementCount());
+        Assert.False(rig.manager.inProcess);
+    }
+
+    [Fact]
+    public void A_capture_that_saves_nothing_is_not_previewed_and_lets_time_run_again()
+    {
+        using var rig = new ScreenshotRig();
+        rig.frame = null;
+        var record = rig.Capture()!;
+
+        Assert.True(ScreenshotData.IsNullOrEmpty(record));
+        Assert.False(rig.preview.sceneObject.Active);
+        Assert.True(rig.button.enabled);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void In_auto_hide_mode_the_preview_saves_itself_after_twice_its_show_time()
+    {
+        using var rig = new ScreenshotRig();
+        rig.preview.autoHide = true;
+        rig.Capture();
+
+        rig.game.Run(3.9);
+        Assert.True(rig.preview.sceneObject.Active);
+        rig.game.Run(2.5);
+
+        Assert.False(rig.preview.sceneObject.Active);
+        Assert.Equal(1, MobileScreenshotBrowerButton.ElementCount);
+        Assert.False(rig.manager.inProcess);
+    }
+
+    [Fact]
+    public void Opening_the_gallery_lists_the_pictures_newest_first_and_clears_the_badge()
+    {
+        using var rig = new ScreenshotRig(m => m.screenshotAutoShow = null);
+        for (var i = 0; i < 3; i++)
+        {
+            rig.Capture();
+            rig.game.Clock.Advance(1);
+        }
+        MobileScreenshotBrowerButton.AddElementCount(3);
+
+        rig.badge.ShowScreenshotBrowser();
+
+        Assert.True(rig.gallery.sceneObject.Active);
+        Assert.Equal(ScreenshotFiles.LoadScreenshotPaths(), rig.manager.dataList.Select(d => d.path));
+        Assert.Equal("1 / 3", rig.gallery.pageIndexText);
+        Assert.Equal(0, MobileScreenshotBrowerButton.GetElementCount());
+        Assert.Equal(3, rig.gallery.screenshotElementList.Count);
+        rig.game.Step();
+        Assert.Equal(0, Time.Scale);
+        Assert.NotNull(rig.gallery.currentElement!.sprite);
+
+        rig.manager.Hide();
+        Assert.False(rig.gallery.sceneObject.Active);
+        Assert.Equal(1, Time.Scale);
+    }
+}
