@@ -26,9 +26,10 @@ internal static class Cloner
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = Templates.Dormant(() => CopyTree(original, map));
-        foreach (var (from, to) in map)
-            if (from is Component source)
-                FillFields(source, (Component)to, map);
+        // Copying fields adds the copies of plain data to the map, so walk the components from a list of their own.
+        var components = map.Where(pair => pair.Key is Component).ToList();
+        foreach (var (from, to) in components)
+            FillFields(from, to, map);
         lastMap = map;
 
         // Placed and posed before anything wakes, so that create and enable see the final pose.

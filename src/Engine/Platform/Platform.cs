@@ -18,4 +18,7 @@ public static class Platform
 
     /// <summary>Where the log goes; none keeps it in memory only.</summary>
     public static ILogSink? LogSink { get; set; }
+
+    /// <summary>The system's own services: the link opener, the screen saver, the language; none does nothing.</summary>
+    public static ISystemShell? Shell { get; set; }
 }

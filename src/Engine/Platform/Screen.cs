@@ -1,7 +1,7 @@
 namespace Kerbside.Engine;
 
 /// <summary>The window's drawable size in pixels, as the host reports it.</summary>
-public static class Screen
+public static partial class Screen
 {
     public static int width { get; private set; } = 1280;
 

@@ -1,0 +1,94 @@
+namespace Kerbside.Engine;
+
+internal sealed partial class Motion
+{
+    /// <summary>Shake: the largest offset on each axis. Punch: the direction and size of the swing.</summary>
+    public Vector3 strength;
+
+    /// <summary>Shake: new directions per second. Punch: half-swings per second.</summary>
+    public float vibrato;
+
+    /// <summary>Shake: how far, in degrees, each new direction may stray from straight back.</summary>
+    public float randomness;
+
+    public bool fadeOut;
+
+    /// <summary>Punch: how far the swing goes back past the start, as a share of the forward swing.</summary>
+    public float elasticity;
+
+    int segment;
+    int shakeLoop;
+    Vector3 lastDirection;
+    Vector3 leg0;
+    Vector3 leg1;
+
+    void ClearShake()
+    {
+        strength = default;
+        vibrato = randomness = elasticity = 0;
+        fadeOut = false;
+        ResetShake();
+    }
+
+    void ResetShake()
+    {
+        segment = -1;
+        shakeLoop = 0;
+        lastDirection = leg0 = leg1 = default;
+    }
+
+    void RenderShake(float progress, int index)
+    {
+        if (index != shakeLoop)
+        {
+            ResetShake();
+            shakeLoop = index;
+        }
+        var offset =
+            progress >= 1 ? Vector3.Zero
+            : kind == MotionKind.Shake ? ShakeAt(progress)
+            : PunchAt(progress);
+        if (channel == ValueChannel.Quaternion)
+            Write(Pack(Unpack(start) * Angles.FromEuler(offset)));
+        else
+            Write(start + new Vector4(offset, 0));
+    }
+
+    Vector3 ShakeAt(float progress)
+    {
+        // The shake walks straight lines between random points, each roughly opposite the last, and ends at rest.
+        var legs = Math.Max(2, (int)MathF.Round(vibrato * duration));
+        var position = progress * legs;
+        var leg = Math.Min(legs - 1, (int)position);
+        if (leg < segment)
+            ResetShake();
+        while (segment < leg)
+        {
+            segment++;
+            leg0 = leg1;
+            leg1 = segment == legs - 1 ? Vector3.Zero : NextPoint(segment, legs);
+        }
+        return Vector3.Lerp(leg0, leg1, position - leg);
+    }
+
+    Vector3 NextPoint(int index, int legs)
+    {
+        var wander = new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), Dice.Range(-1f, 1f));
+        var direction = index == 0 ? wander : -lastDirection + wander * (randomness / 90f);
+        direction = Safe.Normalize(direction);
+        if (direction == Vector3.Zero)
+            direction = Vector3.UnitX;
+        lastDirection = direction;
+        var size = fadeOut ? 1 - (float)index / legs : 1;
+        return direction * strength * size;
+    }
+
+    Vector3 PunchAt(float progress)
+    {
+        var swings = MathF.Max(1, vibrato * duration);
+        var wave = MathF.Sin(progress * MathF.PI * swings);
+        if (wave < 0)
+            wave *= elasticity;
+        return strength * wave * (1 - progress);
+    }
+}

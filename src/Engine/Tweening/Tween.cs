@@ -1,0 +1,158 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// A handle on a running tween, for setting it up and steering it. Settings chain:
+/// <c>Tweens.Move(arm, up, 0.5f).Delay(1).Ease(Ease.OutBack).OnDone(Open)</c>. Once the tween has ended the handle
+/// reaches nothing, and every call on it is harmless; the empty handle is the same.
+/// </summary>
+public readonly struct Tween
+{
+    readonly Motion? motion;
+    readonly int generation;
+
+    internal Tween(Motion motion)
+    {
+        this.motion = motion;
+        generation = motion.generation;
+    }
+
+    internal Motion? Live => motion is not null && motion.generation == generation && motion.alive ? motion : null;
+
+    /// <summary>The tween has not ended, been killed, or lost its target.</summary>
+    public bool IsAlive => Live is not null;
+
+    /// <summary>Alive and not paused.</summary>
+    public bool IsPlaying => Live is { playing: true };
+
+    /// <summary>Seconds of one loop, without the delay.</summary>
+    public float Duration => Live?.duration ?? 0;
+
+    /// <summary>Seconds since the tween began, delay included.</summary>
+    public float Elapsed => Live?.time ?? 0;
+
+    /// <summary>Waits this long before it moves, and reads its start value when the wait ends.</summary>
+    public Tween Delay(float seconds)
+    {
+        if (Live is { } m)
+            m.delay = MathF.Max(0, seconds);
+        return this;
+    }
+
+    public Tween Ease(Ease ease)
+    {
+        if (Live is { } m)
+            m.ease = ease;
+        return this;
+    }
+
+    /// <summary>Eases by a curve over 0..1 instead of a named ease.</summary>
+    public Tween Ease(Curve curve)
+    {
+        if (Live is { } m)
+            m.curve = curve;
+        return this;
+    }
+
+    /// <summary>Runs this many times; -1 runs without end.</summary>
+    public Tween Loops(int count, LoopStyle style = LoopStyle.Restart)
+    {
+        if (Live is { } m)
+            (m.loops, m.loopStyle) = (count < 0 ? -1 : Math.Max(1, count), style);
+        return this;
+    }
+
+    /// <summary>The end value is an offset from the start value ("by" rather than "to").</summary>
+    public Tween Relative(bool on = true)
+    {
+        if (Live is { } m)
+            m.relative = on;
+        return this;
+    }
+
+    public Tween On(Clock clock)
+    {
+        if (Live is { } m)
+            m.clock = clock;
+        return this;
+    }
+
+    /// <summary>Follows real time, so that it runs while the game is paused.</summary>
+    public Tween RealTime(bool on = true) => On(on ? Clock.Real : Clock.Game);
+
+    /// <summary>The object the tween belongs to: killed with it, and ended silently once it no longer exists.</summary>
+    public Tween Target(object? target)
+    {
+        if (Live is { } m)
+            m.target = target;
+        return this;
+    }
+
+    /// <summary>Any key to find and kill the tween by.</summary>
+    public Tween Id(object? id)
+    {
+        if (Live is { } m)
+            m.id = id;
+        return this;
+    }
+
+    /// <summary>Runs when the delay has ended and the start value has been read.</summary>
+    public Tween OnStart(Action? call)
+    {
+        if (Live is { } m)
+            m.onStart = call;
+        return this;
+    }
+
+    /// <summary>Runs after every step that moved the value.</summary>
+    public Tween OnUpdate(Action? call)
+    {
+        if (Live is { } m)
+            m.onUpdate = call;
+        return this;
+    }
+
+    /// <summary>Runs once when the last loop ends, or on a kill that completes.</summary>
+    public Tween OnDone(Action? call)
+    {
+        if (Live is { } m)
+            m.onDone = call;
+        return this;
+    }
+
+    /// <summary>Runs when the tween is stopped before its end; not on completion and not when its target goes.</summary>
+    public Tween OnKilled(Action? call)
+    {
+        if (Live is { } m)
+            m.onKilled = call;
+        return this;
+    }
+
+    public Tween Pause()
+    {
+        if (Live is { } m)
+            m.playing = false;
+        return this;
+    }
+
+    public Tween Play()
+    {
+        if (Live is { } m)
+            m.playing = true;
+        return this;
+    }
+
+    /// <summary>Back to the start value, and on again from the beginning, delay included.</summary>
+    public Tween Restart() => Tweens.Restart(this, play: true);
+
+    /// <summary>Back to the start value, paused.</summary>
+    public Tween Rewind() => Tweens.Restart(this, play: false);
+
+    /// <summary>Jumps to the end value, runs the completion call and ends.</summary>
+    public void Complete() => Kill(complete: true);
+
+    public void Kill(bool complete = false)
+    {
+        if (Live is { } m)
+            Tweens.End(m, complete);
+    }
+}
