@@ -30,7 +30,19 @@ public sealed class MobileScreenshotAutoShow : Component
 
     public float maxAnimationLocalScale = 0.25f;
 
+    /// <summary>The part that moves, scales and turns.</summary>
     public Transform? animationRoot;
+
+    /// <summary>Where a discarded picture slides to.</summary>
+    public Transform? animationHidePosition;
+
+    /// <summary>Where a saved picture flies when there is no gallery button to fly into.</summary>
+    public Transform? animationSavePosition;
+
+    /// <summary>Where a saved picture goes first.</summary>
+    public Transform? animationSaveInitPosition;
+
+    public Ease saveMoveTweenType = Ease.Linear;
 
     /// <summary>The preview's buttons (save, discard).</summary>
     public List<SceneObject> buttons = [];
@@ -89,7 +101,7 @@ public sealed class MobileScreenshotAutoShow : Component
         if (!enableAutoShow || ScreenshotData.IsNullOrEmpty(data))
             return false;
         if (delayShow > 0)
-            Later(delayShow, () => sceneObject.SetActive(true));
+            Tweens.After(delayShow, () => sceneObject.SetActive(true), Clock.Real);
         else
             sceneObject.SetActive(true);
         opacity = 1;
@@ -130,16 +142,55 @@ public sealed class MobileScreenshotAutoShow : Component
         BeginHideAnimation(false);
     }
 
+    /// <summary>
+    /// The picture grows a little while turning, pauses, then spins into the gallery button while shrinking to an
+    /// eighth; the badge goes up when it lands.
+    /// </summary>
     public void BeginSaveAnimation()
     {
-        var d = saveAnimationDurationVector;
-        Later(d.X + 0.2f + d.Z, () => EndAnimation(true));
+        var (d1, d2, d3) = (
+            saveAnimationDurationVector.X,
+            saveAnimationDurationVector.Y,
+            saveAnimationDurationVector.Z
+        );
+        var (r1, r2, r3) = (
+            saveAnimationRotationValueVector.X,
+            saveAnimationRotationValueVector.Y,
+            saveAnimationRotationValueVector.Z
+        );
+        if (animationRoot is not null)
+        {
+            var scale = maxAnimationLocalScale;
+            var end = animationSavePosition?.Position ?? Vector3.Zero;
+            if (browerButton.Exists() && browerButton!.sceneObject.ActiveInHierarchy)
+                end = browerButton.transform.Position;
+            var root = animationRoot;
+            Tweens.Scale(root, scale, d1).RealTime();
+            Tweens.Spin(root, new Vector3(0, 0, r1), d1).Relative().RealTime();
+            if (animationSaveInitPosition is not null)
+                Tweens.Move(root, animationSaveInitPosition.Position, d1).RealTime();
+            var flight = d1 + 0.2f;
+            Tweens.Move(root, end, d3).Delay(flight).Ease(saveMoveTweenType).RealTime();
+            Tweens.Scale(root, scale * 0.125f, d3).Delay(flight).Ease(saveMoveTweenType).RealTime();
+            Tweens.Spin(root, new Vector3(0, 0, r2), d2).Delay(flight).Relative().Ease(saveMoveTweenType).RealTime();
+            Tweens
+                .Spin(root, new Vector3(0, 0, r3), d3 - d2)
+                .Delay(flight + d2)
+                .Relative()
+                .Ease(saveMoveTweenType)
+                .RealTime();
+        }
+        // The landing does not hang on the picture's tweens, which may be switched off with the preview.
+        Tweens.After(d1 + 0.2f + d3, () => EndAnimation(true), Clock.Real);
         HideBgAndButtons();
     }
 
     public void BeginHideAnimation(bool saveFlag)
     {
-        Later(autoHideShowDuration * 0.5f, () => EndAnimation(saveFlag));
+        var duration = autoHideShowDuration * 0.5f;
+        if (animationRoot is not null && animationHidePosition is not null)
+            Tweens.Move(animationRoot, animationHidePosition.Position, duration).RealTime();
+        Tweens.After(duration, () => EndAnimation(saveFlag), Clock.Real);
         HideBgAndButtons();
     }
 
@@ -161,19 +212,10 @@ public sealed class MobileScreenshotAutoShow : Component
                 button.SetActive(true);
         if (animationRoot is not null)
         {
+            Tweens.Kill(animationRoot);
             animationRoot.LocalPosition = initLocalPosition;
             animationRoot.LocalScale = initLocalScale;
             animationRoot.LocalRotation = Quaternion.Identity;
         }
-    }
-
-    // The preview may be switched off before its flight ends, so its timers run on the manager, on real time.
-    static void Later(float seconds, Action then) =>
-        MobileScreenshotManager.Instance.StartRoutine(AfterRealSeconds(seconds, then));
-
-    static IEnumerator<object?> AfterRealSeconds(float seconds, Action then)
-    {
-        yield return Wait.RealSeconds(seconds);
-        then();
     }
 }

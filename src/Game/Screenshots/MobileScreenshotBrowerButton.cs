@@ -21,9 +21,9 @@ public sealed class MobileScreenshotBrowerButton : Component
 
     public static MobileScreenshotBrowerButton? Instance() => _instance.Exists() ? _instance : null;
 
-    public static int GetElementCount() => ScreenshotStore.GetInt(ElementCountKey);
+    public static int GetElementCount() => Preferences.GetInt(ElementCountKey);
 
-    public static void SetElementCount(int count) => ScreenshotStore.SetInt(ElementCountKey, count);
+    public static void SetElementCount(int count) => Preferences.SetInt(ElementCountKey, count);
 
     public static void FreshElementCount(int count)
     {
@@ -43,11 +43,21 @@ public sealed class MobileScreenshotBrowerButton : Component
         FreshElementCount(true);
     }
 
+    /// <summary>Shows the number; the dot pops up for the first picture and pulses for each one after.</summary>
     public void FreshElementCount(bool withoutTween)
     {
         countText = elementCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (dotFlag is not null)
+        if (dotFlag is null)
+            return;
+        Tweens.Kill(dotFlag);
+        if (withoutTween)
             dotFlag.LocalScale = elementCount > 0 ? Vector3.One : Vector3.Zero;
+        else if (elementCount == 0)
+            Tweens.Scale(dotFlag, 0, 0.2f).RealTime();
+        else if (dotFlag.LocalScale != Vector3.One)
+            Tweens.Scale(dotFlag, 1, 0.5f).Ease(Ease.OutBack).RealTime();
+        else
+            Tweens.Scale(dotFlag, 1.2f, 0.2f).Loops(2, LoopStyle.Yoyo).RealTime();
     }
 
     /// <summary>Opens the gallery at the newest picture.</summary>

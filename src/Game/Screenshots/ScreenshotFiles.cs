@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Kerbside.Game;
 
 namespace MobileScreenshot;
 
@@ -10,9 +9,6 @@ namespace MobileScreenshot;
 /// </summary>
 public static partial class ScreenshotFiles
 {
-    /// <summary>The game's own data folder, which the host provides; with none set nothing is written.</summary>
-    public static string persistentDataPath = "";
-
     static string targetSaveFolderPath = "";
 
     static class Names
@@ -34,7 +30,7 @@ public static partial class ScreenshotFiles
 
     /// <summary>"/" when the path (or, for an empty one, the data folder) holds one anywhere, else a backslash.</summary>
     public static string FolderSeparatedStr(string path) =>
-        (path.Length == 0 ? persistentDataPath : path).Contains('/') ? "/" : "\\";
+        (path.Length == 0 && Folders.IsSet ? Folders.Data : path).Contains('/') ? "/" : "\\";
 
     public static string RemoveInvlidFileNameChar(string filename)
     {
@@ -44,22 +40,19 @@ public static partial class ScreenshotFiles
     }
 
     /// <summary>
-    /// The product's folder in the data folder, ending with a separator; the data folder itself when that cannot be
-    /// made or read; empty while no data folder is known. Decided once a game.
+    /// The pictures folder that the host chose, ending with a separator; the data folder itself when that cannot be
+    /// made or read; empty while the host has set no folders. Decided once a game.
     /// </summary>
     public static string GetScreenshotFolder()
     {
         if (targetSaveFolderPath.Length > 0)
             return targetSaveFolderPath;
-        var data = persistentDataPath;
-        if (data.Length == 0)
+        if (!Folders.IsSet)
         {
-            Log.Error("ScreenShot --> No data folder is known, so no picture can be saved");
+            Log.Error("ScreenShot --> The host has set no folders, so no picture can be saved");
             return "";
         }
-        var separator = FolderSeparatedStr(data);
-        var root = data.EndsWith(separator, StringComparison.Ordinal) ? data : data + separator;
-        var folder = root + RemoveInvlidFileNameChar(GameInfo.ProductName) + separator;
+        var folder = WithSeparator(Folders.Pictures);
         try
         {
             Directory.CreateDirectory(folder);
@@ -68,13 +61,19 @@ public static partial class ScreenshotFiles
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error(
-                $"ScreenShot --> Save Folder:{folder} Access Denied! --> Use Self persistentDataPath Folder:{data}"
+                $"ScreenShot --> Save Folder:{folder} Access Denied! --> Use Self persistentDataPath Folder:{Folders.Data}"
             );
-            folder = root;
+            folder = WithSeparator(Folders.Data);
         }
         Log.Info("ScreenShot Folder: " + folder);
         targetSaveFolderPath = folder;
         return folder;
+    }
+
+    static string WithSeparator(string folder)
+    {
+        var separator = FolderSeparatedStr(folder);
+        return folder.EndsWith(separator, StringComparison.Ordinal) ? folder : folder + separator;
     }
 
     /// <summary>

@@ -39,7 +39,12 @@ public class CaptureFlowTests
         Assert.Single(ScreenshotFiles.LoadScreenshotPaths());
 
         rig.preview.SaveCurrentScreenshot();
-        rig.game.Run(1.5);
+        rig.game.Run(0.9);
+        var flying = rig.preview.animationRoot!;
+        Assert.True(flying.LocalScale.X < 0.25f, "the picture shrinks on its way to the gallery button");
+        Assert.True(flying.Position.X > 10, "and moves toward it");
+        Assert.False(rig.button.enabled);
+        rig.game.Run(0.6);
 
         Assert.True(rig.button.enabled);
         Assert.False(rig.manager.inProcess);
@@ -53,10 +58,12 @@ public class CaptureFlowTests
         using var rig = new ScreenshotRig();
         var kept = rig.Capture()!;
         rig.preview.SaveCurrentScreenshot();
-        rig.game.Run(1.5);
+        // The picture lands after 1.35 s, and the dot then takes 0.5 s to pop up.
+        rig.game.Run(2);
         Assert.Equal(1, MobileScreenshotBrowerButton.ElementCount);
         Assert.Equal("1", rig.badge.countText);
-        Assert.Equal(Vector3.One, rig.badge.dotFlag?.LocalScale ?? Vector3.One);
+        Assert.Equal(1, rig.badge.dotFlag!.LocalScale.X, 0.01f);
+        Assert.Equal(Vector3.Zero, rig.preview.animationRoot!.LocalPosition);
 
         rig.game.Clock.Advance(1);
         var dropped = rig.Capture()!;

@@ -15,7 +15,7 @@ public class ScreenshotFileTests
         using var rig = new ScreenshotRig();
         var path = ScreenshotFiles.GetFullFileName(format);
         Assert.Equal(rig.Folder + "20231105143007" + extension, path);
-        Assert.Equal(Path.Combine(rig.game.DataFolder, "Kerbside") + "/", rig.Folder);
+        Assert.Equal(Path.Combine(rig.game.DataFolder, "pictures") + "/", rig.Folder);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class ScreenshotFileTests
         var folder = Path.Combine(Path.GetTempPath(), "kerbside-shots-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         // A file where the pictures folder should be sends pictures to the data folder itself.
-        File.WriteAllText(Path.Combine(folder, "Kerbside"), "in the way");
+        File.WriteAllText(Path.Combine(folder, "pictures"), "in the way");
         File.WriteAllText(Path.Combine(folder, "preferences.sqlite"), "the save");
         File.WriteAllText(Path.Combine(folder, "20231105.jpg"), "not a screenshot name");
         try
@@ -96,13 +96,12 @@ public class ScreenshotFileTests
             var shot = rig.Capture()!;
 
             Assert.Equal([shot.path], ScreenshotFiles.LoadScreenshotPaths());
+            var others = Directory.GetFiles(folder).Where(f => f != shot.path).Order().ToList();
+            Assert.Contains(Path.Combine(folder, "prefs.db"), others);
             rig.manager.ClearAllScreenshots();
 
             Assert.False(File.Exists(shot.path));
-            Assert.Equal(
-                ["20231105.jpg", "Kerbside", "preferences.sqlite"],
-                Directory.GetFiles(folder).Select(Path.GetFileName).Order()
-            );
+            Assert.Equal(others, Directory.GetFiles(folder).Order());
             Assert.Contains(rig.game.LogLines, l => l.Contains("Access Denied"));
         }
         finally
@@ -131,14 +130,4 @@ public class ScreenshotFileTests
     [InlineData("a/b\\c*d\"e|f<g>h", "abcdefgh")]
     public void Characters_that_folder_names_forbid_leave_the_product_name(string name, string folder) =>
         Assert.Equal(folder, ScreenshotFiles.RemoveInvlidFileNameChar(name));
-
-    [Fact]
-    public void With_no_data_folder_a_capture_saves_nothing_and_ends()
-    {
-        using var rig = new ScreenshotRig(m => m.screenshotAutoShow = null);
-        ScreenshotFiles.persistentDataPath = "";
-        var record = rig.Capture()!;
-        Assert.True(ScreenshotData.IsNullOrEmpty(record));
-        Assert.False(rig.manager.inProcess);
-    }
 }

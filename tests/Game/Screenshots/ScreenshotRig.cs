@@ -25,13 +25,16 @@ sealed class ScreenshotRig : IDisposable
     {
         game = GameHost.Start(() => { }, "screenshots", date: Taken, dataFolder: dataFolder);
         Screen.SetSize(320, 180);
-        ScreenshotFiles.persistentDataPath = game.DataFolder;
         frame = TextureUtilityTests.Solid(new Color(0.2f, 0.6f, 0.3f), 320, 180);
 
         var root = new SceneObject("Screenshots");
         var previewObject = new SceneObject("Preview", root.transform);
         var shown = new SceneObject("Picture", previewObject.transform).Add<MobileScreenshotElement>();
-        preview = previewObject.Add<MobileScreenshotAutoShow>(p => p.showElement = shown);
+        preview = previewObject.Add<MobileScreenshotAutoShow>(p =>
+        {
+            p.showElement = shown;
+            p.animationRoot = shown.transform;
+        });
 
         var galleryObject = new SceneObject("Gallery", root.transform);
         var pages = new SceneObject("Pages", galleryObject.transform);
@@ -42,7 +45,10 @@ sealed class ScreenshotRig : IDisposable
             g.elementPrefab = page;
         });
 
-        badge = new SceneObject("Gallery button", root.transform).Add<MobileScreenshotBrowerButton>();
+        var badgeObject = new SceneObject("Gallery button", root.transform);
+        badgeObject.transform.LocalPosition = new Vector3(300, 20, 0);
+        var dot = new SceneObject("Dot", badgeObject.transform).transform;
+        badge = badgeObject.Add<MobileScreenshotBrowerButton>(b => b.dotFlag = dot);
         button = new SceneObject("Camera button", root.transform).Add<CaptureButton>();
         manager = root.Add<MobileScreenshotManager>(m =>
         {
