@@ -22,11 +22,14 @@ public class DescriptorCatalogueTests
     public void The_scene_list_is_the_game_s_build_list()
     {
         using var game = GameHost.Start(GameContent.Register);
-        // Content registers its scenes as they are written; every one registered must stand where the catalogue says.
-        var built = Scenes.BuildList.Select(s => s.Name).ToList();
-        Assert.Equal(SRScenes.All.Select(s => s.Name).Take(built.Count), built);
-        if (built.Count > 0)
-            Assert.Equal(SRScenes.All.Count, built.Count);
+        // Content registers its scenes as they are written, and test games add scenes of their own to the same
+        // list; the game's scenes must stand in the catalogue's order, one after another.
+        var names = SRScenes.All.Select(s => s.Name).ToList();
+        var registered = names.Where(Scenes.Exists).ToList();
+        Assert.Equal(names.Take(registered.Count), registered);
+        var indices = registered.Select(Scenes.BuildIndexOf).ToList();
+        Assert.All(indices, i => Assert.True(i >= 0));
+        Assert.Equal(Enumerable.Range(indices.FirstOrDefault(), indices.Count), indices);
     }
 
     [Fact]
