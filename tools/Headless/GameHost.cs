@@ -11,7 +11,8 @@ public sealed class GameHost : IDisposable
     /// <summary>The seconds of real time one frame stands for.</summary>
     public const double FrameSeconds = 1.0 / 60;
 
-    static readonly HashSet<string> registered = [];
+    // Content is registered once per process; a host with other content clears the registries first.
+    static string? registeredContent;
     static GameHost? current;
 
     readonly Action registerContent;
@@ -129,8 +130,13 @@ public sealed class GameHost : IDisposable
         GameLoop.Draws = false;
         HostBoot?.Invoke(this);
         Lifecycle.HookFailed += Record;
-        if (registered.Add(contentKey))
+        if (registeredContent != contentKey)
+        {
+            Scenes.ForgetRegistrations();
+            Resources.ForgetRegistrations();
+            registeredContent = contentKey;
             registerContent();
+        }
         // The first scene is built by the first frame, as in the desktop program.
         if (Scenes.BuildCount > 0)
         {

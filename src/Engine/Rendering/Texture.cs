@@ -53,6 +53,9 @@ public sealed class Texture : ISharedAsset
 
     public void Apply() => version++;
 
+    /// <summary>Set when the picture lives on the graphics card as what a camera drew; it is never uploaded.</summary>
+    public RenderTarget? renderTarget { get; internal set; }
+
     public Color GetPixel(int x, int y)
     {
         x = Math.Clamp(x, 0, width - 1);

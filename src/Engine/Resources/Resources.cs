@@ -18,6 +18,9 @@ public static class Resources
 
     public static void Register(string path, Func<object> make) => makers[path] = make;
 
+    /// <summary>Forgets every registered resource, for a host that switches to other content.</summary>
+    internal static void ForgetRegistrations() => makers.Clear();
+
     /// <summary>Registers a template: a dormant object tree whose root takes the last part of the path as its name.</summary>
     public static void RegisterTemplate(string path, Action<SceneObject> build) =>
         makers[path] = () => Templates.Build(NameOf(path), build);

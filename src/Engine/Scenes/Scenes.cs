@@ -48,6 +48,13 @@ public static class Scenes
         byName[definition.Name] = definition;
     }
 
+    /// <summary>Forgets every registered scene, for a host that switches to other content.</summary>
+    internal static void ForgetRegistrations()
+    {
+        buildList.Clear();
+        byName.Clear();
+    }
+
     /// <summary>Makes a scene known by name only, outside the build list.</summary>
     public static void AddByName(SceneDefinition definition) => byName[definition.Name] = definition;
 

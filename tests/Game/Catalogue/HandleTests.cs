@@ -8,8 +8,10 @@ public class HandleTests
     public void A_handle_loads_through_the_packaged_resources_once_and_lets_go_on_unload()
     {
         var made = 0;
-        Resources.Register("CatalogueTest/picture", () => new Texture(2, 2, name: $"made {++made}"));
-        using var game = GameHost.Start(() => { }, "catalogue handles");
+        using var game = GameHost.Start(
+            () => Resources.Register("CatalogueTest/picture", () => new Texture(2, 2, name: $"made {++made}")),
+            "catalogue pictures"
+        );
         var handle = new ResourceHandle<Texture>("picture", "CatalogueTest/picture");
 
         Assert.False(handle.IsLoaded);
@@ -27,8 +29,10 @@ public class HandleTests
     [Fact]
     public void A_handle_of_the_wrong_kind_or_path_loads_nothing()
     {
-        Resources.Register("CatalogueTest/words", () => "some words");
-        using var game = GameHost.Start(() => { }, "catalogue handles");
+        using var game = GameHost.Start(
+            () => Resources.Register("CatalogueTest/words", () => "some words"),
+            "catalogue words"
+        );
         Assert.Null(new ResourceHandle<Texture>("words", "CatalogueTest/words").Load());
         Assert.Null(new TemplateHandle("none", "CatalogueTest/none").Load());
         Assert.Equal(typeof(SceneObject), new TemplateHandle("none", "CatalogueTest/none").AssetType);

@@ -1,0 +1,70 @@
+using Kerbside.Desktop.Window;
+
+namespace Kerbside.Desktop;
+
+/// <summary>
+/// Draws the running game without a display, for pictures in tools and tests: an OpenGL context on SDL's offscreen
+/// driver, the real renderer, and the frame read back into a texture. One per process, as the window is.
+/// </summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    readonly GlWindow window;
+    readonly RenderTarget screen;
+
+    OffscreenRenderer(GlWindow window, int width, int height)
+    {
+        this.window = window;
+        Width = width;
+        Height = height;
+        screen = new RenderTarget(width, height, depth: true, name: "offscreen screen");
+        window.Device.ScreenTarget = screen;
+        Graphics.Device = window.Device;
+        Screen.SetSize(width, height);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The graphics card and driver drawing the pictures.</summary>
+    public string DeviceName => window.Device.Name;
+
+    public bool IsSoftware => window.Device.IsSoftware;
+
+    /// <summary>Starts drawing at a size; none, with the reason, when no OpenGL 3.3 context can be had.</summary>
+    public static OffscreenRenderer? TryStart(int width, int height, out string? problem)
+    {
+        // A display is not needed, and one that is there is left alone.
+        if (Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is null)
+            SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
+        var window = GlWindow.Open("Kerbside", width, height, hidden: true, out problem);
+        return window is null ? null : new OffscreenRenderer(window, width, height);
+    }
+
+    /// <summary>Draws the current frame as the game would show it and returns the picture, bottom row first.</summary>
+    public Texture Capture()
+    {
+        Screen.SetSize(Width, Height);
+        Graphics.DrawFrame();
+        var picture = new Texture(Width, Height, name: "frame") { mipmaps = false };
+        Graphics.ReadPixels(null, picture);
+        return picture;
+    }
+
+    /// <summary>Draws the current frame without reading it back, for timing.</summary>
+    public void DrawOnly()
+    {
+        Screen.SetSize(Width, Height);
+        Graphics.DrawFrame();
+        window.Gl.Finish();
+    }
+
+    public int LastDrawCalls => Graphics.LastDrawCalls;
+
+    public void Dispose()
+    {
+        if (Graphics.Device == window.Device)
+            Graphics.Device = null;
+        window.Dispose();
+    }
+}

@@ -1,0 +1,205 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = Kerbside.Engine.Texture;
+using Shader = Kerbside.Engine.Shader;
+
+namespace Kerbside.Desktop.OpenGl;
+
+/// <summary>The renderer's device on OpenGL 3.3 core: programs, buffers, the shadow map and the 2D overlay.</summary>
+internal sealed unsafe partial class GlDevice : IGraphicsDevice
+{
+    readonly GL gl;
+    readonly GlTextures textures;
+    readonly ConditionalWeakTable<Mesh, GlMesh> meshes = new();
+    readonly ConcurrentQueue<(uint, uint, uint)> deadMeshes = new();
+    readonly Dictionary<string, GlProgram> programs = new(StringComparer.Ordinal);
+    readonly GlProgram shadowProgram;
+    readonly GlProgram skyProgram;
+    readonly GlProgram overlayProgram;
+    readonly uint emptyVao;
+    readonly uint shadowFbo;
+    readonly uint shadowTexture;
+    readonly int shadowSize;
+    byte[] vertexScratch = new byte[64 * 1024];
+    int[] indexScratch = new int[16 * 1024];
+    float shadowBias;
+    int viewStamp;
+    int screenWidth;
+    int screenHeight;
+    RenderTarget? currentTarget;
+
+    public GlDevice(GL gl)
+    {
+        this.gl = gl;
+        textures = new GlTextures(gl);
+        var renderer = gl.GetStringS(StringName.Renderer) ?? "";
+        Name = $"{gl.GetStringS(StringName.Vendor)} {renderer} ({gl.GetStringS(StringName.Version)})";
+        IsSoftware =
+            renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("software", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("swrast", StringComparison.OrdinalIgnoreCase);
+
+        var v = GlShaderSources.SurfaceVertex;
+        var f = GlShaderSources.SurfaceFragment;
+        programs[Shader.Lit] = new GlProgram(gl, Shader.Lit, v, f);
+        programs[Shader.Transparent] = new GlProgram(gl, Shader.Transparent, v, f, "GLOSSY");
+        programs[Shader.Unlit] = new GlProgram(gl, Shader.Unlit, v, f, "UNLIT");
+        programs[Shader.Emissive] = new GlProgram(gl, Shader.Emissive, v, f, "EMISSIVE");
+        programs[Shader.Scrolling] = new GlProgram(gl, Shader.Scrolling, v, f, "UNLIT", "EMISSIVE");
+        programs[Shader.Water] = new GlProgram(gl, Shader.Water, v, f, "WATER");
+        programs[Shader.Particle] = new GlProgram(gl, Shader.Particle, v, f, "UNLIT");
+        shadowProgram = new GlProgram(gl, "Shadow", GlShaderSources.ShadowVertex, GlShaderSources.ShadowFragment);
+        skyProgram = new GlProgram(gl, Shader.Sky, GlShaderSources.SkyVertex, GlShaderSources.SkyFragment);
+        overlayProgram = new GlProgram(gl, Shader.Overlay, GlShaderSources.OverlayVertex, GlShaderSources.OverlayFragment);
+        foreach (var program in programs.Values)
+        {
+            gl.UseProgram(program.Id);
+            gl.Uniform1(program["uMainTexture"], 0);
+            gl.Uniform1(program["uShadowMap"], 1);
+        }
+        gl.UseProgram(overlayProgram.Id);
+        gl.Uniform1(overlayProgram["uTexture"], 0);
+        emptyVao = gl.GenVertexArray();
+
+        shadowSize = Graphics.ShadowMapSizeFor(IsSoftware);
+        shadowTexture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, shadowTexture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)shadowSize, (uint)shadowSize, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
+        shadowFbo = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFbo);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, shadowTexture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        CreateOverlayBuffers();
+    }
+
+    public string Name { get; }
+
+    public bool IsSoftware { get; }
+
+    public int DrawCalls { get; private set; }
+
+    public void BeginFrame(int width, int height)
+    {
+        screenWidth = width;
+        screenHeight = height;
+        DrawCalls = 0;
+        while (deadMeshes.TryDequeue(out var dead))
+        {
+            gl.DeleteVertexArray(dead.Item1);
+            gl.DeleteBuffer(dead.Item2);
+            gl.DeleteBuffer(dead.Item3);
+        }
+        textures.Sweep();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    /// <summary>Where "the screen" is drawn when there is no window to show it: the offscreen renderer's picture.</summary>
+    public RenderTarget? ScreenTarget { get; set; }
+
+    public void SetTarget(RenderTarget? target, Rect viewport)
+    {
+        target ??= ScreenTarget;
+        currentTarget = target;
+        if (target is null)
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.Target(target).Fbo);
+        var x = (int)viewport.x;
+        var y = (int)viewport.y;
+        var w = (uint)Math.Max(1, viewport.width);
+        var h = (uint)Math.Max(1, viewport.height);
+        gl.Viewport(x, y, w, h);
+        gl.Scissor(x, y, w, h);
+    }
+
+    public void Clear(Color? color, bool depth)
+    {
+        var mask = (ClearBufferMask)0;
+        if (color is { } c)
+        {
+            gl.ClearColor(c.r, c.g, c.b, c.a);
+            gl.ColorMask(true, true, true, true);
+            mask |= ClearBufferMask.ColorBufferBit;
+        }
+        if (depth)
+        {
+            gl.DepthMask(true);
+            mask |= ClearBufferMask.DepthBufferBit;
+        }
+        if (mask != 0)
+            gl.Clear(mask);
+    }
+
+    public void Release(RenderTarget target) => textures.Release(target);
+
+    public void EndFrame()
+    {
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+    }
+
+    public void ReadPixels(RenderTarget? target, Texture into)
+    {
+        var screen = target is null;
+        target ??= ScreenTarget;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target is null ? 0 : textures.Target(target).Fbo);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        var width = Math.Min(into.width, target?.width ?? screenWidth);
+        var height = Math.Min(into.height, target?.height ?? screenHeight);
+        if (width == into.width)
+            fixed (byte* pixels = into.Pixels)
+                gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        else
+        {
+            var rows = new byte[width * height * 4];
+            fixed (byte* pixels = rows)
+                gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            for (var y = 0; y < height; y++)
+                rows.AsSpan(y * width * 4, width * 4).CopyTo(into.Pixels.AsSpan(y * into.width * 4));
+        }
+        // The screen's alpha means nothing; a picture of it is opaque.
+        if (screen)
+            for (var i = 3; i < into.Pixels.Length; i += 4)
+                into.Pixels[i] = 255;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, currentTarget is null ? 0 : textures.Target(currentTarget).Fbo);
+        into.Apply();
+    }
+
+    GlMesh Ready(Mesh mesh)
+    {
+        var entry = meshes.GetValue(mesh, _ => new GlMesh(gl, deadMeshes));
+        if (entry.version != mesh.version)
+            entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);
+        return entry;
+    }
+
+    void DrawSubMesh(GlMesh entry, int subMesh)
+    {
+        if (subMesh >= entry.counts.Length || entry.counts[subMesh] == 0)
+            return;
+        gl.BindVertexArray(entry.Vao);
+        var mode = entry.topologies[subMesh] == MeshTopology.Lines ? PrimitiveType.Lines : PrimitiveType.Triangles;
+        gl.DrawElements(mode, (uint)entry.counts[subMesh], DrawElementsType.UnsignedInt, (void*)(entry.starts[subMesh] * 4));
+        DrawCalls++;
+    }
+
+    static void Upload(GL gl, int location, in Matrix4x4 m)
+    {
+        if (location < 0)
+            return;
+        fixed (float* values = &m.M11)
+            gl.UniformMatrix4(location, 1, false, values);
+    }
+}

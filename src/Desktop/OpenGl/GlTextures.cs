@@ -1,0 +1,179 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = Kerbside.Engine.Texture;
+using Shader = Kerbside.Engine.Shader;
+
+namespace Kerbside.Desktop.OpenGl;
+
+/// <summary>Pictures and render targets on the card, made on first use and uploaded again when a picture changes.</summary>
+internal sealed class GlTextures(GL gl)
+{
+    readonly ConditionalWeakTable<Texture, GlTexture> textures = new();
+    readonly ConditionalWeakTable<RenderTarget, GlTarget> targets = new();
+    readonly ConcurrentQueue<uint> deadTextures = new();
+    readonly ConcurrentQueue<(uint fbo, uint color, uint depth)> deadTargets = new();
+    uint white;
+
+    public uint White => white != 0 ? white : white = MakeWhite();
+
+    /// <summary>The card's name for a picture, uploading it when it is new or changed.</summary>
+    public uint Get(Texture? texture)
+    {
+        if (texture is null)
+            return White;
+        if (texture.renderTarget is { } target)
+            return Target(target).Color;
+        var entry = textures.GetValue(texture, _ => new GlTexture(gl.GenTexture(), deadTextures));
+        if (entry.version != texture.version)
+            Upload(entry, texture);
+        return entry.Id;
+    }
+
+    public GlTarget Target(RenderTarget target)
+    {
+        if (targets.TryGetValue(target, out var made) && !made.Released)
+            return made;
+        if (made is not null)
+            targets.Remove(target);
+        made = new GlTarget(gl, target, deadTargets);
+        targets.Add(target, made);
+        return made;
+    }
+
+    public void Release(RenderTarget target)
+    {
+        if (targets.TryGetValue(target, out var made))
+        {
+            made.Free(gl);
+            targets.Remove(target);
+        }
+    }
+
+    /// <summary>Gives back what forgotten pictures held; called once a frame on the render thread.</summary>
+    public void Sweep()
+    {
+        while (deadTextures.TryDequeue(out var id))
+            gl.DeleteTexture(id);
+        while (deadTargets.TryDequeue(out var t))
+        {
+            gl.DeleteFramebuffer(t.fbo);
+            gl.DeleteTexture(t.color);
+            gl.DeleteRenderbuffer(t.depth);
+        }
+    }
+
+    unsafe void Upload(GlTexture entry, Texture texture)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, entry.Id);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* pixels = texture.Pixels)
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)texture.width,
+                (uint)texture.height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+        var mip = texture.mipmaps && texture.filter != TextureFilter.Point;
+        if (mip)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        var minify = texture.filter switch
+        {
+            TextureFilter.Point => GLEnum.Nearest,
+            _ when mip => texture.filter == TextureFilter.Trilinear ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest,
+            _ => GLEnum.Linear,
+        };
+        var magnify = texture.filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = texture.wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minify);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magnify);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        entry.version = texture.version;
+    }
+
+    unsafe uint MakeWhite()
+    {
+        var id = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, id);
+        uint pixel = 0xFFFFFFFF;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte, &pixel);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        return id;
+    }
+
+    sealed class GlTexture(uint id, ConcurrentQueue<uint> graveyard)
+    {
+        public uint Id { get; } = id;
+
+        public int version = -1;
+
+        ~GlTexture() => graveyard.Enqueue(Id);
+    }
+}
+
+/// <summary>A framebuffer with a colour picture and, when asked for, a depth buffer.</summary>
+internal sealed class GlTarget
+{
+    readonly ConcurrentQueue<(uint, uint, uint)> graveyard;
+
+    public unsafe GlTarget(GL gl, RenderTarget target, ConcurrentQueue<(uint, uint, uint)> graveyard)
+    {
+        this.graveyard = graveyard;
+        Width = target.width;
+        Height = target.height;
+        Fbo = gl.GenFramebuffer();
+        Color = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Color);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Fbo);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Color, 0);
+        if (target.depth)
+        {
+            Depth = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Depth);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)Width, (uint)Height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, Depth);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    ~GlTarget()
+    {
+        if (!Released)
+            graveyard.Enqueue((Fbo, Color, Depth));
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Fbo { get; }
+
+    public uint Color { get; }
+
+    public uint Depth { get; }
+
+    public bool Released { get; private set; }
+
+    public void Free(GL gl)
+    {
+        if (Released)
+            return;
+        Released = true;
+        gl.DeleteFramebuffer(Fbo);
+        gl.DeleteTexture(Color);
+        if (Depth != 0)
+            gl.DeleteRenderbuffer(Depth);
+    }
+}

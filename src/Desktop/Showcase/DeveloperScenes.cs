@@ -1,0 +1,21 @@
+namespace Kerbside.Desktop;
+
+/// <summary>
+/// Scenes for looking at the renderer: a small street in each of the four weathers. They are known by name only
+/// ("RenderShowcase", "RenderShowcaseEvening", "RenderShowcaseRain", "RenderShowcaseNight"), never in the build list.
+/// </summary>
+public static class DeveloperScenes
+{
+    public const string Noon = "RenderShowcase";
+    public const string Evening = "RenderShowcaseEvening";
+    public const string Rain = "RenderShowcaseRain";
+    public const string Night = "RenderShowcaseNight";
+
+    public static void Register()
+    {
+        Scenes.AddByName(new SceneDefinition(Noon, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Noon)));
+        Scenes.AddByName(new SceneDefinition(Evening, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Evening)));
+        Scenes.AddByName(new SceneDefinition(Rain, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Rain)));
+        Scenes.AddByName(new SceneDefinition(Night, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Night)));
+    }
+}

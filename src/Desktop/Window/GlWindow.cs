@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using Kerbside.Desktop.OpenGl;
+using SDL;
+using static SDL.SDL3;
+using GL = Silk.NET.OpenGL.GL;
+
+namespace Kerbside.Desktop.Window;
+
+/// <summary>
+/// A window with an OpenGL 3.3 core context and the renderer's device on it. Made by the program for the screen and
+/// by the offscreen renderer for pictures without a display.
+/// </summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    SDL_Window* window;
+    SDL_GLContextState* context;
+
+    GlWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
+    {
+        this.window = window;
+        this.context = context;
+        Gl = gl;
+        Device = new GlDevice(gl);
+        Id = SDL_GetWindowID(window);
+    }
+
+    public GL Gl { get; }
+
+    public GlDevice Device { get; }
+
+    public SDL_WindowID Id { get; }
+
+    public SDL_Window* Handle => window;
+
+    /// <summary>Opens the window, or returns the one sentence that says what is missing.</summary>
+    public static GlWindow? Open(string title, int width, int height, bool hidden, out string? missing)
+    {
+        missing = null;
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            missing = "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+            return null;
+        }
+        SDL_GL_ResetAttributes();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (hidden)
+            flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow(title, width, height, flags);
+        if (window == null)
+        {
+            missing = $"Kerbside could not open an OpenGL 3.3 window on this display ({SDL_GetError()}).";
+            SDL_Quit();
+            return null;
+        }
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            missing = "Kerbside needs OpenGL 3.3, which this display's graphics driver does not offer.";
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            return null;
+        }
+        SDL_GL_MakeCurrent(window, context);
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        try
+        {
+            return new GlWindow(window, context, gl);
+        }
+        catch (InvalidOperationException error)
+        {
+            missing = $"Kerbside's shaders do not build on this graphics driver: {error.Message.Split('\n')[0]}";
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+            return null;
+        }
+    }
+
+    /// <summary>Ties frames to the display's refresh; adaptive where the driver allows it.</summary>
+    public bool UseVsync() => SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
+
+    public (int width, int height) PixelSize
+    {
+        get
+        {
+            int w, h;
+            SDL_GetWindowSizeInPixels(window, &w, &h);
+            return (Math.Max(1, w), Math.Max(1, h));
+        }
+    }
+
+    /// <summary>Pixels per window unit, for turning mouse positions into pixels.</summary>
+    public float PixelDensity => Math.Max(0.01f, SDL_GetWindowPixelDensity(window));
+
+    public bool Fullscreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    public void StartTextInput() => SDL_StartTextInput(window);
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        if (window == null)
+            return;
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        window = null;
+        context = null;
+        SDL_Quit();
+    }
+
+    /// <summary>Text that SDL hands over as a UTF-8 C string.</summary>
+    public static string? Utf8(byte* text) => text == null ? null : Marshal.PtrToStringUTF8((nint)text);
+}

@@ -1,0 +1,217 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Kerbside.Engine;
+
+/// <summary>
+/// Lets physics move its object: gravity, contacts, joints and wheels act on it. Colliders on the object and on
+/// children without a body of their own make up its shape.
+/// </summary>
+public sealed class RigidBody : Component
+{
+    float massValue = 1;
+    bool kinematic;
+    bool gravity = true;
+    Vector3 centre;
+    bool ccd;
+    float linearDrag;
+    float spinDrag = 0.05f;
+
+    /// <summary>Kilograms.</summary>
+    public float mass
+    {
+        get => massValue;
+        set
+        {
+            massValue = MathF.Max(value, 1e-4f);
+            massDirty = true;
+        }
+    }
+
+    /// <summary>A kinematic body moves only where it is put, and pushes dynamic bodies aside.</summary>
+    public bool isKinematic
+    {
+        get => kinematic;
+        set
+        {
+            kinematic = value;
+            if (jbody is not null)
+                PhysicsWorld.ApplyMotion(this);
+        }
+    }
+
+    public bool useGravity
+    {
+        get => gravity;
+        set
+        {
+            gravity = value;
+            if (jbody is not null)
+                jbody.AffectedByGravity = value;
+        }
+    }
+
+    /// <summary>The centre of mass in the object's own frame (metres, unscaled).</summary>
+    public Vector3 centerOfMass
+    {
+        get => centre;
+        set
+        {
+            if (centre == value)
+                return;
+            if (jbody is null)
+            {
+                centre = value;
+                return;
+            }
+            var pose = Position;
+            centre = value;
+            PhysicsWorld.Rebuild(this, pose);
+        }
+    }
+
+    /// <summary>Sweeps fast motion so that thin walls are not passed through.</summary>
+    public bool continuous
+    {
+        get => ccd;
+        set
+        {
+            ccd = value;
+            if (jbody is not null)
+                jbody.EnableCcd = value;
+        }
+    }
+
+    /// <summary>Fraction of the linear velocity lost per second; vehicles keep 0.</summary>
+    public float drag
+    {
+        get => linearDrag;
+        set
+        {
+            linearDrag = Math.Clamp(value, 0, 50);
+            if (jbody is not null)
+                PhysicsWorld.ApplyDamping(this);
+        }
+    }
+
+    public float angularDrag
+    {
+        get => spinDrag;
+        set
+        {
+            spinDrag = Math.Clamp(value, 0, 50);
+            if (jbody is not null)
+                PhysicsWorld.ApplyDamping(this);
+        }
+    }
+
+    /// <summary>Draw the body between its last two physics poses, so that a following camera never judders.</summary>
+    public bool interpolate = true;
+
+    internal JBody? jbody;
+    internal readonly List<Collider> attached = [];
+    internal readonly List<WheelCollider> wheels = [];
+    internal bool massDirty;
+    internal int seenVersion = -1;
+    internal Vector3 previousPosition,
+        simulatedPosition;
+    internal Quaternion previousRotation = Quaternion.Identity,
+        simulatedRotation = Quaternion.Identity;
+    internal Vector3 velocityBeforeStep;
+    internal ulong Id => jbody?.RigidBodyId ?? 0;
+
+    protected internal override void OnEnable() => PhysicsWorld.Add(this);
+
+    protected internal override void OnDisable() => PhysicsWorld.Remove(this);
+
+    /// <summary>Metres per second, world space.</summary>
+    public Vector3 Velocity
+    {
+        get => jbody?.Velocity.ToV() ?? Vector3.Zero;
+        set
+        {
+            if (jbody is { MotionType: not MotionType.Static })
+                jbody.Velocity = value.ToJ();
+        }
+    }
+
+    /// <summary>Radians per second, world space.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => jbody?.AngularVelocity.ToV() ?? Vector3.Zero;
+        set
+        {
+            if (jbody is { MotionType: not MotionType.Static })
+                jbody.AngularVelocity = value.ToJ();
+        }
+    }
+
+    public bool IsSleeping => jbody is { IsActive: false };
+
+    /// <summary>The centre of mass in the world.</summary>
+    public Vector3 WorldCenterOfMass => jbody?.Position.ToV() ?? transform.TransformPoint(centre);
+
+    /// <summary>The object's position as physics sees it (not the drawn, interpolated one).</summary>
+    public Vector3 Position => jbody is null ? transform.Position : simulatedPosition;
+
+    public Quaternion Rotation => jbody is null ? transform.Rotation : simulatedRotation;
+
+    public void Sleep() => jbody?.SetActivationState(false);
+
+    public void WakeUp() => jbody?.SetActivationState(true);
+
+    /// <summary>A force in newtons, for the coming step.</summary>
+    public void AddForce(Vector3 force)
+    {
+        if (jbody is null || kinematic)
+            return;
+        var f = force.ToJ();
+        jbody.AddForce(f, true);
+    }
+
+    public void AddForceAtPosition(Vector3 force, Vector3 point)
+    {
+        if (jbody is null || kinematic)
+            return;
+        var f = force.ToJ();
+        var p = point.ToJ();
+        jbody.AddForce(f, p, true);
+    }
+
+    /// <summary>An impulse in newton-seconds, acting at once on the velocity.</summary>
+    public void AddImpulse(Vector3 impulse)
+    {
+        if (jbody is null || kinematic)
+            return;
+        jbody.Velocity += (impulse / massValue).ToJ();
+        jbody.SetActivationState(true);
+    }
+
+    public void AddImpulseAtPosition(Vector3 impulse, Vector3 point)
+    {
+        if (jbody is null || kinematic)
+            return;
+        var j = impulse.ToJ();
+        var p = point.ToJ();
+        jbody.ApplyImpulse(j, p, true);
+    }
+
+    /// <summary>The velocity of a world point fixed to the body.</summary>
+    public Vector3 GetPointVelocity(Vector3 point)
+    {
+        if (jbody is null)
+            return Vector3.Zero;
+        return jbody.Velocity.ToV() + Vector3.Cross(jbody.AngularVelocity.ToV(), point - jbody.Position.ToV());
+    }
+
+    /// <summary>Puts the body at a pose at once, keeping its velocity; for kinematic bodies this is the way to move.</summary>
+    public void MovePosition(Vector3 position) => transform.Position = position;
+
+    public void MoveRotation(Quaternion rotation) => transform.Rotation = rotation;
+
+    internal float InverseMass => kinematic ? 0 : 1 / massValue;
+
+    internal JVector InverseInertiaTimes(JVector v) =>
+        jbody is null ? JVector.Zero : JVector.Transform(v, jbody.Data.InverseInertiaWorld);
+}

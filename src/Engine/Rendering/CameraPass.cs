@@ -1,0 +1,219 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// Draws one camera: gathers what it sees, lights it, draws the sun's shadows, the sky, the solid things front to
+/// back and the see-through things back to front. One pass object is reused for every camera and frame.
+/// </summary>
+internal sealed class CameraPass
+{
+    List<DrawItem> opaque = [];
+    List<DrawItem> transparent = [];
+    List<DrawItem> casters = [];
+    FrameLighting lighting = new();
+    Frustum frustum;
+    Vector3 eye;
+    Vector3 forward;
+    int cullingMask;
+    bool gatheringCasters;
+
+    public Camera? camera { get; private set; }
+
+    /// <summary>Draw items gathered for the last camera, for tests and the bench.</summary>
+    public int GatheredCount => opaque.Count + transparent.Count;
+
+    public Vector3 Eye => eye;
+
+    public Vector3 CameraRight { get; private set; }
+
+    public Vector3 CameraUp { get; private set; }
+
+    public void Render(IGraphicsDevice device, Camera cam, Action<CameraPass>? after = null)
+    {
+        camera = cam;
+        Camera.current = cam;
+        var look = SceneLook.Active;
+        var view = cam.worldToCameraMatrix;
+        var projection = cam.projectionMatrix;
+        eye = cam.transform.Position;
+        forward = cam.transform.Forward;
+        CameraRight = cam.transform.Right;
+        CameraUp = cam.transform.Up;
+        cullingMask = cam.cullingMask;
+        frustum = Frustum.FromMatrix(view * projection);
+
+        Gather();
+        LightUp(look, cam);
+        if (lighting.shadows)
+            DrawShadows(device, look, cam);
+
+        device.SetTarget(cam.targetTexture, cam.pixelRect);
+        var state = new ViewState(view, projection, eye, Time.Elapsed, lighting);
+        switch (cam.clearFlags)
+        {
+            case CameraClear.Sky:
+                device.Clear(look.fogColor, true);
+                device.DrawSky(state, look.sky);
+                break;
+            case CameraClear.SolidColor:
+                device.Clear(cam.backgroundColor, true);
+                break;
+            case CameraClear.DepthOnly:
+                device.Clear(null, true);
+                break;
+        }
+        opaque.Sort(DrawOrder.FrontToBack);
+        transparent.Sort(DrawOrder.BackToFront);
+        device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(opaque));
+        device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transparent));
+        after?.Invoke(this);
+        Camera.current = null;
+    }
+
+    /// <summary>The view of the last camera drawn, for what is drawn over it afterwards (gizmos, world canvases).</summary>
+    public ViewState LastView =>
+        camera is null
+            ? default
+            : new ViewState(camera.worldToCameraMatrix, camera.projectionMatrix, eye, Time.Elapsed, lighting);
+
+    void Gather()
+    {
+        opaque.Clear();
+        transparent.Clear();
+        gatheringCasters = false;
+        var renderers = RendererList.Running;
+        for (var i = 0; i < renderers.Count; i++)
+            renderers[i].Collect(this);
+        StaticBatches.Collect(this);
+    }
+
+    /// <summary>Whether the renderer is in view (and on a layer the camera draws); marks it seen.</summary>
+    public bool Sees(in Bounds box, Renderer? renderer)
+    {
+        if (gatheringCasters)
+            return (renderer is null || renderer.castShadows) && frustum.Intersects(box);
+        if (renderer is not null && !Layers.InMask(renderer.sceneObject.layer, cullingMask))
+            return false;
+        if (!frustum.Intersects(box))
+            return false;
+        if (renderer is not null)
+        {
+            renderer.seenFrame = Time.FrameCount;
+            renderer.isVisible = true;
+        }
+        return true;
+    }
+
+    public bool SeesLayer(int layer) => gatheringCasters || Layers.InMask(layer, cullingMask);
+
+    public bool GatheringCasters => gatheringCasters;
+
+    public void Add(Mesh mesh, int subMesh, Material material, in Matrix4x4 world, bool receiveShadows = true)
+    {
+        var item = new DrawItem
+        {
+            mesh = mesh,
+            subMesh = subMesh,
+            material = material,
+            world = world,
+            depth = Vector3.Dot(world.Translation + mesh.Bounds.center - eye, forward),
+            receiveShadows = receiveShadows,
+        };
+        if (gatheringCasters)
+        {
+            if (!material.isTransparent && material.shader.name is not (Shader.Unlit or Shader.Sky))
+                casters.Add(item);
+        }
+        else if (material.isTransparent)
+            transparent.Add(item);
+        else
+            opaque.Add(item);
+    }
+
+    void LightUp(SceneLook look, Camera cam)
+    {
+        lighting.ambientSky = Linear(look.ambientSky) * look.ambientIntensity;
+        lighting.ambientEquator = Linear(look.ambientEquator) * look.ambientIntensity;
+        lighting.ambientGround = Linear(look.ambientGround) * look.ambientIntensity;
+        lighting.fog = look.fog;
+        lighting.fogColor = Linear(look.fogColor);
+        lighting.fogStart = look.fogStart;
+        lighting.fogEnd = MathF.Max(look.fogEnd, look.fogStart + 0.01f);
+        var sun = look.ActiveSun;
+        if (sun is null)
+        {
+            lighting.sunColor = Color.Black;
+            lighting.shadows = false;
+        }
+        else
+        {
+            lighting.sunDirection = sun.transform.Forward;
+            lighting.sunColor = Linear(sun.color) * sun.intensity;
+            lighting.shadows = sun.shadows != LightShadows.None && cam.drawShadows && look.shadowDistance > 0;
+            lighting.shadowStrength = Math.Clamp(sun.shadowStrength, 0, 1);
+        }
+        GatherLamps();
+    }
+
+    // The nearest lamps in view, up to the device's limit.
+    void GatherLamps()
+    {
+        lighting.localCount = 0;
+        Span<float> distances = stackalloc float[FrameLighting.MaxLocalLights];
+        foreach (var lamp in Light.Running)
+        {
+            if (lamp.type == LightType.Directional || lamp.intensity <= 0 || lamp.range <= 0)
+                continue;
+            if (!Layers.InMask(lamp.sceneObject.layer, cullingMask))
+                continue;
+            var position = lamp.transform.Position;
+            if (!frustum.Intersects(position, lamp.range))
+                continue;
+            var distance = Vector3.DistanceSquared(position, eye);
+            var slot = lighting.localCount;
+            if (slot == FrameLighting.MaxLocalLights)
+            {
+                if (distance >= distances[slot - 1])
+                    continue;
+                slot--;
+            }
+            else
+                lighting.localCount++;
+            while (slot > 0 && distances[slot - 1] > distance)
+            {
+                distances[slot] = distances[slot - 1];
+                lighting.localPosition[slot] = lighting.localPosition[slot - 1];
+                lighting.localColor[slot] = lighting.localColor[slot - 1];
+                lighting.localSpot[slot] = lighting.localSpot[slot - 1];
+                slot--;
+            }
+            distances[slot] = distance;
+            var c = Linear(lamp.color) * lamp.intensity;
+            var spot = lamp.type == LightType.Spot;
+            var half = Math.Clamp(lamp.spotAngle, 1, 179) * 0.5f * Angles.ToRadians;
+            lighting.localPosition[slot] = new Vector4(position, lamp.range);
+            lighting.localColor[slot] = new Vector4(c.r, c.g, c.b, spot ? MathF.Cos(half * 0.8f) : -2);
+            lighting.localSpot[slot] = new Vector4(lamp.transform.Forward, spot ? MathF.Cos(half) : -1);
+        }
+    }
+
+    // Light adds up in linear terms; colours are given in sRGB, which squaring undoes closely enough.
+    static Color Linear(Color c) => new(c.r * c.r, c.g * c.g, c.b * c.b, c.a);
+
+    void DrawShadows(IGraphicsDevice device, SceneLook look, Camera cam)
+    {
+        var matrix = ShadowFit.Fit(cam, lighting.sunDirection, MathF.Min(look.shadowDistance, cam.farClipPlane), Graphics.ShadowMapSize);
+        lighting.shadowMatrix = matrix;
+        var savedFrustum = frustum;
+        frustum = Frustum.FromMatrix(matrix);
+        casters.Clear();
+        gatheringCasters = true;
+        var renderers = RendererList.Running;
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i].castShadows)
+                renderers[i].Collect(this);
+        StaticBatches.Collect(this);
+        gatheringCasters = false;
+        frustum = savedFrustum;
+        device.RenderShadowMap(matrix, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(casters));
+    }
+}

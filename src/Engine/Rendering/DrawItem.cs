@@ -1,0 +1,15 @@
+namespace Kerbside.Engine;
+
+/// <summary>One sub-mesh with one material at one place: what the renderer hands the device to draw.</summary>
+public struct DrawItem
+{
+    public Mesh mesh;
+    public int subMesh;
+    public Material material;
+    public Matrix4x4 world;
+
+    /// <summary>Distance along the view, for sorting see-through things back to front.</summary>
+    public float depth;
+
+    public bool receiveShadows;
+}

@@ -1,0 +1,24 @@
+namespace Kerbside.Engine;
+
+/// <summary>Holds the mesh that the object's <see cref="MeshRenderer"/> draws.</summary>
+public sealed class MeshFilter : Component
+{
+    Mesh? shared;
+
+    public Mesh? sharedMesh
+    {
+        get => shared;
+        set
+        {
+            shared = value;
+            sceneObject.Get<MeshRenderer>()?.MaterialsChanged();
+        }
+    }
+
+    /// <summary>Same as <see cref="sharedMesh"/>: meshes are changed in place, by whoever made them.</summary>
+    public Mesh? mesh
+    {
+        get => shared;
+        set => sharedMesh = value;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// Merges static renderers that share a material, a layer and a patch of ground into one world-space mesh each, so
+/// that a street of kerbs and windows costs a few draw calls. Batches are made again when a static renderer comes,
+/// goes or changes its materials.
+/// </summary>
+internal static class StaticBatches
+{
+    /// <summary>Metres on a side of the ground patches that batches are cut along, so that culling still helps.</summary>
+    const float Patch = 80;
+
+    const int MaxVertices = 65000;
+
+    static List<MeshRenderer> members = [];
+    static List<Batch> batches = [];
+    static bool dirty;
+
+    public static int BatchCount => batches.Count;
+
+    public static void Add(MeshRenderer renderer)
+    {
+        members.Add(renderer);
+        dirty = true;
+    }
+
+    public static void Remove(MeshRenderer renderer)
+    {
+        if (members.Remove(renderer))
+            dirty = true;
+        renderer.batched = false;
+    }
+
+    public static void Invalidate() => dirty = true;
+
+    public static void Collect(CameraPass pass)
+    {
+        if (dirty)
+            Rebuild();
+        foreach (var batch in batches)
+        {
+            if (!pass.SeesLayer(batch.layer))
+                continue;
+            if (pass.GatheringCasters && !batch.castShadows)
+                continue;
+            if (!pass.Sees(batch.bounds, null))
+                continue;
+            if (!pass.GatheringCasters)
+                foreach (var member in batch.members)
+                    member.isVisible = true;
+            pass.Add(batch.mesh, 0, batch.material, Matrix4x4.Identity, batch.receiveShadows);
+        }
+    }
+
+    static void Rebuild()
+    {
+        dirty = false;
+        batches.Clear();
+        var open = new Dictionary<(Material, int, bool, bool, int, int), Builder>();
+        var built = new List<Builder>();
+        foreach (var renderer in members)
+        {
+            renderer.batched = false;
+            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0)
+                continue;
+            var world = renderer.transform.LocalToWorld;
+            var centre = mesh.Bounds.Transformed(world).center;
+            var patchX = (int)MathF.Floor(centre.X / Patch);
+            var patchZ = (int)MathF.Floor(centre.Z / Patch);
+            var layer = renderer.sceneObject.layer;
+            for (var s = 0; s < mesh.subMeshCount; s++)
+            {
+                if (renderer.MaterialFor(s) is not { } material || mesh.GetTopology(s) != MeshTopology.Triangles)
+                    continue;
+                var key = (material, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
+                if (!open.TryGetValue(key, out var builder) || builder.vertexCount + mesh.vertexCount > MaxVertices)
+                {
+                    builder = new Builder(material, layer, renderer.castShadows, renderer.receiveShadows);
+                    open[key] = builder;
+                    built.Add(builder);
+                }
+                builder.Append(mesh, s, world, renderer);
+            }
+            renderer.batched = true;
+        }
+        foreach (var builder in built)
+            batches.Add(builder.Finish());
+    }
+
+    sealed class Batch
+    {
+        public required Mesh mesh;
+        public required Material material;
+        public required int layer;
+        public required bool castShadows;
+        public required bool receiveShadows;
+        public required Bounds bounds;
+        public required List<MeshRenderer> members;
+    }
+
+    sealed class Builder(Material material, int layer, bool castShadows, bool receiveShadows)
+    {
+        readonly List<Vector3> positions = [];
+        readonly List<Vector3> normals = [];
+        readonly List<Vector2> uvs = [];
+        readonly List<Color> colors = [];
+        readonly List<int> indices = [];
+        readonly List<MeshRenderer> members = [];
+
+        public int vertexCount => positions.Count;
+
+        public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer)
+        {
+            var start = positions.Count;
+            Matrix4x4.Invert(world, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var source = mesh.vertices;
+            var sourceNormals = mesh.Normals;
+            var sourceUvs = mesh.uv;
+            var sourceColors = mesh.Colors;
+            for (var i = 0; i < source.Length; i++)
+            {
+                positions.Add(Vector3.Transform(source[i], world));
+                var n = i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
+                normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
+                uvs.Add(i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero);
+                colors.Add(i < sourceColors.Length ? sourceColors[i] : Color.White);
+            }
+            // A mirrored object turns its triangles inside out; swap two corners to keep their fronts.
+            var mirrored = world.GetDeterminant() < 0;
+            var part = mesh.GetIndices(subMesh);
+            for (var i = 0; i + 2 < part.Length; i += 3)
+            {
+                indices.Add(start + part[i]);
+                indices.Add(start + (mirrored ? part[i + 2] : part[i + 1]));
+                indices.Add(start + (mirrored ? part[i + 1] : part[i + 2]));
+            }
+            if (!members.Contains(renderer))
+                members.Add(renderer);
+        }
+
+        public Batch Finish()
+        {
+            var mesh = new Mesh($"static {material.name}")
+            {
+                vertices = [.. positions],
+                Normals = [.. normals],
+                uv = [.. uvs],
+                Colors = [.. colors],
+                triangles = [.. indices],
+            };
+            mesh.RecalculateBounds();
+            return new Batch
+            {
+                mesh = mesh,
+                material = material,
+                layer = layer,
+                castShadows = castShadows,
+                receiveShadows = receiveShadows,
+                bounds = mesh.Bounds,
+                members = members,
+            };
+        }
+    }
+}

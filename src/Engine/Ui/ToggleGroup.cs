@@ -1,0 +1,44 @@
+namespace Kerbside.Engine;
+
+/// <summary>Keeps at most one of its toggles on; with <see cref="allowSwitchOff"/> false, exactly one once any is.</summary>
+public sealed class ToggleGroup : Component
+{
+    public bool allowSwitchOff;
+
+    readonly List<Toggle> toggles = [];
+
+    public IReadOnlyList<Toggle> Toggles => toggles;
+
+    public Toggle? ActiveToggle => toggles.Find(t => t.isOn && t.isActiveAndEnabled);
+
+    public bool AnyTogglesOn() => toggles.Exists(t => t.isOn);
+
+    public void SetAllTogglesOff()
+    {
+        var keep = allowSwitchOff;
+        allowSwitchOff = true;
+        foreach (var toggle in toggles.ToArray())
+            toggle.isOn = false;
+        allowSwitchOff = keep;
+    }
+
+    internal bool AnyOnBut(Toggle toggle) => toggles.Exists(t => t != toggle && t.isOn);
+
+    internal void Join(Toggle toggle)
+    {
+        if (!toggles.Contains(toggle))
+            toggles.Add(toggle);
+    }
+
+    internal void Leave(Toggle toggle) => toggles.Remove(toggle);
+
+    internal void TurnedOn(Toggle chosen)
+    {
+        var keep = allowSwitchOff;
+        allowSwitchOff = true;
+        foreach (var toggle in toggles.ToArray())
+            if (toggle != chosen)
+                toggle.isOn = false;
+        allowSwitchOff = keep;
+    }
+}

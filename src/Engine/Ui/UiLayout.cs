@@ -1,0 +1,146 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// The layout pass: canvas roots take the screen's size, each element is placed inside its parent, size fitters
+/// size their own elements, and layout groups place their children. Sizes are measured on demand from texts,
+/// images, groups and layout elements.
+/// </summary>
+internal static class UiLayout
+{
+    public static void LayOut(Canvas canvas)
+    {
+        var root = canvas.Rect;
+        if (canvas.renderMode == CanvasMode.Screen)
+        {
+            var scale = canvas.ScaleFactor;
+            root.PlaceAsRoot(new Vector2(Screen.width / scale, Screen.height / scale));
+            var pivot = root.Pivot;
+            var position = new Vector3(Screen.width * pivot.X, Screen.height * pivot.Y, 0);
+            if (canvas.transform.Position != position)
+                canvas.transform.Position = position;
+            var parentScale = canvas.transform.parent?.LossyScale ?? Vector3.One;
+            var wanted = Safe.Divide(new Vector3(scale), parentScale);
+            if (canvas.transform.LocalScale != wanted)
+                canvas.transform.LocalScale = wanted;
+            if (canvas.transform.LocalRotation != Quaternion.Identity)
+                canvas.transform.LocalRotation = Quaternion.Identity;
+        }
+        else
+            root.PlaceAsRoot(root.SizeDelta);
+        root.laidParent = root.transform.parent;
+        root.laidStamp = Stamp(root);
+        LayChildren(root.transform, root);
+    }
+
+    static void LayChildren(Transform parent, UiRect area)
+    {
+        if (parent.sceneObject.Get<LayoutGroup>() is { enabled: true } group && parent.sceneObject == area.sceneObject)
+            group.Arrange(area.LaidRect);
+        foreach (var child in parent.Children)
+        {
+            var item = child.sceneObject;
+            if (!item.Active)
+                continue;
+            if (item.Get<UiRect>() is not { } rect)
+            {
+                LayChildren(child, area);
+                continue;
+            }
+            var drivenByGroup =
+                parent.sceneObject.Get<LayoutGroup>() is { enabled: true }
+                && item.Get<LayoutElement>() is not { ignoreLayout: true };
+            if (!drivenByGroup && item.Get<ContentSizeFitter>() is { enabled: true } fitter)
+                Fit(rect, fitter, area.LaidRect.size);
+            rect.Place(area.LaidRect);
+            rect.laidParent = child.parent;
+            rect.laidStamp = Stamp(rect);
+            LayChildren(child, rect);
+        }
+    }
+
+    static void Fit(UiRect rect, ContentSizeFitter fitter, Vector2 parentSize)
+    {
+        var span = rect.AnchorMax - rect.AnchorMin;
+        var delta = rect.SizeDelta;
+        if (fitter.horizontalFit != FitMode.Unconstrained)
+        {
+            var size = Measure(rect, 0, float.PositiveInfinity);
+            delta.X = (fitter.horizontalFit == FitMode.MinSize ? size.min : size.preferred) - span.X * parentSize.X;
+        }
+        if (fitter.verticalFit != FitMode.Unconstrained)
+        {
+            var width = span.X * parentSize.X + delta.X;
+            var size = Measure(rect, 1, width);
+            delta.Y = (fitter.verticalFit == FitMode.MinSize ? size.min : size.preferred) - span.Y * parentSize.Y;
+        }
+        rect.SetDriven(rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition, delta);
+    }
+
+    /// <summary>The sizes an element asks for along an axis, at a given width (for the height of wrapped text).</summary>
+    public static LayoutSize Measure(UiRect rect, int axis, float width)
+    {
+        var item = rect.sceneObject;
+        var size = new LayoutSize(0, 0, 0);
+        if (item.Get<LayoutGroup>() is { enabled: true } group)
+            size = group.Measure(axis, width);
+        else
+            foreach (var component in item.Components)
+                if (component is Graphic { enabled: true } graphic)
+                {
+                    graphic.measuredByLayout = true;
+                    var preferred = graphic.PreferredSize(axis, width);
+                    var min = graphic.MinSize(axis);
+                    size = new LayoutSize(
+                        MathF.Max(size.min, min),
+                        MathF.Max(size.preferred, preferred),
+                        size.flexible
+                    );
+                }
+        if (item.Get<LayoutElement>() is { enabled: true } element)
+        {
+            var min = axis == 0 ? element.minWidth : element.minHeight;
+            var preferred = axis == 0 ? element.preferredWidth : element.preferredHeight;
+            var flexible = axis == 0 ? element.flexibleWidth : element.flexibleHeight;
+            size = new LayoutSize(
+                min >= 0 ? min : size.min,
+                preferred >= 0 ? preferred : size.preferred,
+                flexible >= 0 ? flexible : size.flexible
+            );
+        }
+        return size with { preferred = MathF.Max(size.min, size.preferred) };
+    }
+
+    /// <summary>Whether anything the last layout of this canvas depended on has changed since.</summary>
+    public static bool Changed(Canvas canvas) => Changed(canvas.transform);
+
+    static bool Changed(Transform here)
+    {
+        var item = here.sceneObject;
+        if (item.Get<UiRect>() is { } rect && (rect.laidParent != here.parent || rect.laidStamp != Stamp(rect)))
+            return true;
+        foreach (var child in here.Children)
+            if (child.sceneObject.Active && Changed(child))
+                return true;
+        return false;
+    }
+
+    /// <summary>A number that changes with every setting of the object that layout reads.</summary>
+    static int Stamp(UiRect rect)
+    {
+        var stamp = 0;
+        foreach (var component in rect.sceneObject.Components)
+        {
+            var part = component switch
+            {
+                LayoutGroup { enabled: true } g => g.Stamp(),
+                LayoutElement { enabled: true } e => e.Stamp(),
+                ContentSizeFitter { enabled: true } f => f.Stamp(),
+                Text { measuredByLayout: true } t => t.LayoutStamp(),
+                Image { measuredByLayout: true } i => i.ShownSprite is { } s ? s.NativeSize.GetHashCode() : 0,
+                _ => 0,
+            };
+            stamp = stamp * 31 + part;
+        }
+        return stamp;
+    }
+}

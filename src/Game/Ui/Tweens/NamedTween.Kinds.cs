@@ -1,0 +1,213 @@
+namespace Kerbside.Game;
+
+// The properties of kinds 0 to 4: position, scale, rotation, rectangle size and colour.
+public abstract partial class NamedTween
+{
+#if HAS_UI_TOOLKIT
+    UiRect? rect;
+    Graphic? graphic;
+
+    public UiRect? GetRectTrandform() => rect.Exists() ? rect : rect = Get<UiRect>();
+
+    public Graphic? GetImage() => graphic.Exists() ? graphic : graphic = Get<Graphic>();
+#endif
+
+    /// <summary>Local position with isTransfromPosition, else the anchored position of the UI rectangle.</summary>
+    public Vector3 GetPositionValue
+    {
+        get
+        {
+#if HAS_UI_TOOLKIT
+            if (!isTransfromPosition && GetRectTrandform() is { } ui)
+                return ui.AnchoredPosition3D;
+#endif
+            return transform.LocalPosition;
+        }
+        set
+        {
+#if HAS_UI_TOOLKIT
+            if (!isTransfromPosition && GetRectTrandform() is { } ui)
+            {
+                ui.AnchoredPosition3D = value;
+                return;
+            }
+#endif
+            transform.LocalPosition = value;
+        }
+    }
+
+    public Vector3 GetScaleValue
+    {
+        get => transform.LocalScale;
+        set => transform.LocalScale = value;
+    }
+
+    public Vector3 GetRotationValue
+    {
+        get => transform.LocalEulerAngles;
+        set => transform.LocalEulerAngles = value;
+    }
+
+    public Vector2 GetUiRectSizeValue
+    {
+        get
+        {
+#if HAS_UI_TOOLKIT
+            if (GetRectTrandform() is { } ui)
+                return ui.SizeDelta;
+#endif
+            return Vector2.Zero;
+        }
+        set
+        {
+#if HAS_UI_TOOLKIT
+            if (GetRectTrandform() is { } ui)
+                ui.SizeDelta = value;
+#endif
+        }
+    }
+
+    public Color GetColorValue
+    {
+        get
+        {
+#if HAS_UI_TOOLKIT
+            if (GetImage() is { } shown)
+                return shown.color;
+#endif
+            return Color.Clear;
+        }
+        set
+        {
+#if HAS_UI_TOOLKIT
+            if (GetImage() is { } shown)
+                shown.color = value;
+#endif
+        }
+    }
+
+    /// <summary>Whether the object carries what this kind animates.</summary>
+    protected virtual bool HasProperty() =>
+        Kind switch
+        {
+            0 => isTransfromPosition || HasUiRect,
+            1 or 2 => true,
+            3 => HasUiRect,
+            4 => HasGraphic,
+            _ => false,
+        };
+
+    bool HasUiRect
+    {
+        get
+        {
+#if HAS_UI_TOOLKIT
+            return GetRectTrandform() is not null;
+#else
+            return false;
+#endif
+        }
+    }
+
+    bool HasGraphic
+    {
+        get
+        {
+#if HAS_UI_TOOLKIT
+            return GetImage() is not null;
+#else
+            return false;
+#endif
+        }
+    }
+
+    /// <summary>What the property's tweens are killed by: its transform, rectangle or graphic.</summary>
+    protected virtual object? AnimatedObject =>
+        Kind switch
+        {
+#if HAS_UI_TOOLKIT
+            0 when !isTransfromPosition => GetRectTrandform(),
+            3 => GetRectTrandform(),
+            4 => GetImage(),
+#endif
+            0 or 1 or 2 => transform,
+            _ => null,
+        };
+
+    protected virtual void StopPropertyTweens()
+    {
+        if (AnimatedObject is { } animated)
+            Tweens.Kill(animated);
+    }
+
+    /// <summary>Sets the property to the start, target or hide value of its kind.</summary>
+    protected virtual void SetValue(JumpTo to)
+    {
+        switch (Kind)
+        {
+            case 0:
+                GetPositionValue = Pick(to, showStartPosition, showTargetPosition, hidePosition);
+                break;
+            case 1:
+                GetScaleValue = Pick(to, showStartScale, showTargetScale, hideScale);
+                break;
+            case 2:
+                GetRotationValue = Pick(to, showStartAngle, showTargetAngle, hideAngle);
+                break;
+            case 3:
+                GetUiRectSizeValue = Pick(to, showStartSize, showTargetSize, hideSize);
+                break;
+            case 4:
+                GetColorValue = Pick(to, showStartColor, showTargetColor, hideColor);
+                break;
+        }
+    }
+
+    /// <summary>Optionally sets a first value, then starts the tween to the end value; none when there is no property.</summary>
+    protected virtual Tween StartTween(JumpTo? from, JumpTo to, float duration)
+    {
+        if (!HasProperty())
+            return default;
+        if (from is { } first)
+            SetValue(first);
+        var target = AnimatedObject!;
+        return Kind switch
+        {
+            0 => Tweens
+                .Value(
+                    () => GetPositionValue,
+                    v => GetPositionValue = v,
+                    Pick(to, showStartPosition, showTargetPosition, hidePosition),
+                    duration
+                )
+                .Target(target),
+            1 => Tweens.Scale(transform, Pick(to, showStartScale, showTargetScale, hideScale), duration),
+            2 => Tweens.RotateLocal(transform, Pick(to, showStartAngle, showTargetAngle, hideAngle), duration),
+            3 => Tweens
+                .Value(
+                    () => GetUiRectSizeValue,
+                    v => GetUiRectSizeValue = v,
+                    Pick(to, showStartSize, showTargetSize, hideSize),
+                    duration
+                )
+                .Target(target),
+            4 => Tweens
+                .Value(
+                    () => GetColorValue,
+                    v => GetColorValue = v,
+                    Pick(to, showStartColor, showTargetColor, hideColor),
+                    duration
+                )
+                .Target(target),
+            _ => default,
+        };
+    }
+
+    protected static T Pick<T>(JumpTo to, T start, T target, T hide) =>
+        to switch
+        {
+            JumpTo.Start => start,
+            JumpTo.Target => target,
+            _ => hide,
+        };
+}
