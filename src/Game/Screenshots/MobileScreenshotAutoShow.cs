@@ -53,16 +53,35 @@ public sealed class MobileScreenshotAutoShow : Component
     /// <summary>Degrees r1, r2, r3 of the save flight.</summary>
     public Vector3 saveAnimationRotationValueVector = new(20, -45, -405);
 
-    /// <summary>The whole preview's opacity, 0 to 1.</summary>
-    public float opacity = 1;
+    /// <summary>The whole preview's opacity.</summary>
+    public CanvasGroup? canvasGroup;
+
+    /// <summary>The dimmed background behind the picture.</summary>
+    public Image? bgMask;
 
     public float intervalLeft;
 
     Vector3 initLocalPosition;
     Vector3 initLocalScale = Vector3.One;
+    Color initBgMaskColor = Color.Black;
+    float opacity = 1;
+
+    /// <summary>0 to 1; the canvas group's, when there is one.</summary>
+    public float Opacity
+    {
+        get => canvasGroup?.alpha ?? opacity;
+        set
+        {
+            opacity = value;
+            if (canvasGroup is not null)
+                canvasGroup.alpha = value;
+        }
+    }
 
     protected override void OnStart()
     {
+        if (bgMask is not null)
+            initBgMaskColor = bgMask.color;
         if (animationRoot is null)
             return;
         if (autoHide)
@@ -85,11 +104,11 @@ public sealed class MobileScreenshotAutoShow : Component
             if (intervalLeft <= 0)
                 Hide(false);
         }
-        else if (opacity > 0)
+        else if (Opacity > 0)
         {
             // One long frame never fades the picture away at once.
-            opacity -= Math.Clamp(Time.RealDelta, 0, 0.02f) / hideTweenDuration;
-            if (opacity <= 0)
+            Opacity -= Math.Clamp(Time.RealDelta, 0, 0.02f) / hideTweenDuration;
+            if (Opacity <= 0)
                 Hide(true);
         }
     }
@@ -104,7 +123,7 @@ public sealed class MobileScreenshotAutoShow : Component
             Tweens.After(delayShow, () => sceneObject.SetActive(true), Clock.Real);
         else
             sceneObject.SetActive(true);
-        opacity = 1;
+        Opacity = 1;
         showElement?.Load(data);
         intervalLeft = autoHideShowDuration;
         if (autoHide)
@@ -120,7 +139,7 @@ public sealed class MobileScreenshotAutoShow : Component
     {
         if (withoutTween)
         {
-            opacity = 0;
+            Opacity = 0;
             sceneObject.SetActive(false);
             if (setTimeScale)
                 ScreenshotTime.Release();
@@ -163,7 +182,13 @@ public sealed class MobileScreenshotAutoShow : Component
             var scale = maxAnimationLocalScale;
             var end = animationSavePosition?.Position ?? Vector3.Zero;
             if (browerButton.Exists() && browerButton!.sceneObject.ActiveInHierarchy)
-                end = browerButton.transform.Position;
+            {
+                var target = browerButton.rootTransform ?? browerButton.sceneObject.GetOrAdd<UiRect>();
+                var picture = animationRoot.sceneObject.Get<UiRect>();
+                if (picture is not null && Diagonal(picture) > 0)
+                    scale = Math.Clamp(2 * Diagonal(target) / Diagonal(picture), 0.01f, maxAnimationLocalScale);
+                end = target.transform.Position;
+            }
             var root = animationRoot;
             Tweens.Scale(root, scale, d1).RealTime();
             Tweens.Spin(root, new Vector3(0, 0, r1), d1).Relative().RealTime();
@@ -196,6 +221,11 @@ public sealed class MobileScreenshotAutoShow : Component
 
     public void HideBgAndButtons()
     {
+        if (bgMask is not null)
+        {
+            var mask = bgMask;
+            Tweens.Fade(() => mask.color, c => mask.color = c, 0, autoHideShowDuration * 0.25f).Target(mask).RealTime();
+        }
         foreach (var button in buttons)
             if (button.Exists())
                 button.SetActive(false);
@@ -210,6 +240,11 @@ public sealed class MobileScreenshotAutoShow : Component
         foreach (var button in buttons)
             if (button.Exists())
                 button.SetActive(true);
+        if (bgMask is not null)
+        {
+            Tweens.Kill(bgMask);
+            bgMask.color = initBgMaskColor;
+        }
         if (animationRoot is not null)
         {
             Tweens.Kill(animationRoot);
@@ -218,4 +253,6 @@ public sealed class MobileScreenshotAutoShow : Component
             animationRoot.LocalRotation = Quaternion.Identity;
         }
     }
+
+    static float Diagonal(UiRect rect) => rect.rectangle.size.Length();
 }

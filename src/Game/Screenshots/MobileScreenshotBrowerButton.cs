@@ -14,8 +14,11 @@ public sealed class MobileScreenshotBrowerButton : Component
     /// <summary>The badge dot: scale 1 shows it, 0 hides it.</summary>
     public Transform? dotFlag;
 
-    /// <summary>The number as the badge last showed it.</summary>
-    public string countText = "";
+    /// <summary>Shows the number; optional.</summary>
+    public Text? targetElementCountText;
+
+    /// <summary>The button's own rectangle, which a saved picture flies into.</summary>
+    public UiRect? rootTransform;
 
     public static int ElementCount => elementCount;
 
@@ -36,9 +39,13 @@ public sealed class MobileScreenshotBrowerButton : Component
 
     public static void ClearElementCount() => FreshElementCount(0);
 
+    protected override void OnReset() => rootTransform = sceneObject.GetOrAdd<UiRect>();
+
     protected override void OnStart()
     {
         _instance = this;
+        rootTransform ??= sceneObject.GetOrAdd<UiRect>();
+        Get<Button>()?.onClick.AddListener(ShowScreenshotBrowser);
         elementCount = GetElementCount();
         FreshElementCount(true);
     }
@@ -46,7 +53,8 @@ public sealed class MobileScreenshotBrowerButton : Component
     /// <summary>Shows the number; the dot pops up for the first picture and pulses for each one after.</summary>
     public void FreshElementCount(bool withoutTween)
     {
-        countText = elementCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (targetElementCountText is not null)
+            targetElementCountText.text = elementCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (dotFlag is null)
             return;
         Tweens.Kill(dotFlag);

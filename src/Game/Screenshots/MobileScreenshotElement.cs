@@ -3,8 +3,8 @@ namespace MobileScreenshot;
 /// <summary>One page of the gallery, also the picture of the preview: a screenshot, or an empty tinted page.</summary>
 public sealed class MobileScreenshotElement : Component
 {
-    /// <summary>Interface units; the page's own width.</summary>
-    public float width = 400;
+    /// <summary>Shows the picture; the page's own image unless set.</summary>
+    public Image? image;
 
     public MobileScreenshotScrollView? scrollView;
 
@@ -15,23 +15,33 @@ public sealed class MobileScreenshotElement : Component
 
     public ScreenshotData? data;
 
-    /// <summary>What the page shows: a picture and its tint.</summary>
-    public Sprite? sprite;
+    Image Picture => image ??= sceneObject.GetOrAdd<Image>();
 
-    public Color tint = Color.White;
+    /// <summary>The picture shown, none for an empty page.</summary>
+    public Sprite? sprite => Picture.sprite;
 
-    public float Width => width;
+    public Color tint => Picture.color;
 
+    /// <summary>
+    /// Interface units: the width of the image's rectangle. The gallery's page template is switched off, and so not
+    /// laid out; its width then is the size it was given.
+    /// </summary>
+    public float Width =>
+        Picture.rectTransform.rectangle.width is > 0 and var laid ? laid : Picture.rectTransform.SizeDelta.X;
+
+    /// <summary>The page's place along the strip.</summary>
     public float Position
     {
         get => transform.LocalPosition.X;
         set => transform.LocalPosition = transform.LocalPosition with { X = value };
     }
 
+    protected override void OnReset() => image = sceneObject.GetOrAdd<Image>();
+
     public void Load(ScreenshotData? targetData)
     {
         manager ??= MobileScreenshotManager.Instance;
-        if (targetData != data || (targetData is not null && sprite != targetData.sprite))
+        if (targetData != data || (targetData is not null && Picture.sprite != targetData.sprite))
         {
             data = targetData;
             ReLoad();
@@ -49,16 +59,24 @@ public sealed class MobileScreenshotElement : Component
             Clear();
             return;
         }
-        sprite = data!.Load(manager);
-        if (sprite is null && File.Exists(data.path))
+        var loaded = data!.Load(manager);
+        if (loaded is null && File.Exists(data.path))
+        {
             Clear();
-        else
-            tint = Color.White;
+            return;
+        }
+        Picture.sprite = loaded;
+        Picture.color = Color.White;
     }
 
     public void Clear()
     {
-        sprite = null;
-        tint = emptyColor;
+        Picture.sprite = null;
+        Picture.color = emptyColor;
     }
+
+    /// <summary>Whether the page stands at the strip's centre mark.</summary>
+    public bool ShowedFlag() =>
+        scrollView?.showPosition is { } mark
+        && MathF.Abs(Picture.rectTransform.transform.Position.X - mark.transform.Position.X) <= Width / 2;
 }

@@ -38,14 +38,14 @@ public sealed class MobileScreenshotManager : Component
     public string pictureFormat = "jpg";
 
     /// <summary>
-    /// Reads the finished frame of the given size in pixels; the renderer provides it. Without one a screen capture
-    /// saves nothing.
+    /// Reads the finished frame of the given size in pixels; by default the renderer's read-back of the screen,
+    /// which a headless game lacks, so that there a screen capture saves nothing.
     /// </summary>
     public Func<int, int, Texture?>? frameReader;
 
     public bool inProcess;
 
-    public Component? screenshotButton;
+    public Button? screenshotButton;
 
     public bool initFlag;
 
@@ -88,7 +88,7 @@ public sealed class MobileScreenshotManager : Component
     }
 
     /// <summary>Captures the whole finished frame at the end of this frame; the record then goes to the callback.</summary>
-    public void GetScreenshot(Component? evt, Action<ScreenshotData>? callback)
+    public void GetScreenshot(Button? evt, Action<ScreenshotData>? callback)
     {
         if (inProcess)
             return;
@@ -103,17 +103,21 @@ public sealed class MobileScreenshotManager : Component
         StartRoutine(RenderScreenToTexture(GetScreenshotResult));
     }
 
+    /// <summary>Captures what one camera sees; none for no camera.</summary>
+    public ScreenshotData? GetScreenshot(Camera? targetCamera, Button? evt) =>
+        targetCamera.Exists() ? GetScreenshot([targetCamera!], evt) : null;
+
     /// <summary>
-    /// Saves a picture that was rendered for the purpose (a camera's view) and previews it at once; none while
+    /// Captures at once what the cameras see, drawn in list order into one picture, and previews it; none while
     /// another capture is under way.
     /// </summary>
-    public ScreenshotData? GetScreenshot(Texture rendered, Component? evt)
+    public ScreenshotData? GetScreenshot(List<Camera> targetCameraList, Button? evt)
     {
         if (inProcess)
             return null;
         LockScreenshotProcess(evt);
         heldTime = false;
-        var data = TextureToFile(DealScreenShot(rendered), GetFullFileName(pictureFormat));
+        var data = CaptureCameraScreenshot(targetCameraList, GetFullFileName(pictureFormat));
         currnetScreenshotData = data;
         CheckAutoShowScreenshotElement(data);
         if (inProcess && screenshotAutoShow is { enableAutoShow: true, setTimeScale: true })
@@ -121,11 +125,23 @@ public sealed class MobileScreenshotManager : Component
         return data;
     }
 
+    public ScreenshotData CaptureCameraScreenshot(List<Camera> cameraList, string path) =>
+        CaptureCameraScreenshot(cameraList, Screen.width, Screen.height, path);
+
+    /// <summary>Renders the cameras off-screen at the given size, then shrinks, stamps and saves the picture.</summary>
+    public ScreenshotData CaptureCameraScreenshot(List<Camera> cameraList, int width, int height, string path)
+    {
+        var cameras = cameraList.Where(c => c.Exists()).ToList();
+        var picture = ScreenCapture.RenderCameras(cameras, width, height);
+        return TextureToFile(DealScreenShot(picture), path);
+    }
+
     public IEnumerator<object?> RenderScreenToTexture(Action<ScreenshotData> callback)
     {
         yield return Wait.EndOfFrame;
         var data = new ScreenshotData();
-        if (frameReader?.Invoke(Screen.width, Screen.height) is { } frame)
+        var frame = frameReader is null ? ScreenCapture.Capture() : frameReader(Screen.width, Screen.height);
+        if (frame is not null)
             data = TextureToFile(DealScreenShot(frame), GetFullFileName(pictureFormat));
         else
             Log.Error("ScreenShot --> The finished frame cannot be read");
@@ -160,7 +176,7 @@ public sealed class MobileScreenshotManager : Component
         heldTime = false;
     }
 
-    public void LockScreenshotProcess(Component? evt)
+    public void LockScreenshotProcess(Button? evt)
     {
         screenshotButton = evt;
         if (evt.Exists())

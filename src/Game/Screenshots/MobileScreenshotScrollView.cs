@@ -30,6 +30,9 @@ public sealed class MobileScreenshotScrollView : Component
 
     public Color elementEmptyColor = Color.Grey;
 
+    /// <summary>The strip's centre mark.</summary>
+    public UiRect? showPosition;
+
     /// <summary>Interface units between pages.</summary>
     public float pagesOffset = 10;
 
@@ -53,16 +56,19 @@ public sealed class MobileScreenshotScrollView : Component
     /// <summary>Degrees per second.</summary>
     public float rotationSpeed;
 
-    public Component? leftButton;
+    public Button? leftButton;
 
-    public Component? rightButton;
+    public Button? rightButton;
 
     public SceneObject? emptyListTip;
 
     /// <summary>The counter, as "03 / 12".</summary>
-    public string pageIndexText = "";
+    public Text? pageIndexText;
 
     public string pageIndexFormat = "D1";
+
+    /// <summary>Moves the strip while the player drags it.</summary>
+    public ScrollRect? pageScrollRect;
 
     public int _currentDataIndex;
 
@@ -199,7 +205,7 @@ public sealed class MobileScreenshotScrollView : Component
         foreach (var button in new[] { leftButton, rightButton })
             if (button.Exists())
             {
-                button!.enabled = several;
+                button!.interactable = several;
                 button.sceneObject.SetActive(several);
             }
         emptyListTip?.SetActive(dataList.Count == 0);
@@ -242,9 +248,9 @@ public sealed class MobileScreenshotScrollView : Component
         if (!loop && count > 1)
         {
             if (leftButton.Exists())
-                leftButton!.enabled = targetIndex != 0;
+                leftButton!.interactable = targetIndex != 0;
             if (rightButton.Exists())
-                rightButton!.enabled = targetIndex < count - 1;
+                rightButton!.interactable = targetIndex < count - 1;
         }
         TargetDataIndex = targetIndex;
         if (withoutTween)
@@ -304,10 +310,12 @@ public sealed class MobileScreenshotScrollView : Component
 
     public void FreshIndexTextInfo(int index)
     {
+        if (pageIndexText is null)
+            return;
         var count = dataList.Count;
         pageIndexFormat = "D" + count.ToString(CultureInfo.InvariantCulture).Length;
         var shown = count == 0 ? 0 : RepeatIndex(index, count) + 1;
-        pageIndexText =
+        pageIndexText.text =
             shown.ToString(pageIndexFormat, CultureInfo.InvariantCulture)
             + " / "
             + count.ToString(pageIndexFormat, CultureInfo.InvariantCulture);

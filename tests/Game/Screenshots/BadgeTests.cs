@@ -14,11 +14,16 @@ public class BadgeTests
 
         rig.game.Restart();
         var dot = new SceneObject("Dot").transform;
-        var badge = new SceneObject("Gallery button").Add<MobileScreenshotBrowerButton>(b => b.dotFlag = dot);
+        var number = new SceneObject("Number").Add<Text>();
+        var badge = new SceneObject("Gallery button").Add<MobileScreenshotBrowerButton>(b =>
+        {
+            b.dotFlag = dot;
+            b.targetElementCountText = number;
+        });
         rig.game.Step();
 
         Assert.Equal(2, MobileScreenshotBrowerButton.ElementCount);
-        Assert.Equal("2", badge.countText);
+        Assert.Equal("2", number.text);
         Assert.Equal(Vector3.One, dot.LocalScale);
     }
 

@@ -35,7 +35,7 @@ public class CaptureFlowTests
         rig.manager.GetScreenshot(rig.button, _ => called = true);
         rig.game.Step();
         Assert.False(called);
-        Assert.Null(rig.manager.GetScreenshot(rig.frame!, rig.button));
+        Assert.Null(rig.manager.GetScreenshot(new SceneObject("Camera").Add<Camera>(), rig.button));
         Assert.Single(ScreenshotFiles.LoadScreenshotPaths());
 
         rig.preview.SaveCurrentScreenshot();
@@ -61,7 +61,7 @@ public class CaptureFlowTests
         // The picture lands after 1.35 s, and the dot then takes 0.5 s to pop up.
         rig.game.Run(2);
         Assert.Equal(1, MobileScreenshotBrowerButton.ElementCount);
-        Assert.Equal("1", rig.badge.countText);
+        Assert.Equal("1", rig.badge.targetElementCountText!.text);
         Assert.Equal(1, rig.badge.dotFlag!.LocalScale.X, 0.01f);
         Assert.Equal(Vector3.Zero, rig.preview.animationRoot!.LocalPosition);
 
@@ -120,7 +120,7 @@ public class CaptureFlowTests
 
         Assert.True(rig.gallery.sceneObject.Active);
         Assert.Equal(ScreenshotFiles.LoadScreenshotPaths(), rig.manager.dataList.Select(d => d.path));
-        Assert.Equal("1 / 3", rig.gallery.pageIndexText);
+        Assert.Equal("1 / 3", rig.gallery.pageIndexText!.text);
         Assert.Equal(0, MobileScreenshotBrowerButton.GetElementCount());
         Assert.Equal(3, rig.gallery.screenshotElementList.Count);
         rig.game.Step();

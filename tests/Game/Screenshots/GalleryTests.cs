@@ -23,7 +23,7 @@ public class GalleryTests
         using var rig = new ScreenshotRig();
         rig.gallery.Load(Records(count), 0);
         rig.gallery.ShowPageElement(page, true);
-        Assert.Equal(text, rig.gallery.pageIndexText);
+        Assert.Equal(text, rig.gallery.pageIndexText!.text);
     }
 
     [Theory]
@@ -68,24 +68,24 @@ public class GalleryTests
 
         Assert.Equal(1, rig.gallery.TargetDataIndex);
         Assert.Same(records[1], rig.gallery.currentData);
-        Assert.Equal("2 / 3", rig.gallery.pageIndexText);
+        Assert.Equal("2 / 3", rig.gallery.pageIndexText!.text);
     }
 
     [Fact]
     public void Without_looping_the_arrows_stop_at_the_ends()
     {
         using var rig = new ScreenshotRig();
-        var left = new SceneObject("Left").Add<CaptureButton>();
-        var right = new SceneObject("Right").Add<CaptureButton>();
+        var left = new SceneObject("Left").Add<Button>();
+        var right = new SceneObject("Right").Add<Button>();
         rig.gallery.leftButton = left;
         rig.gallery.rightButton = right;
         rig.gallery.loop = false;
         rig.gallery.Load(Records(3), 0);
 
         rig.gallery.ShowPageElement(0, true);
-        Assert.Equal((false, true), (left.enabled, right.enabled));
+        Assert.Equal((false, true), (left.interactable, right.interactable));
         rig.gallery.ShowPageElement(2, true);
-        Assert.Equal((true, false), (left.enabled, right.enabled));
+        Assert.Equal((true, false), (left.interactable, right.interactable));
     }
 
     [Theory]

@@ -2,9 +2,6 @@ using MobileScreenshot;
 
 namespace Kerbside.Game.Tests.Screenshots;
 
-/// <summary>A capture button: the manager switches it off while a capture is under way.</summary>
-sealed class CaptureButton : Component;
-
 /// <summary>
 /// A headless game with the screenshot manager, its preview, gallery and gallery button, on a 320 × 180 screen
 /// whose finished frame is a picture the test paints.
@@ -18,7 +15,7 @@ sealed class ScreenshotRig : IDisposable
     public readonly MobileScreenshotAutoShow preview;
     public readonly MobileScreenshotScrollView gallery;
     public readonly MobileScreenshotBrowerButton badge;
-    public readonly CaptureButton button;
+    public readonly Button button;
     public Texture? frame;
 
     public ScreenshotRig(Action<MobileScreenshotManager>? setup = null, string? dataFolder = null)
@@ -28,6 +25,7 @@ sealed class ScreenshotRig : IDisposable
         frame = TextureUtilityTests.Solid(new Color(0.2f, 0.6f, 0.3f), 320, 180);
 
         var root = new SceneObject("Screenshots");
+        root.Add<Canvas>();
         var previewObject = new SceneObject("Preview", root.transform);
         var shown = new SceneObject("Picture", previewObject.transform).Add<MobileScreenshotElement>();
         preview = previewObject.Add<MobileScreenshotAutoShow>(p =>
@@ -38,18 +36,28 @@ sealed class ScreenshotRig : IDisposable
 
         var galleryObject = new SceneObject("Gallery", root.transform);
         var pages = new SceneObject("Pages", galleryObject.transform);
-        var page = new SceneObject("Page", pages.transform).Add<MobileScreenshotElement>(e => e.width = 300);
+        var pageObject = new SceneObject("Page", pages.transform);
+        pageObject.Add<UiRect>().SizeDelta = new Vector2(300, 200);
+        var page = pageObject.Add<MobileScreenshotElement>();
+        var counter = new SceneObject("Counter", galleryObject.transform).Add<Text>();
         gallery = galleryObject.Add<MobileScreenshotScrollView>(g =>
         {
             g.pageRoot = pages.transform;
             g.elementPrefab = page;
+            g.pageIndexText = counter;
         });
 
         var badgeObject = new SceneObject("Gallery button", root.transform);
         badgeObject.transform.LocalPosition = new Vector3(300, 20, 0);
         var dot = new SceneObject("Dot", badgeObject.transform).transform;
-        badge = badgeObject.Add<MobileScreenshotBrowerButton>(b => b.dotFlag = dot);
-        button = new SceneObject("Camera button", root.transform).Add<CaptureButton>();
+        var number = new SceneObject("Number", badgeObject.transform).Add<Text>();
+        badgeObject.Add<Button>();
+        badge = badgeObject.Add<MobileScreenshotBrowerButton>(b =>
+        {
+            b.dotFlag = dot;
+            b.targetElementCountText = number;
+        });
+        button = new SceneObject("Camera button", root.transform).Add<Button>();
         manager = root.Add<MobileScreenshotManager>(m =>
         {
             m.screenshotAutoShow = preview;
