@@ -9,5 +9,7 @@ public static class GameContent
         if (Resources.Exists(GameDataExtensions.DataResource))
             return;
         GameDataResource.Register();
+        ScreenshotKit.Register();
+        ScreenshotDemoScene.Register();
     }
 }

@@ -232,6 +232,12 @@ public sealed class MobileScreenshotScrollView : Component
 
     public void PageStep(int step) => PageStep(step, false);
 
+    /// <summary>The left arrow's step.</summary>
+    public void PreviousPage() => PageStep(-1);
+
+    /// <summary>The right arrow's step.</summary>
+    public void NextPage() => PageStep(1);
+
     public void PageStep(int step, bool withoutTween) => ShowPageElement(TargetDataIndex + step, withoutTween);
 
     public void ShowPageElement(int targetIndex, bool withoutTween)
