@@ -209,17 +209,19 @@ public static class ScreenshotKit
         return (camera, badge);
     }
 
-    // The game's name in the corner of every picture.
+    // The game's bus mark in the corner of every picture.
     static Texture? Logo() =>
         ImageCodec.RasterizeSvg(
-            "<svg xmlns='http://www.w3.org/2000/svg' width='160' height='40' viewBox='0 0 160 40'>"
-                + "<rect x='0' y='0' width='160' height='40' rx='12' fill='#14233C' fill-opacity='0.8'/>"
-                + "<rect x='12' y='10' width='26' height='18' rx='4' fill='#FFB627'/>"
-                + "<circle cx='18' cy='30' r='4' fill='#F6F4EE'/><circle cx='32' cy='30' r='4' fill='#F6F4EE'/>"
-                + "<text x='48' y='28' font-family='Inter, sans-serif' font-size='20' font-weight='800' fill='#F6F4EE'>Kerbside</text>"
+            "<svg xmlns='http://www.w3.org/2000/svg' width='72' height='44' viewBox='0 0 72 44'>"
+                + "<rect x='0' y='0' width='72' height='44' rx='12' fill='#14233C' fill-opacity='0.85'/>"
+                + "<rect x='12' y='9' width='48' height='22' rx='6' fill='#FFB627'/>"
+                + "<rect x='17' y='13' width='10' height='8' rx='2' fill='#14233C'/>"
+                + "<rect x='31' y='13' width='10' height='8' rx='2' fill='#14233C'/>"
+                + "<rect x='45' y='13' width='10' height='8' rx='2' fill='#14233C'/>"
+                + "<circle cx='22' cy='33' r='5' fill='#F6F4EE'/><circle cx='50' cy='33' r='5' fill='#F6F4EE'/>"
                 + "</svg>",
-            160,
-            40,
+            72,
+            44,
             "logo"
         );
 }
