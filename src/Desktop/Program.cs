@@ -46,7 +46,10 @@ public static partial class Program
         if (options.Scene is { } scene)
         {
             if (!Scenes.Exists(scene))
-                return Fail($"There is no scene named \"{scene}\"; the scenes are: {string.Join(", ", Scenes.KnownNames.Order(StringComparer.Ordinal))}.", 2);
+                return Fail(
+                    $"There is no scene named \"{scene}\"; the scenes are: {string.Join(", ", Scenes.KnownNames.Order(StringComparer.Ordinal))}.",
+                    2
+                );
             Scenes.Load(scene);
         }
         else if (Scenes.BuildCount > 0)
@@ -63,10 +66,19 @@ public static partial class Program
     public static string DataFolder(LaunchOptions options) =>
         options.DataDirectory is { } chosen
             ? Path.GetFullPath(chosen)
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Kerbside");
+            : Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.Create
+                ),
+                "Kerbside"
+            );
 
     static string GameVersion =>
-        typeof(Program).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+        typeof(Program).Assembly.GetCustomAttributes(
+            typeof(System.Reflection.AssemblyInformationalVersionAttribute),
+            false
+        )
             is [System.Reflection.AssemblyInformationalVersionAttribute info, ..]
             ? info.InformationalVersion
             : "0";

@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
-using Texture = Kerbside.Engine.Texture;
 using Shader = Kerbside.Engine.Shader;
+using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 
@@ -52,7 +52,12 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         programs[Shader.Particle] = new GlProgram(gl, Shader.Particle, v, f, "UNLIT");
         shadowProgram = new GlProgram(gl, "Shadow", GlShaderSources.ShadowVertex, GlShaderSources.ShadowFragment);
         skyProgram = new GlProgram(gl, Shader.Sky, GlShaderSources.SkyVertex, GlShaderSources.SkyFragment);
-        overlayProgram = new GlProgram(gl, Shader.Overlay, GlShaderSources.OverlayVertex, GlShaderSources.OverlayFragment);
+        overlayProgram = new GlProgram(
+            gl,
+            Shader.Overlay,
+            GlShaderSources.OverlayVertex,
+            GlShaderSources.OverlayFragment
+        );
         foreach (var program in programs.Values)
         {
             gl.UseProgram(program.Id);
@@ -66,16 +71,36 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         shadowSize = Graphics.ShadowMapSizeFor(IsSoftware);
         shadowTexture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, shadowTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)shadowSize, (uint)shadowSize, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent24,
+            (uint)shadowSize,
+            (uint)shadowSize,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedInt,
+            null
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureCompareMode,
+            (int)GLEnum.CompareRefToTexture
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
         shadowFbo = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFbo);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, shadowTexture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D,
+            shadowTexture,
+            0
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -173,7 +198,10 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         if (screen)
             for (var i = 3; i < into.Pixels.Length; i += 4)
                 into.Pixels[i] = 255;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, currentTarget is null ? 0 : textures.Target(currentTarget).Fbo);
+        gl.BindFramebuffer(
+            FramebufferTarget.ReadFramebuffer,
+            currentTarget is null ? 0 : textures.Target(currentTarget).Fbo
+        );
         into.Apply();
     }
 
@@ -191,7 +219,12 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
             return;
         gl.BindVertexArray(entry.Vao);
         var mode = entry.topologies[subMesh] == MeshTopology.Lines ? PrimitiveType.Lines : PrimitiveType.Triangles;
-        gl.DrawElements(mode, (uint)entry.counts[subMesh], DrawElementsType.UnsignedInt, (void*)(entry.starts[subMesh] * 4));
+        gl.DrawElements(
+            mode,
+            (uint)entry.counts[subMesh],
+            DrawElementsType.UnsignedInt,
+            (void*)(entry.starts[subMesh] * 4)
+        );
         DrawCalls++;
     }
 

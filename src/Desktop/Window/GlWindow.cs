@@ -38,7 +38,8 @@ internal sealed unsafe class GlWindow : IDisposable
         missing = null;
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            missing = "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+            missing =
+                "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
             return null;
         }
         SDL_GL_ResetAttributes();
@@ -49,7 +50,10 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (hidden)
             flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, width, height, flags);
@@ -90,7 +94,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int w, h;
+            int w,
+                h;
             SDL_GetWindowSizeInPixels(window, &w, &h);
             return (Math.Max(1, w), Math.Max(1, h));
         }

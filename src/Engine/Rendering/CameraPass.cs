@@ -201,7 +201,12 @@ internal sealed class CameraPass
 
     void DrawShadows(IGraphicsDevice device, SceneLook look, Camera cam)
     {
-        var matrix = ShadowFit.Fit(cam, lighting.sunDirection, MathF.Min(look.shadowDistance, cam.farClipPlane), Graphics.ShadowMapSize);
+        var matrix = ShadowFit.Fit(
+            cam,
+            lighting.sunDirection,
+            MathF.Min(look.shadowDistance, cam.farClipPlane),
+            Graphics.ShadowMapSize
+        );
         lighting.shadowMatrix = matrix;
         var savedFrustum = frustum;
         frustum = Frustum.FromMatrix(matrix);

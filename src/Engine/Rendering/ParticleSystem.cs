@@ -104,7 +104,10 @@ public sealed class ParticleSystem : Renderer
                 continue;
             }
             velocities[i] += gravity * seconds;
-            var drift = sway > 0 ? new Vector3(MathF.Sin(ages[i] * 2 + i), 0, MathF.Cos(ages[i] * 1.7f + i)) * sway : Vector3.Zero;
+            var drift =
+                sway > 0
+                    ? new Vector3(MathF.Sin(ages[i] * 2 + i), 0, MathF.Cos(ages[i] * 1.7f + i)) * sway
+                    : Vector3.Zero;
             positions[i] += (velocities[i] + drift) * seconds;
         }
         if (!playing)
@@ -114,16 +117,20 @@ public sealed class ParticleSystem : Renderer
         while (toEmit >= 1 && count < maxParticles)
         {
             toEmit--;
-            positions[count] = origin + new Vector3(
-                Dice.Range(-0.5f, 0.5f) * emitterSize.X,
-                Dice.Range(-0.5f, 0.5f) * emitterSize.Y,
-                Dice.Range(-0.5f, 0.5f) * emitterSize.Z
-            );
-            velocities[count] = startVelocity + new Vector3(
-                Dice.Range(-1f, 1f) * velocityJitter.X,
-                Dice.Range(-1f, 1f) * velocityJitter.Y,
-                Dice.Range(-1f, 1f) * velocityJitter.Z
-            );
+            positions[count] =
+                origin
+                + new Vector3(
+                    Dice.Range(-0.5f, 0.5f) * emitterSize.X,
+                    Dice.Range(-0.5f, 0.5f) * emitterSize.Y,
+                    Dice.Range(-0.5f, 0.5f) * emitterSize.Z
+                );
+            velocities[count] =
+                startVelocity
+                + new Vector3(
+                    Dice.Range(-1f, 1f) * velocityJitter.X,
+                    Dice.Range(-1f, 1f) * velocityJitter.Y,
+                    Dice.Range(-1f, 1f) * velocityJitter.Z
+                );
             ages[count] = 0;
             lifetimes[count] = Dice.Range(lifetimeMin, lifetimeMax);
             count++;
@@ -157,7 +164,20 @@ public sealed class ParticleSystem : Renderer
         if (count == 0 || pass.GatheringCasters || sharedMaterial is not { } mat || !pass.Sees(bounds, this))
             return;
         mesh ??= new Mesh("particles") { dynamic = true };
-        QuadMesh.Fill(mesh, pass.Eye, pass.CameraRight, pass.CameraUp, positions, velocities, ages, lifetimes, count, size, stretch, startColor);
+        QuadMesh.Fill(
+            mesh,
+            pass.Eye,
+            pass.CameraRight,
+            pass.CameraUp,
+            positions,
+            velocities,
+            ages,
+            lifetimes,
+            count,
+            size,
+            stretch,
+            startColor
+        );
         pass.Add(mesh, 0, mat, Matrix4x4.Identity, false);
     }
 }

@@ -121,7 +121,8 @@ internal static class StaticBatches
             for (var i = 0; i < source.Length; i++)
             {
                 positions.Add(Vector3.Transform(source[i], world));
-                var n = i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
+                var n =
+                    i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
                 normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
                 uvs.Add(i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero);
                 colors.Add(i < sourceColors.Length ? sourceColors[i] : Color.White);
