@@ -90,7 +90,7 @@ public sealed class MobileScreenshotAutoShow : Component
         initLocalScale = animationRoot.LocalScale;
     }
 
-    protected override void OnReset() => name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotAutoShow>();
+    protected override void OnAuthored() => name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotAutoShow>();
 
     protected override void OnFrame()
     {

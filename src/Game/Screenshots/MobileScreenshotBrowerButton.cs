@@ -39,7 +39,7 @@ public sealed class MobileScreenshotBrowerButton : Component
 
     public static void ClearElementCount() => FreshElementCount(0);
 
-    protected override void OnReset() => rootTransform = sceneObject.GetOrAdd<UiRect>();
+    protected override void OnAuthored() => rootTransform = sceneObject.GetOrAdd<UiRect>();
 
     protected override void OnStart()
     {

@@ -36,7 +36,7 @@ public sealed class MobileScreenshotElement : Component
         set => transform.LocalPosition = transform.LocalPosition with { X = value };
     }
 
-    protected override void OnReset() => image = sceneObject.GetOrAdd<Image>();
+    protected override void OnAuthored() => image = sceneObject.GetOrAdd<Image>();
 
     public void Load(ScreenshotData? targetData)
     {

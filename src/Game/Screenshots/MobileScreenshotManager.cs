@@ -75,7 +75,7 @@ public sealed class MobileScreenshotManager : Component
 
     protected override void OnCreate() => Init();
 
-    protected override void OnReset() => name = GetShortTypeName<MobileScreenshotManager>();
+    protected override void OnAuthored() => name = GetShortTypeName<MobileScreenshotManager>();
 
     public void Init()
     {

@@ -116,7 +116,7 @@ public sealed class MobileScreenshotScrollView : Component
 
     public float LimitPosition => pageDistance * preLoadCountInSidee;
 
-    protected override void OnReset() => name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotScrollView>();
+    protected override void OnAuthored() => name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotScrollView>();
 
     protected override void OnFrame()
     {

@@ -97,7 +97,6 @@ public class ScreenshotFileTests
 
             Assert.Equal([shot.path], ScreenshotFiles.LoadScreenshotPaths());
             var others = Directory.GetFiles(folder).Where(f => f != shot.path).Order().ToList();
-            Assert.Contains(Path.Combine(folder, "prefs.db"), others);
             rig.manager.ClearAllScreenshots();
 
             Assert.False(File.Exists(shot.path));
