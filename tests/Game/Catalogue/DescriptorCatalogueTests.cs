@@ -93,4 +93,17 @@ public class DescriptorCatalogueTests
         Assert.Equal(15, axes.Count);
         Assert.Subset(axes.ToHashSet(), new HashSet<string> { "Horizontal", "Vertical", "Jump", "TX", "TY" });
     }
+
+    [Theory]
+    [InlineData(Key.D, "Horizontal")]
+    [InlineData(Key.W, "Vertical")]
+    [InlineData(Key.Space, "Jump")]
+    public void The_driving_axes_are_the_ones_the_keys_move(Key key, string field)
+    {
+        using var game = GameHost.Start(() => { }, "catalogue axes");
+        var axis = (InputAxis)typeof(SRInput).GetField(field)!.GetValue(null)!;
+        Input.Post(new InputEvent(InputEventKind.KeyDown, key));
+        game.Step(30);
+        Assert.True(Input.GetAxis(axis.Name) > 0.9f, $"{axis.Name} reads {Input.GetAxis(axis.Name)}");
+    }
 }
