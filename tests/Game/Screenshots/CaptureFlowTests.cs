@@ -131,4 +131,27 @@ public class CaptureFlowTests
         Assert.False(rig.gallery.sceneObject.Active);
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void A_camera_capture_without_a_camera_returns_none_and_leaves_the_button_on()
+    {
+        using var rig = new ScreenshotRig();
+        Assert.Null(rig.manager.GetScreenshot((Camera?)null, rig.button));
+        Assert.True(rig.button.enabled);
+        Assert.False(rig.manager.inProcess);
+    }
+
+    [Fact]
+    public void Without_the_size_limit_the_file_has_the_screen_s_size_and_without_a_logo_it_is_not_stamped()
+    {
+        using var rig = new ScreenshotRig(m =>
+        {
+            m.limitScreenshotSize = false;
+            m.screenshotAutoShow = null;
+        });
+        var record = rig.Capture()!;
+        var saved = ImageCodec.Decode(File.ReadAllBytes(record.path))!;
+        Assert.Equal((320, 180), (saved.width, saved.height));
+        Assert.True(saved.GetPixel(315, 3).g > 0.5f, "no logo in the corner");
+    }
 }

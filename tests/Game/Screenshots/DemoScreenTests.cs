@@ -29,6 +29,20 @@ public class DemoScreenTests
         game.Step();
     }
 
+    static void Drag(GameHost game, Vector2 from, Vector2 to)
+    {
+        Input.Post(new InputEvent(InputEventKind.PointerMove, position: from));
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: from));
+        game.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.Post(new InputEvent(InputEventKind.PointerMove, position: Vector2.Lerp(from, to, i / 10f)));
+            game.Step();
+        }
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: to));
+        game.Step();
+    }
+
     [Fact]
     public void The_screen_button_captures_and_the_preview_saves_into_the_gallery()
     {
@@ -48,9 +62,24 @@ public class DemoScreenTests
         Assert.False(Shown("MobileScreenshotAutoShow"));
         Assert.Equal("1", SceneObject.Find("Badge")!.transform.GetChild(0).sceneObject.Get<Text>()!.text);
 
+        game.Clock.Advance(1);
+        Click(game, "One camera");
+        Click(game, "Save");
+        game.Run(2);
+
         Click(game, "Gallery button");
         Assert.True(Shown("MobileScreenshotScrollView"));
-        Assert.Equal("1 / 1", SceneObject.Find("Counter")!.transform.GetChild(0).sceneObject.Get<Text>()!.text);
+        var counter = SceneObject.Find("Counter")!.transform.GetChild(0).sceneObject.Get<Text>()!;
+        Assert.Equal("1 / 2", counter.text);
+        Click(game, "Right");
+        Assert.Equal("2 / 2", counter.text);
+        Click(game, "Right");
+        Assert.Equal("1 / 2", counter.text);
+
+        // A drag of more than half a page, let go, settles on the next picture.
+        Drag(game, new Vector2(1000, 360), new Vector2(400, 360));
+        game.Run(1);
+        Assert.Equal("2 / 2", counter.text);
         Click(game, "Close");
         Assert.False(Shown("MobileScreenshotScrollView"));
         Assert.Empty(game.Failures);
