@@ -154,4 +154,18 @@ public class CaptureFlowTests
         Assert.Equal((320, 180), (saved.width, saved.height));
         Assert.True(saved.GetPixel(315, 3).g > 0.5f, "no logo in the corner");
     }
+
+    [Fact]
+    public void A_delayed_preview_appears_a_second_later_with_its_picture_already_loaded()
+    {
+        using var rig = new ScreenshotRig();
+        rig.preview.delayShow = 1;
+        var record = rig.Capture()!;
+
+        Assert.False(rig.preview.sceneObject.Active);
+        Assert.Same(record, rig.preview.showElement!.data);
+        Assert.NotNull(rig.preview.showElement.sprite);
+        rig.game.Run(1.1);
+        Assert.True(rig.preview.sceneObject.Active);
+    }
 }

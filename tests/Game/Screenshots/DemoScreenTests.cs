@@ -102,4 +102,17 @@ public class DemoScreenTests
         Assert.Empty(ScreenshotFiles.LoadScreenshotPaths());
         Assert.Empty(game.Failures);
     }
+
+    [Fact]
+    public void Letting_go_of_the_back_key_quits_even_while_a_preview_is_up()
+    {
+        using var game = Open();
+        Click(game, "One camera");
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+        game.Step();
+        Assert.False(App.QuitRequested);
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Escape));
+        game.Step();
+        Assert.True(App.QuitRequested);
+    }
 }
