@@ -71,6 +71,7 @@ public sealed partial class CarMachineCtrl : Component
             ui = panel.Get<TruckUi>();
             ctrlui = panel.Get<CarControlUI>();
             WireButtons();
+            TakeCockpitFromPanel(panel);
         }
 
         flashAudio = VehicleSounds.Factory?.Invoke(sceneObject, flashSoundClip);
@@ -112,6 +113,23 @@ public sealed partial class CarMachineCtrl : Component
 
     /// <summary>The sound settings' stored mixer volume is not kept yet; until it is, the mixer counts as unset.</summary>
     static bool MixerAudible => true;
+
+    /// <summary>A bus whose cab has no tell-tales or radio of its own shows the panel's.</summary>
+    void TakeCockpitFromPanel(SceneObject panel)
+    {
+        leftFlashUiLight ??= Named<Image>(panel, "LeftFlashLight");
+        rightFlashUiLight ??= Named<Image>(panel, "RightFlashLight");
+        nearUiLight ??= Named<Image>(panel, "NearLight");
+        farUiLight ??= Named<Image>(panel, "FarLight");
+        noLightUi ??= Named<Image>(panel, "NoLight");
+        radioui ??= panel.GetInChildren<CarInsideRadio>(includeInactive: true);
+        Tint(nearUiLight, Color.White.WithAlpha(0));
+        Tint(farUiLight, Color.White.WithAlpha(0));
+        Tint(noLightUi, Color.White);
+    }
+
+    static T? Named<T>(SceneObject root, string name)
+        where T : class => root.transform.FindDeep(name)?.sceneObject.Get<T>();
 
     void ShowGear()
     {
