@@ -109,6 +109,7 @@ public sealed partial class CarParkGameRule : Component
             StartFreeRide();
         else
             StartCareer();
+        FollowBus();
         ChangeToLookMain();
         Preferences.SetInt("NowCamera", 0);
         StartRoutine(StarThresholds());
@@ -183,6 +184,7 @@ public sealed partial class CarParkGameRule : Component
             if (time <= 0 && !isFail)
                 TimeOut();
         }
+        CountFirstCamera();
     }
 
     void TimeOut()
