@@ -87,42 +87,27 @@ public sealed class OilAdder : SDKComponent
     }
 
     /// <summary>
-    /// Every frame: a deadline that has passed adds its units. The stored deadline is read in whichever year puts it
-    /// nearest, so New Year and a clock put back change nothing; a missing one starts again from now.
+    /// Every frame: a deadline that has passed adds its units, but only outside the level and below a full tank. The
+    /// stored deadline is read in whichever year puts it nearest, so New Year and a clock put back change nothing.
     /// </summary>
     protected override void OnFrame()
     {
         if (oneLifeWaitTime <= 0)
             return;
         var user = User;
-        var left = RefillClock.SecondsUntil(Preferences.GetString(lastRemainTime_Oil), oneLifeWaitTime);
-        if (left is not { } b)
+        var updating = CanUpdateOil();
+        var step = RefillStep.Take(lastRemainTime_Oil, oneLifeWaitTime);
+        if (!updating)
         {
-            ResetDeadline();
+            remainAddoilTime = (user.MaxOil - user.gameOil) * oneLifeWaitTime;
             return;
         }
-        if (CanUpdateOil())
-        {
-            if (b < -oneLifeWaitTime)
-            {
-                AddPlayerLife((int)MathF.Abs(b / oneLifeWaitTime));
-                ResetDeadline();
-                return;
-            }
-            if (b <= 0)
-            {
-                AddPlayerLife(1);
-                ResetDeadline();
-            }
-            remainAddoilTime = b + (user.MaxOil - user.gameOil) * oneLifeWaitTime;
-            return;
-        }
-        remainAddoilTime = (user.MaxOil - user.gameOil) * oneLifeWaitTime;
-        if (b <= 0)
-            ResetDeadline();
+        AddPlayerLife(step.Units);
+        if (step.Left is { } left)
+            remainAddoilTime = left + (user.MaxOil - user.gameOil) * oneLifeWaitTime;
     }
 
-    void ResetDeadline() => Preferences.SetString(lastRemainTime_Oil, RefillClock.DeadlineText(oneLifeWaitTime));
+    void ResetDeadline() => RefillStep.Reset(lastRemainTime_Oil, oneLifeWaitTime);
 
     /// <summary>Uses fuel every tick of game time while the throttle is held.</summary>
     IEnumerator<object?> DecreaseOil()
