@@ -231,15 +231,9 @@ public static class Gui
         return false;
     }
 
-    /// <summary>
-    /// Runs every <c>OnGui()</c> hook into the overlay, after the canvases: the renderer calls it when it draws. A
-    /// drawing outside the frame (a capture) finds the canvases not yet drawn for it and has them drawn first.
-    /// </summary>
-    internal static void RunPass(bool drawCanvasesFirst = true)
+    /// <summary>Runs every <c>OnGui()</c> hook into the overlay, after the canvases: the renderer calls it when it draws.</summary>
+    internal static void RunPass()
     {
-        if (drawCanvasesFirst && !UiDrawing.filled)
-            UiSystem.BeforeDraw();
-        UiDrawing.filled = false;
         (covered, covering) = (covering, covered);
         covering.Clear();
         painter.target = Graphics.Overlay;

@@ -16,12 +16,8 @@ internal static class UiDrawing
     /// <summary>The world canvases handed to the renderer this frame: quads in canvas units, and where they stand.</summary>
     public static IReadOnlyList<(DrawList2D quads, Matrix4x4 toWorld)> WorldCanvases => worldCanvases;
 
-    /// <summary>True from filling the lists until a drawing pass has used them.</summary>
-    public static bool filled;
-
     public static void DrawAll(IReadOnlyList<Canvas> sorted)
     {
-        filled = true;
         var overlay = Graphics.Overlay;
         overlay.Clear();
         worldCanvases.Clear();

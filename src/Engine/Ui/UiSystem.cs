@@ -147,7 +147,7 @@ public static class UiSystem
 
         // A host that does not draw still runs the immediate-mode hooks, so that what they time (a fade) goes on.
         if (!GameLoop.Draws)
-            Gui.RunPass(drawCanvasesFirst: false);
+            Gui.RunPass();
     }
 
     /// <summary>Lays out the canvases that changed and gathers what they draw.</summary>

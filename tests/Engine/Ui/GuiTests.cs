@@ -86,20 +86,4 @@ public sealed class GuiTests
         Assert.Equal(1, panel.presses);
         Assert.True(UiSystem.PointerOverUi);
     }
-
-    [Fact]
-    public void A_drawing_outside_the_frame_still_shows_the_canvases_under_the_gui()
-    {
-        using var host = Start();
-        Button("Play", Canvas(), Vector2.Zero, new Vector2(200, 60), () => { });
-        new SceneObject("Dev").Add<DevPanel>();
-        Frame(host);
-        Graphics.Overlay.Clear();
-
-        // A capture draws again after the frame's drawing has used the lists up.
-        Gui.RunPass();
-
-        Assert.True(Graphics.Overlay.Quads[0].texture is null);
-        Assert.True(Graphics.Overlay.Count > 5);
-    }
 }
