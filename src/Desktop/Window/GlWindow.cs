@@ -109,6 +109,24 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Ties frames to the display's refresh; adaptive where the driver allows it.</summary>
     public bool UseVsync() => SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
 
+    /// <summary>Seconds between the display's refreshes; a sixtieth where the display does not say.</summary>
+    public double RefreshSeconds
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            var rate = mode == null ? 0 : mode->refresh_rate;
+            return rate is > 20 and < 1000 ? 1.0 / rate : 1.0 / 60;
+        }
+    }
+
+    /// <summary>Waits out the rest of a frame when the swap did not wait for the display (a virtual screen).</summary>
+    public static void WaitRest(double seconds)
+    {
+        if (seconds > 0.0005)
+            SDL_DelayPrecise((ulong)(seconds * 1e9));
+    }
+
     public (int width, int height) PixelSize
     {
         get
