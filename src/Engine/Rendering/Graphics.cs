@@ -9,6 +9,7 @@ internal static partial class Graphics
     static DrawList2D overlay = new();
     static CameraPass pass = new();
     static List<Camera> order = [];
+    static List<(DrawList2D quads, Matrix4x4 toWorld)> worldOverlays = [];
     static Mesh? gizmoMesh;
     static Material? gizmoMaterial;
 
@@ -40,6 +41,7 @@ internal static partial class Graphics
         var device = Device;
         if (device is null)
         {
+            Gui.RunPass();
             Forget();
             return;
         }
@@ -61,6 +63,7 @@ internal static partial class Graphics
         foreach (var camera in order)
             pass.Render(device, camera, camera == overlayCamera ? Steps.DrawOverWorld : null);
 
+        Gui.RunPass();
         device.SetTarget(null, new Rect(0, 0, Screen.width, Screen.height));
         device.DrawOverlay(overlay, Projection.Pixels(Screen.width, Screen.height), depthTest: false);
         device.EndFrame();
