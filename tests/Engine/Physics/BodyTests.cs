@@ -92,4 +92,21 @@ public sealed class BodyTests
             mover.Move(new Vector3(-0.05f, -0.05f, 0));
         Assert.Equal(0.2f, walker.transform.Position.Y, 2);
     }
+
+    [Fact]
+    public void Leaving_the_scene_takes_its_bodies_and_colliders_out_of_the_world()
+    {
+        using var host = PhysicsYard.Start();
+        PhysicsYard.Ground();
+        PhysicsYard.Box("Crate", new Vector3(0, 3, 0), Vector3.One, mass: 10);
+        host.Steps(5);
+        Assert.Single(PhysicsWorld.Bodies);
+
+        Scenes.Load("Yard");
+        host.Steps(2);
+
+        Assert.Empty(PhysicsWorld.Bodies);
+        Assert.False(Casts.Ray(new Vector3(0, 10, 0), -Vector3.UnitY, out _));
+        Assert.Empty(host.Failures);
+    }
 }
