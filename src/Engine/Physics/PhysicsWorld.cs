@@ -24,8 +24,6 @@ internal static partial class PhysicsWorld
     static Dictionary<ulong, Collider> byShape = [];
     static HashSet<(ulong, ulong)> apart = [];
     static int nextColliderId;
-    static int staticsSinceTidy;
-    static Random? shuffle;
 
     /// <summary>The solver, made on first use so that a game without physics pays nothing.</summary>
     internal static JWorld Solver => world ??= Create();
@@ -44,6 +42,7 @@ internal static partial class PhysicsWorld
             CcdIterations = 1,
             CcdVelocityThreshold = 4,
         };
+        // The tree's running regrouping costs every step more than it saves a street of static colliders.
         made.DynamicTree.EnableAutomaticOptimization = false;
         return made;
     }
@@ -109,8 +108,6 @@ internal static partial class PhysicsWorld
                 Attach(collider);
         }
         pending.Clear();
-        if (staticsSinceTidy > 64)
-            TidyTree();
         foreach (var body in bodies)
             if (body.massDirty)
                 UpdateMass(body);
@@ -125,17 +122,6 @@ internal static partial class PhysicsWorld
         body.previousPosition = body.simulatedPosition = position;
         body.previousRotation = body.simulatedRotation = rotation;
         body.seenVersion = body.transform.version;
-    }
-
-    /// <summary>
-    /// After a level's worth of static colliders arrived, regroups the tree so that casts and overlap queries stay
-    /// quick; the tree's own running regrouping is off, as it costs every step. Seeded, so runs repeat.
-    /// </summary>
-    static void TidyTree()
-    {
-        staticsSinceTidy = 0;
-        shuffle ??= new Random(7);
-        Solver.DynamicTree.Optimize(shuffle.NextDouble, 1, 1, false);
     }
 
     /// <summary>Objects the game moved by hand since the last step take their bodies with them.</summary>
