@@ -95,6 +95,7 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>Fraction of the spin lost per second.</summary>
     public float angularDrag
     {
         get => spinDrag;

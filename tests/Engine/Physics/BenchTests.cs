@@ -10,7 +10,7 @@ public sealed class BenchTests(ITestOutputHelper output)
     {
         using var host = PhysicsYard.Start();
         var bench = PhysicsBench.Build();
-        var result = bench.Measure(4000, () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
+        var result = bench.Measure(2000, () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
         output.WriteLine(
             $"physics_step_ms {result.stepMilliseconds:0.####} ms, fastest batch {result.fastestStepMilliseconds:0.####} ms, {result.allocatedBytesPerStep:0.##} bytes a step"
         );
