@@ -91,6 +91,13 @@ public sealed class PhysicsBench
     /// <summary>Builds the street in the active scene.</summary>
     public static PhysicsBench Build() => new();
 
+    /// <summary>
+    /// Builds the street in the active scene of a running game and measures it: the Workbench's figures
+    /// physics_step_ms and its allocation. Load another scene afterwards to be rid of the street.
+    /// </summary>
+    public static PhysicsBenchResult Run(Func<double> clockSeconds, int steps = 2000) =>
+        Build().Measure(steps, clockSeconds);
+
     /// <summary>One physics step as the frame runs it: the step hooks, the solver, triggers and collisions.</summary>
     public void Step()
     {
