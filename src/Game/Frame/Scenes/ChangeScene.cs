@@ -14,9 +14,6 @@ public sealed class ChangeScene : Component
     /// <summary>The full-screen picture, whose opacity follows nowalpha.</summary>
     public Texture? image;
 
-    /// <summary>The image that shows the picture over everything.</summary>
-    public Image? cover;
-
     /// <summary>Opacity of the picture, 0 to 1.</summary>
     public float nowalpha;
 
@@ -72,13 +69,15 @@ public sealed class ChangeScene : Component
                 SceneObject.Destroy(sceneObject);
             }
         }
-        Show();
         lastTime = now;
     }
 
-    void Show()
+    /// <summary>The picture over the whole screen, in front of everything else.</summary>
+    protected override void OnGui()
     {
-        if (cover.Exists())
-            cover!.color = Color.White.WithAlpha(nowalpha);
+        var before = Gui.color;
+        Gui.color = Color.White.WithAlpha(nowalpha);
+        Gui.DrawTexture(new Rect(0, 0, Screen.width, Screen.height), image ?? Gui.WhiteTexture);
+        Gui.color = before;
     }
 }
