@@ -66,29 +66,41 @@ internal static partial class PhysicsWorld
         Contacts.AfterStep();
     }
 
-    /// <summary>Shows bodies between their last two steps while the frame is drawn.</summary>
+    /// <summary>Shows bodies between their last two steps, for the rest of a drawn frame.</summary>
     internal static void ShowInterpolated(float betweenSteps)
     {
         var t = Math.Clamp(betweenSteps, 0, 1);
         foreach (var body in bodies)
         {
-            if (!body.interpolate || body.isKinematic || body.jbody is not { IsActive: true })
+            // A body the game has just put somewhere is shown there.
+            var version = body.transform.version;
+            if (!body.interpolate || body.isKinematic || (version != body.seenVersion && version != body.shownVersion))
+                continue;
+            if (body.previousPosition == body.simulatedPosition && body.previousRotation == body.simulatedRotation)
                 continue;
             var position = Vector3.Lerp(body.previousPosition, body.simulatedPosition, t);
             var rotation = Quaternion.Slerp(body.previousRotation, body.simulatedRotation, t);
             body.transform.SetPositionAndRotation(position, rotation);
+            body.shownVersion = body.transform.version;
         }
     }
 
-    /// <summary>Puts the bodies back at their simulated poses after drawing.</summary>
+    /// <summary>
+    /// Puts shown bodies back at their simulated poses before physics goes on; one the game has moved since keeps
+    /// where the game put it.
+    /// </summary>
     internal static void ShowSimulated()
     {
         foreach (var body in bodies)
         {
-            if (!body.interpolate || body.isKinematic || body.jbody is not { IsActive: true })
+            if (body.shownVersion < 0)
                 continue;
-            body.transform.SetPositionAndRotation(body.simulatedPosition, body.simulatedRotation);
-            body.seenVersion = body.transform.version;
+            if (body.transform.version == body.shownVersion)
+            {
+                body.transform.SetPositionAndRotation(body.simulatedPosition, body.simulatedRotation);
+                body.seenVersion = body.transform.version;
+            }
+            body.shownVersion = -1;
         }
     }
 

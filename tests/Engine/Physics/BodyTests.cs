@@ -24,6 +24,39 @@ public sealed class BodyTests
         host.Steps(1);
         Assert.True(ball.transform.Position.Y < next.Y, "the body goes on falling from where physics had it");
         Assert.True(body.Velocity.Y < -2);
+
+        // Put somewhere by the game while shown between steps, it stays where the game put it.
+        PhysicsWorld.ShowInterpolated(0.5f);
+        ball.transform.Position = new Vector3(5, 30, 0);
+        PhysicsWorld.ShowSimulated();
+        Assert.Equal(new Vector3(5, 30, 0), ball.transform.Position);
+        host.Steps(1);
+        Assert.InRange(ball.transform.Position.Y, 29.5f, 30);
+        Assert.Equal(5, ball.transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void In_drawn_frames_a_falling_body_moves_every_frame_though_physics_steps_at_its_own_rate()
+    {
+        using var host = PhysicsYard.Start();
+        var ball = new SceneObject("Ball");
+        ball.transform.Position = new Vector3(0, 50, 0);
+        ball.Add<RigidBody>();
+        ball.Add<SphereCollider>();
+        host.Steps(5);
+        GameLoop.Draws = true;
+
+        var heights = new List<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            host.Step();
+            heights.Add(ball.transform.Position.Y);
+        }
+
+        // Sixty frames a second over fifty steps: without the in-between poses, one frame in six would stand still.
+        for (var i = 1; i < heights.Count; i++)
+            Assert.True(heights[i] < heights[i - 1], $"frame {i} stood at {heights[i]}");
+        Assert.Empty(host.Failures);
     }
 
     [Fact]
