@@ -10,5 +10,7 @@ public static class GameContent
             return;
         GameDataResource.Register();
         FrameContent.Register();
+        ScreenshotKit.Register();
+        ScreenshotDemoScene.Register();
     }
 }

@@ -44,7 +44,7 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws the current frame as the game would show it and returns the picture, bottom row first.</summary>
     public Texture Capture()
     {
-        Screen.SetSize(Width, Height);
+        Attach();
         // The headless host does not draw its frames, so the interface is gathered here.
         UiSystem.BeforeDraw();
         Graphics.DrawFrame();
@@ -56,9 +56,16 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws the current frame without reading it back, for timing.</summary>
     public void DrawOnly()
     {
-        Screen.SetSize(Width, Height);
+        Attach();
         Graphics.DrawFrame();
         window.Gl.Finish();
+    }
+
+    /// <summary>Makes this the engine's device and screen again, after a headless host has reset both.</summary>
+    public void Attach()
+    {
+        Graphics.Device = window.Device;
+        Screen.SetSize(Width, Height);
     }
 
     public int LastDrawCalls => Graphics.LastDrawCalls;

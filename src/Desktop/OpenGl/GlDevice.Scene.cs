@@ -27,7 +27,9 @@ internal sealed unsafe partial class GlDevice
         var light = view.lighting;
         gl.Uniform3(p["uSunDirection"], light.sunDirection.X, light.sunDirection.Y, light.sunDirection.Z);
         gl.Uniform3(p["uSunColor"], light.sunColor.r, light.sunColor.g, light.sunColor.b);
-        gl.Disable(EnableCap.DepthTest);
+        // Only where nothing was drawn: the sky lies on the far plane.
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
@@ -119,7 +121,7 @@ internal sealed unsafe partial class GlDevice
             !material.isTransparent ? 0
             : material.shader.name == Shader.Particle ? 2
             : 1;
-        var twoSided = material.GetFloat("_Cull", 2) == 0 || state > 0;
+        var twoSided = material.GetFloat("_Cull", 2) == 0 || state > 0 || material.shader.name == Shader.Cutout;
         var wanted = state * 2 + (twoSided ? 1 : 0);
         if (wanted == blendState)
             return;

@@ -44,6 +44,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         var v = GlShaderSources.SurfaceVertex;
         var f = GlShaderSources.SurfaceFragment;
         programs[Shader.Lit] = new GlProgram(gl, Shader.Lit, v, f);
+        programs[Shader.Cutout] = new GlProgram(gl, Shader.Cutout, v, f, "ALPHA_CUT");
         programs[Shader.Transparent] = new GlProgram(gl, Shader.Transparent, v, f, "GLOSSY");
         programs[Shader.Unlit] = new GlProgram(gl, Shader.Unlit, v, f, "UNLIT");
         programs[Shader.Emissive] = new GlProgram(gl, Shader.Emissive, v, f, "EMISSIVE");
@@ -105,6 +106,18 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         gl.ReadBuffer(ReadBufferMode.None);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         CreateOverlayBuffers();
+        Multisample = !IsSoftware;
+        if (!IsSoftware && HasExtension("GL_EXT_texture_filter_anisotropic"))
+            textures.anisotropy = 8;
+    }
+
+    bool HasExtension(string name)
+    {
+        gl.GetInteger(GetPName.NumExtensions, out var count);
+        for (uint i = 0; i < count; i++)
+            if (gl.GetStringS(StringName.Extensions, i) == name)
+                return true;
+        return false;
     }
 
     public string Name { get; }
@@ -138,7 +151,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         target ??= ScreenTarget;
         currentTarget = target;
         if (target is null)
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, ScreenFramebuffer());
         else
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.Target(target).Fbo);
         var x = (int)viewport.x;
@@ -171,6 +184,8 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void EndFrame()
     {
+        if (ScreenTarget is null)
+            Resolve();
         gl.BindVertexArray(0);
         gl.UseProgram(0);
     }
@@ -207,7 +222,11 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
 
     GlMesh Ready(Mesh mesh)
     {
-        var entry = meshes.GetValue(mesh, _ => new GlMesh(gl, deadMeshes));
+        if (!meshes.TryGetValue(mesh, out var entry))
+        {
+            entry = new GlMesh(gl, deadMeshes);
+            meshes.Add(mesh, entry);
+        }
         if (entry.version != mesh.version)
             entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);
         return entry;

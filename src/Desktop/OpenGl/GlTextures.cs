@@ -9,6 +9,12 @@ namespace Kerbside.Desktop.OpenGl;
 /// <summary>Pictures and render targets on the card, made on first use and uploaded again when a picture changes.</summary>
 internal sealed class GlTextures(GL gl)
 {
+    /// <summary>GL_TEXTURE_MAX_ANISOTROPY, from the extension that OpenGL 4.6 made core.</summary>
+    const TextureParameterName MaxAnisotropy = (TextureParameterName)0x84FE;
+
+    /// <summary>Sharper roads at a glancing angle; 0 where the card lacks it or a software rasteriser would pay.</summary>
+    public float anisotropy;
+
     readonly ConditionalWeakTable<Texture, GlTexture> textures = new();
     readonly ConditionalWeakTable<RenderTarget, GlTarget> targets = new();
     readonly ConcurrentQueue<uint> deadTextures = new();
@@ -24,7 +30,11 @@ internal sealed class GlTextures(GL gl)
             return White;
         if (texture.renderTarget is { } target)
             return Target(target).Color;
-        var entry = textures.GetValue(texture, _ => new GlTexture(gl.GenTexture(), deadTextures));
+        if (!textures.TryGetValue(texture, out var entry))
+        {
+            entry = new GlTexture(gl.GenTexture(), deadTextures);
+            textures.Add(texture, entry);
+        }
         if (entry.version != texture.version)
             Upload(entry, texture);
         return entry.Id;
@@ -96,6 +106,8 @@ internal sealed class GlTextures(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magnify);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        if (mip && anisotropy > 1)
+            gl.TexParameter(TextureTarget.Texture2D, MaxAnisotropy, anisotropy);
         entry.version = texture.version;
     }
 

@@ -4,7 +4,7 @@ namespace Kerbside.Desktop;
 internal sealed class ShowcaseKit(ShowcaseWeather weather)
 {
     readonly bool night = weather.lamps;
-    readonly Material grass = Lit("Grass", "#86BC5A");
+    readonly Material grass = Lit("Grass", weather.snow ? "#EEF2F6" : "#86BC5A");
     readonly Material pavement = Lit("Pavement", "#D9D4CA");
     readonly Material kerb = Lit("Kerb", "#B9B4AA");
     readonly Material roofRed = Lit("Roof red", "#C8564A");
@@ -230,19 +230,14 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
 
     public void Rain(Transform follow)
     {
-        var rain = new SceneObject("Rain").Add<ParticleSystem>(p =>
-        {
-            p.emissionRate = 2500;
-            p.maxParticles = 3000;
-            p.lifetimeMin = 0.9f;
-            p.lifetimeMax = 1.1f;
-            p.startVelocity = new Vector3(0.6f, -14, 0.4f);
-            p.emitterSize = new Vector3(36, 2, 36);
-            p.size = 0.025f;
-            p.stretch = 0.05f;
-            p.startColor = new Color(0.82f, 0.87f, 0.95f, 0.45f);
-        });
+        var rain = new SceneObject("Rain").Add<ParticleSystem>(p => p.LookLikeRain());
         rain.transform.Position = follow.Position + new Vector3(0, 10, 14);
+    }
+
+    public void Snow(Transform follow)
+    {
+        var snow = new SceneObject("Snow").Add<ParticleSystem>(p => p.LookLikeSnow(1.5f));
+        snow.transform.Position = follow.Position + new Vector3(0, 8, 16);
     }
 
     /// <summary>A pitched roof: a prism whose ridge runs along z.</summary>

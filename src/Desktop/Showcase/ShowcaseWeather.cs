@@ -15,13 +15,14 @@ internal sealed record ShowcaseWeather(
     Color fog,
     float fogEnd,
     bool lamps,
-    bool rain
+    bool rain,
+    bool snow = false
 )
 {
     public static readonly ShowcaseWeather Noon = new(
         Color.Hex("#FFF1DC"),
         1.15f,
-        new Vector3(52, -35, 0),
+        new Vector3(42, 38, 0),
         Color.Hex("#3F83D8"),
         Color.Hex("#CFE2F0"),
         new Color(0.5f, 0.5f, 0.5f),
@@ -37,8 +38,8 @@ internal sealed record ShowcaseWeather(
 
     public static readonly ShowcaseWeather Evening = new(
         Color.Hex("#FFB66E"),
-        1.05f,
-        new Vector3(14, -70, 0),
+        1.1f,
+        new Vector3(13, 62, 0),
         Color.Hex("#4A6FB0"),
         Color.Hex("#F6C08A"),
         new Color(0.52f, 0.5f, 0.48f),
@@ -67,6 +68,24 @@ internal sealed record ShowcaseWeather(
         220,
         true,
         true
+    );
+
+    public static readonly ShowcaseWeather Snow = new(
+        Color.Hex("#F4F6FA"),
+        0.7f,
+        new Vector3(35, 40, 0),
+        Color.Hex("#8FA3BC"),
+        Color.Hex("#DCE3EA"),
+        new Color(0.5f, 0.5f, 0.52f),
+        0.7f,
+        Color.Hex("#B8C6D8"),
+        Color.Hex("#C4CAD0"),
+        Color.Hex("#D8DCE0"),
+        Color.Hex("#DCE3EA"),
+        260,
+        false,
+        false,
+        snow: true
     );
 
     public static readonly ShowcaseWeather Night = new(

@@ -21,6 +21,9 @@ internal sealed unsafe class GlWindow : IDisposable
         this.context = context;
         Gl = gl;
         Device = new GlDevice(gl);
+        // For trying smooth edges on a software rasteriser, or turning them off on a slow card.
+        if (Environment.GetEnvironmentVariable("KERBSIDE_MSAA") is { Length: > 0 } msaa)
+            Device.Multisample = msaa != "0";
         Id = SDL_GetWindowID(window);
     }
 
@@ -32,14 +35,29 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle => window;
 
+    const string NoDisplay =
+        "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+
     /// <summary>Opens the window, or returns the one sentence that says what is missing.</summary>
     public static GlWindow? Open(string title, int width, int height, bool hidden, out string? missing)
     {
         missing = null;
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is null)
+        {
+            var x11 = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+            var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            if (!x11 && !wayland && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            {
+                missing = NoDisplay;
+                return null;
+            }
+            // Probing for a Wayland compositor that is not there prints its own complaints.
+            if (!wayland && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            missing =
-                "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+            missing = NoDisplay;
             return null;
         }
         SDL_GL_ResetAttributes();
@@ -72,6 +90,7 @@ internal sealed unsafe class GlWindow : IDisposable
             return null;
         }
         SDL_GL_MakeCurrent(window, context);
+        X11Errors.Install();
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         try
         {

@@ -48,6 +48,12 @@ public sealed class Camera : Component
     /// <summary>Draws here instead of the screen when set.</summary>
     public RenderTarget? targetTexture;
 
+    /// <summary>
+    /// Metres beyond which each layer is not drawn, one entry per layer; 0 (or no array) leaves a layer at the far
+    /// plane. Measured from the camera to the nearest point of a thing's box.
+    /// </summary>
+    public float[]? layerCullDistances;
+
     /// <summary>Whether the sun's shadows are drawn in this view.</summary>
     public bool drawShadows = true;
 

@@ -1,4 +1,3 @@
-#if HAS_UI_TOOLKIT
 namespace Kerbside.Engine;
 
 // Shortcuts for interface elements. Each belongs to its element: killed with it, and ended silently once it is gone.
@@ -32,4 +31,3 @@ public static partial class Tweens
     public static Tween Fill(Image image, float to, float duration) =>
         Value(() => image.fillAmount, f => image.fillAmount = f, to, duration).Target(image);
 }
-#endif

@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Tests.Audio;
+namespace Kerbside.Engine.Tests.Sound;
 
 /// <summary>A sound device that keeps what it is given and asks for one frame's worth of sound at 60 frames a second.</summary>
 public sealed class Capture : IAudioDevice

@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Tests.Audio;
+namespace Kerbside.Engine.Tests.Sound;
 
 public sealed class MixerTests
 {
@@ -38,29 +38,29 @@ public sealed class MixerTests
     public void Master_volume_0_silences_everything_and_is_stored()
     {
         using var host = AudioGame.Start(out var capture);
-        Assert.False(Kerbside.Engine.Audio.Master.HasStoredVolume);
+        Assert.False(Audio.Master.HasStoredVolume);
         AudioGame.Source(AudioGame.Level(0.5f)).Play();
         host.Step(5);
         Assert.True(capture.Level() > 0.4f);
 
-        Kerbside.Engine.Audio.Master.Volume = 0;
+        Audio.Master.Volume = 0;
         host.Step(5);
         Assert.Equal(0, capture.Peak(0.05f));
-        Assert.True(Kerbside.Engine.Audio.Master.HasStoredVolume);
+        Assert.True(Audio.Master.HasStoredVolume);
     }
 
     [Fact]
     public void The_stored_volumes_come_back_after_a_restart()
     {
         using var host = AudioGame.Start(out _);
-        Kerbside.Engine.Audio.Music.Volume = 0;
-        Kerbside.Engine.Audio.Effects.Volume = 0.4f;
+        Audio.Music.Volume = 0;
+        Audio.Effects.Volume = 0.4f;
         host.Step();
         host.Restart();
-        Assert.True(Kerbside.Engine.Audio.Music.HasStoredVolume);
-        Assert.Equal(0, Kerbside.Engine.Audio.Music.Volume);
-        Assert.Equal(0.4f, Kerbside.Engine.Audio.Effects.Volume);
-        Assert.False(Kerbside.Engine.Audio.Group("Ambience").HasStoredVolume);
+        Assert.True(Audio.Music.HasStoredVolume);
+        Assert.Equal(0, Audio.Music.Volume);
+        Assert.Equal(0.4f, Audio.Effects.Volume);
+        Assert.False(Audio.Group("Ambience").HasStoredVolume);
     }
 
     [Fact]
@@ -68,16 +68,16 @@ public sealed class MixerTests
     {
         using var host = AudioGame.Start(out var capture);
         var song = AudioGame.Source(AudioGame.Level(0.5f));
-        song.group = Kerbside.Engine.Audio.MusicName;
+        song.group = Audio.MusicName;
         song.Play();
         Time.Scale = 0;
-        Kerbside.Engine.Audio.FadeGroup("Music", 0.25f, 1);
+        Audio.FadeGroup("Music", 0.25f, 1);
         host.Step(30);
-        Assert.InRange(Kerbside.Engine.Audio.Music.FadeLevel, 0.6f, 0.65f);
+        Assert.InRange(Audio.Music.FadeLevel, 0.6f, 0.65f);
         host.Step(35);
-        Assert.Equal(0.25f, Kerbside.Engine.Audio.Music.FadeLevel);
+        Assert.Equal(0.25f, Audio.Music.FadeLevel);
         Assert.InRange(capture.Level(0.02f), 0.124f, 0.126f);
-        Assert.Equal(1, Kerbside.Engine.Audio.Music.Volume);
+        Assert.Equal(1, Audio.Music.Volume);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class MixerTests
             AudioGame.Source(AudioGame.Sine(220 + i * 7, 1, 1)).Play();
         host.Step(30);
         Assert.InRange(capture.frames.Max(MathF.Abs), 0.5f, 1);
-        Assert.True(Kerbside.Engine.Audio.LastPeak <= 1);
+        Assert.True(Audio.LastPeak <= 1);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class MixerTests
     {
         using var host = AudioGame.Start(out _);
         var hum = AudioGame.Level(0.01f);
-        var crowd = Enumerable.Range(0, Kerbside.Engine.Audio.MaxVoices).Select(_ => AudioGame.Source(hum)).ToList();
+        var crowd = Enumerable.Range(0, Audio.MaxVoices).Select(_ => AudioGame.Source(hum)).ToList();
         crowd.ForEach(s => s.Play());
         var whisper = AudioGame.Source(hum);
         whisper.priority = 200;
@@ -107,8 +107,8 @@ public sealed class MixerTests
         horn.priority = 0;
         horn.Play();
         Assert.True(horn.isPlaying);
-        Assert.Equal(Kerbside.Engine.Audio.MaxVoices, Kerbside.Engine.Audio.VoiceCount);
-        Assert.Equal(Kerbside.Engine.Audio.MaxVoices - 1, crowd.Count(s => s.isPlaying));
+        Assert.Equal(Audio.MaxVoices, Audio.VoiceCount);
+        Assert.Equal(Audio.MaxVoices - 1, crowd.Count(s => s.isPlaying));
     }
 
     [Fact]
@@ -150,14 +150,14 @@ public sealed class MixerTests
         engine.Play();
         menu.Play();
         host.Step(30);
-        Kerbside.Engine.Audio.SpatialPaused = true;
+        Audio.SpatialPaused = true;
         var held = engine.time;
         host.Step(60);
         Assert.Equal(held, engine.time);
         Assert.InRange(menu.time, 1.4f, 1.6f);
 
-        Kerbside.Engine.Audio.SpatialPaused = false;
-        Kerbside.Engine.Audio.PauseGroup("Sound", true);
+        Audio.SpatialPaused = false;
+        Audio.PauseGroup("Sound", true);
         host.Step(30);
         Assert.True(engine.time - held < 0.6f);
     }
@@ -201,7 +201,7 @@ public sealed class MixerTests
             if (i % 10 == 0)
                 Sounds.Play("Tick");
             Time.BeginFrame(1.0 / 60);
-            Kerbside.Engine.Audio.Step();
+            Audio.Step();
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

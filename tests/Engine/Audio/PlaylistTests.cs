@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Tests.Audio;
+namespace Kerbside.Engine.Tests.Sound;
 
 public sealed class PlaylistTests
 {
@@ -47,7 +47,7 @@ public sealed class PlaylistTests
         Playlists.Play("Cover");
         host.Step(40);
         Assert.Equal(1, Playlists.Track);
-        Assert.Equal(2, Kerbside.Engine.Audio.VoiceCount);
+        Assert.Equal(2, Audio.VoiceCount);
         host.Step(200);
         Assert.Null(Playlists.Current);
         Assert.Equal(0, capture.Peak(0.05f));

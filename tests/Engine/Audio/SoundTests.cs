@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Tests.Audio;
+namespace Kerbside.Engine.Tests.Sound;
 
 public sealed class SoundTests
 {
@@ -41,9 +41,9 @@ public sealed class SoundTests
         Assert.Null(Sounds.Play("Star", delay: 1));
         Assert.True(Sounds.IsPlaying("Star"));
         host.Step(30);
-        Assert.Equal(0, Kerbside.Engine.Audio.VoiceCount);
+        Assert.Equal(0, Audio.VoiceCount);
         host.Step(35);
-        Assert.Equal(1, Kerbside.Engine.Audio.VoiceCount);
+        Assert.Equal(1, Audio.VoiceCount);
 
         Sounds.Play("Star", delay: 1);
         Sounds.Stop("Star");
@@ -84,6 +84,14 @@ public sealed class SoundTests
         host.Step(90);
         Assert.True(engine.isPlaying);
         Assert.Null(Sounds.SourceOn(bus, "Nothing"));
+
+        var registered = new List<AudioSource>();
+        var tyres = VehicleAudio.Factory(registered.Add)(bus, "Engine")!;
+        tyres.Play();
+        tyres.Pitch = 0.8f;
+        Assert.True(tyres.IsPlaying);
+        Assert.Equal(0.8f, registered.Single().pitch);
+        Assert.True(registered.Single().loop);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Kerbside.Engine.Tests.Audio;
+namespace Kerbside.Engine.Tests.Sound;
 
 public sealed class SynthesisTests
 {

@@ -1,4 +1,3 @@
-#if HAS_UI_TOOLKIT
 namespace Kerbside.Engine.Tests.Tweening;
 
 public sealed class UiTweenTests
@@ -32,4 +31,3 @@ public sealed class UiTweenTests
         Assert.Equal(0, Tweens.Count);
     }
 }
-#endif

@@ -51,8 +51,7 @@ public sealed class NodeKindTests
             },
             "load bars"
         );
-        var rule = new SceneObject("Rule").Add<CarParkGameRule>();
-        rule.ingameMission = rule.sceneObject.Add<InGameMission>();
+        var rule = LevelFixture.Build(host).Rule;
         var box = new SceneObject("Box").Add<ParkArea>();
         var graph = new SceneObject("Graph").transform;
         var node = new SceneObject("Park", graph).Add<ParkCarNode>(n =>
@@ -67,7 +66,7 @@ public sealed class NodeKindTests
 
         node.MissionStart();
         Assert.True(box.sceneObject.Active);
-        Assert.Contains(box.transform, rule.ingameMission.mainTarget);
+        Assert.Contains(box.transform, rule.ingameMission!.mainTarget);
         box.succeed = true;
         host.Step();
         Assert.False(node.isActive);
@@ -78,11 +77,7 @@ public sealed class NodeKindTests
     public void The_success_node_posts_the_win_and_a_side_task_node_reports_its_task()
     {
         using var host = GameHost.Start(() => { }, "empty");
-        var rule = new SceneObject("Rule").Add<CarParkGameRule>();
-        rule.ingameMission = rule.sceneObject.Add<InGameMission>();
-        rule.ingameMission.missionInfos = ["a", "b", "c"];
-        var reports = new List<string>();
-        rule.ReportSideTask = (text, _) => reports.Add(text);
+        var level = LevelFixture.Build(host, "a", "b", "c");
         var listener = new SceneObject("Listener").Add<WinListener>();
         Broadcaster.AddObserver(listener, "MissionComplete");
         var graph = new SceneObject("Graph").transform;
@@ -92,7 +87,7 @@ public sealed class NodeKindTests
 
         task.MissionStart();
 
-        Assert.Equal(["TASK3 c"], reports);
+        Assert.Equal(["done: TASK3 c"], level.Reports);
         Assert.Equal(1, listener.wins);
     }
 

@@ -105,7 +105,7 @@ public sealed class SmallControlTests
         var canvas = new SceneObject("Canvas");
         canvas.Add<Canvas>();
         var text = new SceneObject("Log", canvas.transform).Add<Text>(t => t.fontSize = 10);
-        text.rectTransform.SizeDelta = new Vector2(100, 100);
+        text.uiRect.SizeDelta = new Vector2(100, 100);
         UiSystem.UpdateLayout();
         var log = text.sceneObject.Add<ScrollableText>(s => s.textCompoment = text);
         game.Step();

@@ -20,7 +20,7 @@ public sealed class ScreenSleepManager : Component
         SetScreenNeverSleep();
     }
 
-    protected override void OnReset() => name = "ScreenSleepManager";
+    protected override void OnAuthored() => name = "ScreenSleepManager";
 
     protected override void OnAppPause(bool paused)
     {

@@ -29,9 +29,9 @@ public sealed class UiAnimation : Component
 
     public float process => FrameCount == 0 ? 0 : (float)curFrame / FrameCount;
 
-    public float showerWidth => shower.Exists() ? shower!.rectTransform.Size.X : 0;
+    public float showerWidth => shower.Exists() ? shower!.uiRect.Size.X : 0;
 
-    public float showerHeight => shower.Exists() ? shower!.rectTransform.Size.Y : 0;
+    public float showerHeight => shower.Exists() ? shower!.uiRect.Size.Y : 0;
 
     protected override void OnCreate()
     {

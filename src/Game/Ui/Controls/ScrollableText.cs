@@ -102,7 +102,7 @@ public sealed class ScrollableText : Component
     {
         if (!textCompoment.Exists())
             return;
-        rectSize = textCompoment!.rectTransform.Size;
+        rectSize = textCompoment!.uiRect.Size;
         var width = fontSizeScale.X * textCompoment.fontSize;
         widthCharLimit = width > 0 ? (int)(rectSize.X / width) : 0;
     }
@@ -110,7 +110,7 @@ public sealed class ScrollableText : Component
     void SetHeight(float height)
     {
         if (textCompoment.Exists())
-            textCompoment!.rectTransform.SetSizeWithCurrentAnchors(1, height);
+            textCompoment!.uiRect.SetSizeWithCurrentAnchors(1, height);
     }
 
     static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);

@@ -59,7 +59,7 @@ public sealed class AnchorLocalPosition : Component
     public Vector3 anchorValue = Vector3.One;
     public Vector3 targetPosition;
 
-    protected override void OnReset() => targetPosition = transform.LocalPosition;
+    protected override void OnAuthored() => targetPosition = transform.LocalPosition;
 
     public void SetToAnchorPositionWithoutChangeChildren()
     {

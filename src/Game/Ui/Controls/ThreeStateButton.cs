@@ -12,7 +12,7 @@ public sealed class ThreeStateButton : Component
     /// <summary>The child "SelectedImage".</summary>
     public SceneObject? selectedObj;
 
-    protected override void OnReset()
+    protected override void OnAuthored()
     {
         redPoint = transform.Find("RedPoint")?.sceneObject.Get<Image>();
         selectedObj = transform.Find("SelectedImage")?.sceneObject;

@@ -1,0 +1,266 @@
+namespace Corvane;
+
+// Serving screens: lists of games on request, store pages, and the house objects the facade owns.
+public sealed partial class CorvaneManagers
+{
+    public List<GetGameInfoRequest> cacheGetPromotGameInfosCallbacks = [];
+    public List<GetGameInfoRequest> cacheGetUnPromotGameInfosCallbacks = [];
+
+    /// <summary>House windows made on demand from their templates: banner, two interstitials, more-games window.</summary>
+    public SceneObject? currentPromotBannerItem;
+    public SceneObject? currentPromotInterstital;
+    public SceneObject? currentPromotFullScreenInterstital;
+    public SceneObject? currentPromotMoregames;
+    static bool isBannerWantShowNow;
+
+    /// <summary>The game wants the house banner shown.</summary>
+    public static bool IsBannerWantShowNow => isBannerWantShowNow;
+
+    public bool InShowingPromotMoregames => IsShown(currentPromotMoregames);
+
+    public bool InShowingInterstitalTypePromotItem =>
+        IsShown(currentPromotInterstital) || IsShown(currentPromotFullScreenInterstital);
+
+    static bool IsShown(SceneObject? house) => house is not null && house.Exists() && house.Active;
+
+    public bool OpenGameMarketPage() => PromotPlatform.OpenMarketPage(promotFlag.game_url);
+
+    public bool OpenPromotMoreGames(bool isPublisher)
+    {
+        bool result;
+        if (isPublisher)
+            result = PromotPlatform.OpenMarketPage(promotFlag.account_url);
+        else
+        {
+            currentPromotMoregames = Display(currentPromotMoregames, "PromotMoregames");
+            result = true;
+        }
+        PromotDebug.Log("Open Promot MoreGames : isPublisher" + isPublisher + " -> result :" + result);
+        return result;
+    }
+
+    /// <summary>Asks for the promoted games; the callback hears once they are there, the fail callback if they never come.</summary>
+    public GetGameInfoRequest GetPromotGameInfos(
+        object? item,
+        Action<List<PromotResponseGameInfoAndResource>> callback,
+        Action<string>? failCallback = null
+    )
+    {
+        var request = CreateInvokRequestList(item, callback, failCallback, 0, 0);
+        cacheGetPromotGameInfosCallbacks.Add(request);
+        if (!PromotSettings.Current.IsConfigured)
+            AnswerWaitingPromotRequests("Not Configured");
+        else
+            InvokePromotGameInfosCallback();
+        return request;
+    }
+
+    /// <summary>Asks for other games from <paramref name="startIndex"/>; an empty list, or none, marks the end.</summary>
+    public GetGameInfoRequest GetUnPromotGameInfos(
+        object? item,
+        Action<List<PromotResponseGameInfoAndResource>?> callback,
+        int startIndex,
+        Action<string>? failCallback = null
+    )
+    {
+        var request = CreateInvokRequestList(item, callback!, failCallback, startIndex, pagesAnswered);
+        cacheGetUnPromotGameInfosCallbacks.Add(request);
+        if (!PromotSettings.Current.IsConfigured || !enablePromot)
+        {
+            FailWaitingUnPromotRequests(PromotDebug.HasDisablePromot);
+            return request;
+        }
+        InvokeUnPromotGameInfosCallback();
+        if (
+            cacheGetUnPromotGameInfosCallbacks.Contains(request)
+            && !inActioning
+            && !HasReachUnPromotListEnd
+            && unPromotGames.Count < startIndex + Math.Max(1, unPromotGamesPageElementCount)
+        )
+            RequestUnPromotListFromServer();
+        return request;
+    }
+
+    public void InvokePromotGameInfosCallback()
+    {
+        if (promotGames.Count == 0)
+            return;
+        InvokRequestList(cacheGetPromotGameInfosCallbacks, InvokePromotGameInfosCallback);
+    }
+
+    public bool InvokePromotGameInfosCallback(GetGameInfoRequest request)
+    {
+        if (promotGames.Count == 0 || request.callback is null)
+            return request.isDone;
+        request.state = PromotResourceInfoLoaderState.Success;
+        var callback = request.callback;
+        request.callback = null;
+        request.failCallback = null;
+        try
+        {
+            callback([.. promotGames]);
+        }
+        catch (Exception error)
+        {
+            PromotDebug.LogError("Invoke PromotGameInfosCallback Error:" + error.Message);
+        }
+        return true;
+    }
+
+    public void InvokeUnPromotGameInfosCallback()
+    {
+        if (unPromotGames.Count == 0 && !HasReachUnPromotListEnd)
+            return;
+        InvokRequestList(cacheGetUnPromotGameInfosCallbacks, InvokeUnPromotGameInfosCallback);
+    }
+
+    /// <summary>
+    /// Serves a request with up to a page of games from its start. A page that arrived after the request serves it
+    /// even when filtering left it short; the end of the list serves it with what remains and then the end mark.
+    /// </summary>
+    public bool InvokeUnPromotGameInfosCallback(GetGameInfoRequest request)
+    {
+        var start = request.targetIndex;
+        var pageSize = unPromotGamesPageElementCount;
+        var count = unPromotGames.Count;
+        if (request.callback is null)
+            return request.isDone;
+        var ended = HasReachUnPromotListEnd;
+        if (start < 0 || (pageSize <= 0 && !ended))
+            return false;
+        var arrivedSince = pagesAnswered > request.targetCount;
+        if (!(count >= start + pageSize || ended || (arrivedSince && count > start)))
+            return false;
+        var take = Math.Clamp(count - start, 0, Math.Max(pageSize, 0));
+        request.state = PromotResourceInfoLoaderState.Success;
+        var callback = request.callback;
+        request.callback = null;
+        request.failCallback = null;
+        try
+        {
+            callback(unPromotGames.GetRange(start, take));
+            if (start + take >= count && ended)
+                callback(null!);
+        }
+        catch (Exception error)
+        {
+            PromotDebug.LogError("Invoke UnPromotGameInfosCallBack Error:" + error.Message);
+        }
+        return true;
+    }
+
+    public static GetGameInfoRequest CreateInvokRequestList(
+        object? item,
+        Action<List<PromotResponseGameInfoAndResource>> callback,
+        Action<string>? failCallback,
+        int targetIndex,
+        int pagesSeen
+    ) =>
+        new()
+        {
+            item = item,
+            callback = callback,
+            failCallback = failCallback,
+            targetIndex = targetIndex,
+            targetCount = pagesSeen,
+            state = PromotResourceInfoLoaderState.InRequesting,
+        };
+
+    /// <summary>Serves what can be served and drops requests whose screen is gone.</summary>
+    public static void InvokRequestList(List<GetGameInfoRequest> requests, GetGameInfoRequest.InvokRequestMethod serve)
+    {
+        foreach (var request in requests.ToList())
+            if (IsGone(request.item) || serve(request))
+                requests.Remove(request);
+    }
+
+    /// <summary>Waiting screens hear that the promoted games cannot come now, unless some are there after all.</summary>
+    void AnswerWaitingPromotRequests(string failure)
+    {
+        if (promotGames.Count > 0)
+        {
+            InvokePromotGameInfosCallback();
+            return;
+        }
+        FailRequests(cacheGetPromotGameInfosCallbacks, failure);
+    }
+
+    void FailWaitingUnPromotRequests(string failure)
+    {
+        InvokeUnPromotGameInfosCallback();
+        if (HasReachUnPromotListEnd)
+            return;
+        FailRequests(cacheGetUnPromotGameInfosCallbacks, failure);
+    }
+
+    static void FailRequests(List<GetGameInfoRequest> requests, string failure)
+    {
+        foreach (var request in requests.ToList())
+        {
+            requests.Remove(request);
+            var fail = request.failCallback;
+            request.callback = null;
+            request.failCallback = null;
+            request.state = PromotResourceInfoLoaderState.Failed;
+            if (fail is null || IsGone(request.item))
+                continue;
+            try
+            {
+                fail(failure);
+            }
+            catch (Exception error)
+            {
+                PromotDebug.LogError("Invoke list request fail callback Error:" + error.Message);
+            }
+        }
+    }
+
+    static bool IsGone(object? item) =>
+        item switch
+        {
+            null => false,
+            SceneObject target => !target.Exists(),
+            Component component => !component.Exists(),
+            _ => false,
+        };
+
+    /// <summary>Makes a house window from its template on first use and shows it.</summary>
+    static SceneObject? Display(SceneObject? current, string templateName)
+    {
+        if (current is null || !current.Exists())
+        {
+            var template = Resources.Load<SceneObject>(templateName);
+            if (template is null)
+            {
+                PromotDebug.LogError($"Can't find target item:({templateName}). (no template)");
+                return null;
+            }
+            current = SceneObject.Instantiate(template);
+            SceneObject.KeepAcrossScenes(current);
+        }
+        current.SetActive(true);
+        return current;
+    }
+
+    void DestroyHouseObjects()
+    {
+        foreach (
+            var house in new[]
+            {
+                currentPromotBannerItem,
+                currentPromotInterstital,
+                currentPromotFullScreenInterstital,
+                currentPromotMoregames,
+            }
+        )
+            if (house.Exists())
+                SceneObject.Destroy(house);
+        currentPromotBannerItem =
+            currentPromotInterstital =
+            currentPromotFullScreenInterstital =
+            currentPromotMoregames =
+                null;
+    }
+
+    static void ClearBannerState() => isBannerWantShowNow = false;
+}
