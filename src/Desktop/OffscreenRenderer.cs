@@ -45,8 +45,10 @@ public sealed class OffscreenRenderer : IDisposable
     public Texture Capture()
     {
         Attach();
-        // The headless host does not draw its frames, so the interface is gathered here.
-        UiSystem.BeforeDraw();
+        // The headless host does not draw its frames, so the interface is gathered here, unless the caller has
+        // already put something on the overlay.
+        if (Graphics.Overlay.Count == 0)
+            UiSystem.BeforeDraw();
         Graphics.DrawFrame();
         var picture = new Texture(Width, Height, name: "frame") { mipmaps = false };
         Graphics.ReadPixels(null, picture);

@@ -27,7 +27,7 @@ public sealed class MobileScreenshotElement : Component
     /// laid out; its width then is the size it was given.
     /// </summary>
     public float Width =>
-        Picture.rectTransform.rectangle.width is > 0 and var laid ? laid : Picture.rectTransform.SizeDelta.X;
+        Picture.uiRect.rectangle.width is > 0 and var laid ? laid : Picture.uiRect.SizeDelta.X;
 
     /// <summary>The page's place along the strip.</summary>
     public float Position
@@ -78,5 +78,5 @@ public sealed class MobileScreenshotElement : Component
     /// <summary>Whether the page stands at the strip's centre mark.</summary>
     public bool ShowedFlag() =>
         scrollView?.showPosition is { } mark
-        && MathF.Abs(Picture.rectTransform.transform.Position.X - mark.transform.Position.X) <= Width / 2;
+        && MathF.Abs(Picture.uiRect.transform.Position.X - mark.transform.Position.X) <= Width / 2;
 }

@@ -42,7 +42,7 @@ public sealed partial class ScrollRectAdjust : Component
     public float autoHideScrollIntervalTimeLeft;
     public CanvasGroup? autoHideScrollbarCanvasGroup;
 
-    protected override void OnReset()
+    protected override void OnAuthored()
     {
         scrollRect = Get<ScrollRect>();
         if (scrollRect is not null && (scrollRectRectTransform is null || contentRectTransform is null))
