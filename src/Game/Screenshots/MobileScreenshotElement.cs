@@ -26,8 +26,7 @@ public sealed class MobileScreenshotElement : Component
     /// Interface units: the width of the image's rectangle. The gallery's page template is switched off, and so not
     /// laid out; its width then is the size it was given.
     /// </summary>
-    public float Width =>
-        Picture.uiRect.rectangle.width is > 0 and var laid ? laid : Picture.uiRect.SizeDelta.X;
+    public float Width => Picture.uiRect.rectangle.width is > 0 and var laid ? laid : Picture.uiRect.SizeDelta.X;
 
     /// <summary>The page's place along the strip.</summary>
     public float Position

@@ -116,7 +116,8 @@ public sealed class MobileScreenshotScrollView : Component
 
     public float LimitPosition => pageDistance * preLoadCountInSidee;
 
-    protected override void OnAuthored() => name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotScrollView>();
+    protected override void OnAuthored() =>
+        name = MobileScreenshotManager.GetShortTypeName<MobileScreenshotScrollView>();
 
     protected override void OnFrame()
     {
