@@ -57,4 +57,29 @@ public sealed class ScrollArithmeticTests
         Assert.Equal(320, ScrollRectAdjust.CaculateLayoutSize(10, layout, null, ScrollRectAdjust.Axis.Vertical));
         Assert.Equal(0, ScrollRectAdjust.CaculateLayoutSize(10, null, null, ScrollRectAdjust.Axis.Vertical));
     }
+
+    [Fact]
+    public void The_visible_handle_follows_the_scrollbar_and_takes_its_share_of_the_bar()
+    {
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        var bar = new SceneObject("Bar", canvas.transform);
+        bar.Add<UiRect>().SizeDelta = new Vector2(400, 20);
+        var handle = new SceneObject("Handle", bar.transform);
+        handle.Add<UiRect>();
+        handle.Add<Image>();
+        var scrollbar = bar.Add<Scrollbar>(s => s.handleRect = handle.Get<UiRect>());
+        scrollbar.size = 0.5f;
+        scrollbar.value = 1;
+        UiSystem.UpdateLayout();
+        var adjust = bar.Add<ScrollbarAdjust>(a =>
+            (a.scrollbar, a.handle, a.scrollBarRect) = (scrollbar, handle.Get<UiRect>(), bar.Get<UiRect>())
+        );
+        game.Step(2);
+        Assert.False(handle.Get<Image>()!.enabled);
+        Assert.Equal(new Vector2(200, 20), adjust.targetCloneHandle!.SizeDelta);
+        Assert.Equal(100, adjust.targetCloneHandle.AnchoredPosition.X, 1);
+        Assert.Equal(0.25f, adjust.MaxOffsetValue());
+    }
 }
