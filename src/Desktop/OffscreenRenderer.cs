@@ -41,13 +41,15 @@ public sealed class OffscreenRenderer : IDisposable
         return window is null ? null : new OffscreenRenderer(window, width, height);
     }
 
-    /// <summary>Draws the current frame as the game would show it and returns the picture, bottom row first.</summary>
-    public Texture Capture()
+    /// <summary>
+    /// Draws the current frame as the game would show it and returns the picture, bottom row first. The headless
+    /// host does not draw its frames, so the interface's canvases are gathered here, unless the caller has filled the
+    /// interface's list itself.
+    /// </summary>
+    public Texture Capture(bool gatherInterface = true)
     {
         Attach();
-        // The headless host does not draw its frames, so the interface is gathered here, unless the caller has
-        // already put something on the overlay.
-        if (Graphics.Overlay.Count == 0)
+        if (gatherInterface)
             UiSystem.BeforeDraw();
         Graphics.DrawFrame();
         var picture = new Texture(Width, Height, name: "frame") { mipmaps = false };

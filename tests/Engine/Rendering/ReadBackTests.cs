@@ -131,7 +131,7 @@ public sealed class ReadBackTests
         world.AddRect(new Rect(-2, -2, 4, 4), new Rect(0, 0, 1, 1), Color.Blue, null, default);
         Graphics.AddWorldOverlay(world, Matrix4x4.CreateTranslation(0, 0, 5));
 
-        var frame = offscreen.Capture();
+        var frame = offscreen.Capture(gatherInterface: false);
 
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f).ToRgba32(), frame.GetPixel(8, 8).ToRgba32(), new Rgba32Near(2));
         Assert.Equal(Color.Black, frame.GetPixel(8, 24));
