@@ -169,6 +169,40 @@ public sealed class ScreenJourneys
         Assert.True(journey.Lines("Refused to open a link").Any());
     }
 
+    [Fact]
+    public async Task House_ads_show_a_ready_game_and_the_banner_stays_hidden_while_locked()
+    {
+        await using var journey = await PromoJourney.Start();
+        var facade = CorvaneManagers.Instance!;
+        facade.promotInterstitialResourceTypes = [PromotResourceType.InterstitialHouseAd];
+        facade = await Facade(journey);
+        Assert.True(await journey.Until(() => facade.IsPromotBannerReady() && facade.IsPromotInterstitialReady()));
+
+        var locker = new SceneObject("Pause panel");
+        CorvaneManagers.LockBanner(locker);
+        facade.ShowBannerAd(new PromotBannerShowOptions(PromotBannerPosition.Botton, PromotBannerType.Banner));
+        Assert.False(CorvaneManagers.IsInShowingBanner());
+        Assert.False(facade.currentPromotBannerItem!.sceneObject.Active);
+        CorvaneManagers.UnLockBanner(locker);
+        Assert.True(CorvaneManagers.IsInShowingBanner());
+        var banner = facade.currentPromotBannerItem!;
+        Assert.True(await journey.Until(() => banner.detailItem!.icon!.sprite is not null));
+        SaveShot(journey.Host, "house-banner");
+
+        facade.ShowInterstitialAds();
+        Assert.True(facade.InShowingInterstitalTypePromotItem);
+        var interstitial = facade.currentPromotInterstital!;
+        Assert.True(await journey.Until(() => interstitial.detailItem!.icon!.sprite is not null));
+        Assert.Equal(512, interstitial.detailItem!.icon!.sprite!.texture.width);
+        SaveShot(journey.Host, "house-interstitial");
+        interstitial.Close();
+        Assert.False(facade.InShowingInterstitalTypePromotItem);
+
+        facade.Init(true);
+        journey.Host.Step();
+        Assert.False(banner.Exists());
+    }
+
     /// <summary>Draws the screen as a player sees it and keeps the picture for looking at; skipped without OpenGL.</summary>
     static void SaveShot(GameHost host, string name)
     {
