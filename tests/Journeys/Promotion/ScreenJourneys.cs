@@ -1,5 +1,6 @@
 using Corvane;
 using Kerbside.Desktop;
+using Kerbside.Workbench.PromoServer;
 
 namespace Kerbside.Journeys.Promotion;
 
@@ -134,7 +135,7 @@ public sealed class ScreenJourneys
     [Fact]
     public async Task The_news_panel_shows_the_news_in_turn_and_opens_only_web_and_store_links()
     {
-        await using var journey = await PromoJourney.Start(Workbench.PromoServer.PromoServerMode.FileLinks);
+        await using var journey = await PromoJourney.Start(PromoServerMode.FileLinks);
         var opened = new List<string>();
         PromotDevice.Use(
             url =>
@@ -201,6 +202,45 @@ public sealed class ScreenJourneys
         facade.Init(true);
         journey.Host.Step();
         Assert.False(banner.Exists());
+    }
+
+    [Fact]
+    public async Task The_more_games_window_pages_through_all_other_games_without_repeats()
+    {
+        await using var journey = await PromoJourney.Start();
+        var facade = await Facade(journey);
+        Assert.True(facade.OpenPromotMoreGames(false));
+        Assert.True(facade.InShowingPromotMoregames);
+        var window = facade.currentPromotMoregames!.Get<PromotMoregames>()!;
+        Assert.Equal(facade.promotGames[0].game_id, window.cards[0].Game!.game_id);
+
+        window.ShowTab(1);
+        Assert.True(
+            await journey.Until(() => window.cards[0].Game?.game_id == "g06"),
+            $"{facade.unPromotGames.Count} {window.cards[0].Game?.game_id} {window.pageLabel!.text} "
+                + string.Join("\n", journey.Lines("UnPromot"))
+        );
+        var seen = new HashSet<string?>();
+        for (var i = 0; i < 10; i++)
+        {
+            seen.UnionWith(window.cards.Where(c => c.sceneObject.Active).Select(c => c.Game?.game_id));
+            var before = window.pageLabel!.text;
+            window.NextPage();
+            await journey.Until(() => window.pageLabel.text != before, 120);
+            if (i == 1)
+            {
+                Assert.True(
+                    await journey.Until(() =>
+                        window.cards.All(c => !c.sceneObject.Active || c.icon!.sprite is not null)
+                    )
+                );
+                SaveShot(journey.Host, "more-games-window");
+            }
+        }
+        Assert.Equal(SampleCatalogue.OtherCount, seen.Count);
+        Assert.EndsWith($"of {SampleCatalogue.OtherCount}", window.pageLabel!.text);
+        window.Close();
+        Assert.False(facade.InShowingPromotMoregames);
     }
 
     /// <summary>Draws the screen as a player sees it and keeps the picture for looking at; skipped without OpenGL.</summary>

@@ -151,7 +151,11 @@ public sealed partial class CorvaneManagers
             result = PromotPlatform.OpenMarketPage(promotFlag.account_url);
         else
         {
-            currentPromotMoregames = Display(currentPromotMoregames, "PromotMoregames");
+            currentPromotMoregames = Display(
+                currentPromotMoregames,
+                nameof(PromotMoregames),
+                PromotMoregamesLook.Build
+            );
             result = true;
         }
         PromotDebug.Log("Open Promot MoreGames : isPublisher" + isPublisher + " -> result :" + result);
@@ -344,17 +348,13 @@ public sealed partial class CorvaneManagers
         };
 
     /// <summary>Makes a house window from its template on first use and shows it.</summary>
-    static SceneObject? Display(SceneObject? current, string templateName)
+    static SceneObject? Display(SceneObject? current, string templateName, Func<SceneObject> look)
     {
         if (current is null || !current.Exists())
         {
             var template = Resources.Load<SceneObject>(templateName);
-            if (template is null)
-            {
-                PromotDebug.LogError($"Can't find target item:({templateName}). (no template)");
-                return null;
-            }
-            current = SceneObject.Instantiate(template);
+            current = template is null ? look() : SceneObject.Instantiate(template);
+            current.name = templateName;
             SceneObject.KeepAcrossScenes(current);
         }
         current.SetActive(true);
