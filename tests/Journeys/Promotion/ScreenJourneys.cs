@@ -243,6 +243,64 @@ public sealed class ScreenJourneys
         Assert.False(facade.InShowingPromotMoregames);
     }
 
+    static Transform Canvas(string name)
+    {
+        var canvas = new SceneObject(name);
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
+        canvas.Add<UiRect>();
+        return canvas.transform;
+    }
+
+    [Fact]
+    public async Task With_a_server_the_cover_gets_news_and_more_games_and_the_shop_an_offer_wall_that_pays_coins()
+    {
+        await using var journey = await PromoJourney.Start();
+        var installed = new HashSet<string>();
+        PromotDevice.Use(_ => true, installed.Contains);
+        var facade = await Facade(journey);
+        Assert.True(PromotionCorners.AddToCover(Canvas("Cover")));
+        var coins = 0;
+        Assert.True(PromotionCorners.AddToShop(Canvas("Shop"), reward => coins += reward));
+        var button = World.FindFirst<PromotOfferWallButton>()!;
+        Assert.True(
+            await journey.Until(() =>
+                World.FindFirst<PromotBroadcast>()!.BroadcastInfo is not null && button.offerWallFlag
+            )
+        );
+        SaveShot(journey.Host, "cover-and-shop-corners");
+
+        button.Press();
+        var wall = PromotOfferWallList.Instance()!;
+        Assert.True(wall.IsInShowing());
+        wall.cards.First(c => c.sceneObject.Active).Click();
+        wall.Close();
+        installed.Add("com.example.sample0");
+        journey.Host.Step();
+        Assert.True(button.waitCliamStateFlag);
+        button.Press();
+        Assert.Equal(50, coins);
+        journey.Host.Step();
+        Assert.False(button.waitCliamStateFlag);
+        _ = facade;
+    }
+
+    [Fact]
+    public async Task Without_a_server_the_cover_and_shop_stay_as_they_are_and_nothing_connects()
+    {
+        await using var journey = await PromoJourney.Start();
+        Settings.Set("promotion.address", "");
+        PromotSettings.Reload();
+        CorvaneManagers.Instance!.Init("", "English");
+        Assert.False(PromotionCorners.AddToCover(Canvas("Cover")));
+        Assert.False(PromotionCorners.AddToShop(Canvas("Shop"), _ => { }));
+        journey.Host.Run(2);
+        Assert.Null(World.FindFirst<PromotBroadcast>());
+        Assert.Null(World.FindFirst<PromotOfferWallButton>());
+        Assert.Empty(journey.Server.Received);
+        Assert.Empty(WebRequest.InFlight);
+    }
+
     /// <summary>Draws the screen as a player sees it and keeps the picture for looking at; skipped without OpenGL.</summary>
     static void SaveShot(GameHost host, string name)
     {
