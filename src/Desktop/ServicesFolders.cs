@@ -13,7 +13,8 @@ internal static class ServicesFolders
             var root = Path.GetFullPath(dataDirectory);
             return (root, Path.Combine(root, "cache"), Path.Combine(root, "pictures"), packaged);
         }
-        var data = Usable(SDL3.SDL_GetPrefPath("", App.ProductName)) ?? Path.Combine(LocalAppData(), App.ProductName);
+        // The same default as the program's own: the user's application data folder.
+        var data = Path.Combine(LocalAppData(), App.ProductName);
         var picturesRoot = Usable(SDL3.SDL_GetUserFolder(SDL_Folder.SDL_FOLDER_PICTURES));
         var pictures = picturesRoot is null
             ? Path.Combine(data, "pictures")

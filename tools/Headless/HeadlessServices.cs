@@ -3,12 +3,12 @@ using System.Runtime.CompilerServices;
 namespace Kerbside.Headless;
 
 /// <summary>
-/// The services a headless game gets at every boot: folders inside the host's data folder, the instance lock, the
-/// settings, the preference file and a system shell that only records what it was asked.
+/// The services a headless game gets at every boot: folders inside the host's data folder, the settings, the
+/// preference file and a system shell that only records what it was asked. The host runs one game at a time by
+/// itself, so it takes no instance lock, and a game that saves nothing leaves its data folder empty.
 /// </summary>
 public static class HeadlessServices
 {
-    static InstanceLock? heldLock;
     static PreferenceFile? openFile;
 
     /// <summary>The shell of the running game: the links it opened and the screen-saver switch.</summary>
@@ -23,13 +23,11 @@ public static class HeadlessServices
     public static bool AwaitRequests(TimeSpan limit) =>
         Task.WaitAll([.. WebRequest.InFlight.Select(r => r.Finished)], limit);
 
-    /// <summary>Lets go of the last game's preference file and lock, as the end of its process would.</summary>
+    /// <summary>Lets go of the last game's preference file, as the end of its process would.</summary>
     public static void Shutdown()
     {
         openFile?.Dispose();
         openFile = null;
-        heldLock?.Dispose();
-        heldLock = null;
     }
 
     static void Boot(GameHost host)
@@ -39,7 +37,6 @@ public static class HeadlessServices
 
         var data = host.DataFolder;
         Folders.Set(data, Path.Combine(data, "cache"), Path.Combine(data, "pictures"), AppContext.BaseDirectory);
-        heldLock = InstanceLock.Acquire(data);
         Settings.Load(Folders.Packaged, data);
         Platform.Shell = Shell = new HeadlessShell();
         openFile = Preferences.Open(data);

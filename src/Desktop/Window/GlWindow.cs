@@ -21,6 +21,9 @@ internal sealed unsafe class GlWindow : IDisposable
         this.context = context;
         Gl = gl;
         Device = new GlDevice(gl);
+        // For trying smooth edges on a software rasteriser, or turning them off on a slow card.
+        if (Environment.GetEnvironmentVariable("KERBSIDE_MSAA") is { Length: > 0 } msaa)
+            Device.Multisample = msaa != "0";
         Id = SDL_GetWindowID(window);
     }
 
@@ -32,13 +35,29 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle => window;
 
+    const string NoDisplay =
+        "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+
     /// <summary>Opens the window, or returns the one sentence that says what is missing.</summary>
     public static GlWindow? Open(string title, int width, int height, bool hidden, out string? missing)
     {
         missing = null;
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is null)
+        {
+            var x11 = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+            var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            if (!x11 && !wayland && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            {
+                missing = NoDisplay;
+                return null;
+            }
+            // Probing for a Wayland compositor that is not there prints its own complaints.
+            if (!wayland && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            missing = "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+            missing = NoDisplay;
             return null;
         }
         SDL_GL_ResetAttributes();
@@ -49,7 +68,10 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (hidden)
             flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, width, height, flags);
@@ -68,6 +90,7 @@ internal sealed unsafe class GlWindow : IDisposable
             return null;
         }
         SDL_GL_MakeCurrent(window, context);
+        X11Errors.Install();
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         try
         {
@@ -90,7 +113,8 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int w, h;
+            int w,
+                h;
             SDL_GetWindowSizeInPixels(window, &w, &h);
             return (Math.Max(1, w), Math.Max(1, h));
         }

@@ -11,31 +11,32 @@ public sealed class PreferenceFile : IDisposable
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
 
-    readonly SqliteConnection connection;
+    readonly string path;
+    SqliteConnection? connection;
 
-    PreferenceFile(SqliteConnection connection) => this.connection = connection;
+    PreferenceFile(string path, SqliteConnection? connection)
+    {
+        this.path = path;
+        this.connection = connection;
+    }
 
-    public string Path => connection.DataSource;
+    public string Path => path;
 
-    /// <summary>The open file, or none with <paramref name="damaged"/> or <paramref name="trouble"/> saying why.</summary>
+    /// <summary>
+    /// The open file, or none with <paramref name="damaged"/> or <paramref name="trouble"/> saying why. A file that
+    /// does not exist yet is made at the first write, so a game that saves nothing leaves nothing behind.
+    /// </summary>
     internal static PreferenceFile? TryOpen(string path, out bool damaged, out string? trouble)
     {
         damaged = false;
         trouble = null;
+        if (!File.Exists(path))
+            return new PreferenceFile(path, null);
         SqliteConnection? connection = null;
         try
         {
-            connection = new SqliteConnection(ConnectionText(path, SqliteOpenMode.ReadWriteCreate));
-            connection.Open();
-            Run(connection, "PRAGMA journal_mode=WAL");
-            Run(connection, "PRAGMA synchronous=NORMAL");
-            if (Scalar(connection, "PRAGMA quick_check") is not "ok")
-                throw new SqliteException("quick check failed", SqliteCorrupt);
-            Run(
-                connection,
-                "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID"
-            );
-            var opened = new PreferenceFile(connection);
+            connection = Connect(path);
+            var opened = new PreferenceFile(path, connection);
             _ = opened.ReadAll();
             return opened;
         }
@@ -53,6 +54,29 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
+    static SqliteConnection Connect(string path)
+    {
+        var connection = new SqliteConnection(ConnectionText(path, SqliteOpenMode.ReadWriteCreate));
+        try
+        {
+            connection.Open();
+            Run(connection, "PRAGMA journal_mode=WAL");
+            Run(connection, "PRAGMA synchronous=NORMAL");
+            if (Scalar(connection, "PRAGMA quick_check") is not "ok")
+                throw new SqliteException("quick check failed", SqliteCorrupt);
+            Run(
+                connection,
+                "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID"
+            );
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>What can be read from a file that cannot be written; nothing when even that fails.</summary>
     internal static List<KeyValuePair<string, object>> ReadOnly(string path)
     {
@@ -62,7 +86,7 @@ public sealed class PreferenceFile : IDisposable
         {
             using var connection = new SqliteConnection(ConnectionText(path, SqliteOpenMode.ReadOnly));
             connection.Open();
-            return new PreferenceFile(connection).ReadAll();
+            return new PreferenceFile(path, connection).ReadAll();
         }
         catch (Exception error) when (IsDiskTrouble(error) || error is SqliteException)
         {
@@ -91,6 +115,8 @@ public sealed class PreferenceFile : IDisposable
     internal List<KeyValuePair<string, object>> ReadAll()
     {
         var found = new List<KeyValuePair<string, object>>();
+        if (connection is null)
+            return found;
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, value FROM preferences";
         using var reader = command.ExecuteReader();
@@ -112,6 +138,7 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>Stores one frame's changes in one transaction: all of them or, when the disk fails, none.</summary>
     internal void Write(bool clearAll, Dictionary<string, object?> changes)
     {
+        connection ??= Connect(path);
         using var transaction = connection.BeginTransaction();
         if (clearAll)
         {
@@ -151,11 +178,15 @@ public sealed class PreferenceFile : IDisposable
         error is SqliteException or IOException or UnauthorizedAccessException;
 
     /// <summary>For tests: makes the file refuse to grow, as a full disk does.</summary>
-    internal void LimitPages(int pages) => Run(connection, $"PRAGMA max_page_count={pages}");
+    internal void LimitPages(int pages) => Run(connection!, $"PRAGMA max_page_count={pages}");
 
-    internal long PageCount => (long)Scalar(connection, "PRAGMA page_count")!;
+    internal long PageCount => (long)Scalar(connection!, "PRAGMA page_count")!;
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
 
     static string ConnectionText(string path, SqliteOpenMode mode) =>
         new SqliteConnectionStringBuilder

@@ -102,15 +102,20 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     {
         if (!isFocused)
             return;
-        var typed = Input.TypedText;
-        if (typed.Length > 0)
-            text = value + typed;
-        if (Input.GetKeyDown(Key.Backspace) && value.Length > 0)
-            text = value[..^(char.IsLowSurrogate(value[^1]) && value.Length > 1 ? 2 : 1)];
-        if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Escape))
-            DeactivateInputField();
-        else
-            Show();
+        // Keys and typed text count in the order they came, so a quick correction lands where it was meant.
+        foreach (var happened in Input.FrameEvents)
+        {
+            if (happened.kind == InputEventKind.Text && happened.text is { Length: > 0 } typed)
+                text = value + typed;
+            else if (happened.kind == InputEventKind.KeyDown && happened.key == Key.Backspace && value.Length > 0)
+                text = value[..^(char.IsLowSurrogate(value[^1]) && value.Length > 1 ? 2 : 1)];
+            else if (happened.kind == InputEventKind.KeyDown && happened.key is Key.Enter or Key.Escape)
+            {
+                DeactivateInputField();
+                return;
+            }
+        }
+        Show();
     }
 
     string Clean(string raw)

@@ -55,7 +55,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            Prepare(rectTransform.rectangle.size, PixelsPerUnit());
+            Prepare(uiRect.rectangle.size, PixelsPerUnit());
             return fontSize * fit;
         }
     }
@@ -64,16 +64,40 @@ public sealed class Text : Graphic
     public float preferredWidth => PreferredSize(0, float.PositiveInfinity);
 
     /// <summary>The height the text takes at its rectangle's width, in canvas units.</summary>
-    public float preferredHeight => PreferredSize(1, rectTransform.rectangle.width);
+    public float preferredHeight => PreferredSize(1, uiRect.rectangle.width);
 
     /// <summary>Lines shown at the current size and width.</summary>
     public int LineCount
     {
         get
         {
-            Prepare(rectTransform.rectangle.size, PixelsPerUnit());
+            Prepare(uiRect.rectangle.size, PixelsPerUnit());
             return layout.lines.Count;
         }
+    }
+
+    /// <summary>The box the drawn lines take, in the element's own units, as laid out for its rectangle now.</summary>
+    internal Rect InkRect()
+    {
+        var area = uiRect.rectangle;
+        var scale = PixelsPerUnit();
+        Prepare(area.size, scale);
+        var width = layout.width / scale;
+        var height = layout.height / scale;
+        var left = area.x + (area.width - width) * AnchorParts.Across(alignment);
+        var top = area.yMax - (area.height - height) * (1 - AnchorParts.Up(alignment));
+        return new Rect(left, top - height, width, height);
+    }
+
+    /// <summary>Whether lines fall below the rectangle and are left out, or a line that may not wrap runs past it.</summary>
+    internal bool IsCutOff()
+    {
+        var area = uiRect.rectangle;
+        var scale = PixelsPerUnit();
+        Prepare(area.size, scale);
+        var tooTall = verticalOverflow == VerticalOverflow.Truncate && layout.height > area.height * scale + 1;
+        var tooWide = !wrap && layout.width > area.width * scale + 1;
+        return tooTall || tooWide;
     }
 
     internal int LayoutStamp() => HashCode.Combine(content, fontSize, weight, richText, wrap, lineSpacing);
@@ -179,7 +203,7 @@ public sealed class Text : Graphic
 
     float PixelsPerUnit()
     {
-        var canvas = rectTransform.Canvas;
+        var canvas = uiRect.Canvas;
         if (canvas is null)
             return 1;
         return canvas.renderMode == CanvasMode.World ? MathF.Max(0.01f, canvas.textPixelsPerUnit) : canvas.ScaleFactor;

@@ -11,12 +11,16 @@ internal static class UiDrawing
 
     static UiPainter painter = new();
     static Dictionary<Canvas, DrawList2D> worldLists = [];
+    static List<(DrawList2D quads, Matrix4x4 toWorld)> worldCanvases = [];
+
+    /// <summary>The world canvases handed to the renderer this frame: quads in canvas units, and where they stand.</summary>
+    public static IReadOnlyList<(DrawList2D quads, Matrix4x4 toWorld)> WorldCanvases => worldCanvases;
 
     public static void DrawAll(IReadOnlyList<Canvas> sorted)
     {
         var overlay = Graphics.Overlay;
         overlay.Clear();
-        Graphics.WorldOverlays.Clear();
+        worldCanvases.Clear();
         var screen = new Rect(0, 0, Screen.width, Screen.height);
         for (var i = 0; i < sorted.Count; i++)
         {
@@ -39,7 +43,8 @@ internal static class UiDrawing
                 var toWorld = canvas.transform.LocalToWorld;
                 Matrix4x4.Invert(toWorld, out var fromWorld);
                 Draw(canvas.transform, fromWorld, 1, Everywhere);
-                Graphics.WorldOverlays.Add((list, toWorld));
+                worldCanvases.Add((list, toWorld));
+                Graphics.AddWorldOverlay(list, toWorld);
             }
         }
     }

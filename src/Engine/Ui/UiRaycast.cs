@@ -41,8 +41,9 @@ internal static class UiRaycast
                 return below;
         if (!blocks || rect is null || !clip.Contains(point))
             return null;
-        foreach (var component in item.Components)
-            if (component is Graphic { raycastTarget: true } graphic && graphic.isActiveAndEnabled)
+        var components = item.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { raycastTarget: true } graphic && graphic.isActiveAndEnabled)
                 return UiGeometry.Contains(here.LocalToWorld, rect.LaidRect, point) ? graphic : null;
         return null;
     }

@@ -28,7 +28,7 @@ public sealed class WebRequest : IWait
         Method = method;
         Url = url;
         this.maxBytes = maxBytes;
-        deadline = Time.RealNow + Math.Max(0, timeoutSeconds);
+        deadline = Platform.HasClock ? Time.RealNow + Math.Max(0, timeoutSeconds) : double.PositiveInfinity;
     }
 
     public string Method { get; }

@@ -187,20 +187,6 @@ public sealed class PreferenceTests
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_data_folder_is_refused()
-    {
-        using var host = ServicesGame.Start();
-        var refused = Assert.Throws<DataFolderInUseException>(() => InstanceLock.Acquire(host.DataFolder));
-        Assert.Contains(host.DataFolder, refused.Message);
-
-        host.Restart();
-        Assert.Throws<DataFolderInUseException>(() => InstanceLock.Acquire(host.DataFolder));
-
-        using var elsewhere = new TempFolder();
-        using var other = InstanceLock.Acquire(elsewhere.Path);
-    }
-
     static PreferenceFile PreferenceFileOf(GameHost host) =>
         (PreferenceFile)
             typeof(Preferences)

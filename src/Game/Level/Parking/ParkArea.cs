@@ -1,0 +1,106 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// A parking box: the bus has parked once its probe has stood in the centre volume, touching no side volume,
+/// practically at rest and (when asked) facing the right way, for <see cref="completeTime"/> seconds.
+/// </summary>
+public sealed class ParkArea : Component
+{
+    /// <summary>Metres per second below which the bus counts as standing.</summary>
+    public const float RestSpeed = 0.1f;
+
+    public const float MaxAngle = 45;
+
+    public ParkTriger[] Sides = [];
+
+    public ParkTriger? center;
+
+    /// <summary>Degrees between the box's forward direction and the probe's, as last measured.</summary>
+    public float angle;
+
+    public float time;
+
+    public float completeTime = 2;
+
+    public float progress;
+
+    public bool succeed;
+
+    public SceneObject? parkinfo;
+
+    public string ParkCompleteSendMessge = "ParkComplete";
+
+    public bool needDir;
+
+    public float targetSpeed;
+
+    public ParkInfo? bar;
+
+    protected override void OnFrame()
+    {
+        if (succeed || center is null)
+            return;
+        if (center.hitCount < 1)
+        {
+            DropBar();
+            return;
+        }
+        targetSpeed = HorizontalSpeed();
+        if (TouchesASide() || targetSpeed >= RestSpeed || center.hitCount < 1)
+        {
+            time = 0;
+            progress = 0;
+            return;
+        }
+        if (needDir && center.target is { } probe)
+        {
+            angle = Angles.Between(transform.Forward, probe.Forward);
+            // A bus turned exactly 45 degrees passes, whatever the last bit of rounding says.
+            if (angle > MaxAngle + 0.001f)
+                return;
+        }
+        if (!bar.Exists() && parkinfo is not null)
+            bar = SceneObject.Instantiate(parkinfo).Get<ParkInfo>();
+        time += Time.Delta;
+        if (time >= completeTime)
+        {
+            time = completeTime;
+            succeed = true;
+            DropBar();
+            SendParkOK();
+            Broadcaster.Post(ParkCompleteSendMessge, this);
+            return;
+        }
+        // The bar shows the progress of the frame before, so a full bar is never seen.
+        bar?.SetBar(progress);
+        progress = completeTime > 0 ? time / completeTime : 1;
+    }
+
+    /// <summary>Tells the components of the box's own object, handing them the probe's object.</summary>
+    public void SendParkOK() => sceneObject.SendMessage("ParkOK", center?.target?.sceneObject);
+
+    bool TouchesASide()
+    {
+        for (var i = 0; i < 4 && i < Sides.Length; i++)
+            if (Sides[i] is { hitCount: not 0 })
+                return true;
+        return false;
+    }
+
+    /// <summary>The bus's speed in the plane: settling on its springs does not count as moving.</summary>
+    float HorizontalSpeed()
+    {
+        var body = center?.target?.parent?.sceneObject.Get<RigidBody>();
+        if (body is null)
+            return 0;
+        var velocity = body.Velocity;
+        return new Vector2(velocity.X, velocity.Z).Length();
+    }
+
+    void DropBar()
+    {
+        if (bar.Exists())
+            SceneObject.Destroy(bar!.sceneObject);
+        bar = null;
+    }
+}

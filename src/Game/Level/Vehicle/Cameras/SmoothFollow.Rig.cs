@@ -1,0 +1,127 @@
+namespace Kerbside.Game;
+
+public sealed partial class SmoothFollow
+{
+    /// <summary>Metres the camera keeps in front of a wall it was pulled in by.</summary>
+    const float WallMargin = 0.3f;
+
+    /// <summary>Moves the rig one step; with <paramref name="ignore"/> it stands at once where the preset puts it.</summary>
+    public void UpdateCamera(bool ignore)
+    {
+        if (target is null || !target.sceneObject.Exists() || nowFollowData is not { } d)
+            return;
+        var dt = Time.Delta;
+        var targetEuler = target.EulerAngles;
+
+        if (d.motionType == CameraMotionType.Axle3LerpMode)
+            for (var a = 0; a < 3; a++)
+            {
+                var rate = d.rotationVec3Damping[a];
+                var goal = rate != 0 ? targetEuler[a] + d.angleOffset[a] : d.angleOffset[a];
+                wantAngle[a] = LerpAngle(wantAngle[a], goal, (rate != 0 ? rate : 3) * dt);
+            }
+        var jump = d.useJumpRoateEffect
+            ? Math.Clamp(d.jumpRotateValue * targetSpeed.Y, d.jumpMinAngle, d.jumpMaxAngle)
+            : 0;
+        jumpangleOffset = Safe.Lerp(jumpangleOffset, jump, 5 * dt);
+        if (d.motionType == CameraMotionType.AxleSingleLerpMode)
+        {
+            var toward = Angles.FromEuler(targetEuler) * Angles.FromEuler(d.angleOffset);
+            wantAngle = Angles.ToEuler(
+                Quaternion.Lerp(Angles.FromEuler(wantAngle), toward, Math.Clamp(d.singleRotationDamping * dt, 0, 1))
+            );
+        }
+
+        var place = new Vector3(d.positionOffset.X, d.positionOffset.Y, d.positionOffset.Z - d.distance);
+        wantPosition = Safe.Lerp(wantPosition, place, d.distanceDamping * dt);
+        if (AnchorPoint is not null)
+            AnchorPoint.LocalPosition = ignore ? place : wantPosition;
+        else
+            AnchorPoint = transform.Find(AnchorName);
+
+        if (!ignore)
+        {
+            if (d.useLineRotate)
+                d.angleOffset += d.rotateSpeed * dt;
+            if (d.useLineMove)
+                d.positionOffset += d.lineMoveSpeed * dt;
+        }
+
+        if (ignore)
+        {
+            transform.Rotation = Angles.FromEuler(targetEuler + d.angleOffset);
+            transform.Position = target.Position;
+        }
+        else
+        {
+            transform.Rotation = Angles.FromEuler(wantAngle.X + jumpangleOffset, wantAngle.Y, wantAngle.Z);
+            FollowPosition(d, dt);
+        }
+
+        if (d.isDetectWall)
+            KeepOutOfWalls(d, ignore);
+    }
+
+    void FollowPosition(SmoothFollowData d, float dt)
+    {
+        if (!d.usePositionDamping || target is null)
+        {
+            transform.Position = target!.Position;
+            return;
+        }
+        var p = target.InverseTransformPoint(transform.Position);
+        for (var a = 0; a < 3; a++)
+            p[a] = d.positionDamping[a] != 0 ? Safe.Lerp(p[a], 0, d.positionDamping[a] * dt) : 0;
+        transform.Position = target.TransformPoint(p);
+    }
+
+    /// <summary>
+    /// Looks from the rig toward where the preset's full distance would put the anchor. A wall on that line pulls
+    /// the anchor in front of it at once; a free line lets it glide back out. Looking at the full distance rather
+    /// than at the anchor itself keeps a pulled-in camera from pumping in and out.
+    /// </summary>
+    void KeepOutOfWalls(SmoothFollowData d, bool ignore)
+    {
+        var offset = d.positionOffset;
+        var full = transform.TransformPoint(new Vector3(offset.X, offset.Y, offset.Z - oldDistance));
+        if (!Casts.Line(transform.Position, full, out var hit, d.cullLayer))
+        {
+            d.distance = oldDistance;
+            return;
+        }
+        var along = hit.distance / MathF.Max((full - transform.Position).Length(), 1e-4f);
+        // The anchor goes to the same fraction of its offset's depth, less a margin.
+        var reach = (oldDistance - offset.Z) * along - WallMargin;
+        d.distance = Math.Clamp(reach + offset.Z, 0, oldDistance);
+        var safeZ = offset.Z - d.distance;
+        if (wantPosition.Z < safeZ)
+            wantPosition.Z = safeZ;
+        if (AnchorPoint is not null)
+        {
+            var now = AnchorPoint.LocalPosition;
+            if (ignore || now.Z < safeZ)
+                AnchorPoint.LocalPosition = ignore ? new Vector3(offset.X, offset.Y, safeZ) : now with { Z = safeZ };
+        }
+    }
+
+    /// <summary>Shakes the camera under the anchor, when the preset allows it and no shake runs.</summary>
+    public void ShakeCamera(float duration, float strength, float vibrato, float randmness, bool snapping)
+    {
+        if (isShaking || nowFollowData is not { useShake: true } || Camera() is not { } camera)
+            return;
+        Tweens.ShakePosition(camera, duration, new Vector3(strength), vibrato, randmness).OnDone(ShakeOver);
+        isShaking = true;
+        Log.Info("Shake");
+    }
+
+    public void ShakeOver()
+    {
+        if (Camera() is { } camera)
+            camera.LocalPosition = Vector3.Zero;
+        isShaking = false;
+    }
+
+    Transform? Camera() => AnchorPoint is { childCount: > 0 } anchor ? anchor.GetChild(0) : null;
+
+    static float LerpAngle(float from, float to, float t) => from + Angles.DeltaAngle(from, to) * Math.Clamp(t, 0, 1);
+}

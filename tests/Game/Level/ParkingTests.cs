@@ -1,0 +1,111 @@
+namespace Kerbside.Game.Tests.Level;
+
+public sealed class ParkingTests
+{
+    sealed class Listener : Component
+    {
+        public SceneObject? parkedBy;
+
+        public void ParkOK(SceneObject probe) => parkedBy = probe;
+    }
+
+    /// <summary>A 4 m box with its centre and four side volumes, and a bus body whose probe can be moved into it.</summary>
+    sealed class Yard
+    {
+        public required ParkArea Box;
+        public required RigidBody Bus;
+        public required Listener Heard;
+
+        public static Yard Build(GameHost host, bool needDir = false)
+        {
+            LevelFixture.Build(host);
+            var box = new SceneObject("Box");
+            var area = box.Add<ParkArea>(a => a.needDir = needDir);
+            var heard = box.Add<Listener>();
+            area.center = Volume("center", box.transform, Vector3.Zero, new Vector3(2, 2, 2));
+            area.Sides =
+            [
+                Volume("left", box.transform, new Vector3(-2, 0, 0), new Vector3(2, 2, 2)),
+                Volume("right", box.transform, new Vector3(2, 0, 0), new Vector3(2, 2, 2)),
+                Volume("front", box.transform, new Vector3(0, 0, 2), new Vector3(2, 2, 2)),
+                Volume("back", box.transform, new Vector3(0, 0, -2), new Vector3(2, 2, 2)),
+            ];
+            var bus = new SceneObject("Bus");
+            bus.transform.Position = new Vector3(0, 0, -30);
+            var body = bus.Add<RigidBody>(b => (b.isKinematic, b.useGravity) = (true, false));
+            var probe = new SceneObject(ParkTriger.ProbeName, bus.transform);
+            probe.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(0.5f, 0.5f, 0.5f)));
+            return new Yard
+            {
+                Box = area,
+                Bus = body,
+                Heard = heard,
+            };
+        }
+
+        static ParkTriger Volume(string name, Transform parent, Vector3 at, Vector3 size)
+        {
+            var volume = new SceneObject(name, parent);
+            volume.transform.LocalPosition = at;
+            volume.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, size));
+            return volume.Add<ParkTriger>();
+        }
+
+        public void MoveBusTo(Vector3 position) => Bus.transform.Position = position;
+    }
+
+    [Fact]
+    public void A_bus_at_rest_in_the_centre_parks_after_two_seconds_and_tells_the_box()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var yard = Yard.Build(host);
+        host.Step(2);
+
+        yard.MoveBusTo(Vector3.Zero);
+        host.Run(1.5);
+        Assert.False(yard.Box.succeed);
+        Assert.True(yard.Box.progress > 0.5f);
+        host.Run(0.6);
+
+        Assert.True(yard.Box.succeed);
+        Assert.Equal(ParkTriger.ProbeName, yard.Heard.parkedBy?.name);
+        Assert.Null(yard.Box.bar);
+    }
+
+    [Fact]
+    public void Touching_a_side_resets_the_hold_and_leaving_the_centre_counts_as_a_park_failure()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var yard = Yard.Build(host);
+        host.Step(2);
+        yard.MoveBusTo(Vector3.Zero);
+        host.Run(1);
+        Assert.True(yard.Box.time > 0.5f);
+
+        // Half in the centre, half over the right-hand side.
+        yard.MoveBusTo(new Vector3(1.1f, 0, 0));
+        host.Run(0.2);
+        Assert.Equal(0, yard.Box.time);
+
+        yard.MoveBusTo(new Vector3(0, 0, -30));
+        host.Run(0.2);
+        Assert.Equal(1, CarParkGameRule.single!.ingameMission!.parkFailTimes);
+    }
+
+    [Theory]
+    [InlineData(45f, true)]
+    [InlineData(46f, false)]
+    public void A_box_that_needs_a_heading_holds_its_timer_while_the_bus_stands_crosswise(float degrees, bool parks)
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var yard = Yard.Build(host, needDir: true);
+        yard.Bus.transform.EulerAngles = new Vector3(0, degrees, 0);
+        host.Step(2);
+
+        yard.MoveBusTo(Vector3.Zero);
+        host.Run(2.5);
+
+        Assert.Equal(parks, yard.Box.succeed);
+        Assert.Equal(degrees, yard.Box.angle, 0.1f);
+    }
+}
