@@ -311,11 +311,6 @@ public sealed class ScreenJourneys
             return;
         }
         host.Step();
-        // The capture draws the frame but does not gather the canvases; that step is the engine's own.
-        typeof(Canvas)
-            .Assembly.GetType("Kerbside.Engine.UiSystem")!
-            .GetMethod("BeforeDraw", System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!
-            .Invoke(null, null);
         var picture = renderer.Capture();
         var folder = Path.Combine(Path.GetTempPath(), "kerbside-shots");
         Directory.CreateDirectory(folder);
