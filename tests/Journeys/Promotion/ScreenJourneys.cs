@@ -176,6 +176,7 @@ public sealed class ScreenJourneys
         await using var journey = await PromoJourney.Start();
         var facade = CorvaneManagers.Instance!;
         facade.promotInterstitialResourceTypes = [PromotResourceType.InterstitialHouseAd];
+        facade.promotFullScreenInterstitialResourceTypes = [PromotResourceType.FullScreenHouseAd];
         facade = await Facade(journey);
         Assert.True(await journey.Until(() => facade.IsPromotBannerReady() && facade.IsPromotInterstitialReady()));
 
@@ -198,6 +199,15 @@ public sealed class ScreenJourneys
         SaveShot(journey.Host, "house-interstitial");
         interstitial.Close();
         Assert.False(facade.InShowingInterstitalTypePromotItem);
+
+        Assert.True(await journey.Until(() => facade.IsPromotFullScreenInterstitialReady()));
+        facade.ShowFullScreenInterstitialAds();
+        var fullScreen = facade.currentPromotFullScreenInterstital!;
+        Assert.True(facade.InShowingInterstitalTypePromotItem);
+        Assert.True(await journey.Until(() => fullScreen.detailItem!.icon!.sprite is not null));
+        Assert.Equal(270, fullScreen.detailItem!.icon!.sprite!.texture.width);
+        SaveShot(journey.Host, "house-full-screen");
+        fullScreen.Close();
 
         facade.Init(true);
         journey.Host.Step();
