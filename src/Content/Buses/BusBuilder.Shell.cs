@@ -14,8 +14,8 @@ internal static partial class BusBuilder
 
         Block("Lower body", shell, new Vector3(0, (skirt + sill) / 2, z0), new Vector3(w, sill - skirt, len), look.body);
         Block("Glass", shell, new Vector3(0, (sill + top) / 2, z0 - 0.05f), new Vector3(w - 0.06f, top - sill, len - 0.2f), look.glass);
-        Block("Roof", shell, new Vector3(0, (top + m.height) / 2, z0), new Vector3(w, m.height - top, len), look.body);
-        Block("Roof edge", shell, new Vector3(0, m.height + 0.04f, z0), new Vector3(w - 0.3f, 0.08f, len - 0.3f), look.body);
+        Block("Roof", shell, new Vector3(0, (top + m.height) / 2, z0), new Vector3(w, m.height - top, len), look.roof);
+        Block("Roof edge", shell, new Vector3(0, m.height + 0.04f, z0), new Vector3(w - 0.3f, 0.08f, len - 0.3f), look.roof);
         Block("Roof unit", shell, new Vector3(0, m.height + 0.2f, z0 - len * 0.15f), new Vector3(w * 0.62f, 0.26f, len * 0.3f), look.trim);
 
         // Window pillars, and a back wall with its small rear window.

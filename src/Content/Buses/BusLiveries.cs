@@ -12,13 +12,13 @@ internal static class BusLiveries
     {
         for (var i = 0; i < row.paints.Length; i++)
         {
-            var (body, stripe) = row.paints[i];
-            Resources.Register($"{PartyBus.TextureFolder}{row.key}_Paint{i + 1}", () => Draw(Livery(body, stripe, i), 512, 256));
+            var (body, stripe, style) = (row.paints[i].body, row.paints[i].stripe, i);
+            Resources.Register($"{PartyBus.TextureFolder}{row.key}_Paint{i + 1}", () => Draw(Livery(body, stripe, style), 512, 256));
         }
         for (var i = 0; i < row.wheels.Length; i++)
         {
-            var hub = row.wheels[i];
-            Resources.Register($"{PartyBus.TextureFolder}{row.key}_Wheel{i + 1}", () => Draw(Wheel(hub, i), 128, 128));
+            var (hub, style) = (row.wheels[i], i);
+            Resources.Register($"{PartyBus.TextureFolder}{row.key}_Wheel{i + 1}", () => Draw(Wheel(hub, style), 128, 128));
         }
     }
 
