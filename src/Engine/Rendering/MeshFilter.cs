@@ -3,6 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>Holds the mesh that the object's <see cref="MeshRenderer"/> draws.</summary>
 public sealed class MeshFilter : Component
 {
+    [Copied]
     Mesh? shared;
 
     public Mesh? sharedMesh
