@@ -10,6 +10,8 @@ public static class GameContent
             return;
         GameDataResource.Register();
         FrameContent.Register();
+        BusContent.Register();
+        LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
     }
