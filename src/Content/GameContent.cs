@@ -15,4 +15,12 @@ public static class GameContent
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
     }
+
+    /// <summary>The game data, pictures and templates without the scenes, for tests that build a stage of their own.</summary>
+    public static void RegisterResources()
+    {
+        GameDataResource.Register();
+        FrameContent.RegisterResources();
+        ScreenshotKit.Register();
+    }
 }
