@@ -68,7 +68,7 @@ internal static partial class PhysicsWorld
     {
         foreach (var collider in body.attached.ToArray())
         {
-            Detach(collider);
+            Detach(collider, keepContacts: true);
             Enlist(collider);
         }
         Place(body, keepPosition, body.Rotation);
