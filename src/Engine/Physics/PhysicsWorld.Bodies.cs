@@ -37,8 +37,9 @@ internal static partial class PhysicsWorld
                 Detach(collider);
                 Enlist(collider);
             }
-        foreach (var joint in body.GetAll<BallJoint>())
-            joint.dirty = true;
+        foreach (var joint in joints)
+            if (joint.Wants(body))
+                joint.dirty = true;
     }
 
     internal static void Remove(RigidBody body)
