@@ -40,6 +40,10 @@ internal static partial class PhysicsWorld
         foreach (var joint in joints)
             if (joint.Wants(body))
                 joint.dirty = true;
+        // Wheels already running under it, when the body itself comes back.
+        foreach (var wheel in body.GetAllInChildren<WheelCollider>())
+            if (wheel.IsRunning && wheel.body is null && wheel.GetInParent<RigidBody>() == body)
+                wheel.Attach(body);
     }
 
     internal static void Remove(RigidBody body)
