@@ -3,7 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>
 /// Plays a local video file into a texture, looping or once, at a chosen speed, with pause and mute. Frames come
 /// from the system's ffmpeg; without it the player stays stopped and says so, and views show their still picture.
-/// The sound track is decoded once into <see cref="sound"/>, for an audio source to play beside the picture.
+/// The sound track is decoded once and played by an audio source beside the picture, muted or not.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
@@ -27,6 +27,9 @@ public sealed class VideoPlayer : Component
 
     /// <summary>Seconds of sound decoded at most; a promotion clip is short.</summary>
     public float maxSoundSeconds = 60;
+
+    /// <summary>Plays the sound track; one is added to the object when the file has sound and none is set.</summary>
+    public AudioSource? audioSource;
 
     VideoDecoder? decoder;
     Task<Opened>? preparing;
@@ -87,6 +90,8 @@ public sealed class VideoPlayer : Component
         if (isPlaying && playing == url)
         {
             isPaused = false;
+            if (audioSource is not null && audioSource.Exists() && audioSource.isPaused)
+                audioSource.UnPause();
             return;
         }
         Stop();
@@ -113,12 +118,17 @@ public sealed class VideoPlayer : Component
 
     public void Pause()
     {
-        if (isPlaying)
-            isPaused = true;
+        if (!isPlaying)
+            return;
+        isPaused = true;
+        if (audioSource is not null && audioSource.Exists())
+            audioSource.Pause();
     }
 
     public void Stop()
     {
+        if (audioSource is not null && audioSource.Exists() && sound is not null)
+            audioSource.Stop();
         decoder?.Dispose();
         decoder = null;
         // A start still being prepared closes its decoder itself once it is there.
@@ -148,6 +158,11 @@ public sealed class VideoPlayer : Component
         }
         if (latest is not null)
             Show(latest);
+        if (audioSource is not null && audioSource.Exists())
+        {
+            audioSource.mute = mute;
+            audioSource.pitch = Math.Max(0.01f, playbackSpeed);
+        }
         if (decoder.Ended && latest is null && shownFrames < due)
         {
             // A file played once ends here; a looping one only ends when ffmpeg gives up on it.
@@ -220,6 +235,20 @@ public sealed class VideoPlayer : Component
         return samples;
     }
 
+    /// <summary>Starts the sound track with the first picture, so that the two begin together.</summary>
+    void StartSound()
+    {
+        if (sound is null)
+            return;
+        if (audioSource is null || !audioSource.Exists())
+            audioSource = Get<AudioSource>() ?? sceneObject.Add<AudioSource>();
+        audioSource.clip = new AudioClip("video sound", sound, 2, soundRate);
+        audioSource.loop = isLooping;
+        audioSource.mute = mute;
+        audioSource.pitch = Math.Max(0.01f, playbackSpeed);
+        audioSource.Play();
+    }
+
     void Show(byte[] frame)
     {
         var current = decoder!;
@@ -228,6 +257,9 @@ public sealed class VideoPlayer : Component
         frame.CopyTo(texture.Pixels, 0);
         texture.Apply();
         if (shownFrames == 1)
+        {
+            StartSound();
             prepareCompleted?.Invoke(this);
+        }
     }
 }

@@ -99,6 +99,13 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.InRange(player.length, 0.9, 1.2);
         Assert.NotNull(player.sound);
         Assert.Contains(player.sound!, sample => Math.Abs(sample) > 0.05f);
+        Assert.True(player.audioSource!.isPlaying);
+        Assert.True(player.audioSource.loop);
+        player.mute = true;
+        host.Step();
+        Assert.True(player.audioSource.mute);
+        player.Pause();
+        Assert.True(player.audioSource.isPaused);
     }
 
     [NeedsFact(Need.Ffmpeg)]

@@ -73,6 +73,10 @@ public sealed class FacadeJourneys
         var show = received.Single(r => r.Endpoint == "/statistic/resource/show").Json!;
         Assert.Equal("device-1", (string?)show["device_id"]);
         Assert.Equal(banner.game_id, (string?)show["info"]![0]!["game_id"]);
+        Assert.DoesNotContain(
+            journey.Host.LogLines,
+            line => line.Contains(journey.Server.AppSecretId, StringComparison.Ordinal)
+        );
         Assert.NotEmpty(Directory.GetFiles(PromotCache.CachesDir));
         AssertMediaOnlyInTheCache(journey);
         Assert.Empty(journey.Host.Failures);

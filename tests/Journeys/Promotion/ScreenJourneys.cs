@@ -1,5 +1,6 @@
 using Corvane;
 using Kerbside.Desktop;
+using Kerbside.Workbench.PromoServer;
 
 namespace Kerbside.Journeys.Promotion;
 
@@ -134,7 +135,7 @@ public sealed class ScreenJourneys
     [Fact]
     public async Task The_news_panel_shows_the_news_in_turn_and_opens_only_web_and_store_links()
     {
-        await using var journey = await PromoJourney.Start(Workbench.PromoServer.PromoServerMode.FileLinks);
+        await using var journey = await PromoJourney.Start(PromoServerMode.FileLinks);
         var opened = new List<string>();
         PromotDevice.Use(
             url =>
@@ -169,6 +170,147 @@ public sealed class ScreenJourneys
         Assert.True(journey.Lines("Refused to open a link").Any());
     }
 
+    [Fact]
+    public async Task House_ads_show_a_ready_game_and_the_banner_stays_hidden_while_locked()
+    {
+        await using var journey = await PromoJourney.Start();
+        var facade = CorvaneManagers.Instance!;
+        facade.promotInterstitialResourceTypes = [PromotResourceType.InterstitialHouseAd];
+        facade.promotFullScreenInterstitialResourceTypes = [PromotResourceType.FullScreenHouseAd];
+        facade = await Facade(journey);
+        Assert.True(await journey.Until(() => facade.IsPromotBannerReady() && facade.IsPromotInterstitialReady()));
+
+        var locker = new SceneObject("Pause panel");
+        CorvaneManagers.LockBanner(locker);
+        facade.ShowBannerAd(new PromotBannerShowOptions(PromotBannerPosition.Botton, PromotBannerType.Banner));
+        Assert.False(CorvaneManagers.IsInShowingBanner());
+        Assert.False(facade.currentPromotBannerItem!.sceneObject.Active);
+        CorvaneManagers.UnLockBanner(locker);
+        Assert.True(CorvaneManagers.IsInShowingBanner());
+        var banner = facade.currentPromotBannerItem!;
+        Assert.True(await journey.Until(() => banner.detailItem!.icon!.sprite is not null));
+        SaveShot(journey.Host, "house-banner");
+
+        facade.ShowInterstitialAds();
+        Assert.True(facade.InShowingInterstitalTypePromotItem);
+        var interstitial = facade.currentPromotInterstital!;
+        Assert.True(await journey.Until(() => interstitial.detailItem!.icon!.sprite is not null));
+        Assert.Equal(512, interstitial.detailItem!.icon!.sprite!.texture.width);
+        SaveShot(journey.Host, "house-interstitial");
+        interstitial.Close();
+        Assert.False(facade.InShowingInterstitalTypePromotItem);
+
+        Assert.True(await journey.Until(() => facade.IsPromotFullScreenInterstitialReady()));
+        facade.ShowFullScreenInterstitialAds();
+        var fullScreen = facade.currentPromotFullScreenInterstital!;
+        Assert.True(facade.InShowingInterstitalTypePromotItem);
+        Assert.True(await journey.Until(() => fullScreen.detailItem!.icon!.sprite is not null));
+        Assert.Equal(270, fullScreen.detailItem!.icon!.sprite!.texture.width);
+        SaveShot(journey.Host, "house-full-screen");
+        fullScreen.Close();
+
+        facade.Init(true);
+        journey.Host.Step();
+        Assert.False(banner.Exists());
+    }
+
+    [Fact]
+    public async Task The_more_games_window_pages_through_all_other_games_without_repeats()
+    {
+        await using var journey = await PromoJourney.Start();
+        var facade = await Facade(journey);
+        Assert.True(facade.OpenPromotMoreGames(false));
+        Assert.True(facade.InShowingPromotMoregames);
+        var window = facade.currentPromotMoregames!.Get<PromotMoregames>()!;
+        Assert.Equal(facade.promotGames[0].game_id, window.cards[0].Game!.game_id);
+
+        window.ShowTab(1);
+        Assert.True(
+            await journey.Until(() => window.cards[0].Game?.game_id == "g06"),
+            $"{facade.unPromotGames.Count} {window.cards[0].Game?.game_id} {window.pageLabel!.text} "
+                + string.Join("\n", journey.Lines("UnPromot"))
+        );
+        var seen = new HashSet<string?>();
+        for (var i = 0; i < 10; i++)
+        {
+            seen.UnionWith(window.cards.Where(c => c.sceneObject.Active).Select(c => c.Game?.game_id));
+            var before = window.pageLabel!.text;
+            window.NextPage();
+            await journey.Until(() => window.pageLabel.text != before, 120);
+            if (i == 1)
+            {
+                Assert.True(
+                    await journey.Until(() =>
+                        window.cards.All(c => !c.sceneObject.Active || c.icon!.sprite is not null)
+                    )
+                );
+                SaveShot(journey.Host, "more-games-window");
+            }
+        }
+        Assert.Equal(SampleCatalogue.OtherCount, seen.Count);
+        Assert.EndsWith($"of {SampleCatalogue.OtherCount}", window.pageLabel!.text);
+        window.Close();
+        Assert.False(facade.InShowingPromotMoregames);
+    }
+
+    static Transform Canvas(string name)
+    {
+        var canvas = new SceneObject(name);
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
+        canvas.Add<UiRect>();
+        return canvas.transform;
+    }
+
+    [Fact]
+    public async Task With_a_server_the_cover_gets_news_and_more_games_and_the_shop_an_offer_wall_that_pays_coins()
+    {
+        await using var journey = await PromoJourney.Start();
+        var installed = new HashSet<string>();
+        PromotDevice.Use(_ => true, installed.Contains);
+        var facade = await Facade(journey);
+        Assert.True(PromotionCorners.AddToCover(Canvas("Cover")));
+        var coins = 0;
+        Assert.True(PromotionCorners.AddToShop(Canvas("Shop"), reward => coins += reward));
+        var button = World.FindFirst<PromotOfferWallButton>()!;
+        Assert.True(
+            await journey.Until(() =>
+                World.FindFirst<PromotBroadcast>()!.BroadcastInfo is not null && button.offerWallFlag
+            )
+        );
+        SaveShot(journey.Host, "cover-and-shop-corners");
+
+        button.Press();
+        var wall = PromotOfferWallList.Instance()!;
+        Assert.True(wall.IsInShowing());
+        wall.cards.First(c => c.sceneObject.Active).Click();
+        wall.Close();
+        installed.Add("com.example.sample0");
+        journey.Host.Step();
+        Assert.True(button.waitCliamStateFlag);
+        button.Press();
+        Assert.Equal(50, coins);
+        journey.Host.Step();
+        Assert.False(button.waitCliamStateFlag);
+        _ = facade;
+    }
+
+    [Fact]
+    public async Task Without_a_server_the_cover_and_shop_stay_as_they_are_and_nothing_connects()
+    {
+        await using var journey = await PromoJourney.Start();
+        Settings.Set("promotion.address", "");
+        PromotSettings.Reload();
+        CorvaneManagers.Instance!.Init("", "English");
+        Assert.False(PromotionCorners.AddToCover(Canvas("Cover")));
+        Assert.False(PromotionCorners.AddToShop(Canvas("Shop"), _ => { }));
+        journey.Host.Run(2);
+        Assert.Null(World.FindFirst<PromotBroadcast>());
+        Assert.Null(World.FindFirst<PromotOfferWallButton>());
+        Assert.Empty(journey.Server.Received);
+        Assert.Empty(WebRequest.InFlight);
+    }
+
     /// <summary>Draws the screen as a player sees it and keeps the picture for looking at; skipped without OpenGL.</summary>
     static void SaveShot(GameHost host, string name)
     {
@@ -179,11 +321,6 @@ public sealed class ScreenJourneys
             return;
         }
         host.Step();
-        // The capture draws the frame but does not gather the canvases; that step is the engine's own.
-        typeof(Canvas)
-            .Assembly.GetType("Kerbside.Engine.UiSystem")!
-            .GetMethod("BeforeDraw", System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!
-            .Invoke(null, null);
         var picture = renderer.Capture();
         var folder = Path.Combine(Path.GetTempPath(), "kerbside-shots");
         Directory.CreateDirectory(folder);

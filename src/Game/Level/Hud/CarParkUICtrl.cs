@@ -45,6 +45,9 @@ public sealed class CarParkUICtrl : Component
 
     public SceneObject[] ctrls = [];
 
+    /// <summary>The camera preset buttons; each names its preset, and the fourth is the rear view.</summary>
+    public TwoStateButton[] cameraButtons = [];
+
     Tween pauseOff;
 
     protected override void OnStart()

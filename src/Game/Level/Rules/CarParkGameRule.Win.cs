@@ -82,7 +82,7 @@ public sealed partial class CarParkGameRule
 
     public void DeadAndSetCameraFix()
     {
-        // The follow camera stays where the bus was, once the follow rig is in the level.
+        PinCamera();
         TimeManager.scale = 0.5f;
         uiCtrl?.ShowInfo("Accident!");
         Tweens.After(2, ShowFail, Clock.Real).Target(this);

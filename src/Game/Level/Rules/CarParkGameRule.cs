@@ -18,6 +18,9 @@ public sealed partial class CarParkGameRule : Component
 
     public CarParkUICtrl? uiCtrl;
 
+    /// <summary>Holds the bus's last reset pose.</summary>
+    public EasyTrafficSystem? trafficSystem;
+
     /// <summary>Seconds left in the level; in an editor level, seconds elapsed.</summary>
     public float time = 100;
 
@@ -109,6 +112,7 @@ public sealed partial class CarParkGameRule : Component
             StartFreeRide();
         else
             StartCareer();
+        FollowBus();
         ChangeToLookMain();
         Preferences.SetInt("NowCamera", 0);
         StartRoutine(StarThresholds());
@@ -183,6 +187,7 @@ public sealed partial class CarParkGameRule : Component
             if (time <= 0 && !isFail)
                 TimeOut();
         }
+        CountFirstCamera();
     }
 
     void TimeOut()

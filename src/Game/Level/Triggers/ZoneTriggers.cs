@@ -35,3 +35,13 @@ public sealed class OutSideTriger : Component
             Broadcaster.Post("OutSide", this);
     }
 }
+
+/// <summary>Inside, the rear view turns sideways; it straightens on leaving, or when the zone is switched off.</summary>
+public sealed class UseCarBackCameraTrigger : ProbeTrigger
+{
+    protected override void ProbeEntered() => CarParkGameRule.single?.ChangeBackCameraAngle45();
+
+    protected override void ProbeLeft() => CarParkGameRule.single?.ChangeBackCameraAngle0();
+
+    protected override void OnDisable() => CarParkGameRule.single?.ChangeBackCameraAngle0();
+}

@@ -6,22 +6,141 @@ public sealed partial class CorvaneManagers
     public List<GetGameInfoRequest> cacheGetPromotGameInfosCallbacks = [];
     public List<GetGameInfoRequest> cacheGetUnPromotGameInfosCallbacks = [];
 
-    /// <summary>House windows made on demand from their templates: banner, two interstitials, more-games window.</summary>
-    public SceneObject? currentPromotBannerItem;
-    public SceneObject? currentPromotInterstital;
-    public SceneObject? currentPromotFullScreenInterstital;
+    /// <summary>House objects made on demand from their templates (or their looks), kept across scenes.</summary>
+    public PromotBanner? currentPromotBannerItem;
+    public PromotInterstital? currentPromotInterstital;
+    public PromotFullScreenInterstital? currentPromotFullScreenInterstital;
     public SceneObject? currentPromotMoregames;
+    public List<object> lockBannerItems = [];
     static bool isBannerWantShowNow;
+    static PromotBannerShowOptions preBannerShowOptions = new();
 
     /// <summary>The game wants the house banner shown.</summary>
     public static bool IsBannerWantShowNow => isBannerWantShowNow;
 
+    public static PromotBannerShowOptions PreBannerShowOptions => preBannerShowOptions;
+
     public bool InShowingPromotMoregames => IsShown(currentPromotMoregames);
 
     public bool InShowingInterstitalTypePromotItem =>
-        IsShown(currentPromotInterstital) || IsShown(currentPromotFullScreenInterstital);
+        IsShown(currentPromotInterstital?.sceneObject) || IsShown(currentPromotFullScreenInterstital?.sceneObject);
 
     static bool IsShown(SceneObject? house) => house is not null && house.Exists() && house.Active;
+
+    public bool bannerLoaded => IsPromotBannerReady();
+
+    public void ShowBannerAd() => ShowBannerAd(null);
+
+    /// <summary>Shows the house banner with these options; it stays hidden while locked or while promotion is off.</summary>
+    public void ShowBannerAd(PromotBannerShowOptions? options)
+    {
+        isBannerWantShowNow = true;
+        options ??= preBannerShowOptions;
+        if (!CompareShowOptions(options, preBannerShowOptions))
+            CopyShowOptions(preBannerShowOptions, options);
+        currentPromotBannerItem = PromotItem.CheckAndCreate(
+            ref currentPromotBannerItem,
+            PromotHouseAdLook.Banner,
+            true
+        );
+        if (currentPromotBannerItem is { } banner)
+        {
+            banner.nowType = options.Size;
+            banner.nowPosition = options.Position;
+            banner.FreshLayout();
+            banner.CheckAndShow(false);
+            if (CheckIsLockBanner() || !enablePromot)
+                PromotItem.Hide(banner);
+        }
+    }
+
+    public void LoadBanner(PromotBannerShowOptions? options, bool hide = false)
+    {
+        ShowBannerAd(options);
+        if (hide)
+            HideBannerAd();
+    }
+
+    public void HideBannerAd()
+    {
+        isBannerWantShowNow = false;
+        PromotItem.Hide(currentPromotBannerItem);
+    }
+
+    public void DestroyBannerAd()
+    {
+        isBannerWantShowNow = false;
+        PromotItem.Destroy(currentPromotBannerItem);
+        currentPromotBannerItem = null;
+    }
+
+    public static bool IsInShowingBanner() =>
+        InstanceIfAny is { } facade
+        && isBannerWantShowNow
+        && facade.bannerLoaded
+        && !facade.CheckIsLockBanner()
+        && facade.currentPromotBannerItem is not null
+        && facade.currentPromotBannerItem.Exists();
+
+    public static void LockBanner(object item)
+    {
+        if (InstanceIfAny is not { } facade || facade.lockBannerItems.Contains(item))
+            return;
+        PromotItem.Hide(facade.currentPromotBannerItem);
+        facade.lockBannerItems.Add(item);
+    }
+
+    public static void UnLockBanner(object item)
+    {
+        if (InstanceIfAny is not { } facade)
+            return;
+        facade.lockBannerItems.Remove(item);
+        if (isBannerWantShowNow && !facade.CheckIsLockBanner())
+            facade.ShowBannerAd();
+    }
+
+    public bool CheckIsLockBanner()
+    {
+        ClearNullLockBannerItems();
+        return lockBannerItems.Count > 0;
+    }
+
+    public void ClearNullLockBannerItems() => lockBannerItems.RemoveAll(IsGone);
+
+    public static bool CompareShowOptions(PromotBannerShowOptions a, PromotBannerShowOptions b) =>
+        a.Position == b.Position && a.Size == b.Size;
+
+    public static void CopyShowOptions(PromotBannerShowOptions target, PromotBannerShowOptions source)
+    {
+        target.Position = source.Position;
+        target.Size = source.Size;
+    }
+
+    public static string GetOptionsInfo(PromotBannerShowOptions options) => $"{options.Position},{options.Size}";
+
+    public void ShowInterstitialAds()
+    {
+        var ready = IsPromotInterstitialReady();
+        PromotDebug.Log("enablePromot" + enablePromot + " --> IsPromotInterstitialReady:" + ready);
+        if (ready && enablePromot)
+            PromotItem
+                .CheckAndCreate(ref currentPromotInterstital, () => PromotHouseAdLook.Interstitial(false), true)
+                ?.CheckAndShow(true);
+    }
+
+    public void ShowFullScreenInterstitialAds()
+    {
+        var ready = IsPromotFullScreenInterstitialReady();
+        PromotDebug.Log("enablePromot" + enablePromot + " --> IsPromotFullScreenInterstitialReady:" + ready);
+        if (ready && enablePromot)
+            PromotItem
+                .CheckAndCreate(
+                    ref currentPromotFullScreenInterstital,
+                    () => PromotHouseAdLook.Interstitial(true),
+                    true
+                )
+                ?.CheckAndShow(true);
+    }
 
     public bool OpenGameMarketPage() => PromotPlatform.OpenMarketPage(promotFlag.game_url);
 
@@ -32,7 +151,11 @@ public sealed partial class CorvaneManagers
             result = PromotPlatform.OpenMarketPage(promotFlag.account_url);
         else
         {
-            currentPromotMoregames = Display(currentPromotMoregames, "PromotMoregames");
+            currentPromotMoregames = Display(
+                currentPromotMoregames,
+                nameof(PromotMoregames),
+                PromotMoregamesLook.Build
+            );
             result = true;
         }
         PromotDebug.Log("Open Promot MoreGames : isPublisher" + isPublisher + " -> result :" + result);
@@ -225,17 +348,13 @@ public sealed partial class CorvaneManagers
         };
 
     /// <summary>Makes a house window from its template on first use and shows it.</summary>
-    static SceneObject? Display(SceneObject? current, string templateName)
+    static SceneObject? Display(SceneObject? current, string templateName, Func<SceneObject> look)
     {
         if (current is null || !current.Exists())
         {
             var template = Resources.Load<SceneObject>(templateName);
-            if (template is null)
-            {
-                PromotDebug.LogError($"Can't find target item:({templateName}). (no template)");
-                return null;
-            }
-            current = SceneObject.Instantiate(template);
+            current = template is null ? look() : SceneObject.Instantiate(template);
+            current.name = templateName;
             SceneObject.KeepAcrossScenes(current);
         }
         current.SetActive(true);
@@ -244,23 +363,21 @@ public sealed partial class CorvaneManagers
 
     void DestroyHouseObjects()
     {
-        foreach (
-            var house in new[]
-            {
-                currentPromotBannerItem,
-                currentPromotInterstital,
-                currentPromotFullScreenInterstital,
-                currentPromotMoregames,
-            }
-        )
-            if (house.Exists())
-                SceneObject.Destroy(house);
-        currentPromotBannerItem =
-            currentPromotInterstital =
-            currentPromotFullScreenInterstital =
-            currentPromotMoregames =
-                null;
+        PromotItem.Destroy(currentPromotBannerItem);
+        PromotItem.Destroy(currentPromotInterstital);
+        PromotItem.Destroy(currentPromotFullScreenInterstital);
+        if (currentPromotMoregames is not null && currentPromotMoregames.Exists())
+            SceneObject.Destroy(currentPromotMoregames);
+        currentPromotBannerItem = null;
+        currentPromotInterstital = null;
+        currentPromotFullScreenInterstital = null;
+        currentPromotMoregames = null;
     }
 
-    static void ClearBannerState() => isBannerWantShowNow = false;
+    void ClearBannerState()
+    {
+        lockBannerItems.Clear();
+        isBannerWantShowNow = false;
+        preBannerShowOptions = new PromotBannerShowOptions();
+    }
 }

@@ -55,6 +55,14 @@ public sealed class PromotBroadcast : Component
     public Image? image;
     public PromotVideoPlayer? video;
 
+    /// <summary>The frame around the picture, hidden for news without one.</summary>
+    public SceneObject? pictureRoot;
+
+    /// <summary>The text's rectangle, widened over the picture's place when there is none.</summary>
+    public UiRect? textRect;
+    public float textLeftWithPicture = 140;
+    public float textLeftAlone = 14;
+
     /// <summary>Real seconds between news items; 0 or less keeps one.</summary>
     public float updateTimeInterval = 60;
 
@@ -159,11 +167,12 @@ public sealed class PromotBroadcast : Component
         var facade = CorvaneManagers.InstanceIfAny;
         imageLoader = facade?.GetResourceLoader(true, info.imageResourceInfo);
         videoLoader = facade?.GetResourceLoader(true, info.videoResourceInfo);
+        var hasMedia = imageLoader is not null || videoLoader is not null;
         if (image is not null)
-        {
             image.sprite = null;
-            image.sceneObject.SetActive(imageLoader is not null || videoLoader is not null);
-        }
+        SetActive(pictureRoot, hasMedia);
+        if (textRect is not null)
+            textRect.OffsetMin = new Vector2(hasMedia ? textLeftWithPicture : textLeftAlone, textRect.OffsetMin.Y);
         video?.SetVideoFilePath("");
         CheckInfos();
     }

@@ -34,6 +34,8 @@ public static class PromotBroadcastLook
             p.textInfoRoot = textRoot.sceneObject;
             p.m_textInfo = text;
             p.image = picture;
+            p.pictureRoot = pictureRect.sceneObject;
+            p.textRect = textRoot;
             p.video = videoView;
             p.closeButton = close;
             p.closeDelayRoot = delay.sceneObject;

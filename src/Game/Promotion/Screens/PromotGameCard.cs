@@ -11,6 +11,9 @@ public sealed class PromotGameCard : Component
     public Text? details;
     public Button? install;
 
+    /// <summary>The medium the card's picture shows: the icon, or a house-ad picture.</summary>
+    public PromotResourceType mediaType = PromotResourceType.Icon;
+
     /// <summary>A card of the offer wall: its clicks are noted for the install reward.</summary>
     public bool isOfferWallRewardItem;
 
@@ -38,7 +41,7 @@ public sealed class PromotGameCard : Component
         if (details is not null)
             details.text = $"★ {shown.GetRatingValueShowString()} {shown.GetInstallCountShowString()}".Trim();
         var facade = CorvaneManagers.InstanceIfAny;
-        var resource = shown.GetResource(PromotResourceType.Icon, false);
+        var resource = shown.GetResource(mediaType, false) ?? shown.GetResource(PromotResourceType.Icon, false);
         if (facade is not null && resource is not null)
             iconLoader = facade.GetResourceLoader(true, resource);
     }

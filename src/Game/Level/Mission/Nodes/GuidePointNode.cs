@@ -12,7 +12,11 @@ public sealed class GuidePointNode : MissionNode
 
     protected override void OnCreate()
     {
-        if (isOther && view?.Get<Renderer>()?.material is { } marker)
+        if (!isOther)
+            return;
+        if (view?.Get<MiniMapPoint>() is { } point)
+            point.uiColor = Color.Red;
+        if (view?.Get<Renderer>()?.material is { } marker)
             marker.SetColor("_Color", Color.Red);
     }
 

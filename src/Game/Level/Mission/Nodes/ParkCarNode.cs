@@ -24,6 +24,12 @@ public sealed class ParkCarNode : MissionNode
 
     public bool isOther;
 
+    protected override void OnCreate()
+    {
+        if (isOther)
+            MinimapMark.Optional(parckAre);
+    }
+
     public override void MissionInit()
     {
         base.MissionInit();
