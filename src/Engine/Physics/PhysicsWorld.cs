@@ -93,11 +93,7 @@ internal static class PhysicsWorld
     /// <summary>Brings colliders and joints enabled since the last step into the solver.</summary>
     internal static void Flush()
     {
-        if (pending.Count == 0)
-        {
-            FlushJoints();
-            return;
-        }
+        // Masses are brought up to date even with no new collider: a body set free from kinematic needs its own.
         for (var i = 0; i < pending.Count; i++)
         {
             var collider = pending[i];
@@ -114,6 +110,9 @@ internal static class PhysicsWorld
 
     static void FlushJoints()
     {
+        // A joint is made between its bodies where the game last put them, not where they were at the last step.
+        if (joints.Exists(static j => j.dirty))
+            PullMovedObjects();
         foreach (var joint in joints)
             if (joint.dirty)
                 joint.Rebuild();

@@ -94,13 +94,14 @@ public sealed class CounterTests
         int npcHits
     )
     {
-        using var yard = new BusYard(build: () => BusYard.Wall("Obstacle", new Vector3(0, 1.5f, 40), new Vector3(8, 3, 1), Layers.Build));
+        using var yard = new BusYard(build: () => BusYard.Wall("Obstacle", new Vector3(0, 1.5f, 30), new Vector3(8, 3, 1), Layers.Build));
         SceneObject.Find("Obstacle")!.layer = layer;
         yard.mission.isInCanNotHitTrigger = inZone;
         yard.Hold(10, Key.W);
         // The hit itself always shakes the camera; only the counters depend on the zone.
-        Assert.Contains("Info: Shake", yard.host.LogLines);
+        Assert.True(yard.host.LogLines.Contains("Info: Shake"), $"no hit: the bus stands at {yard.bus.transform.Position}");
         Assert.Equal(hits, yard.mission.totalHitTimes);
         Assert.Equal(npcHits, yard.mission.npcHitTimes);
     }
 }
+

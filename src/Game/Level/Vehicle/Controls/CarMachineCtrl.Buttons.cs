@@ -137,9 +137,11 @@ public sealed partial class CarMachineCtrl
             radioui!.StopPlay();
     }
 
+    // A touch is reported with the speed from before the impact; its first report may not have counted its
+    // contact points yet, so a hard hit is judged by that speed alone.
     protected override void OnCollisionBegin(Collision collision)
     {
-        if (collision.contactCount < 1 || collision.relativeVelocity.Length() < HardHit)
+        if (collision.relativeVelocity.Length() < HardHit)
             return;
         CarParkGameRule.single?.followCamera?.ShakeCamera(0.5f, 1, 50, 90, false);
         var mission = CarParkGameRule.single?.ingameMission;
