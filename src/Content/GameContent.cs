@@ -9,5 +9,8 @@ public static class GameContent
         if (Resources.Exists(GameDataExtensions.DataResource))
             return;
         GameDataResource.Register();
+        FrameContent.Register();
+        ScreenshotKit.Register();
+        ScreenshotDemoScene.Register();
     }
 }

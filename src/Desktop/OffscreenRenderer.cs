@@ -41,10 +41,16 @@ public sealed class OffscreenRenderer : IDisposable
         return window is null ? null : new OffscreenRenderer(window, width, height);
     }
 
-    /// <summary>Draws the current frame as the game would show it and returns the picture, bottom row first.</summary>
-    public Texture Capture()
+    /// <summary>
+    /// Draws the current frame as the game would show it and returns the picture, bottom row first. The headless
+    /// host does not draw its frames, so the interface's canvases are gathered here, unless the caller has filled the
+    /// interface's list itself.
+    /// </summary>
+    public Texture Capture(bool gatherInterface = true)
     {
-        Screen.SetSize(Width, Height);
+        Attach();
+        if (gatherInterface)
+            UiSystem.BeforeDraw();
         Graphics.DrawFrame();
         var picture = new Texture(Width, Height, name: "frame") { mipmaps = false };
         Graphics.ReadPixels(null, picture);
@@ -54,9 +60,16 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Draws the current frame without reading it back, for timing.</summary>
     public void DrawOnly()
     {
-        Screen.SetSize(Width, Height);
+        Attach();
         Graphics.DrawFrame();
         window.Gl.Finish();
+    }
+
+    /// <summary>Makes this the engine's device and screen again, after a headless host has reset both.</summary>
+    public void Attach()
+    {
+        Graphics.Device = window.Device;
+        Screen.SetSize(Width, Height);
     }
 
     public int LastDrawCalls => Graphics.LastDrawCalls;

@@ -37,36 +37,56 @@ public static partial class Program
         var (width, height) = window.PixelSize;
         Screen.SetSize(width, height);
 
-        // Host services: the integrator sets up storage, audio, the data folder and the log file here, before any
-        // content is registered, so that the first scene finds them in place.
-        StartServices(options, DataFolder(options));
+        // Host services (folders, data-folder lock, log file, settings, shell, gamepad, preferences; audio joins
+        // here too) start before any content is registered, so that the first scene finds them in place.
+        var refused = ServicesStart.Begin(options.DataDirectory);
+        if (refused != 0)
+            return refused;
+        StartServices(options);
 
         Kerbside.Content.GameContent.Register();
         DeveloperScenes.Register();
         if (options.Scene is { } scene)
         {
             if (!Scenes.Exists(scene))
-                return Fail($"There is no scene named \"{scene}\"; the scenes are: {string.Join(", ", Scenes.KnownNames.Order(StringComparer.Ordinal))}.", 2);
+            {
+                ServicesStart.End();
+                return Fail(
+                    $"There is no scene named \"{scene}\"; the scenes are: {string.Join(", ", Scenes.KnownNames.Order(StringComparer.Ordinal))}.",
+                    2
+                );
+            }
             Scenes.Load(scene);
         }
         else if (Scenes.BuildCount > 0)
             Scenes.Load(0);
 
         window.StartTextInput();
-        Run(window);
+        try
+        {
+            Run(window);
+        }
+        catch (Exception error)
+        {
+            // The details go to the log; the console gets one plain line.
+            Log.Exception(error, "the frame loop");
+            ServicesStart.End();
+            return Fail(
+                $"Kerbside stopped after an error ({error.GetType().Name}: {error.Message}); the log in {Folders.Data} has the details.",
+                70
+            );
+        }
         GameLoop.Quit();
         StopServices();
+        ServicesStart.End();
         return 0;
     }
 
-    /// <summary>The game's own folder: --data-dir, else the user's application data folder.</summary>
-    public static string DataFolder(LaunchOptions options) =>
-        options.DataDirectory is { } chosen
-            ? Path.GetFullPath(chosen)
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Kerbside");
-
     static string GameVersion =>
-        typeof(Program).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+        typeof(Program).Assembly.GetCustomAttributes(
+            typeof(System.Reflection.AssemblyInformationalVersionAttribute),
+            false
+        )
             is [System.Reflection.AssemblyInformationalVersionAttribute info, ..]
             ? info.InformationalVersion
             : "0";
@@ -76,10 +96,12 @@ public static partial class Program
     {
         var events = new WindowEvents(window);
         var last = Platform.Clock.RealSeconds;
+        var began = last;
+        var shown = 0;
         while (true)
         {
             events.Pump();
-            if (events.Closing || App.QuitRequested)
+            if (events.Closing || App.QuitRequested || X11Errors.WindowLost)
                 break;
             if (events.Minimised)
                 continue;
@@ -90,12 +112,24 @@ public static partial class Program
             last = now;
             GameLoop.Step(delta);
             window.Swap();
+            shown++;
+            if (Time.FrameCount == 1)
+                Log.Info($"First frame shown {SinceStart:0.000} s after the process began, on {window.Device.Name}");
+            // Where the swap does not wait for the display, the frame waits, so that it never runs faster.
+            var refresh = window.RefreshSeconds;
+            GlWindow.WaitRest(refresh * 0.95 - (Platform.Clock.RealSeconds - now));
             if (App.QuitRequested)
                 break;
         }
+        var seconds = Platform.Clock.RealSeconds - began;
+        if (shown > 0)
+            Log.Info($"Showed {shown} frames in {seconds:0.0} s, {seconds * 1000 / shown:0.0} ms a frame");
     }
 
-    static partial void StartServices(LaunchOptions options, string dataFolder);
+    static double SinceStart => (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    /// <summary>Further host services (sound output, ...) that other files of the program add.</summary>
+    static partial void StartServices(LaunchOptions options);
 
     static partial void StopServices();
 

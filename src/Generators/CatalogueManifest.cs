@@ -5,10 +5,11 @@ namespace Kerbside.Generators;
 /// <summary>One entry line of a resources block.</summary>
 sealed class CatalogueRow
 {
-    public CatalogueRow(string kind, string? name, bool ours, string note, int line)
+    public CatalogueRow(string kind, string? name, bool ours, string note, int line, string? path = null)
     {
         Kind = kind;
         Name = name;
+        OwnPath = path;
         Ours = ours;
         Note = note;
         Line = line;
@@ -20,6 +21,9 @@ sealed class CatalogueRow
     public string? Name { get; }
 
     public bool Ours { get; }
+
+    /// <summary>For an entry of our own choosing, the path of the resource when it lies outside the folder.</summary>
+    public string? OwnPath { get; }
 
     public string Note { get; }
 
@@ -186,12 +190,21 @@ sealed class CatalogueManifest
             folder.Rows.Add(new CatalogueRow(kind, null, ours, note, number));
             return;
         }
-        if (line.Length == 0)
+        string? path = null;
+        var equals = line.IndexOf(" = ", StringComparison.Ordinal);
+        if (equals >= 0)
         {
-            Problems.Add(new(number, "The entry has no name"));
+            if (!ours)
+                Problems.Add(new(number, "Only an entry of our own choosing may name a path of its own"));
+            path = line.Substring(equals + 3).Trim();
+            line = line.Substring(0, equals).Trim();
+        }
+        if (line.Length == 0 || path is { Length: 0 })
+        {
+            Problems.Add(new(number, "The entry has no name or no path"));
             return;
         }
-        folder.Rows.Add(new CatalogueRow(kind, line, ours, note, number));
+        folder.Rows.Add(new CatalogueRow(kind, line, ours, note, number, path));
     }
 
     void ReadLine(string section, string line, int number)

@@ -104,8 +104,8 @@ sealed class CatalogueWriter
             entries.Add((row, name, member));
         }
 
-        var where = prefix.Length == 0 ? "at the root of the packaged resources" : $"in \"{prefix}\"";
-        w.Line($"/// <summary>The packaged resources {where}.</summary>");
+        var where = prefix.Length == 0 ? "at the root" : $"in \"{prefix}\"";
+        w.Line($"/// <summary>The resources packaged {where}.</summary>");
         w.Line($"public sealed class {className}");
         w.Open();
         w.Line($"{className}() {{ }}");
@@ -119,7 +119,7 @@ sealed class CatalogueWriter
         w.Line("    {");
         foreach (var (row, name, _) in entries)
         {
-            var path = prefix + row.Name;
+            var path = row.OwnPath ?? prefix + row.Name;
             w.Line(
                 $"        new {HandleType(row.Kind)}({CatalogueIdentifiers.Quote(name)}, {CatalogueIdentifiers.Quote(path)}),"
             );
@@ -318,7 +318,7 @@ sealed class CatalogueWriter
                 if (row.Waiting)
                     waiting.Add((folder.Path, i, row.Kind, row.Note));
                 else if (row.Ours)
-                    ours.Add((prefix + row.Name, row.Kind));
+                    ours.Add((row.OwnPath ?? prefix + row.Name, row.Kind));
             }
         }
         w.Line("/// <summary>What the catalogue's own choices stand on, for the checks of packaged content.</summary>");

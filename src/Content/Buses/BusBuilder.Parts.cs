@@ -36,19 +36,55 @@ internal static partial class BusBuilder
         var right = Group("Right indicator");
         foreach (var (group, side) in new[] { (left, -1f), (right, 1f) })
         {
-            Block("Front", group.transform, new Vector3(side * (edge + 0.12f), 0.92f, front), new Vector3(0.18f, 0.2f, 0.05f), look.indicator);
-            Block("Rear", group.transform, new Vector3(side * edge, 1.55f, back), new Vector3(0.3f, 0.18f, 0.05f), look.indicator);
-            Block("Side", group.transform, new Vector3(side * (m.width / 2 + 0.02f), 0.8f, front - 1.2f), new Vector3(0.04f, 0.1f, 0.25f), look.indicator);
+            Block(
+                "Front",
+                group.transform,
+                new Vector3(side * (edge + 0.12f), 0.92f, front),
+                new Vector3(0.18f, 0.2f, 0.05f),
+                look.indicator
+            );
+            Block(
+                "Rear",
+                group.transform,
+                new Vector3(side * edge, 1.55f, back),
+                new Vector3(0.3f, 0.18f, 0.05f),
+                look.indicator
+            );
+            Block(
+                "Side",
+                group.transform,
+                new Vector3(side * (m.width / 2 + 0.02f), 0.8f, front - 1.2f),
+                new Vector3(0.04f, 0.1f, 0.25f),
+                look.indicator
+            );
         }
 
         var brake = Group("Brake lamps");
         foreach (var side in new[] { -1f, 1f })
-            Block("Brake", brake.transform, new Vector3(side * edge, 1.15f, back - 0.01f), new Vector3(0.3f, 0.5f, 0.05f), look.brake);
-        Block("High brake", brake.transform, new Vector3(0, row.windowSill + row.windowHeight + 0.15f, back - 0.01f), new Vector3(0.8f, 0.08f, 0.04f), look.brake);
+            Block(
+                "Brake",
+                brake.transform,
+                new Vector3(side * edge, 1.15f, back - 0.01f),
+                new Vector3(0.3f, 0.5f, 0.05f),
+                look.brake
+            );
+        Block(
+            "High brake",
+            brake.transform,
+            new Vector3(0, row.windowSill + row.windowHeight + 0.15f, back - 0.01f),
+            new Vector3(0.8f, 0.08f, 0.04f),
+            look.brake
+        );
 
         var reversing = Group("Reversing lamps");
         foreach (var side in new[] { -1f, 1f })
-            Block("Reversing", reversing.transform, new Vector3(side * (edge - 0.45f), 0.75f, back), new Vector3(0.22f, 0.14f, 0.05f), look.reversing);
+            Block(
+                "Reversing",
+                reversing.transform,
+                new Vector3(side * (edge - 0.45f), 0.75f, back),
+                new Vector3(0.22f, 0.14f, 0.05f),
+                look.reversing
+            );
         Beam(reversing.transform, new Vector3(0, 0.8f, back - 0.1f), 180, 10, 0.8f, 70);
 
         var dipped = Group("Dipped beam");
@@ -61,7 +97,15 @@ internal static partial class BusBuilder
         return new LampSet(left, right, brake, reversing, dipped, full);
     }
 
-    static void Beam(Transform parent, Vector3 at, float yaw, float range, float intensity, float angle, float pitch = 12)
+    static void Beam(
+        Transform parent,
+        Vector3 at,
+        float yaw,
+        float range,
+        float intensity,
+        float angle,
+        float pitch = 12
+    )
     {
         var beam = Child("Beam", parent);
         beam.transform.LocalPosition = at;
@@ -99,13 +143,31 @@ internal static partial class BusBuilder
         var m = row.measures;
         var front = m.hullCenterZ + m.length / 2;
         var seat = row.driverSeat;
-        Block("Floor", bus, new Vector3(0, m.groundClearance + 0.15f, m.hullCenterZ), new Vector3(m.width - 0.2f, 0.06f, m.length - 0.4f), look.cabin);
-        Block("Dashboard", bus, new Vector3(0, row.windowSill - 0.05f, front - 0.45f), new Vector3(m.width - 0.2f, 0.3f, 0.6f), look.trim);
+        Block(
+            "Floor",
+            bus,
+            new Vector3(0, m.groundClearance + 0.15f, m.hullCenterZ),
+            new Vector3(m.width - 0.2f, 0.06f, m.length - 0.4f),
+            look.cabin
+        );
+        Block(
+            "Dashboard",
+            bus,
+            new Vector3(0, row.windowSill - 0.05f, front - 0.45f),
+            new Vector3(m.width - 0.2f, 0.3f, 0.6f),
+            look.trim
+        );
 
         var seatMark = Child("DriverSeat", bus);
         seatMark.transform.LocalPosition = seat;
         Block("Seat", seatMark.transform, new Vector3(0, -0.45f, -0.1f), new Vector3(0.55f, 0.12f, 0.55f), look.seat);
-        Block("Seat back", seatMark.transform, new Vector3(0, -0.05f, -0.38f), new Vector3(0.55f, 0.8f, 0.1f), look.seat);
+        Block(
+            "Seat back",
+            seatMark.transform,
+            new Vector3(0, -0.05f, -0.38f),
+            new Vector3(0.55f, 0.8f, 0.1f),
+            look.seat
+        );
         var driver = Child("Driver", seatMark.transform);
         driver.Add<DriverMan>();
         Block("Body", driver.transform, new Vector3(0, 0.05f, -0.15f), new Vector3(0.42f, 0.6f, 0.26f), look.shirt);
@@ -123,8 +185,20 @@ internal static partial class BusBuilder
             {
                 if (side > 0 && Array.Exists(row.doors, d => MathF.Abs(d - z) < row.doorWidth * 0.7f))
                     continue;
-                Block("Seat", bus, new Vector3(side * (m.width / 2 - 0.55f), m.groundClearance + 0.6f, z), new Vector3(0.85f, 0.14f, 0.5f), look.seat);
-                Block("Seat back", bus, new Vector3(side * (m.width / 2 - 0.55f), m.groundClearance + 0.95f, z - 0.22f), new Vector3(0.85f, 0.6f, 0.08f), look.seat);
+                Block(
+                    "Seat",
+                    bus,
+                    new Vector3(side * (m.width / 2 - 0.55f), m.groundClearance + 0.6f, z),
+                    new Vector3(0.85f, 0.14f, 0.5f),
+                    look.seat
+                );
+                Block(
+                    "Seat back",
+                    bus,
+                    new Vector3(side * (m.width / 2 - 0.55f), m.groundClearance + 0.95f, z - 0.22f),
+                    new Vector3(0.85f, 0.6f, 0.08f),
+                    look.seat
+                );
             }
         return wheel.transform;
     }

@@ -63,7 +63,13 @@ internal static partial class BusBuilder
             var side = wheel.transform.LocalPosition.X < 0 ? -1 : 1;
             var tyre = Part("Tyre", model.transform, Meshes.Cylinder(wheel.radius, 0.32f, 20), look.tyre, Vector3.Zero);
             tyre.transform.LocalRotation = Angles.FromEuler(0, 0, 90);
-            var hub = Part("Hub", model.transform, Meshes.Cylinder(wheel.radius * 0.62f, 0.34f, 16), look.wheel, new Vector3(side * 0.01f, 0, 0));
+            var hub = Part(
+                "Hub",
+                model.transform,
+                Meshes.Cylinder(wheel.radius * 0.62f, 0.34f, 16),
+                look.wheel,
+                new Vector3(side * 0.01f, 0, 0)
+            );
             hub.transform.LocalRotation = Angles.FromEuler(0, 0, 90);
         }
     }
@@ -71,7 +77,14 @@ internal static partial class BusBuilder
     static SceneObject Child(string name, Transform parent) => new(name, parent) { layer = Layers.Vehicle };
 
     /// <summary>A piece of the bus's look: a mesh with a material, no collider.</summary>
-    static SceneObject Part(string name, Transform parent, Mesh mesh, Material material, Vector3 at, Vector3? size = null)
+    static SceneObject Part(
+        string name,
+        Transform parent,
+        Mesh mesh,
+        Material material,
+        Vector3 at,
+        Vector3? size = null
+    )
     {
         var part = Child(name, parent);
         part.transform.LocalPosition = at;

@@ -34,7 +34,14 @@ internal static class ControlKit
     }
 
     /// <summary>An icon centred in its parent.</summary>
-    public static Image Icon(string name, Transform parent, string icon, Vector2 size, Color color, Vector2 offset = default)
+    public static Image Icon(
+        string name,
+        Transform parent,
+        string icon,
+        Vector2 size,
+        Color color,
+        Vector2 offset = default
+    )
     {
         var node = Node(name, parent, new Vector2(0.5f), offset, size);
         var image = node.Add<Image>();

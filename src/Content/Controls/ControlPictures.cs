@@ -18,7 +18,8 @@ internal static class ControlPictures
         var side = radius * 2 + 8;
         var svg = $$"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {{side}} {{side}}">
-            <rect x="1" y="3.5" width="{{side - 2}}" height="{{side - 4.5}}" rx="{{radius}}" fill="#000000" fill-opacity="0.32"/>
+            <rect x="1" y="3.5" width="{{side - 2}}" height="{{side
+                - 4.5}}" rx="{{radius}}" fill="#000000" fill-opacity="0.32"/>
             <rect x="1" y="1" width="{{side - 2}}" height="{{side - 4}}" rx="{{radius}}" fill="#FFFFFF"/>
             </svg>
             """;

@@ -34,13 +34,40 @@ internal static partial class MobileCarControlTemplate
     static (SceneObject arrows, SceneObject wheel, SceneObject tilt) Steering(Transform root, DrivingKeys keys)
     {
         var arrows = Node("Arrows", root, BottomLeft, new Vector2(16, 16), new Vector2(236, 112));
-        var left = Button("Left", arrows.transform, BottomLeft, Vector2.Zero, new Vector2(112, 112), "steer-left", Navy, OffWhite, 0.5f);
-        var right = Button("Right", arrows.transform, BottomRight, Vector2.Zero, new Vector2(112, 112), "steer-right", Navy, OffWhite, 0.5f);
+        var left = Button(
+            "Left",
+            arrows.transform,
+            BottomLeft,
+            Vector2.Zero,
+            new Vector2(112, 112),
+            "steer-left",
+            Navy,
+            OffWhite,
+            0.5f
+        );
+        var right = Button(
+            "Right",
+            arrows.transform,
+            BottomRight,
+            Vector2.Zero,
+            new Vector2(112, 112),
+            "steer-right",
+            Navy,
+            OffWhite,
+            0.5f
+        );
         arrows.Add<MobileButtonDirHandle>(h => (h.addButton, h.subButton) = (right.sceneObject, left.sceneObject));
         keys.steerLeft = left.sceneObject;
         keys.steerRight = right.sceneObject;
 
-        var wheelNode = Node("Wheel", root, BottomLeft, new Vector2(110, 106), new Vector2(184, 184), pivot: new Vector2(0.5f));
+        var wheelNode = Node(
+            "Wheel",
+            root,
+            BottomLeft,
+            new Vector2(110, 106),
+            new Vector2(184, 184),
+            pivot: new Vector2(0.5f)
+        );
         var picture = wheelNode.Add<Image>();
         picture.sprite = ControlPictures.Icon("wheel", new Vector2(184));
         keys.wheel = wheelNode.Add<SteeringWheel>(w => w.axisName = "Horizontal");
@@ -49,7 +76,16 @@ internal static partial class MobileCarControlTemplate
         var tilt = Node("Tilt", root, BottomLeft, new Vector2(16, 16), new Vector2(200, 64));
         Panel(tilt, Navy.WithAlpha(0.92f));
         Icon("Icon", tilt.transform, "tilt", new Vector2(56, 42), OffWhite, new Vector2(-60, 0));
-        Label("Hint", tilt.transform, "TILT TO STEER", 14, OffWhite, FontWeight.Heavy, new Vector2(30, 0), new Vector2(120, 24));
+        Label(
+            "Hint",
+            tilt.transform,
+            "TILT TO STEER",
+            14,
+            OffWhite,
+            FontWeight.Heavy,
+            new Vector2(30, 0),
+            new Vector2(120, 24)
+        );
         tilt.Add<AccelerometerAxis>();
         tilt.SetActive(false);
         return (arrows, wheelNode, tilt);
@@ -58,9 +94,37 @@ internal static partial class MobileCarControlTemplate
     static void Indicators(Transform root, TruckUi ui, DrivingKeys keys)
     {
         var size = new Vector2(62, 46);
-        ui.leftFlashButton = Button("LeftFlash", root, BottomLeft, new Vector2(16, 214), size, "indicator-left", Navy, Teal);
-        ui.twoFlashButton = Button("Hazard", root, BottomLeft, new Vector2(87, 214), size, "hazard", Navy, OffWhite, 0.7f);
-        ui.rightFlashButton = Button("RightFlash", root, BottomLeft, new Vector2(158, 214), size, "indicator-right", Navy, Teal);
+        ui.leftFlashButton = Button(
+            "LeftFlash",
+            root,
+            BottomLeft,
+            new Vector2(16, 214),
+            size,
+            "indicator-left",
+            Navy,
+            Teal
+        );
+        ui.twoFlashButton = Button(
+            "Hazard",
+            root,
+            BottomLeft,
+            new Vector2(87, 214),
+            size,
+            "hazard",
+            Navy,
+            OffWhite,
+            0.7f
+        );
+        ui.rightFlashButton = Button(
+            "RightFlash",
+            root,
+            BottomLeft,
+            new Vector2(158, 214),
+            size,
+            "indicator-right",
+            Navy,
+            Teal
+        );
         keys.leftFlash = ui.leftFlashButton;
         keys.rightFlash = ui.rightFlashButton;
         keys.hazard = ui.twoFlashButton;

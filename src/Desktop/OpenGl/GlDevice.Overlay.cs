@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Texture = Kerbside.Engine.Texture;
 using Shader = Kerbside.Engine.Shader;
+using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 
@@ -52,7 +52,12 @@ internal sealed unsafe partial class GlDevice
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha
+        );
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(overlayVao);
         EnsureOverlayIndices(quads.Length);
@@ -82,7 +87,12 @@ internal sealed unsafe partial class GlDevice
             while (end < quads.Length && ReferenceEquals(quads[end].texture, texture))
                 end++;
             gl.BindTexture(TextureTarget.Texture2D, textures.Get(texture));
-            gl.DrawElements(PrimitiveType.Triangles, (uint)((end - start) * 6), DrawElementsType.UnsignedInt, (void*)(start * 6 * 4));
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)((end - start) * 6),
+                DrawElementsType.UnsignedInt,
+                (void*)(start * 6 * 4)
+            );
             DrawCalls++;
             start = end;
         }

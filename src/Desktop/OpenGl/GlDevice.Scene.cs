@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
-using Texture = Kerbside.Engine.Texture;
 using Shader = Kerbside.Engine.Shader;
+using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 
@@ -27,7 +27,9 @@ internal sealed unsafe partial class GlDevice
         var light = view.lighting;
         gl.Uniform3(p["uSunDirection"], light.sunDirection.X, light.sunDirection.Y, light.sunDirection.Z);
         gl.Uniform3(p["uSunColor"], light.sunColor.r, light.sunColor.g, light.sunColor.b);
-        gl.Disable(EnableCap.DepthTest);
+        // Only where nothing was drawn: the sky lies on the far plane.
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
@@ -109,13 +111,17 @@ internal sealed unsafe partial class GlDevice
             gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    GlProgram ProgramFor(string shader) => programs.TryGetValue(shader, out var program) ? program : programs[Shader.Lit];
+    GlProgram ProgramFor(string shader) =>
+        programs.TryGetValue(shader, out var program) ? program : programs[Shader.Lit];
 
     // 0 solid, 1 blended, 2 blended and two-sided without depth writes (particles, lines).
     void SetBlend(Material material)
     {
-        var state = !material.isTransparent ? 0 : material.shader.name == Shader.Particle ? 2 : 1;
-        var twoSided = material.GetFloat("_Cull", 2) == 0 || state > 0;
+        var state =
+            !material.isTransparent ? 0
+            : material.shader.name == Shader.Particle ? 2
+            : 1;
+        var twoSided = material.GetFloat("_Cull", 2) == 0 || state > 0 || material.shader.name == Shader.Cutout;
         var wanted = state * 2 + (twoSided ? 1 : 0);
         if (wanted == blendState)
             return;
@@ -128,7 +134,12 @@ internal sealed unsafe partial class GlDevice
         else
         {
             gl.Enable(EnableCap.Blend);
-            gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.BlendFuncSeparate(
+                BlendingFactor.SrcAlpha,
+                BlendingFactor.OneMinusSrcAlpha,
+                BlendingFactor.One,
+                BlendingFactor.OneMinusSrcAlpha
+            );
             gl.DepthMask(false);
         }
         if (twoSided)
@@ -143,7 +154,7 @@ internal sealed unsafe partial class GlDevice
         Upload(gl, p["uViewProjection"], view.viewProjection);
         Upload(gl, p["uShadowMatrix"], light.shadowMatrix);
         gl.Uniform1(p["uShadowBias"], shadowBias);
-        gl.Uniform3(p["uShadow"], light.shadows ? 1f : 0f, light.shadowStrength, 0.75f / shadowSize);
+        gl.Uniform3(p["uShadow"], light.shadows ? 1f : 0f, light.shadowStrength, 0.5f / shadowSize);
         gl.Uniform1(p["uTime"], view.time);
         gl.Uniform3(p["uEye"], view.eye.X, view.eye.Y, view.eye.Z);
         gl.Uniform3(p["uSunDirection"], light.sunDirection.X, light.sunDirection.Y, light.sunDirection.Z);
@@ -175,9 +186,15 @@ internal sealed unsafe partial class GlDevice
             // Rows of the inverse's transpose, which the program reads as columns of the inverse.
             var n = stackalloc float[9]
             {
-                inverse.M11, inverse.M21, inverse.M31,
-                inverse.M12, inverse.M22, inverse.M32,
-                inverse.M13, inverse.M23, inverse.M33,
+                inverse.M11,
+                inverse.M21,
+                inverse.M31,
+                inverse.M12,
+                inverse.M22,
+                inverse.M32,
+                inverse.M13,
+                inverse.M23,
+                inverse.M33,
             };
             gl.UniformMatrix3(normalAt, 1, false, n);
         }
@@ -190,7 +207,12 @@ internal sealed unsafe partial class GlDevice
         var emission = material.TryGetColor(Material.EmissionProperty, out var glow) ? glow : Color.Black;
         gl.Uniform3(p["uEmission"], emission.r, emission.g, emission.b);
         if (p["uHorizon"] >= 0)
-            SetColor(p["uHorizon"], material.TryGetColor(Material.HorizonColorProperty, out var horizon) ? horizon : new Color(0.7f, 0.82f, 0.9f));
+            SetColor(
+                p["uHorizon"],
+                material.TryGetColor(Material.HorizonColorProperty, out var horizon)
+                    ? horizon
+                    : new Color(0.7f, 0.82f, 0.9f)
+            );
         gl.Uniform1(p["uShadowReceive"], item.receiveShadows ? 1f : 0f);
         gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.mainTexture));
     }

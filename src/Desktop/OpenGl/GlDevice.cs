@@ -1,8 +1,8 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
-using Texture = Kerbside.Engine.Texture;
 using Shader = Kerbside.Engine.Shader;
+using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 
@@ -44,6 +44,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         var v = GlShaderSources.SurfaceVertex;
         var f = GlShaderSources.SurfaceFragment;
         programs[Shader.Lit] = new GlProgram(gl, Shader.Lit, v, f);
+        programs[Shader.Cutout] = new GlProgram(gl, Shader.Cutout, v, f, "ALPHA_CUT");
         programs[Shader.Transparent] = new GlProgram(gl, Shader.Transparent, v, f, "GLOSSY");
         programs[Shader.Unlit] = new GlProgram(gl, Shader.Unlit, v, f, "UNLIT");
         programs[Shader.Emissive] = new GlProgram(gl, Shader.Emissive, v, f, "EMISSIVE");
@@ -52,7 +53,12 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         programs[Shader.Particle] = new GlProgram(gl, Shader.Particle, v, f, "UNLIT");
         shadowProgram = new GlProgram(gl, "Shadow", GlShaderSources.ShadowVertex, GlShaderSources.ShadowFragment);
         skyProgram = new GlProgram(gl, Shader.Sky, GlShaderSources.SkyVertex, GlShaderSources.SkyFragment);
-        overlayProgram = new GlProgram(gl, Shader.Overlay, GlShaderSources.OverlayVertex, GlShaderSources.OverlayFragment);
+        overlayProgram = new GlProgram(
+            gl,
+            Shader.Overlay,
+            GlShaderSources.OverlayVertex,
+            GlShaderSources.OverlayFragment
+        );
         foreach (var program in programs.Values)
         {
             gl.UseProgram(program.Id);
@@ -66,20 +72,52 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         shadowSize = Graphics.ShadowMapSizeFor(IsSoftware);
         shadowTexture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, shadowTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)shadowSize, (uint)shadowSize, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent24,
+            (uint)shadowSize,
+            (uint)shadowSize,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedInt,
+            null
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureCompareMode,
+            (int)GLEnum.CompareRefToTexture
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
         shadowFbo = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadowFbo);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, shadowTexture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D,
+            shadowTexture,
+            0
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         CreateOverlayBuffers();
+        Multisample = !IsSoftware;
+        if (!IsSoftware && HasExtension("GL_EXT_texture_filter_anisotropic"))
+            textures.anisotropy = 8;
+    }
+
+    bool HasExtension(string name)
+    {
+        gl.GetInteger(GetPName.NumExtensions, out var count);
+        for (uint i = 0; i < count; i++)
+            if (gl.GetStringS(StringName.Extensions, i) == name)
+                return true;
+        return false;
     }
 
     public string Name { get; }
@@ -113,7 +151,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         target ??= ScreenTarget;
         currentTarget = target;
         if (target is null)
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, ScreenFramebuffer());
         else
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.Target(target).Fbo);
         var x = (int)viewport.x;
@@ -146,6 +184,8 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public void EndFrame()
     {
+        if (ScreenTarget is null)
+            Resolve();
         gl.BindVertexArray(0);
         gl.UseProgram(0);
     }
@@ -173,13 +213,20 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         if (screen)
             for (var i = 3; i < into.Pixels.Length; i += 4)
                 into.Pixels[i] = 255;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, currentTarget is null ? 0 : textures.Target(currentTarget).Fbo);
+        gl.BindFramebuffer(
+            FramebufferTarget.ReadFramebuffer,
+            currentTarget is null ? 0 : textures.Target(currentTarget).Fbo
+        );
         into.Apply();
     }
 
     GlMesh Ready(Mesh mesh)
     {
-        var entry = meshes.GetValue(mesh, _ => new GlMesh(gl, deadMeshes));
+        if (!meshes.TryGetValue(mesh, out var entry))
+        {
+            entry = new GlMesh(gl, deadMeshes);
+            meshes.Add(mesh, entry);
+        }
         if (entry.version != mesh.version)
             entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);
         return entry;
@@ -191,7 +238,12 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
             return;
         gl.BindVertexArray(entry.Vao);
         var mode = entry.topologies[subMesh] == MeshTopology.Lines ? PrimitiveType.Lines : PrimitiveType.Triangles;
-        gl.DrawElements(mode, (uint)entry.counts[subMesh], DrawElementsType.UnsignedInt, (void*)(entry.starts[subMesh] * 4));
+        gl.DrawElements(
+            mode,
+            (uint)entry.counts[subMesh],
+            DrawElementsType.UnsignedInt,
+            (void*)(entry.starts[subMesh] * 4)
+        );
         DrawCalls++;
     }
 

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
-using Texture = Kerbside.Engine.Texture;
 using Shader = Kerbside.Engine.Shader;
+using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 

@@ -46,6 +46,7 @@ internal static class GlShaderSources
         uniform vec3 uEmission;
         uniform vec3 uHorizon;
         uniform vec3 uEye;
+        uniform float uTime;
         uniform vec3 uSunDirection;
         uniform vec3 uSunColor;
         uniform vec3 uAmbientSky;
@@ -104,6 +105,10 @@ internal static class GlShaderSources
             vec3 color = albedo * light;
             vec3 toEye = normalize(uEye - vWorld);
         #ifdef WATER
+            // Slow ripples, so that the sun glints move on the water.
+            vec2 w = vWorld.xz;
+            n = normalize(n + vec3(sin(w.x * 0.9 + uTime * 1.1) + sin(w.y * 0.37 - uTime * 0.7),
+                0.0, cos(w.y * 0.8 + uTime * 0.9) + sin(w.x * 0.41 + uTime * 0.6)) * 0.035);
             float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
             color = mix(color, uHorizon * uHorizon, clamp(rim * 0.85 + 0.1, 0.0, 1.0));
             vec3 halfway = normalize(toEye - uSunDirection);
@@ -193,6 +198,13 @@ internal static class GlShaderSources
                 color = mix(color, cloud, cover * fade * 0.92);
             }
             color *= uTint * uTint * 4.0 * sqrt(max(uExposure, 0.0) / 1.3);
+            // Stars come out where the sky is dark enough to show them.
+            float dark = 1.0 - smoothstep(0.004, 0.03, dot(color, vec3(0.3, 0.5, 0.2)));
+            if (dark > 0.0 && h > 0.05) {
+                vec2 cell = floor(d.xz / (h + 0.35) * 160.0);
+                float star = step(0.9975, hash(cell));
+                color += vec3(0.55, 0.6, 0.7) * star * dark * smoothstep(0.05, 0.3, h) * (1.0 - uCloudiness);
+            }
             fragColor = vec4(sqrt(max(color, vec3(0.0))), 1.0);
         }
         """;

@@ -1,14 +1,20 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
-using Texture = Kerbside.Engine.Texture;
 using Shader = Kerbside.Engine.Shader;
+using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 
 /// <summary>Pictures and render targets on the card, made on first use and uploaded again when a picture changes.</summary>
 internal sealed class GlTextures(GL gl)
 {
+    /// <summary>GL_TEXTURE_MAX_ANISOTROPY, from the extension that OpenGL 4.6 made core.</summary>
+    const TextureParameterName MaxAnisotropy = (TextureParameterName)0x84FE;
+
+    /// <summary>Sharper roads at a glancing angle; 0 where the card lacks it or a software rasteriser would pay.</summary>
+    public float anisotropy;
+
     readonly ConditionalWeakTable<Texture, GlTexture> textures = new();
     readonly ConditionalWeakTable<RenderTarget, GlTarget> targets = new();
     readonly ConcurrentQueue<uint> deadTextures = new();
@@ -24,7 +30,11 @@ internal sealed class GlTextures(GL gl)
             return White;
         if (texture.renderTarget is { } target)
             return Target(target).Color;
-        var entry = textures.GetValue(texture, _ => new GlTexture(gl.GenTexture(), deadTextures));
+        if (!textures.TryGetValue(texture, out var entry))
+        {
+            entry = new GlTexture(gl.GenTexture(), deadTextures);
+            textures.Add(texture, entry);
+        }
         if (entry.version != texture.version)
             Upload(entry, texture);
         return entry.Id;
@@ -85,7 +95,9 @@ internal sealed class GlTextures(GL gl)
         var minify = texture.filter switch
         {
             TextureFilter.Point => GLEnum.Nearest,
-            _ when mip => texture.filter == TextureFilter.Trilinear ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest,
+            _ when mip => texture.filter == TextureFilter.Trilinear
+                ? GLEnum.LinearMipmapLinear
+                : GLEnum.LinearMipmapNearest,
             _ => GLEnum.Linear,
         };
         var magnify = texture.filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
@@ -94,6 +106,8 @@ internal sealed class GlTextures(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magnify);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        if (mip && anisotropy > 1)
+            gl.TexParameter(TextureTarget.Texture2D, MaxAnisotropy, anisotropy);
         entry.version = texture.version;
     }
 
@@ -102,7 +116,17 @@ internal sealed class GlTextures(GL gl)
         var id = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, id);
         uint pixel = 0xFFFFFFFF;
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 1, 1, 0, PixelFormat.Rgba, PixelType.UnsignedByte, &pixel);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            1,
+            1,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            &pixel
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         return id;
@@ -131,19 +155,45 @@ internal sealed class GlTarget
         Fbo = gl.GenFramebuffer();
         Color = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Color);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)Width,
+            (uint)Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Fbo);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Color, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Color,
+            0
+        );
         if (target.depth)
         {
             Depth = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, Depth);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)Width, (uint)Height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, Depth);
+            gl.RenderbufferStorage(
+                RenderbufferTarget.Renderbuffer,
+                InternalFormat.DepthComponent24,
+                (uint)Width,
+                (uint)Height
+            );
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer,
+                Depth
+            );
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }

@@ -1,8 +1,9 @@
 namespace Kerbside.Desktop;
 
 /// <summary>
-/// Scenes for looking at the renderer: a small street in each of the four weathers. They are known by name only
-/// ("RenderShowcase", "RenderShowcaseEvening", "RenderShowcaseRain", "RenderShowcaseNight"), never in the build list.
+/// Scenes for looking at the renderer: a small street in each of the four weathers, and in snow. They are known by
+/// name only ("RenderShowcase", "RenderShowcaseEvening", "RenderShowcaseRain", "RenderShowcaseNight",
+/// "RenderShowcaseSnow"), never in the build list.
 /// </summary>
 public static class DeveloperScenes
 {
@@ -10,6 +11,7 @@ public static class DeveloperScenes
     public const string Evening = "RenderShowcaseEvening";
     public const string Rain = "RenderShowcaseRain";
     public const string Night = "RenderShowcaseNight";
+    public const string Snow = "RenderShowcaseSnow";
 
     public static void Register()
     {
@@ -17,5 +19,6 @@ public static class DeveloperScenes
         Scenes.AddByName(new SceneDefinition(Evening, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Evening)));
         Scenes.AddByName(new SceneDefinition(Rain, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Rain)));
         Scenes.AddByName(new SceneDefinition(Night, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Night)));
+        Scenes.AddByName(new SceneDefinition(Snow, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Snow)));
     }
 }

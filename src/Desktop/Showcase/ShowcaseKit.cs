@@ -4,7 +4,7 @@ namespace Kerbside.Desktop;
 internal sealed class ShowcaseKit(ShowcaseWeather weather)
 {
     readonly bool night = weather.lamps;
-    readonly Material grass = Lit("Grass", "#86BC5A");
+    readonly Material grass = Lit("Grass", weather.snow ? "#EEF2F6" : "#86BC5A");
     readonly Material pavement = Lit("Pavement", "#D9D4CA");
     readonly Material kerb = Lit("Kerb", "#B9B4AA");
     readonly Material roofRed = Lit("Roof red", "#C8564A");
@@ -47,7 +47,11 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
             Place("Kerb", Meshes.Box(new Vector3(0.3f, 0.16f, 200)), kerb, new Vector3(side * 4.65f, 0.08f, 40));
             Place("Pavement", Meshes.Box(new Vector3(3.4f, 0.14f, 200)), pavement, new Vector3(side * 6.5f, 0.07f, 40));
         }
-        var box = new Material(Shader.Scrolling, "Parking box") { mainTexture = StripeTexture(), color = Color.Hex("#FFB627CC") };
+        var box = new Material(Shader.Scrolling, "Parking box")
+        {
+            mainTexture = StripeTexture(),
+            color = Color.Hex("#FFB627CC"),
+        };
         box.mainTextureScale = new Vector2(1, 3);
         box.SetVector(Material.ScrollSpeedProperty, new Vector4(0, 0.6f, 0, 0));
         box.SetColor(Material.EmissionProperty, new Color(0.35f, 0.22f, 0.02f));
@@ -57,7 +61,9 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
     public void Houses()
     {
         var walls = new[] { "#F2E3C6", "#E9B9A4", "#BFD8E6", "#F4D58D", "#CFE3C1", "#E8C7DE" };
-        var window = night ? new Material(Shader.Emissive, "Lit window") { color = Color.Hex("#3A4660") } : new Material(Shader.Transparent, "Window") { color = Color.Hex("#6FA3C8DD") };
+        var window = night
+            ? new Material(Shader.Emissive, "Lit window") { color = Color.Hex("#3A4660") }
+            : new Material(Shader.Transparent, "Window") { color = Color.Hex("#6FA3C8DD") };
         if (night)
             window.SetColor(Material.EmissionProperty, Color.Hex("#FFC978"));
         for (var i = 0; i < 10; i++)
@@ -70,15 +76,25 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
             var x = side * (8.4f + depth / 2);
             var wall = Lit($"Wall {i}", walls[i % walls.Length]);
             Place($"House {i}", Meshes.Box(new Vector3(depth, height, width)), wall, new Vector3(x, height / 2f, z));
-            var roof = Place($"Roof {i}", Roof(depth + 0.6f, 2.2f, width + 0.4f), i % 3 == 0 ? roofSlate : roofRed, new Vector3(x, height, z));
+            var roof = Place(
+                $"Roof {i}",
+                Roof(depth + 0.6f, 2.2f, width + 0.4f),
+                i % 3 == 0 ? roofSlate : roofRed,
+                new Vector3(x, height, z)
+            );
             _ = roof;
             // Two rows of windows on the street side.
             for (var row = 0; row < 2 && 1.5f + row * 2.6f < height - 1; row++)
-                for (var col = -1; col <= 1; col++)
-                {
-                    var pane = Place("Window", Meshes.Quad(1.3f, 1.4f), window, new Vector3(x - side * (depth / 2 + 0.02f), 1.9f + row * 2.6f, z + col * (width / 3.2f)));
-                    pane.transform.Rotation = Angles.AroundY(side > 0 ? 90 : -90);
-                }
+            for (var col = -1; col <= 1; col++)
+            {
+                var pane = Place(
+                    "Window",
+                    Meshes.Quad(1.3f, 1.4f),
+                    window,
+                    new Vector3(x - side * (depth / 2 + 0.02f), 1.9f + row * 2.6f, z + col * (width / 3.2f))
+                );
+                pane.transform.Rotation = Angles.AroundY(side > 0 ? 90 : -90);
+            }
         }
     }
 
@@ -91,38 +107,63 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
             var side = i % 2 == 0 ? -1 : 1;
             var at = new Vector3(side * 6.8f, 0.14f, 1 + i * 8.5f);
             Place("Trunk", stem, trunk, at);
-            Place("Canopy", canopy, leaves, at + new Vector3(0, 3.1f, 0)).transform.LocalScale = new Vector3(1, 1.15f, 1);
+            Place("Canopy", canopy, leaves, at + new Vector3(0, 3.1f, 0)).transform.LocalScale = new Vector3(
+                1,
+                1.15f,
+                1
+            );
         }
         for (var i = 0; i < 14; i++)
         {
             var at = new Vector3(-40 - (i * 17 % 23), 0, -10 + i * 9);
-            Place("Far tree", canopy, leaves, at + new Vector3(0, 2.4f, 0)).transform.LocalScale = new Vector3(1.4f, 1.8f, 1.4f);
+            Place("Far tree", canopy, leaves, at + new Vector3(0, 2.4f, 0)).transform.LocalScale = new Vector3(
+                1.4f,
+                1.8f,
+                1.4f
+            );
         }
     }
 
     public void Props()
     {
         var bus = Lit("Bus", "#F2594B");
-        var busBody = Place("Bus", Meshes.Box(new Vector3(2.5f, 2.8f, 11)), bus, new Vector3(-2.2f, 1.75f, 4), still: false);
+        var busBody = Place(
+            "Bus",
+            Meshes.Box(new Vector3(2.5f, 2.8f, 11)),
+            bus,
+            new Vector3(-2.2f, 1.75f, 4),
+            still: false
+        );
         var glass = new Material(Shader.Transparent, "Bus glass") { color = Color.Hex("#BFE3F2AA") };
-        var band = Place("Bus windows", Meshes.Box(new Vector3(2.56f, 1.0f, 9.4f)), glass, new Vector3(-2.2f, 2.3f, 4.4f), still: false);
+        var band = Place(
+            "Bus windows",
+            Meshes.Box(new Vector3(2.56f, 1.0f, 9.4f)),
+            glass,
+            new Vector3(-2.2f, 2.3f, 4.4f),
+            still: false
+        );
         _ = busBody;
         _ = band;
         var tyre = Lit("Tyre", "#2A2D33");
         foreach (var z in new[] { 0.4f, 7.6f })
-            foreach (var x in new[] { -3.35f, -1.05f })
-            {
-                var wheel = Place("Wheel", Meshes.Cylinder(0.5f, 0.35f, 14), tyre, new Vector3(x, 0.5f, z), still: false);
-                wheel.transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
-                wheel.transform.Position = new Vector3(x + 0.17f, 0.5f, z);
-            }
+        foreach (var x in new[] { -3.35f, -1.05f })
+        {
+            var wheel = Place("Wheel", Meshes.Cylinder(0.5f, 0.35f, 14), tyre, new Vector3(x, 0.5f, z), still: false);
+            wheel.transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+            wheel.transform.Position = new Vector3(x + 0.17f, 0.5f, z);
+        }
         var red = Lit("Ball red", "#E8544E");
         var teal = Lit("Ball teal", "#19B8A6");
         var amber = Lit("Crate amber", "#FFB627");
         Place("Ball", Meshes.Sphere(0.6f), teal, new Vector3(5.8f, 0.74f, -3));
         Place("Ball", Meshes.Sphere(0.4f), red, new Vector3(6.6f, 0.54f, -1.8f));
         Place("Crate", Meshes.Box(new Vector3(1, 1, 1)), amber, new Vector3(-6.2f, 0.64f, -4));
-        Place("Crate", Meshes.Box(new Vector3(0.8f, 0.8f, 0.8f)), amber, new Vector3(-6.0f, 1.54f, -4.2f)).transform.Rotation = Angles.AroundY(20);
+        Place(
+            "Crate",
+            Meshes.Box(new Vector3(0.8f, 0.8f, 0.8f)),
+            amber,
+            new Vector3(-6.0f, 1.54f, -4.2f)
+        ).transform.Rotation = Angles.AroundY(20);
 
         // A stop with a glass shelter.
         var frame = Lit("Shelter frame", "#14233C");
@@ -130,7 +171,13 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
         foreach (var z in new[] { 18.1f, 21.9f })
             Place("Shelter post", Meshes.Box(new Vector3(0.12f, 2.4f, 0.12f)), frame, new Vector3(7.6f, 1.3f, z));
         var shelterGlass = new Material(Shader.Transparent, "Shelter glass") { color = Color.Hex("#D6EEF866") };
-        var pane = Place("Shelter glass", Meshes.Quad(3.8f, 2.2f), shelterGlass, new Vector3(7.62f, 1.3f, 20), still: false);
+        var pane = Place(
+            "Shelter glass",
+            Meshes.Quad(3.8f, 2.2f),
+            shelterGlass,
+            new Vector3(7.62f, 1.3f, 20),
+            still: false
+        );
         pane.transform.Rotation = Angles.AroundY(90);
         var sign = new Material(Shader.Emissive, "Stop sign") { color = Color.Hex("#19B8A6") };
         sign.SetColor(Material.EmissionProperty, night ? Color.Hex("#19B8A6") : Color.Black);
@@ -147,7 +194,12 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
             var side = i % 2 == 0 ? 1 : -1;
             var at = new Vector3(side * 5.2f, 0.14f, -4 + i * 12);
             Place("Lamp post", Meshes.Cylinder(0.08f, 4.6f, 8), pole, at);
-            Place("Lamp head", Meshes.Box(new Vector3(0.9f, 0.15f, 0.35f)), head, at + new Vector3(-side * 0.35f, 4.6f, 0));
+            Place(
+                "Lamp head",
+                Meshes.Box(new Vector3(0.9f, 0.15f, 0.35f)),
+                head,
+                at + new Vector3(-side * 0.35f, 4.6f, 0)
+            );
             if (!night)
                 continue;
             var lamp = new SceneObject("Lamp light").Add<Light>(l =>
@@ -178,19 +230,14 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
 
     public void Rain(Transform follow)
     {
-        var rain = new SceneObject("Rain").Add<ParticleSystem>(p =>
-        {
-            p.emissionRate = 2500;
-            p.maxParticles = 3000;
-            p.lifetimeMin = 0.9f;
-            p.lifetimeMax = 1.1f;
-            p.startVelocity = new Vector3(0.6f, -14, 0.4f);
-            p.emitterSize = new Vector3(36, 2, 36);
-            p.size = 0.025f;
-            p.stretch = 0.05f;
-            p.startColor = new Color(0.82f, 0.87f, 0.95f, 0.45f);
-        });
+        var rain = new SceneObject("Rain").Add<ParticleSystem>(p => p.LookLikeRain());
         rain.transform.Position = follow.Position + new Vector3(0, 10, 14);
+    }
+
+    public void Snow(Transform follow)
+    {
+        var snow = new SceneObject("Snow").Add<ParticleSystem>(p => p.LookLikeSnow(1.5f));
+        snow.transform.Position = follow.Position + new Vector3(0, 8, 16);
     }
 
     /// <summary>A pitched roof: a prism whose ridge runs along z.</summary>
@@ -228,16 +275,16 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
             H = 64;
         var t = new Texture(W, H, name: "Road") { wrap = TextureWrap.Repeat, filter = TextureFilter.Trilinear };
         for (var y = 0; y < H; y++)
-            for (var x = 0; x < W; x++)
-            {
-                var grain = ((x * 73856093) ^ (y * 19349663)) % 7 / 255f;
-                var c = new Color(0.36f + grain, 0.37f + grain, 0.4f + grain);
-                if (x is >= 4 and < 7 or >= W - 7 and < W - 4)
-                    c = new Color(0.93f, 0.93f, 0.9f);
-                if (x is >= W / 2 - 2 and < W / 2 + 2 && y < H / 2)
-                    c = new Color(0.95f, 0.95f, 0.92f);
-                t.SetPixel(x, y, c);
-            }
+        for (var x = 0; x < W; x++)
+        {
+            var grain = ((x * 73856093) ^ (y * 19349663)) % 7 / 255f;
+            var c = new Color(0.36f + grain, 0.37f + grain, 0.4f + grain);
+            if (x is >= 4 and < 7 or >= W - 7 and < W - 4)
+                c = new Color(0.93f, 0.93f, 0.9f);
+            if (x is >= W / 2 - 2 and < W / 2 + 2 && y < H / 2)
+                c = new Color(0.95f, 0.95f, 0.92f);
+            t.SetPixel(x, y, c);
+        }
         t.Apply();
         return t;
     }
@@ -248,12 +295,18 @@ internal sealed class ShowcaseKit(ShowcaseWeather weather)
         const int S = 64;
         var t = new Texture(S, S, name: "Stripes") { wrap = TextureWrap.Repeat };
         for (var y = 0; y < S; y++)
-            for (var x = 0; x < S; x++)
-            {
-                var edge = x < 5 || x >= S - 5;
-                var chevron = (y + Math.Abs(x - S / 2)) % 32 < 10;
-                t.SetPixel(x, y, edge ? Color.White : chevron ? new Color(1, 1, 1, 0.85f) : new Color(1, 1, 1, 0.25f));
-            }
+        for (var x = 0; x < S; x++)
+        {
+            var edge = x < 5 || x >= S - 5;
+            var chevron = (y + Math.Abs(x - S / 2)) % 32 < 10;
+            t.SetPixel(
+                x,
+                y,
+                edge ? Color.White
+                    : chevron ? new Color(1, 1, 1, 0.85f)
+                    : new Color(1, 1, 1, 0.25f)
+            );
+        }
         t.Apply();
         return t;
     }

@@ -36,8 +36,8 @@ internal static class ShowcaseStreet
             c.fieldOfView = 55;
             c.farClipPlane = 800;
         });
-        camera.transform.Position = new Vector3(-14, 7.5f, -20);
-        camera.transform.LookAt(new Vector3(2, 1.5f, 6));
+        camera.transform.Position = new Vector3(1.5f, 5.5f, -17);
+        camera.transform.LookAt(new Vector3(-0.5f, 2, 12));
 
         var kit = new ShowcaseKit(weather);
         kit.Ground();
@@ -48,5 +48,7 @@ internal static class ShowcaseStreet
         kit.Lamps();
         if (weather.rain)
             kit.Rain(camera.transform);
+        if (weather.snow)
+            kit.Snow(camera.transform);
     }
 }

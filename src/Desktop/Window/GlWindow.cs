@@ -21,6 +21,9 @@ internal sealed unsafe class GlWindow : IDisposable
         this.context = context;
         Gl = gl;
         Device = new GlDevice(gl);
+        // For trying smooth edges on a software rasteriser, or turning them off on a slow card.
+        if (Environment.GetEnvironmentVariable("KERBSIDE_MSAA") is { Length: > 0 } msaa)
+            Device.Multisample = msaa != "0";
         Id = SDL_GetWindowID(window);
     }
 
@@ -32,24 +35,49 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle => window;
 
+    const string NoDisplay =
+        "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+
     /// <summary>Opens the window, or returns the one sentence that says what is missing.</summary>
     public static GlWindow? Open(string title, int width, int height, bool hidden, out string? missing)
     {
         missing = null;
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is null)
+        {
+            var x11 = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+            var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            if (!x11 && !wayland && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            {
+                missing = NoDisplay;
+                return null;
+            }
+            // Probing for a Wayland compositor that is not there prints its own complaints.
+            if (!wayland && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            missing = "Kerbside needs a display to open its window, and none was found (is DISPLAY or WAYLAND_DISPLAY set?).";
+            missing = NoDisplay;
             return null;
         }
         SDL_GL_ResetAttributes();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // macOS gives a 3.3 core context only to programs that give up the old calls.
+        if (OperatingSystem.IsMacOS())
+            SDL_GL_SetAttribute(
+                SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+                (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+            );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (hidden)
             flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, width, height, flags);
@@ -68,6 +96,7 @@ internal sealed unsafe class GlWindow : IDisposable
             return null;
         }
         SDL_GL_MakeCurrent(window, context);
+        X11Errors.Install();
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         try
         {
@@ -86,11 +115,30 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Ties frames to the display's refresh; adaptive where the driver allows it.</summary>
     public bool UseVsync() => SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
 
+    /// <summary>Seconds between the display's refreshes; a sixtieth where the display does not say.</summary>
+    public double RefreshSeconds
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            var rate = mode == null ? 0 : mode->refresh_rate;
+            return rate is > 20 and < 1000 ? 1.0 / rate : 1.0 / 60;
+        }
+    }
+
+    /// <summary>Waits out the rest of a frame when the swap did not wait for the display (a virtual screen).</summary>
+    public static void WaitRest(double seconds)
+    {
+        if (seconds > 0.0005)
+            SDL_DelayPrecise((ulong)(seconds * 1e9));
+    }
+
     public (int width, int height) PixelSize
     {
         get
         {
-            int w, h;
+            int w,
+                h;
             SDL_GetWindowSizeInPixels(window, &w, &h);
             return (Math.Max(1, w), Math.Max(1, h));
         }

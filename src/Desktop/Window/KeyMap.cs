@@ -8,10 +8,13 @@ internal static class KeyMap
     public static Key From(SDL_Scancode code) =>
         code switch
         {
-            >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => Key.A + (code - SDL_Scancode.SDL_SCANCODE_A),
-            >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_Scancode.SDL_SCANCODE_1),
+            >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => Key.A
+                + (code - SDL_Scancode.SDL_SCANCODE_A),
+            >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 => Key.Digit1
+                + (code - SDL_Scancode.SDL_SCANCODE_1),
             SDL_Scancode.SDL_SCANCODE_0 => Key.Digit0,
-            >= SDL_Scancode.SDL_SCANCODE_F1 and <= SDL_Scancode.SDL_SCANCODE_F12 => Key.F1 + (code - SDL_Scancode.SDL_SCANCODE_F1),
+            >= SDL_Scancode.SDL_SCANCODE_F1 and <= SDL_Scancode.SDL_SCANCODE_F12 => Key.F1
+                + (code - SDL_Scancode.SDL_SCANCODE_F1),
             SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
             SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,
             SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,

@@ -8,8 +8,15 @@ public static class ImageCodec
     /// <summary>Decodes PNG or JPG bytes; none when they are not a picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> encoded, string name = "")
     {
-        using var bitmap = SKBitmap.Decode(encoded);
-        return bitmap is null ? null : FromBitmap(bitmap, name);
+        // Decoded straight to unpremultiplied RGBA: a premultiplied round trip would darken every see-through pixel.
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        var result = codec.GetPixels(info, bitmap.GetPixels());
+        return result is SKCodecResult.Success or SKCodecResult.IncompleteInput ? FromBitmap(bitmap, name) : null;
     }
 
     public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, 100);

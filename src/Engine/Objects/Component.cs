@@ -132,7 +132,7 @@ public abstract class Component
     protected internal virtual void OnDestroy() { }
 
     /// <summary>When the component is added while a template is built: the place for authored defaults.</summary>
-    protected internal virtual void OnReset() { }
+    protected internal virtual void OnAuthored() { }
 
     protected internal virtual void OnTriggerBegin(Collider other) { }
 
@@ -161,7 +161,7 @@ public abstract class Component
     internal void InvokeReset()
     {
         if (Hooks.Reset && sceneObject.Scene is null)
-            Lifecycle.Guard(this, static c => c.OnReset());
+            Lifecycle.Guard(this, static c => c.OnAuthored());
     }
 
     public override string ToString() => sceneObject is null ? GetType().Name : $"{name} ({GetType().Name})";

@@ -45,7 +45,7 @@ internal sealed class ComponentHooks
             PhysicsStep = Has(nameof(Component.OnPhysicsStep)),
             Disable = Has(nameof(Component.OnDisable)),
             Destroy = Has(nameof(Component.OnDestroy)),
-            Reset = Has(nameof(Component.OnReset)),
+            Reset = Has(nameof(Component.OnAuthored)),
             Trigger =
                 Has(nameof(Component.OnTriggerBegin))
                 || Has(nameof(Component.OnTriggerStay))

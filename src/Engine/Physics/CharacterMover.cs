@@ -34,48 +34,65 @@ public sealed class CharacterMover : Component
     {
         PhysicsWorld.Flush();
         var start = transform.Position;
-        var position = start;
-        var grounded = false;
-        var remaining = motion;
         var minUp = MathF.Cos(slopeLimit * Angles.ToRadians);
+        // Across: the capsule sweeps lifted by the step height, so that kerbs and stairs below it do not stop it.
+        var lift = Vector3.UnitY * stepOffset;
+        var position = start + lift;
+        var remaining = new Vector3(motion.X, 0, motion.Z);
         for (var pass = 0; pass < 4 && remaining.LengthSquared() > 1e-10f; pass++)
         {
             var length = remaining.Length();
             var direction = remaining / length;
-            if (!Sweep(position, direction, length + 0.01f, out var distance, out var normal))
+            if (!Sweep(position, direction, length + Skin, out var distance, out var normal))
             {
                 position += remaining;
                 break;
             }
-            var travel = MathF.Max(distance - 0.01f, 0);
+            var travel = MathF.Max(distance - Skin, 0);
             position += direction * travel;
-            if (normal.Y >= minUp)
-                grounded = true;
             remaining -= direction * travel;
-            // Slide: keep only the part of the rest that runs along the surface.
-            remaining -= normal * Vector3.Dot(remaining, normal);
+            // Slide: keep only the part of the rest that runs along the wall.
+            normal.Y = 0;
+            if (normal.LengthSquared() > 1e-8f)
+            {
+                normal = Vector3.Normalize(normal);
+                remaining -= normal * Vector3.Dot(remaining, normal);
+            }
         }
-        // Stay on the ground over small steps and down gentle slopes.
-        if (
-            Casts.Ray(
-                position + Vector3.UnitY * (stepOffset + 0.01f),
-                -Vector3.UnitY,
-                out var floor,
-                stepOffset * 2 + 0.02f,
-                layerMask
-            )
-            && floor.normal.Y >= minUp
-            && (grounded || motion.Y <= 0)
-        )
+        position -= lift;
+        // Down: stand on what lies under the feet within the step height, or fall.
+        var grounded = false;
+        if (motion.Y <= 0)
         {
-            position.Y = floor.point.Y;
-            grounded = true;
+            var reach = stepOffset + Skin - motion.Y;
+            if (
+                Casts.Ray(
+                    position + lift + Vector3.UnitY * Skin,
+                    -Vector3.UnitY,
+                    out var floor,
+                    reach + Skin,
+                    layerMask
+                )
+                && floor.normal.Y >= minUp
+            )
+            {
+                position.Y = floor.point.Y;
+                grounded = true;
+            }
+            else
+                position.Y += motion.Y;
         }
+        else if (!Sweep(position + lift, Vector3.UnitY, motion.Y + Skin, out var headroom, out _))
+            position.Y += motion.Y;
+        else
+            position.Y += MathF.Max(headroom - Skin, 0);
         IsGrounded = grounded;
         var seconds = Time.Delta;
         Velocity = seconds > 0 ? (position - start) / seconds : Vector3.Zero;
         transform.Position = position;
     }
+
+    const float Skin = 0.01f;
 
     bool Sweep(Vector3 position, Vector3 direction, float length, out float distance, out Vector3 normal)
     {

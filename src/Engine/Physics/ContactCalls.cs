@@ -36,6 +36,15 @@ internal static class ContactCalls
         return false;
     }
 
+    internal static bool HearsTriggers(SceneObject target)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].Hooks.Trigger)
+                return true;
+        return false;
+    }
+
     static void TriggerOn(SceneObject target, Collider other, ContactPhase phase)
     {
         if (!target.ActiveInHierarchy)

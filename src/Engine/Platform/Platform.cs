@@ -21,4 +21,7 @@ public static class Platform
 
     /// <summary>The system's own services: the link opener, the screen saver, the language; none does nothing.</summary>
     public static ISystemShell? Shell { get; set; }
+
+    /// <summary>Where the mixed sound goes; none plays silently, at the same pace.</summary>
+    public static IAudioDevice? AudioDevice { get; set; }
 }

@@ -34,11 +34,20 @@ public struct Bounds
         this = FromMinMax(Vector3.Min(min, other.min), Vector3.Max(max, other.max));
 
     public readonly bool Contains(Vector3 point) =>
-        point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y && point.Z >= min.Z && point.Z <= max.Z;
+        point.X >= min.X
+        && point.X <= max.X
+        && point.Y >= min.Y
+        && point.Y <= max.Y
+        && point.Z >= min.Z
+        && point.Z <= max.Z;
 
     public readonly bool Intersects(Bounds other) =>
-        min.X <= other.max.X && max.X >= other.min.X && min.Y <= other.max.Y && max.Y >= other.min.Y
-        && min.Z <= other.max.Z && max.Z >= other.min.Z;
+        min.X <= other.max.X
+        && max.X >= other.min.X
+        && min.Y <= other.max.Y
+        && max.Y >= other.min.Y
+        && min.Z <= other.max.Z
+        && max.Z >= other.min.Z;
 
     /// <summary>The box around this box once it is moved, turned and scaled by a matrix.</summary>
     public readonly Bounds Transformed(in Matrix4x4 matrix)

@@ -48,6 +48,12 @@ public sealed class Camera : Component
     /// <summary>Draws here instead of the screen when set.</summary>
     public RenderTarget? targetTexture;
 
+    /// <summary>
+    /// Metres beyond which each layer is not drawn, one entry per layer; 0 (or no array) leaves a layer at the far
+    /// plane. Measured from the camera to the nearest point of a thing's box.
+    /// </summary>
+    public float[]? layerCullDistances;
+
     /// <summary>Whether the sun's shadows are drawn in this view.</summary>
     public bool drawShadows = true;
 
@@ -88,7 +94,8 @@ public sealed class Camera : Component
 
     /// <summary>World to camera space: +z ahead, +x right, +y up. Scale of the camera's object is ignored.</summary>
     public Matrix4x4 worldToCameraMatrix =>
-        Matrix4x4.CreateTranslation(-transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(transform.Rotation));
+        Matrix4x4.CreateTranslation(-transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(transform.Rotation));
 
     /// <summary>Camera space to clip space, with depth from -1 at the near plane to 1 at the far plane.</summary>
     public Matrix4x4 projectionMatrix =>
@@ -108,7 +115,8 @@ public sealed class Camera : Component
         var ndc = ToNdc(screenPoint);
         if (orthographic)
         {
-            var origin = transform.Position
+            var origin =
+                transform.Position
                 + transform.Right * ndc.X * orthographicSize * aspect
                 + transform.Up * ndc.Y * orthographicSize;
             return new Ray(origin + transform.Forward * nearClipPlane, transform.Forward);
@@ -128,7 +136,11 @@ public sealed class Camera : Component
         var w = MathF.Abs(clip.W) < 1e-6f ? 1e-6f : clip.W;
         var ndc = new Vector2(clip.X / w, clip.Y / w);
         var area = pixelRect;
-        return new Vector3(area.x + (ndc.X + 1) * 0.5f * area.width, area.y + (ndc.Y + 1) * 0.5f * area.height, local.Z);
+        return new Vector3(
+            area.x + (ndc.X + 1) * 0.5f * area.width,
+            area.y + (ndc.Y + 1) * 0.5f * area.height,
+            local.Z
+        );
     }
 
     /// <summary>The world point at a target pixel, z metres in front of the camera.</summary>
@@ -168,6 +180,9 @@ public sealed class Camera : Component
     Vector2 ToNdc(Vector3 screenPoint)
     {
         var area = pixelRect;
-        return new Vector2((screenPoint.X - area.x) / area.width * 2 - 1, (screenPoint.Y - area.y) / area.height * 2 - 1);
+        return new Vector2(
+            (screenPoint.X - area.x) / area.width * 2 - 1,
+            (screenPoint.Y - area.y) / area.height * 2 - 1
+        );
     }
 }

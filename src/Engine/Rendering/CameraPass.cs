@@ -14,6 +14,7 @@ internal sealed class CameraPass
     Vector3 eye;
     Vector3 forward;
     int cullingMask;
+    float[]? layerDistances;
     bool gatheringCasters;
 
     public Camera? camera { get; private set; }
@@ -39,6 +40,7 @@ internal sealed class CameraPass
         CameraRight = cam.transform.Right;
         CameraUp = cam.transform.Up;
         cullingMask = cam.cullingMask;
+        layerDistances = cam.layerCullDistances;
         frustum = Frustum.FromMatrix(view * projection);
 
         Gather();
@@ -52,7 +54,6 @@ internal sealed class CameraPass
         {
             case CameraClear.Sky:
                 device.Clear(look.fogColor, true);
-                device.DrawSky(state, look.sky);
                 break;
             case CameraClear.SolidColor:
                 device.Clear(cam.backgroundColor, true);
@@ -64,6 +65,9 @@ internal sealed class CameraPass
         opaque.Sort(DrawOrder.FrontToBack);
         transparent.Sort(DrawOrder.BackToFront);
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(opaque));
+        // The sky goes after solid things, so that only the pixels it shows are shaded.
+        if (cam.clearFlags == CameraClear.Sky)
+            device.DrawSky(state, look.sky);
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transparent));
         after?.Invoke(this);
         Camera.current = null;
@@ -80,6 +84,7 @@ internal sealed class CameraPass
         opaque.Clear();
         transparent.Clear();
         gatheringCasters = false;
+        StaticBatches.Refresh();
         var renderers = RendererList.Running;
         for (var i = 0; i < renderers.Count; i++)
             renderers[i].Collect(this);
@@ -95,6 +100,8 @@ internal sealed class CameraPass
             return false;
         if (!frustum.Intersects(box))
             return false;
+        if (renderer is not null && TooFar(box, renderer.sceneObject.layer))
+            return false;
         if (renderer is not null)
         {
             renderer.seenFrame = Time.FrameCount;
@@ -104,6 +111,18 @@ internal sealed class CameraPass
     }
 
     public bool SeesLayer(int layer) => gatheringCasters || Layers.InMask(layer, cullingMask);
+
+    /// <summary>Whether a box lies beyond its layer's draw distance.</summary>
+    public bool TooFar(in Bounds box, int layer)
+    {
+        if (gatheringCasters || layerDistances is null || layer < 0 || layer >= layerDistances.Length)
+            return false;
+        var limit = layerDistances[layer];
+        if (limit <= 0)
+            return false;
+        var nearest = Vector3.Clamp(eye, box.min, box.max);
+        return Vector3.DistanceSquared(nearest, eye) > limit * limit;
+    }
 
     public bool GatheringCasters => gatheringCasters;
 
@@ -120,7 +139,7 @@ internal sealed class CameraPass
         };
         if (gatheringCasters)
         {
-            if (!material.isTransparent && material.shader.name is not (Shader.Unlit or Shader.Sky))
+            if (!material.isTransparent && material.shader.name != Shader.Sky)
                 casters.Add(item);
         }
         else if (material.isTransparent)
@@ -201,7 +220,12 @@ internal sealed class CameraPass
 
     void DrawShadows(IGraphicsDevice device, SceneLook look, Camera cam)
     {
-        var matrix = ShadowFit.Fit(cam, lighting.sunDirection, MathF.Min(look.shadowDistance, cam.farClipPlane), Graphics.ShadowMapSize);
+        var matrix = ShadowFit.Fit(
+            cam,
+            lighting.sunDirection,
+            MathF.Min(look.shadowDistance, cam.farClipPlane),
+            Graphics.ShadowMapSize
+        );
         lighting.shadowMatrix = matrix;
         var savedFrustum = frustum;
         frustum = Frustum.FromMatrix(matrix);

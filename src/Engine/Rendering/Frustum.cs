@@ -3,7 +3,12 @@ namespace Kerbside.Engine;
 /// <summary>The six planes of what a camera sees, for throwing away what lies outside before it is drawn.</summary>
 public struct Frustum
 {
-    Vector4 left, right, bottom, top, near, far;
+    Vector4 left,
+        right,
+        bottom,
+        top,
+        near,
+        far;
 
     /// <summary>From a view-projection matrix in the engine's row-vector convention (clip = point * matrix).</summary>
     public static Frustum FromMatrix(in Matrix4x4 m)
@@ -24,12 +29,20 @@ public struct Frustum
     }
 
     public readonly bool Intersects(in Bounds box) =>
-        Reaches(left, box) && Reaches(right, box) && Reaches(bottom, box) && Reaches(top, box) && Reaches(near, box)
+        Reaches(left, box)
+        && Reaches(right, box)
+        && Reaches(bottom, box)
+        && Reaches(top, box)
+        && Reaches(near, box)
         && Reaches(far, box);
 
     public readonly bool Intersects(Vector3 centre, float radius) =>
-        Distance(left, centre) >= -radius && Distance(right, centre) >= -radius && Distance(bottom, centre) >= -radius
-        && Distance(top, centre) >= -radius && Distance(near, centre) >= -radius && Distance(far, centre) >= -radius;
+        Distance(left, centre) >= -radius
+        && Distance(right, centre) >= -radius
+        && Distance(bottom, centre) >= -radius
+        && Distance(top, centre) >= -radius
+        && Distance(near, centre) >= -radius
+        && Distance(far, centre) >= -radius;
 
     static float Distance(Vector4 plane, Vector3 point)
     {

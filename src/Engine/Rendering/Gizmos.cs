@@ -31,11 +31,12 @@ public static class Gizmos
         var h = size * 0.5f;
         Span<Vector3> c = stackalloc Vector3[8];
         for (var i = 0; i < 8; i++)
-            c[i] = centre + new Vector3((i & 1) == 0 ? -h.X : h.X, (i & 2) == 0 ? -h.Y : h.Y, (i & 4) == 0 ? -h.Z : h.Z);
+            c[i] =
+                centre + new Vector3((i & 1) == 0 ? -h.X : h.X, (i & 2) == 0 ? -h.Y : h.Y, (i & 4) == 0 ? -h.Z : h.Z);
         for (var i = 0; i < 8; i++)
-            for (var bit = 1; bit < 8; bit <<= 1)
-                if ((i & bit) == 0)
-                    DrawLine(c[i], c[i | bit]);
+        for (var bit = 1; bit < 8; bit <<= 1)
+            if ((i & bit) == 0)
+                DrawLine(c[i], c[i | bit]);
     }
 
     public static void DrawWireSphere(Vector3 centre, float radius)
@@ -45,7 +46,12 @@ public static class Gizmos
         {
             var a = i * MathF.Tau / Steps;
             var b = (i + 1) * MathF.Tau / Steps;
-            var (ca, sa, cb, sb) = (MathF.Cos(a) * radius, MathF.Sin(a) * radius, MathF.Cos(b) * radius, MathF.Sin(b) * radius);
+            var (ca, sa, cb, sb) = (
+                MathF.Cos(a) * radius,
+                MathF.Sin(a) * radius,
+                MathF.Cos(b) * radius,
+                MathF.Sin(b) * radius
+            );
             DrawLine(centre + new Vector3(ca, sa, 0), centre + new Vector3(cb, sb, 0));
             DrawLine(centre + new Vector3(ca, 0, sa), centre + new Vector3(cb, 0, sb));
             DrawLine(centre + new Vector3(0, ca, sa), centre + new Vector3(0, cb, sb));

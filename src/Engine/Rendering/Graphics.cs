@@ -1,16 +1,15 @@
 namespace Kerbside.Engine;
 
 /// <summary>
-/// Drawing's place in the frame: every camera's view in order, world-placed interface lists, developer gizmos, the
-/// immediate-mode GUI pass and the screen's interface on top.
+/// Drawing's place in the frame: every camera's view in order, world-placed interface lists, developer gizmos and
+/// the screen's interface on top. The interface (the immediate-mode GUI pass too) fills its lists before this.
 /// </summary>
 internal static partial class Graphics
 {
     static DrawList2D overlay = new();
-    static List<DrawList2D> worldLists = [];
-    static List<Matrix4x4> worldPlaces = [];
     static CameraPass pass = new();
     static List<Camera> order = [];
+    static List<(DrawList2D quads, Matrix4x4 toWorld)> worldOverlays = [];
     static Mesh? gizmoMesh;
     static Material? gizmoMaterial;
 
@@ -32,11 +31,7 @@ internal static partial class Graphics
     /// Draws a 2D list in the world this frame, over the main camera's view and hidden by what stands in front of it.
     /// The matrix takes the list's units (x right, y up) to world space.
     /// </summary>
-    public static void AddWorldOverlay(DrawList2D list, Matrix4x4 toWorld)
-    {
-        worldLists.Add(list);
-        worldPlaces.Add(toWorld);
-    }
+    public static void AddWorldOverlay(DrawList2D list, Matrix4x4 toWorld) => worldOverlays.Add((list, toWorld));
 
     /// <summary>Draws every camera's view and the UI to the host's screen.</summary>
     internal static void DrawFrame()
@@ -46,7 +41,7 @@ internal static partial class Graphics
         var device = Device;
         if (device is null)
         {
-            World.RunGui();
+            Gui.RunPass();
             Forget();
             return;
         }
@@ -66,9 +61,9 @@ internal static partial class Graphics
         }
         var overlayCamera = Camera.main ?? LastScreenCamera();
         foreach (var camera in order)
-            pass.Render(device, camera, camera == overlayCamera ? DrawOverWorld : null);
+            pass.Render(device, camera, camera == overlayCamera ? Steps.DrawOverWorld : null);
 
-        World.RunGui();
+        Gui.RunPass();
         device.SetTarget(null, new Rect(0, 0, Screen.width, Screen.height));
         device.DrawOverlay(overlay, Projection.Pixels(Screen.width, Screen.height), depthTest: false);
         device.EndFrame();
@@ -112,8 +107,8 @@ internal static partial class Graphics
     {
         var device = Device!;
         var view = drawn.LastView;
-        for (var i = 0; i < worldLists.Count; i++)
-            device.DrawOverlay(worldLists[i], worldPlaces[i] * view.viewProjection, depthTest: true);
+        foreach (var (quads, toWorld) in worldOverlays)
+            device.DrawOverlay(quads, toWorld * view.viewProjection, depthTest: true);
         gizmoMesh ??= new Mesh("gizmos") { dynamic = true };
         if (Gizmos.Take(gizmoMesh))
         {
@@ -131,8 +126,13 @@ internal static partial class Graphics
     static void Forget()
     {
         overlay.Clear();
-        worldLists.Clear();
-        worldPlaces.Clear();
+        worldOverlays.Clear();
+    }
+
+    // Made once, so that handing the step to a camera's pass allocates nothing.
+    static class Steps
+    {
+        public static readonly Action<CameraPass> DrawOverWorld = Graphics.DrawOverWorld;
     }
 
     static class CameraOrder

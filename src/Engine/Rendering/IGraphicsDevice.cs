@@ -24,7 +24,7 @@ public interface IGraphicsDevice
     /// <summary>Clears the viewport's colour (when given) and depth (when asked).</summary>
     void Clear(Color? color, bool depth);
 
-    /// <summary>Draws the sky behind everything, filling the viewport.</summary>
+    /// <summary>Draws the sky on the far plane, behind everything drawn before it.</summary>
     void DrawSky(in ViewState view, Material sky);
 
     /// <summary>Draws the depth of the shadow casters as the sun sees them, for the views that follow.</summary>

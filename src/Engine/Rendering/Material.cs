@@ -110,7 +110,8 @@ public sealed class Material : ISharedAsset
 
     public float GetFloat(string property) => floats.TryGetValue(property, out var value) ? value : 0;
 
-    public float GetFloat(string property, float fallback) => floats.TryGetValue(property, out var value) ? value : fallback;
+    public float GetFloat(string property, float fallback) =>
+        floats.TryGetValue(property, out var value) ? value : fallback;
 
     public void SetInt(string property, int value) => SetFloat(property, value);
 
@@ -157,7 +158,9 @@ public sealed class Material : ISharedAsset
         textureTransforms.TryGetValue(property, out var t) ? t : new Vector4(1, 1, 0, 0);
 
     public bool HasProperty(string property) =>
-        colors.ContainsKey(property) || floats.ContainsKey(property) || vectors.ContainsKey(property)
+        colors.ContainsKey(property)
+        || floats.ContainsKey(property)
+        || vectors.ContainsKey(property)
         || textures.ContainsKey(property);
 
     public IEnumerable<string> TexturePropertyNames => textures.Keys;

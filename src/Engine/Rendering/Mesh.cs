@@ -17,7 +17,10 @@ public sealed class Mesh : ISharedAsset
     Vector3[] normals = [];
     Vector2[] uvs = [];
     Color[] colors = [];
-    int[][] subMeshes = [[]];
+    int[][] subMeshes =
+    [
+        [],
+    ];
     MeshTopology[] topologies = [MeshTopology.Triangles];
     Bounds bounds;
 
@@ -138,7 +141,10 @@ public sealed class Mesh : ISharedAsset
         normals = [];
         uvs = [];
         colors = [];
-        subMeshes = [[]];
+        subMeshes =
+        [
+            [],
+        ];
         topologies = [MeshTopology.Triangles];
         bounds = default;
         Changed();
@@ -175,7 +181,9 @@ public sealed class Mesh : ISharedAsset
             var indices = subMeshes[s];
             for (var i = 0; i + 2 < indices.Length; i += 3)
             {
-                int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+                int a = indices[i],
+                    b = indices[i + 1],
+                    c = indices[i + 2];
                 // Clockwise from the front in a left-handed world: (b - a) x (c - a) points out of the front.
                 var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
                 sums[a] += face;

@@ -10,7 +10,10 @@ public sealed class MeshBuilder
     readonly List<Vector3> normals = [];
     readonly List<Vector2> uvs = [];
     readonly List<Color> colors = [];
-    readonly List<List<int>> parts = [[]];
+    readonly List<List<int>> parts =
+    [
+        [],
+    ];
 
     /// <summary>The colour given to vertices added from now on.</summary>
     public Color color = Color.White;
@@ -49,7 +52,14 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A flat quad facing along <paramref name="normal"/>, with <paramref name="up"/> as its upward side.</summary>
-    public void AddQuad(Vector3 centre, Vector3 normal, Vector3 up, float width, float height, Vector2 uvScale = default)
+    public void AddQuad(
+        Vector3 centre,
+        Vector3 normal,
+        Vector3 up,
+        float width,
+        float height,
+        Vector2 uvScale = default
+    )
     {
         var n = Vector3.Normalize(normal);
         var v = Vector3.Normalize(up - n * Vector3.Dot(up, n));
@@ -93,12 +103,12 @@ public sealed class MeshBuilder
         }
         var row = segments + 1;
         for (var r = 0; r < rings; r++)
-            for (var s = 0; s < segments; s++)
-            {
-                var a = start + r * row + s;
-                AddOutward(a, a + row, a + row + 1, centre);
-                AddOutward(a, a + row + 1, a + 1, centre);
-            }
+        for (var s = 0; s < segments; s++)
+        {
+            var a = start + r * row + s;
+            AddOutward(a, a + row, a + row + 1, centre);
+            AddOutward(a, a + row + 1, a + 1, centre);
+        }
     }
 
     /// <summary>An upright cylinder with flat caps.</summary>

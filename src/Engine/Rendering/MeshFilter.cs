@@ -12,7 +12,9 @@ public sealed class MeshFilter : Component
         set
         {
             shared = value;
-            sceneObject.Get<MeshRenderer>()?.MaterialsChanged();
+            // A static renderer's batch holds the old mesh; none to tell while the filter is still being set up.
+            if (sceneObject is not null)
+                sceneObject.Get<MeshRenderer>()?.MaterialsChanged();
         }
     }
 

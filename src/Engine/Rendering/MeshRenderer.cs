@@ -31,7 +31,9 @@ public sealed class MeshRenderer : Renderer
     internal Mesh? Mesh => (filter ??= sceneObject.Get<MeshFilter>())?.sharedMesh;
 
     public override Bounds bounds =>
-        Mesh is { } mesh ? mesh.Bounds.Transformed(transform.LocalToWorld) : new Bounds(transform.Position, Vector3.Zero);
+        Mesh is { } mesh
+            ? mesh.Bounds.Transformed(transform.LocalToWorld)
+            : new Bounds(transform.Position, Vector3.Zero);
 
     internal override void MaterialsChanged()
     {

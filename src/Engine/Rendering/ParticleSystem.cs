@@ -62,9 +62,43 @@ public sealed class ParticleSystem : Renderer
 
     protected internal override void OnStart()
     {
-        sharedMaterial ??= new Material(Shader.Particle, "Particle");
+        sharedMaterial ??= new Material(Shader.Particle, "Particle") { mainTexture = SoftDot.Texture };
         if (playOnStart)
             Play();
+    }
+
+    /// <summary>Streaks of rain falling fast around the object; 1 is a steady shower.</summary>
+    public void LookLikeRain(float strength = 1)
+    {
+        emissionRate = 2500 * strength;
+        maxParticles = (int)(3000 * strength) + 1;
+        lifetimeMin = 0.9f;
+        lifetimeMax = 1.1f;
+        startVelocity = new Vector3(0.6f, -14, 0.4f);
+        velocityJitter = new Vector3(0.2f, 1, 0.2f);
+        gravity = Vector3.Zero;
+        emitterSize = new Vector3(36, 2, 36);
+        size = 0.025f;
+        stretch = 0.05f;
+        sway = 0;
+        startColor = new Color(0.82f, 0.87f, 0.95f, 0.45f);
+    }
+
+    /// <summary>Flakes drifting down and swaying around the object; 1 is light snow, 2 heavy.</summary>
+    public void LookLikeSnow(float strength = 1)
+    {
+        emissionRate = 500 * strength;
+        maxParticles = (int)(3500 * strength) + 1;
+        lifetimeMin = 5;
+        lifetimeMax = 7;
+        startVelocity = new Vector3(0.3f, -1.6f, 0.2f);
+        velocityJitter = new Vector3(0.3f, 0.3f, 0.3f);
+        gravity = Vector3.Zero;
+        emitterSize = new Vector3(40, 2, 40);
+        size = 0.09f;
+        stretch = 0;
+        sway = 0.5f;
+        startColor = new Color(1, 1, 1, 0.9f);
     }
 
     public void Play()
@@ -104,7 +138,10 @@ public sealed class ParticleSystem : Renderer
                 continue;
             }
             velocities[i] += gravity * seconds;
-            var drift = sway > 0 ? new Vector3(MathF.Sin(ages[i] * 2 + i), 0, MathF.Cos(ages[i] * 1.7f + i)) * sway : Vector3.Zero;
+            var drift =
+                sway > 0
+                    ? new Vector3(MathF.Sin(ages[i] * 2 + i), 0, MathF.Cos(ages[i] * 1.7f + i)) * sway
+                    : Vector3.Zero;
             positions[i] += (velocities[i] + drift) * seconds;
         }
         if (!playing)
@@ -114,16 +151,20 @@ public sealed class ParticleSystem : Renderer
         while (toEmit >= 1 && count < maxParticles)
         {
             toEmit--;
-            positions[count] = origin + new Vector3(
-                Dice.Range(-0.5f, 0.5f) * emitterSize.X,
-                Dice.Range(-0.5f, 0.5f) * emitterSize.Y,
-                Dice.Range(-0.5f, 0.5f) * emitterSize.Z
-            );
-            velocities[count] = startVelocity + new Vector3(
-                Dice.Range(-1f, 1f) * velocityJitter.X,
-                Dice.Range(-1f, 1f) * velocityJitter.Y,
-                Dice.Range(-1f, 1f) * velocityJitter.Z
-            );
+            positions[count] =
+                origin
+                + new Vector3(
+                    Dice.Range(-0.5f, 0.5f) * emitterSize.X,
+                    Dice.Range(-0.5f, 0.5f) * emitterSize.Y,
+                    Dice.Range(-0.5f, 0.5f) * emitterSize.Z
+                );
+            velocities[count] =
+                startVelocity
+                + new Vector3(
+                    Dice.Range(-1f, 1f) * velocityJitter.X,
+                    Dice.Range(-1f, 1f) * velocityJitter.Y,
+                    Dice.Range(-1f, 1f) * velocityJitter.Z
+                );
             ages[count] = 0;
             lifetimes[count] = Dice.Range(lifetimeMin, lifetimeMax);
             count++;
@@ -157,7 +198,43 @@ public sealed class ParticleSystem : Renderer
         if (count == 0 || pass.GatheringCasters || sharedMaterial is not { } mat || !pass.Sees(bounds, this))
             return;
         mesh ??= new Mesh("particles") { dynamic = true };
-        QuadMesh.Fill(mesh, pass.Eye, pass.CameraRight, pass.CameraUp, positions, velocities, ages, lifetimes, count, size, stretch, startColor);
+        QuadMesh.Fill(
+            mesh,
+            pass.Eye,
+            pass.CameraRight,
+            pass.CameraUp,
+            positions,
+            velocities,
+            ages,
+            lifetimes,
+            count,
+            size,
+            stretch,
+            startColor
+        );
         pass.Add(mesh, 0, mat, Matrix4x4.Identity, false);
+    }
+
+    // A round, soft-edged dot, so that flakes and drops are not little squares. Made once for the process: it never
+    // changes.
+    static class SoftDot
+    {
+        public static readonly Texture Texture = Make();
+
+        static Texture Make()
+        {
+            const int Size = 32;
+            var dot = new Texture(Size, Size, name: "soft dot") { wrap = TextureWrap.Clamp };
+            for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+            {
+                var dx = (x + 0.5f) / Size * 2 - 1;
+                var dy = (y + 0.5f) / Size * 2 - 1;
+                var edge = Math.Clamp(1 - MathF.Sqrt(dx * dx + dy * dy), 0, 1);
+                dot.SetPixel(x, y, new Color(1, 1, 1, MathF.Min(1, edge * 2.2f)));
+            }
+            dot.Apply();
+            return dot;
+        }
     }
 }

@@ -11,10 +11,22 @@ public static class Projection
         var f = 1 / MathF.Tan(fieldOfViewDegrees * 0.5f * Angles.ToRadians);
         var depth = far - near;
         return new Matrix4x4(
-            f / aspect, 0, 0, 0,
-            0, f, 0, 0,
-            0, 0, (far + near) / depth, 1,
-            0, 0, -2 * far * near / depth, 0
+            f / aspect,
+            0,
+            0,
+            0,
+            0,
+            f,
+            0,
+            0,
+            0,
+            0,
+            (far + near) / depth,
+            1,
+            0,
+            0,
+            -2 * far * near / depth,
+            0
         );
     }
 
@@ -23,19 +35,26 @@ public static class Projection
     {
         var depth = far - near;
         return new Matrix4x4(
-            1 / halfWidth, 0, 0, 0,
-            0, 1 / halfHeight, 0, 0,
-            0, 0, 2 / depth, 0,
-            0, 0, -(far + near) / depth, 1
+            1 / halfWidth,
+            0,
+            0,
+            0,
+            0,
+            1 / halfHeight,
+            0,
+            0,
+            0,
+            0,
+            2 / depth,
+            0,
+            0,
+            0,
+            -(far + near) / depth,
+            1
         );
     }
 
     /// <summary>Pixels with the origin bottom left, for the interface.</summary>
     public static Matrix4x4 Pixels(float width, float height) =>
-        new(
-            2 / width, 0, 0, 0,
-            0, 2 / height, 0, 0,
-            0, 0, 1, 0,
-            -1, -1, 0, 1
-        );
+        new(2 / width, 0, 0, 0, 0, 2 / height, 0, 0, 0, 0, 1, 0, -1, -1, 0, 1);
 }

@@ -23,10 +23,7 @@ public abstract class Renderer : Component
     public Material? sharedMaterial
     {
         get => materials.Length > 0 ? materials[0] : null;
-        set
-        {
-            sharedMaterials = value is null ? [] : [value];
-        }
+        set { sharedMaterials = value is null ? [] : [value]; }
     }
 
     /// <summary>One material per sub-mesh; a mesh with more sub-meshes than materials repeats the last.</summary>

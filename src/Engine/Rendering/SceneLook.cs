@@ -17,14 +17,35 @@ public sealed class SceneLook
 
     Material? skyMaterial;
 
+    /// <summary>The sky's colour straight above; kept on the sky material.</summary>
+    public Color skyTopColor
+    {
+        get => sky.GetColor(SkyProperties.Top);
+        set => sky.SetColor(SkyProperties.Top, value);
+    }
+
+    /// <summary>The sky's colour at the horizon, which haze should match.</summary>
+    public Color skyHorizonColor
+    {
+        get => sky.GetColor(SkyProperties.Horizon);
+        set => sky.SetColor(SkyProperties.Horizon, value);
+    }
+
+    /// <summary>How much of the sky clouds cover, 0 to 1.</summary>
+    public float cloudiness
+    {
+        get => sky.GetFloat(Material.CloudinessProperty);
+        set => sky.SetFloat(Material.CloudinessProperty, Math.Clamp(value, 0, 1));
+    }
+
     /// <summary>Ambient light from straight above.</summary>
-    public Color ambientSky = new(0.62f, 0.72f, 0.86f);
+    public Color ambientSky = new(0.5f, 0.6f, 0.75f);
 
     /// <summary>Ambient light from the horizon.</summary>
-    public Color ambientEquator = new(0.58f, 0.6f, 0.62f);
+    public Color ambientEquator = new(0.55f, 0.57f, 0.6f);
 
     /// <summary>Ambient light bounced up from the ground.</summary>
-    public Color ambientGround = new(0.42f, 0.38f, 0.33f);
+    public Color ambientGround = new(0.4f, 0.36f, 0.32f);
 
     public float ambientIntensity = 1;
 
@@ -41,7 +62,7 @@ public sealed class SceneLook
     public Light? sun;
 
     /// <summary>Metres from the camera within which the sun's shadows are drawn.</summary>
-    public float shadowDistance = 70;
+    public float shadowDistance = 45;
 
     /// <summary>The look of a scene; a scene being built sets its own through this.</summary>
     public static SceneLook Of(Scene scene)
@@ -94,7 +115,7 @@ public sealed class SceneLook
         sky.SetColor(SkyProperties.Horizon, new Color(0.78f, 0.86f, 0.93f));
         sky.SetColor(SkyProperties.Ground, new Color(0.55f, 0.58f, 0.6f));
         sky.SetColor(Material.TintProperty, new Color(0.5f, 0.5f, 0.5f));
-        sky.SetFloat(Material.ExposureProperty, 1);
+        sky.SetFloat(Material.ExposureProperty, 1.3f);
         sky.SetFloat(Material.CloudinessProperty, 0.35f);
         return sky;
     }

@@ -1,7 +1,8 @@
 namespace Kerbside.Engine;
 
 /// <summary>
-/// A way of drawing, known by name. The renderer has these: "Lit" (sun, shadows, ambient, lamps, haze), "Unlit",
+/// A way of drawing, known by name. The renderer has these: "Lit" (sun, shadows, ambient, lamps, haze), "Cutout"
+/// (lit, two-sided, holes where the texture's alpha is under a half: leaves, fences), "Unlit",
 /// "Transparent" (lit glass and see-through parts), "Emissive" (lit, plus a glow that ignores light), "Scrolling"
 /// (a glowing texture that slides, for parking boxes), "Water" (lit, tinted towards the horizon colour), "Sky"
 /// (graded sky with sun and clouds), "Particle" (unlit, vertex colours, blended) and "Overlay" (2D pictures).
@@ -10,6 +11,7 @@ namespace Kerbside.Engine;
 public sealed class Shader : ISharedAsset
 {
     public const string Lit = "Lit";
+    public const string Cutout = "Cutout";
     public const string Unlit = "Unlit";
     public const string Transparent = "Transparent";
     public const string Emissive = "Emissive";
@@ -31,6 +33,7 @@ public sealed class Shader : ISharedAsset
         renderQueue = name switch
         {
             Sky => RenderQueue.Background,
+            Cutout => RenderQueue.AlphaTest,
             Transparent or Particle or Scrolling => RenderQueue.Transparent,
             _ => RenderQueue.Geometry,
         };
@@ -42,7 +45,8 @@ public sealed class Shader : ISharedAsset
     public int renderQueue { get; }
 
     /// <summary>True for the shaders the renderer has; any other name draws as "Lit".</summary>
-    public bool isSupported => name is Lit or Unlit or Transparent or Emissive or Scrolling or Water or Sky or Particle or Overlay;
+    public bool isSupported =>
+        name is Lit or Unlit or Transparent or Emissive or Scrolling or Water or Sky or Particle or Overlay;
 
     /// <summary>The one shader of this name; the same name always gives the same shader.</summary>
     public static Shader Find(string name)

@@ -33,17 +33,22 @@ internal static class StaticBatches
 
     public static void Invalidate() => dirty = true;
 
-    public static void Collect(CameraPass pass)
+    /// <summary>Makes the batches again if they changed; before renderers are gathered, so batched ones stay out.</summary>
+    public static void Refresh()
     {
         if (dirty)
             Rebuild();
+    }
+
+    public static void Collect(CameraPass pass)
+    {
         foreach (var batch in batches)
         {
             if (!pass.SeesLayer(batch.layer))
                 continue;
             if (pass.GatheringCasters && !batch.castShadows)
                 continue;
-            if (!pass.Sees(batch.bounds, null))
+            if (!pass.Sees(batch.bounds, null) || pass.TooFar(batch.bounds, batch.layer))
                 continue;
             if (!pass.GatheringCasters)
                 foreach (var member in batch.members)
@@ -121,7 +126,8 @@ internal static class StaticBatches
             for (var i = 0; i < source.Length; i++)
             {
                 positions.Add(Vector3.Transform(source[i], world));
-                var n = i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
+                var n =
+                    i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
                 normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
                 uvs.Add(i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero);
                 colors.Add(i < sourceColors.Length ? sourceColors[i] : Color.White);

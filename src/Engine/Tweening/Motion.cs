@@ -63,7 +63,7 @@ internal sealed partial class Motion
         fresh = true;
         bornFrame = Time.FrameCount;
         kind = what;
-        duration = MathF.Max(0, seconds);
+        duration = float.IsFinite(seconds) ? MathF.Max(0, seconds) : 0;
         loops = 1;
         ease = Ease.OutQuad;
         clock = Clock.Game;

@@ -22,6 +22,12 @@ internal enum ValueHome
 
     /// <summary>Local Euler angles moved as plain numbers, so that a turn may go past 360 degrees.</summary>
     LocalEuler,
+
+    /// <summary>A turn by Euler degrees about the object's own axes, added to where it started; whole turns count.</summary>
+    TurnLocal,
+
+    /// <summary>A turn by Euler degrees about the world's axes, added to where it started.</summary>
+    TurnWorld,
 }
 
 internal sealed partial class Motion
@@ -50,6 +56,12 @@ internal sealed partial class Motion
         if (kind is MotionKind.Call or MotionKind.Sequence)
             return;
         start = Read();
+        if (home is ValueHome.TurnLocal or ValueHome.TurnWorld)
+        {
+            // The turn is an amount of degrees, not a place, so it is always "by".
+            end = given;
+            return;
+        }
         if (kind == MotionKind.Value)
             end = relative ? Offset(start, given) : given;
     }
@@ -61,6 +73,14 @@ internal sealed partial class Motion
     {
         var backwards = loopStyle == LoopStyle.Yoyo && index % 2 == 1;
         var eased = Eased(backwards ? 1 - progress : progress);
+        if (home is ValueHome.TurnLocal or ValueHome.TurnWorld)
+        {
+            var turned = eased + (loopStyle == LoopStyle.Incremental ? index : 0);
+            var turn = Angles.FromEuler(Xyz(given) * turned);
+            var from = Unpack(start);
+            transform!.LocalRotation = home == ValueHome.TurnLocal ? from * turn : TurnInWorld(from, turn);
+            return;
+        }
         if (channel == ValueChannel.Quaternion)
         {
             Write(Pack(Quaternion.Slerp(Unpack(start), Unpack(end), eased)));
@@ -87,6 +107,8 @@ internal sealed partial class Motion
             case ValueHome.Rotation:
                 return Pack(t.Rotation);
             case ValueHome.LocalRotation:
+            case ValueHome.TurnLocal:
+            case ValueHome.TurnWorld:
                 return Pack(t.LocalRotation);
             case ValueHome.LocalEuler:
                 return new Vector4(t.LocalEulerAngles, 0);
@@ -155,6 +177,13 @@ internal sealed partial class Motion
         }
         else if (kind is MotionKind.Shake or MotionKind.Punch)
             RenderShake(1, 0);
+    }
+
+    /// <summary>A local rotation turned about world axes: the turn applied after the parent's rotation is undone.</summary>
+    Quaternion TurnInWorld(Quaternion local, Quaternion turn)
+    {
+        var parent = transform!.parent?.Rotation ?? Quaternion.Identity;
+        return Quaternion.Inverse(parent) * turn * parent * local;
     }
 
     static Vector3 Xyz(Vector4 v) => new(v.X, v.Y, v.Z);

@@ -34,7 +34,7 @@ public readonly struct Tween
     public Tween Delay(float seconds)
     {
         if (Live is { } m)
-            m.delay = MathF.Max(0, seconds);
+            m.delay = float.IsFinite(seconds) ? MathF.Max(0, seconds) : 0;
         return this;
     }
 

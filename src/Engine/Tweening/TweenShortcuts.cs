@@ -48,6 +48,19 @@ public static partial class Tweens
     public static Tween Spin(Transform transform, Vector3 euler, float duration) =>
         OnTransform(ValueHome.LocalEuler, ValueChannel.Vector3, transform, new Vector4(euler, 0), duration);
 
+    /// <summary>
+    /// Turns by Euler degrees from where the object is, about its own axes or the world's; 360 is a whole turn, and
+    /// incremental loops keep turning.
+    /// </summary>
+    public static Tween Turn(Transform transform, Vector3 euler, float duration, bool aroundWorldAxes = false) =>
+        OnTransform(
+            aroundWorldAxes ? ValueHome.TurnWorld : ValueHome.TurnLocal,
+            ValueChannel.Quaternion,
+            transform,
+            new Vector4(euler, 0),
+            duration
+        );
+
     /// <summary>Jitters the local position around where it is, and ends there.</summary>
     public static Tween ShakePosition(
         Transform transform,

@@ -84,13 +84,16 @@ public static partial class Tweens
         for (var i = 0; i < count; i++)
         {
             var motion = running[i];
-            if (!motion.alive || motion.parent is not null || !motion.playing)
+            if (!motion.alive || motion.parent is not null)
                 continue;
+            // A paused tween ends with its target too, so that it does not wait for ever.
             if (motion.TargetGone)
             {
                 Release(motion);
                 continue;
             }
+            if (!motion.playing)
+                continue;
             // A tween made earlier in this frame starts now but moves from the next frame on; one made between
             // frames, or after the tweens' step, moves by the whole of this frame.
             if (!motion.fresh || motion.bornFrame != Time.FrameCount)
@@ -98,7 +101,19 @@ public static partial class Tweens
             if (motion.fresh && motion.kind == MotionKind.Sequence)
                 motion.RefreshSpan();
             motion.fresh = false;
-            if (motion.Seek(motion.time) && motion.alive)
+            bool arrived;
+            try
+            {
+                arrived = motion.Seek(motion.time);
+            }
+            catch (Exception error)
+            {
+                // A getter or setter that throws ends its own tween, not the frame.
+                Lifecycle.Report(null, error);
+                Release(motion);
+                continue;
+            }
+            if (arrived && motion.alive)
                 Finish(motion);
         }
         Sweep();

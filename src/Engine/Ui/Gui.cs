@@ -29,6 +29,11 @@ public static class Gui
     static UiPainter painter = new();
     static TextLayout layout = new();
     static Texture? white;
+    static int inputFrame = -1;
+    static bool freshInput;
+
+    // A second pass in one frame (a host that also draws) draws again but does not take the same clicks twice.
+    static IReadOnlyList<InputEvent> Events => freshInput ? Input.FrameEvents : [];
 
     /// <summary>One white pixel, for plain rectangles and the fade.</summary>
     public static Texture WhiteTexture => white ??= new Texture(1, 1, [255, 255, 255, 255], "white");
@@ -115,7 +120,7 @@ public static class Gui
         var id = nextId++;
         var screen = ToScreen(area);
         Cover(screen);
-        foreach (var happened in Input.FrameEvents)
+        foreach (var happened in Events)
             if (
                 happened.kind == InputEventKind.PointerDown
                 && happened.button == 0
@@ -143,13 +148,13 @@ public static class Gui
         var id = nextId++;
         var screen = ToScreen(area);
         Cover(screen);
-        foreach (var happened in Input.FrameEvents)
+        foreach (var happened in Events)
             if (happened.kind == InputEventKind.PointerDown && happened.button == 0)
                 focusedField =
                     screen.Contains(happened.position) ? id
                     : focusedField == id ? 0
                     : focusedField;
-        if (focusedField == id)
+        if (focusedField == id && freshInput)
         {
             text += Input.TypedText.Replace("\n", "").Replace("\r", "");
             if (Input.GetKeyDown(Key.Backspace) && text.Length > 0)
@@ -163,7 +168,7 @@ public static class Gui
         return text;
     }
 
-    /// <summary>A window with a title bar it can be dragged by; its contents are placed from its top-left corner.</summary>
+    /// <summary>A window with a title bar it can be dragged by; its contents are placed from the top left under the bar.</summary>
     public static Rect Window(int id, Rect area, Action<int> contents, string title)
     {
         if (!inPass)
@@ -172,7 +177,7 @@ public static class Gui
         var windowId = 1_000_000 + id;
         var screen = ToScreen(area);
         var bar = new Rect(screen.x, screen.yMax - Bar, screen.width, Bar);
-        foreach (var happened in Input.FrameEvents)
+        foreach (var happened in Events)
             if (happened.kind == InputEventKind.PointerDown && happened.button == 0 && bar.Contains(happened.position))
             {
                 draggedWindow = windowId;
@@ -226,7 +231,7 @@ public static class Gui
         return false;
     }
 
-    /// <summary>Runs every <c>OnGui()</c> hook into the overlay, after the canvases.</summary>
+    /// <summary>Runs every <c>OnGui()</c> hook into the overlay, after the canvases: the renderer calls it when it draws.</summary>
     internal static void RunPass()
     {
         (covered, covering) = (covering, covered);
@@ -237,6 +242,8 @@ public static class Gui
         painter.clip = new Rect(0, 0, Screen.width, Screen.height);
         nextId = 1;
         origin = Vector2.Zero;
+        freshInput = inputFrame != Time.FrameCount;
+        inputFrame = Time.FrameCount;
         inPass = true;
         try
         {
@@ -247,12 +254,13 @@ public static class Gui
             inPass = false;
         }
         (covered, covering) = (covering, covered);
+        Glyphs.Publish();
     }
 
     static bool Clicked(int id, Rect screen)
     {
         var clicked = false;
-        foreach (var happened in Input.FrameEvents)
+        foreach (var happened in Events)
         {
             if (happened.button != 0)
                 continue;

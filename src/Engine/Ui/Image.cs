@@ -39,7 +39,7 @@ public sealed class Image : Graphic
     {
         if (ShownSprite is not { } shown)
             return;
-        var r = rectTransform;
+        var r = uiRect;
         r.AnchorMax = r.AnchorMin;
         r.SizeDelta = shown.NativeSize;
     }
@@ -100,7 +100,7 @@ public sealed class Image : Graphic
             return area;
         var want = shown.rect.width / shown.rect.height;
         var have = area.width / area.height;
-        var pivot = rectTransform.Pivot;
+        var pivot = uiRect.Pivot;
         if (have > want)
         {
             var width = area.height * want;

@@ -37,9 +37,9 @@ public abstract class LayoutGroup : Component
     internal List<UiRect> Children()
     {
         children.Clear();
-        foreach (var child in transform.Children)
+        for (var i = 0; i < transform.childCount; i++)
         {
-            var item = child.sceneObject;
+            var item = transform.GetChild(i).sceneObject;
             if (!item.Active || item.Get<UiRect>() is not { } rect)
                 continue;
             if (item.Get<LayoutElement>() is { ignoreLayout: true })

@@ -33,6 +33,11 @@ public sealed class Text : Graphic
     /// <summary>Line height as a multiple of the face's own.</summary>
     public float lineSpacing = 1;
 
+    /// <summary>A copy of the text drawn beneath at this offset in canvas units, to read over a busy picture; zero for none.</summary>
+    public Vector2 shadowOffset;
+
+    public Color shadowColor = new(0, 0, 0, 0.5f);
+
     readonly TextLayout layout = new();
     readonly TextLayout measure = new();
     LayoutKey laidFor;
@@ -55,7 +60,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            Prepare(rectTransform.rectangle.size, PixelsPerUnit());
+            Prepare(uiRect.rectangle.size, PixelsPerUnit());
             return fontSize * fit;
         }
     }
@@ -64,16 +69,40 @@ public sealed class Text : Graphic
     public float preferredWidth => PreferredSize(0, float.PositiveInfinity);
 
     /// <summary>The height the text takes at its rectangle's width, in canvas units.</summary>
-    public float preferredHeight => PreferredSize(1, rectTransform.rectangle.width);
+    public float preferredHeight => PreferredSize(1, uiRect.rectangle.width);
 
     /// <summary>Lines shown at the current size and width.</summary>
     public int LineCount
     {
         get
         {
-            Prepare(rectTransform.rectangle.size, PixelsPerUnit());
+            Prepare(uiRect.rectangle.size, PixelsPerUnit());
             return layout.lines.Count;
         }
+    }
+
+    /// <summary>The box the drawn lines take, in the element's own units, as laid out for its rectangle now.</summary>
+    internal Rect InkRect()
+    {
+        var area = uiRect.rectangle;
+        var scale = PixelsPerUnit();
+        Prepare(area.size, scale);
+        var width = layout.width / scale;
+        var height = layout.height / scale;
+        var left = area.x + (area.width - width) * AnchorParts.Across(alignment);
+        var top = area.yMax - (area.height - height) * (1 - AnchorParts.Up(alignment));
+        return new Rect(left, top - height, width, height);
+    }
+
+    /// <summary>Whether lines fall below the rectangle and are left out, or a line that may not wrap runs past it.</summary>
+    internal bool IsCutOff()
+    {
+        var area = uiRect.rectangle;
+        var scale = PixelsPerUnit();
+        Prepare(area.size, scale);
+        var tooTall = verticalOverflow == VerticalOverflow.Truncate && layout.height > area.height * scale + 1;
+        var tooWide = !wrap && layout.width > area.width * scale + 1;
+        return tooTall || tooWide;
     }
 
     internal int LayoutStamp() => HashCode.Combine(content, fontSize, weight, richText, wrap, lineSpacing);
@@ -90,7 +119,23 @@ public sealed class Text : Graphic
     {
         var scale = PixelsPerUnit();
         Prepare(area.size, scale);
-        var baseColour = ShownColor;
+        var colour = ShownColor;
+        if (shadowOffset != Vector2.Zero)
+        {
+            var shadow = shadowColor with { a = shadowColor.a * colour.a };
+            PaintLines(
+                painter,
+                new Rect(area.x + shadowOffset.X, area.y + shadowOffset.Y, area.width, area.height),
+                scale,
+                shadow,
+                shadow
+            );
+        }
+        PaintLines(painter, area, scale, colour, null);
+    }
+
+    void PaintLines(UiPainter painter, Rect area, float scale, Color baseColour, Color? only)
+    {
         var top = (area.height * scale - layout.height) * (1 - AnchorParts.Up(alignment));
         var across = AnchorParts.Across(alignment);
         var truncate = verticalOverflow == VerticalOverflow.Truncate;
@@ -109,9 +154,8 @@ public sealed class Text : Graphic
                 var glyph = placed.glyph;
                 if (glyph.texture is null)
                     continue;
-                var colour = placed.ownColor ? placed.color with { a = placed.color.a * baseColour.a } : baseColour;
-                var x = left + placed.x + glyph.left;
-                var y = -(top + placed.baseline) + glyph.bottom;
+                var colour =
+                    only ?? (placed.ownColor ? placed.color with { a = placed.color.a * baseColour.a } : baseColour);
                 if (snap)
                 {
                     var px = MathF.Round(origin.X + left + placed.x) + glyph.left;
@@ -120,6 +164,8 @@ public sealed class Text : Graphic
                 }
                 else
                 {
+                    var x = left + placed.x + glyph.left;
+                    var y = -(top + placed.baseline) + glyph.bottom;
                     var local = new Rect(
                         area.x + x / scale,
                         area.yMax + y / scale,
@@ -179,7 +225,7 @@ public sealed class Text : Graphic
 
     float PixelsPerUnit()
     {
-        var canvas = rectTransform.Canvas;
+        var canvas = uiRect.Canvas;
         if (canvas is null)
             return 1;
         return canvas.renderMode == CanvasMode.World ? MathF.Max(0.01f, canvas.textPixelsPerUnit) : canvas.ScaleFactor;

@@ -4,6 +4,7 @@ namespace Kerbside.Engine;
 internal struct PlacedGlyph
 {
     public float x;
+    public float advance;
     public float baseline;
     public GlyphInfo glyph;
     public Color color;
@@ -37,6 +38,8 @@ internal sealed class TextLayout
         height;
 
     float spacing;
+    float[] shaped = new float[64];
+    int[] run = new int[64];
 
     /// <param name="pixelsPerUnit">Pixels per canvas unit of font size.</param>
     /// <param name="fit">Multiplies every size, for best fit.</param>
@@ -47,6 +50,7 @@ internal sealed class TextLayout
         lines.Clear();
         width = height = 0;
         spacing = lineSpacing;
+        var kerned = Shape(pixelsPerUnit, fit);
         var first = 0;
         float pen = 0;
         var lastSpace = -1;
@@ -70,7 +74,9 @@ internal sealed class TextLayout
                 continue;
             var isSpace = c.codepoint is ' ' or '\t';
             var glyph = Glyphs.Get(c.weight, pixels, isSpace ? ' ' : c.codepoint);
-            var advance = c.codepoint == '\t' ? glyph.advance * 4 : glyph.advance;
+            var advance = kerned ? shaped[i] : glyph.advance;
+            if (c.codepoint == '\t')
+                advance *= 4;
 
             if (!isSpace && pen + advance > maxWidth + 0.01f && glyphs.Count > first)
             {
@@ -92,6 +98,7 @@ internal sealed class TextLayout
                 new PlacedGlyph
                 {
                     x = pen,
+                    advance = advance,
                     glyph = glyph,
                     color = c.color,
                     ownColor = c.ownColor,
@@ -114,6 +121,43 @@ internal sealed class TextLayout
             height -= lines[^1].height * (1 - 1 / lineSpacing);
     }
 
+    /// <summary>Kerned advances for every character, shaped in runs of one weight and size; false without a shaper.</summary>
+    bool Shape(float pixelsPerUnit, float fit)
+    {
+        if (shaped.Length < chars.Count)
+        {
+            shaped = new float[chars.Count * 2];
+            run = new int[chars.Count * 2];
+        }
+        var start = 0;
+        while (start < chars.Count)
+        {
+            var weight = chars[start].weight;
+            var pixels = Math.Max(1, (int)MathF.Round(chars[start].size * fit * pixelsPerUnit));
+            var end = start;
+            while (
+                end < chars.Count
+                && chars[end].weight == weight
+                && Math.Max(1, (int)MathF.Round(chars[end].size * fit * pixelsPerUnit)) == pixels
+                && chars[end].codepoint != '\n'
+            )
+            {
+                run[end - start] = chars[end].codepoint is '\t' or '\r' ? ' ' : chars[end].codepoint;
+                end++;
+            }
+            if (end == start)
+            {
+                shaped[start] = 0;
+                start++;
+                continue;
+            }
+            if (!Shaper.Advances(weight, pixels, run.AsSpan(0, end - start), shaped.AsSpan(start, end - start)))
+                return false;
+            start = end;
+        }
+        return true;
+    }
+
     void Close(int first, int end, FaceMetrics ifEmpty)
     {
         float ascent = 0,
@@ -132,7 +176,7 @@ internal sealed class TextLayout
         var visibleEnd = end;
         while (visibleEnd > first && glyphs[visibleEnd - 1].glyph.width == 0)
             visibleEnd--;
-        var lineWidth = visibleEnd > first ? glyphs[visibleEnd - 1].x + glyphs[visibleEnd - 1].glyph.advance : 0;
+        var lineWidth = visibleEnd > first ? glyphs[visibleEnd - 1].x + glyphs[visibleEnd - 1].advance : 0;
         var gap = lineHeight * (spacing - 1) / 2;
         for (var g = first; g < end; g++)
         {

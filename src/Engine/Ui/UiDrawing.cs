@@ -11,23 +11,34 @@ internal static class UiDrawing
 
     static UiPainter painter = new();
     static Dictionary<Canvas, DrawList2D> worldLists = [];
+    static List<(DrawList2D quads, Matrix4x4 toWorld)> worldCanvases = [];
+
+    /// <summary>The world canvases handed to the renderer this frame: quads in canvas units, and where they stand.</summary>
+    public static IReadOnlyList<(DrawList2D quads, Matrix4x4 toWorld)> WorldCanvases => worldCanvases;
 
     public static void DrawAll(IReadOnlyList<Canvas> sorted)
     {
         var overlay = Graphics.Overlay;
         overlay.Clear();
-        Graphics.WorldOverlays.Clear();
+        worldCanvases.Clear();
         var screen = new Rect(0, 0, Screen.width, Screen.height);
         for (var i = 0; i < sorted.Count; i++)
         {
             var canvas = sorted[i];
-            if (!canvas.isActiveAndEnabled || !canvas.IsRoot)
+            if (!canvas.isActiveAndEnabled || !canvas.DrawsAlone)
                 continue;
-            if (canvas.renderMode == CanvasMode.Screen)
+            if (!canvas.IsRoot)
+            {
+                canvas.Inherited(out var alpha, out var clip, out _);
+                painter.target = overlay;
+                painter.pixelScale = canvas.RootCanvas.ScaleFactor;
+                Draw(canvas.transform, Matrix4x4.Identity, alpha, clip, top: true);
+            }
+            else if (canvas.renderMode == CanvasMode.Screen)
             {
                 painter.target = overlay;
                 painter.pixelScale = canvas.ScaleFactor;
-                Draw(canvas.transform, Matrix4x4.Identity, 1, screen);
+                Draw(canvas.transform, Matrix4x4.Identity, 1, screen, top: true);
             }
             else
             {
@@ -38,18 +49,19 @@ internal static class UiDrawing
                 painter.pixelScale = MathF.Max(0.01f, canvas.textPixelsPerUnit);
                 var toWorld = canvas.transform.LocalToWorld;
                 Matrix4x4.Invert(toWorld, out var fromWorld);
-                Draw(canvas.transform, fromWorld, 1, Everywhere);
-                Graphics.WorldOverlays.Add((list, toWorld));
+                Draw(canvas.transform, fromWorld, 1, Everywhere, top: true);
+                worldCanvases.Add((list, toWorld));
+                Graphics.AddWorldOverlay(list, toWorld);
             }
         }
     }
 
     public static void Forget(Canvas canvas) => worldLists.Remove(canvas);
 
-    static void Draw(Transform here, in Matrix4x4 worldToTarget, float alpha, Rect clip)
+    static void Draw(Transform here, in Matrix4x4 worldToTarget, float alpha, Rect clip, bool top = false)
     {
         var item = here.sceneObject;
-        if (!item.Active)
+        if (!item.Active || !top && Canvas.SplitsOff(item))
             return;
         if (item.Get<CanvasGroup>() is { enabled: true } group)
             alpha = group.ignoreParentGroups ? group.alpha : alpha * group.alpha;

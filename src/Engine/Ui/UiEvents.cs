@@ -8,9 +8,12 @@ internal static class UiEvents
         where T : class
     {
         for (var up = from?.transform; up is not null; up = up.parent)
-            foreach (var component in up.sceneObject.Components)
-                if (component is T && component.isActiveAndEnabled)
+        {
+            var components = up.sceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T && components[i].isActiveAndEnabled)
                     return up.sceneObject;
+        }
         return null;
     }
 

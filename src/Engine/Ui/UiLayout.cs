@@ -13,7 +13,6 @@ internal static class UiLayout
         if (canvas.renderMode == CanvasMode.Screen)
         {
             var scale = canvas.ScaleFactor;
-            root.PlaceAsRoot(new Vector2(Screen.width / scale, Screen.height / scale));
             var pivot = root.Pivot;
             var position = new Vector3(Screen.width * pivot.X, Screen.height * pivot.Y, 0);
             if (canvas.transform.Position != position)
@@ -24,6 +23,7 @@ internal static class UiLayout
                 canvas.transform.LocalScale = wanted;
             if (canvas.transform.LocalRotation != Quaternion.Identity)
                 canvas.transform.LocalRotation = Quaternion.Identity;
+            root.PlaceAsRoot(new Vector2(Screen.width / scale, Screen.height / scale));
         }
         else
             root.PlaceAsRoot(root.SizeDelta);
@@ -36,8 +36,9 @@ internal static class UiLayout
     {
         if (parent.sceneObject.Get<LayoutGroup>() is { enabled: true } group && parent.sceneObject == area.sceneObject)
             group.Arrange(area.LaidRect);
-        foreach (var child in parent.Children)
+        for (var i = 0; i < parent.childCount; i++)
         {
+            var child = parent.GetChild(i);
             var item = child.sceneObject;
             if (!item.Active)
                 continue;
@@ -84,8 +85,8 @@ internal static class UiLayout
         if (item.Get<LayoutGroup>() is { enabled: true } group)
             size = group.Measure(axis, width);
         else
-            foreach (var component in item.Components)
-                if (component is Graphic { enabled: true } graphic)
+            for (var i = 0; i < item.Components.Count; i++)
+                if (item.Components[i] is Graphic { enabled: true } graphic)
                 {
                     graphic.measuredByLayout = true;
                     var preferred = graphic.PreferredSize(axis, width);
@@ -118,8 +119,8 @@ internal static class UiLayout
         var item = here.sceneObject;
         if (item.Get<UiRect>() is { } rect && (rect.laidParent != here.parent || rect.laidStamp != Stamp(rect)))
             return true;
-        foreach (var child in here.Children)
-            if (child.sceneObject.Active && Changed(child))
+        for (var i = 0; i < here.childCount; i++)
+            if (here.GetChild(i).sceneObject.Active && Changed(here.GetChild(i)))
                 return true;
         return false;
     }
@@ -128,15 +129,16 @@ internal static class UiLayout
     static int Stamp(UiRect rect)
     {
         var stamp = 0;
-        foreach (var component in rect.sceneObject.Components)
+        var components = rect.sceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            var part = component switch
+            var part = components[i] switch
             {
                 LayoutGroup { enabled: true } g => g.Stamp(),
                 LayoutElement { enabled: true } e => e.Stamp(),
                 ContentSizeFitter { enabled: true } f => f.Stamp(),
                 Text { measuredByLayout: true } t => t.LayoutStamp(),
-                Image { measuredByLayout: true } i => i.ShownSprite is { } s ? s.NativeSize.GetHashCode() : 0,
+                Image { measuredByLayout: true } image => image.ShownSprite is { } s ? s.NativeSize.GetHashCode() : 0,
                 _ => 0,
             };
             stamp = stamp * 31 + part;

@@ -47,6 +47,9 @@ internal sealed class UiPainter
             texture = texture,
             clip = clip,
         };
+        // An empty clip hides everything (the renderer would take it as no clip at all).
+        if (clip.width <= 0 || clip.height <= 0)
+            return;
         var min = Vector2.Min(Vector2.Min(quad.p0, quad.p1), Vector2.Min(quad.p2, quad.p3));
         var max = Vector2.Max(Vector2.Max(quad.p0, quad.p1), Vector2.Max(quad.p2, quad.p3));
         if (max.X <= clip.x || max.Y <= clip.y || min.X >= clip.xMax || min.Y >= clip.yMax)
@@ -73,7 +76,7 @@ internal sealed class UiPainter
     public void Direct(Rect area, Rect uv, Color color, Texture? texture)
     {
         color = color with { a = color.a * alpha };
-        if (color.a <= 0 || !area.Overlaps(clip))
+        if (color.a <= 0 || clip.width <= 0 || clip.height <= 0 || !area.Overlaps(clip))
             return;
         target.AddRect(area, uv, color, texture, clip);
     }

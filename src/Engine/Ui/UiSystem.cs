@@ -20,6 +20,10 @@ public static class UiSystem
     static SceneObject? selected;
     static List<object> keyboardClaims = [];
     static bool pointerOverUi;
+    static int layoutRuns;
+
+    /// <summary>How many times the canvases have been laid out, for tests that check layout is not redone idly.</summary>
+    internal static int LayoutRuns => layoutRuns;
 
     /// <summary>True while the mouse is over an element that takes the pointer, or a window of the developer GUI.</summary>
     public static bool PointerOverUi => pointerOverUi;
@@ -88,6 +92,7 @@ public static class UiSystem
         if (!layoutDirty)
             return;
         layoutDirty = false;
+        layoutRuns++;
         laidScreen = (Screen.width, Screen.height);
         for (var i = 0; i < canvases.Count; i++)
             if (canvases[i].IsRoot)
@@ -139,15 +144,20 @@ public static class UiSystem
         if (Selected is { } current)
             UiEvents.Send(current, mouse, UiEvents.Calls.updateSelected);
         pointerOverUi = IsPointerOverUi(mouse.position);
+
+        // A host that does not draw still runs the immediate-mode hooks, so that what they time (a fade) goes on.
+        if (!GameLoop.Draws)
+            Gui.RunPass();
     }
 
     /// <summary>Lays out the canvases that changed and gathers what they draw.</summary>
     internal static void BeforeDraw()
     {
+        // Frame steps may have changed what layout reads since the pointer's turn: look again.
+        checkedFrame = -1;
         UpdateLayout();
         SortCanvases();
         UiDrawing.DrawAll(canvases);
-        Gui.RunPass();
         Glyphs.Publish();
     }
 

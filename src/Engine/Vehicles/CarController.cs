@@ -48,6 +48,10 @@ public sealed class CarController : Component
     public float idleRpm = 800;
     public float maxRpm = 6000;
 
+    /// <summary>Shares of <see cref="maxRpm"/> at which the automatic box changes up and down.</summary>
+    public float upshiftShare = 0.55f;
+    public float downshiftShare = 0.25f;
+
     public WheelCollider[] steeredWheels = [];
     public WheelCollider[] drivenWheels = [];
 
@@ -141,6 +145,13 @@ public sealed class CarController : Component
         var pedal = Math.Clamp(source.GetAxis("Vertical"), -1, 1) * MathF.Sign(gearDirection == 0 ? 1 : gearDirection);
         var brakeAxis = Math.Clamp(source.GetAxis("Jump"), 0, 1);
 
+        // A parked vehicle that nobody drives costs nothing.
+        if (body.IsSleeping && steer == 0 && pedal == 0)
+        {
+            ForwardSpeed = 0;
+            IsHolding = true;
+            return;
+        }
         var forward = Vector3.Dot(body.Velocity, body.transform.Forward);
         ForwardSpeed = forward * 3.6f;
         if (!canDrive || !engineOn)
@@ -232,9 +243,9 @@ public sealed class CarController : Component
         var wheelRpm = MathF.Abs(forward) / radius * 60 / (2 * MathF.PI);
         var ratio = Gear < 0 ? gearRatios[0] : gearRatios[Math.Clamp(Gear - 1, 0, gearRatios.Length - 1)];
         var rpm = wheelRpm * ratio * finalDrive;
-        if (Gear > 0 && rpm > 0.85f * maxRpm && Gear < gearRatios.Length)
+        if (Gear > 0 && rpm > upshiftShare * maxRpm && Gear < gearRatios.Length)
             Gear++;
-        else if (Gear > 1 && rpm < 0.4f * maxRpm)
+        else if (Gear > 1 && rpm < downshiftShare * maxRpm)
             Gear--;
         ratio = Gear < 0 ? gearRatios[0] : gearRatios[Math.Clamp(Gear - 1, 0, gearRatios.Length - 1)];
         var revving = idleRpm + MathF.Abs(pedal) * 0.3f * (maxRpm - idleRpm);

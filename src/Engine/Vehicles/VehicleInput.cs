@@ -10,29 +10,19 @@ public interface IVehicleInput
 /// <summary>The input every car controller reads unless it is given its own.</summary>
 public static class VehicleInput
 {
-    static IVehicleInput source = new KeyVehicleInput();
+    static IVehicleInput source = new NamedAxes();
 
-    /// <summary>The game swaps this for its own axes; the default reads the driving keys.</summary>
+    /// <summary>The game's named axes by default: its on-screen controls, else the driving keys.</summary>
     public static IVehicleInput Source
     {
         get => source;
-        set => source = value ?? new KeyVehicleInput();
+        set => source = value ?? new NamedAxes();
     }
-}
 
-/// <summary>The driving keys: A, D or arrows steer, W or up is the pedal, S, down or Space brakes.</summary>
-public sealed class KeyVehicleInput : IVehicleInput
-{
-    public float GetAxis(string name) =>
-        name switch
-        {
-            "Horizontal" => Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
-            "Vertical" => Held(Key.W, Key.Up),
-            "Jump" => MathF.Max(Held(Key.S, Key.Down), Held(Key.Space, Key.Space)),
-            _ => 0,
-        };
-
-    static float Held(Key one, Key other) => Input.GetKey(one) || Input.GetKey(other) ? 1 : 0;
+    sealed class NamedAxes : IVehicleInput
+    {
+        public float GetAxis(string name) => Input.GetAxis(name);
+    }
 }
 
 /// <summary>Axes set by hand: for tests, replays and an autopilot.</summary>

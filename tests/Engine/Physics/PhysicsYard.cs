@@ -5,8 +5,14 @@ public static class PhysicsYard
 {
     public const double Step = 0.02;
 
-    public static GameHost Start(int seed = 1) =>
-        GameHost.Start(() => Scenes.AddToBuild(new SceneDefinition("Yard", _ => { })), "physics-yard", seed);
+    /// <summary>Starts a game and opens the yard; the yard stays out of the build list that other tests number.</summary>
+    public static GameHost Start(int seed = 1)
+    {
+        var host = GameHost.Start(() => Scenes.AddByName(new SceneDefinition("Yard", _ => { })), "physics-yard", seed);
+        Scenes.Load("Yard");
+        host.Step();
+        return host;
+    }
 
     /// <summary>Runs whole physics steps; a frame of exactly one step each.</summary>
     public static void Steps(this GameHost host, int steps) => host.Step(steps, Step + 1e-7);

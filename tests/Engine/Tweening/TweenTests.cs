@@ -157,6 +157,18 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_setter_that_throws_ends_its_tween_and_the_frame_goes_on()
+    {
+        using var host = TweenGame.Start();
+        var broken = Tweens.Value(() => 0f, _ => throw new InvalidOperationException("gone"), 1, 1);
+        Slide(1, 1);
+        host.Play(0.5);
+        Assert.False(broken.IsAlive);
+        Assert.True(x > 0);
+        Assert.Single(host.Failures);
+    }
+
+    [Fact]
     public void Pause_play_restart_and_rewind()
     {
         using var host = TweenGame.Start();
@@ -221,6 +233,26 @@ public sealed class TweenTests
         Tweens.Spin(box, new Vector3(0, 720, 0), 2).Relative().Ease(Ease.Linear);
         host.Play(0.5);
         Assert.Equal(270, box.LocalEulerAngles.Y, 1);
+    }
+
+    [Fact]
+    public void A_turn_adds_whole_turns_about_the_objects_own_axes_or_the_worlds()
+    {
+        using var host = TweenGame.Start();
+        var wheel = new SceneObject("Wheel").transform;
+        wheel.LocalEulerAngles = new Vector3(0, 30, 0);
+        Tweens.Turn(wheel, new Vector3(0, 360, 0), 1).Ease(Ease.Linear).Loops(2, LoopStyle.Incremental);
+        host.Play(0.25);
+        Assert.Equal(120, wheel.LocalEulerAngles.Y, 1);
+        host.Play(1.25);
+        Assert.Equal(210, wheel.LocalEulerAngles.Y, 1);
+
+        var arm = new SceneObject("Arm", new SceneObject("Tilted").transform).transform;
+        arm.parent!.LocalEulerAngles = new Vector3(0, 0, 90);
+        Tweens.Turn(arm, new Vector3(0, 90, 0), 0.5f, aroundWorldAxes: true);
+        host.Play(0.5);
+        var forward = arm.Forward;
+        Assert.True(Vector3.Distance(forward, Vector3.UnitX) < 1e-3f, $"{forward}");
     }
 
     [Fact]

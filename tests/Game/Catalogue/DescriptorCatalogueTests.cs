@@ -22,11 +22,14 @@ public class DescriptorCatalogueTests
     public void The_scene_list_is_the_game_s_build_list()
     {
         using var game = GameHost.Start(GameContent.Register);
-        // Content registers its scenes as they are written; every one registered must stand where the catalogue says.
-        var built = Scenes.BuildList.Select(s => s.Name).ToList();
-        Assert.Equal(SRScenes.All.Select(s => s.Name).Take(built.Count), built);
-        if (built.Count > 0)
-            Assert.Equal(SRScenes.All.Count, built.Count);
+        // Content registers its scenes as they are written, and test games add scenes of their own to the same
+        // list; the game's scenes must stand in the catalogue's order, one after another.
+        var names = SRScenes.All.Select(s => s.Name).ToList();
+        var registered = names.Where(Scenes.Exists).ToList();
+        Assert.Equal(names.Take(registered.Count), registered);
+        var indices = registered.Select(Scenes.BuildIndexOf).ToList();
+        Assert.All(indices, i => Assert.True(i >= 0));
+        Assert.Equal(Enumerable.Range(indices.FirstOrDefault(), indices.Count), indices);
     }
 
     [Fact]
@@ -89,5 +92,18 @@ public class DescriptorCatalogueTests
         var axes = typeof(SRInput).GetFields().Select(f => ((InputAxis)f.GetValue(null)!).Name).ToList();
         Assert.Equal(15, axes.Count);
         Assert.Subset(axes.ToHashSet(), new HashSet<string> { "Horizontal", "Vertical", "Jump", "TX", "TY" });
+    }
+
+    [Theory]
+    [InlineData(Key.D, "Horizontal")]
+    [InlineData(Key.W, "Vertical")]
+    [InlineData(Key.Space, "Jump")]
+    public void The_driving_axes_are_the_ones_the_keys_move(Key key, string field)
+    {
+        using var game = GameHost.Start(() => { }, "catalogue axes");
+        var axis = (InputAxis)typeof(SRInput).GetField(field)!.GetValue(null)!;
+        Input.Post(new InputEvent(InputEventKind.KeyDown, key));
+        game.Step(30);
+        Assert.True(Input.GetAxis(axis.Name) > 0.9f, $"{axis.Name} reads {Input.GetAxis(axis.Name)}");
     }
 }

@@ -44,4 +44,14 @@ public class HandleTests
         using var game = GameHost.Start(Content.GameContent.Register);
         Assert.All(CatalogueManifest.OwnChoices, path => Assert.True(Resources.Exists(path), path));
     }
+
+    [Fact]
+    public void Every_entry_the_game_packages_loads_as_the_kind_the_catalogue_gives()
+    {
+        using var game = GameHost.Start(Content.GameContent.Register);
+        var packaged = SRResources.GetContentsRecursive().Where(h => Resources.Exists(h.Path)).ToList();
+        Assert.Contains(packaged, h => h.Path == "MobileScreenshotManager");
+        foreach (var handle in packaged)
+            Assert.True(handle.GetType().GetMethod("Load")!.Invoke(handle, null) is not null, handle.ToString());
+    }
 }

@@ -16,6 +16,9 @@ public class ResourceCatalogueTests
         Assert.Equal("_Icon", own[^1].Name);
         Assert.Equal("Icon", own[^1].Path);
         Assert.Same(own[^1], SRResources._Icon);
+        // The game-data text is one of ours, and must be the very resource the data store opens.
+        Assert.Equal(GameDataExtensions.DataResource, table[9]);
+        Assert.Equal(typeof(TextResource), SRResources.GameData.AssetType);
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public sealed class AnalyticsTests
         using var game = FrameGame.Start();
         var hits = Listen();
         game.Run(11);
+        hits.Clear();
         AnalyticsEvent.LogEventName(given);
         Assert.Equal(sent, Assert.Single(hits).name);
     }
@@ -28,6 +29,7 @@ public sealed class AnalyticsTests
         using var game = FrameGame.Start();
         var hits = Listen();
         game.Run(11);
+        hits.Clear();
         AnalyticsEvent.LogItemClickEvent("Vehicle", "", "Coins");
         AnalyticsEvent.LogUnlockGameModeShowMenu("FreeRide", "Coin");
         AnalyticsEvent.LogUnlockItemSuccessEvent("Paint", "car1", "ByWatch Ad");
@@ -46,6 +48,7 @@ public sealed class AnalyticsTests
         using var game = FrameGame.Start();
         var hits = Listen();
         game.Run(11);
+        hits.Clear();
         AnalyticsEvent.LogEventCount("exit page display times {0}");
         AnalyticsEvent.LogEventCount("exit page display times {0}");
         AnalyticsEvent.LogEventCount("Rateme");
@@ -72,7 +75,7 @@ public sealed class AnalyticsTests
         Assert.Single(hits, h => h.name == "Late");
         Assert.DoesNotContain(hits, h => h.name == "Early");
 
-        game.RunUntil(() => hits.Count == 2, 2);
+        game.RunUntil(() => hits.Any(h => h.name == "Early"), 2);
         var early = hits.Single(h => h.name == "Early");
         Assert.Equal(("level", 3L), (early.parameterName, early.parameterValue));
         Assert.InRange(early.realTime, 11f, 11.05f);

@@ -16,10 +16,9 @@ public sealed class ParkingTests
         public required RigidBody Bus;
         public required Listener Heard;
 
-        public static Yard Build(bool needDir = false)
+        public static Yard Build(GameHost host, bool needDir = false)
         {
-            var rule = new SceneObject("Rule").Add<CarParkGameRule>();
-            rule.ingameMission = rule.sceneObject.Add<InGameMission>();
+            LevelFixture.Build(host);
             var box = new SceneObject("Box");
             var area = box.Add<ParkArea>(a => a.needDir = needDir);
             var heard = box.Add<Listener>();
@@ -59,7 +58,7 @@ public sealed class ParkingTests
     public void A_bus_at_rest_in_the_centre_parks_after_two_seconds_and_tells_the_box()
     {
         using var host = GameHost.Start(() => { }, "empty");
-        var yard = Yard.Build();
+        var yard = Yard.Build(host);
         host.Step(2);
 
         yard.MoveBusTo(Vector3.Zero);
@@ -77,7 +76,7 @@ public sealed class ParkingTests
     public void Touching_a_side_resets_the_hold_and_leaving_the_centre_counts_as_a_park_failure()
     {
         using var host = GameHost.Start(() => { }, "empty");
-        var yard = Yard.Build();
+        var yard = Yard.Build(host);
         host.Step(2);
         yard.MoveBusTo(Vector3.Zero);
         host.Run(1);
@@ -99,7 +98,7 @@ public sealed class ParkingTests
     public void A_box_that_needs_a_heading_holds_its_timer_while_the_bus_stands_crosswise(float degrees, bool parks)
     {
         using var host = GameHost.Start(() => { }, "empty");
-        var yard = Yard.Build(needDir: true);
+        var yard = Yard.Build(host, needDir: true);
         yard.Bus.transform.EulerAngles = new Vector3(0, degrees, 0);
         host.Step(2);
 

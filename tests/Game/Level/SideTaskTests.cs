@@ -2,16 +2,11 @@ namespace Kerbside.Game.Tests.Level;
 
 public sealed class SideTaskTests
 {
-    static (GameHost host, InGameMission counters, List<string> reports) Start()
+    static (GameHost host, InGameMission counters, LevelFixture level) Start()
     {
         var host = GameHost.Start(() => { }, "empty");
-        var rule = new SceneObject("Rule").Add<CarParkGameRule>();
-        var counters = rule.sceneObject.Add<InGameMission>();
-        counters.missionInfos = ["Keep the wipers on", "Hit nothing", "Park well"];
-        rule.ingameMission = counters;
-        var reports = new List<string>();
-        rule.ReportSideTask = (text, done) => reports.Add($"{(done ? "done" : "failed")}: {text}");
-        return (host, counters, reports);
+        var level = LevelFixture.Build(host, "Keep the wipers on", "Hit nothing", "Park well");
+        return (host, level.Counters, level);
     }
 
     static T Detector<T>(Action<T>? setup = null)
@@ -20,81 +15,81 @@ public sealed class SideTaskTests
     [Fact]
     public void Wipers_on_for_exactly_the_time_are_not_enough_and_the_first_frame_beyond_is()
     {
-        var (host, counters, reports) = Start();
+        var (host, counters, level) = Start();
         using var _ = host;
         var detector = Detector<swperDetect>(d => d.missionId = 1);
         host.Step();
 
         counters.swperKeepTime = 5.0f;
         host.Step();
-        Assert.Empty(reports);
+        Assert.Empty(level.Reports);
 
         counters.swperKeepTime = 5.01f;
         host.Step(3);
-        Assert.Equal(["done: TASK1 Keep the wipers on"], reports);
+        Assert.Equal(["done: TASK1 Keep the wipers on"], level.Reports);
         Assert.False(detector.sceneObject.Active);
     }
 
     [Fact]
     public void Both_indicators_must_have_been_on_long_enough()
     {
-        var (host, counters, reports) = Start();
+        var (host, counters, level) = Start();
         using var _ = host;
         Detector<FlashLightDetect>();
         counters.openLeftFlashTime = 3;
         counters.doubleFlashKeepTime = 10;
         host.Step(2);
-        Assert.Empty(reports);
+        Assert.Empty(level.Reports);
 
         counters.openRightFlashTime = 1.5f;
         host.Step();
-        Assert.Equal(["done: TASK2 Hit nothing"], reports);
+        Assert.Equal(["done: TASK2 Hit nothing"], level.Reports);
     }
 
     [Fact]
     public void Hits_fail_the_task_only_when_counted_inside_a_no_hit_zone()
     {
-        var (host, counters, reports) = Start();
+        var (host, counters, level) = Start();
         using var _ = host;
         Detector<CarHitDetect>(d => d.missionId = 2);
         counters.AddHit();
         host.Step(2);
-        Assert.Empty(reports);
+        Assert.Empty(level.Reports);
 
         counters.isInCanNotHitTrigger = true;
         counters.AddHit();
         host.Step();
-        Assert.Equal(["failed: TASK2 Hit nothing"], reports);
+        Assert.Equal(["failed: TASK2 Hit nothing"], level.Reports);
     }
 
     [Fact]
     public void Dawdling_spends_the_slow_budget_and_fails_once_it_is_gone()
     {
-        var (host, counters, reports) = Start();
+        var (host, counters, level) = Start();
         using var _ = host;
         Detector<LowSpeedDetect>(d => d.keepTime = 1);
         counters.nowCarspeed = 20;
         host.Run(3);
-        Assert.Empty(reports);
+        Assert.Empty(level.Reports);
 
         counters.nowCarspeed = 0;
         host.Run(0.9);
-        Assert.Empty(reports);
+        Assert.Empty(level.Reports);
         host.Run(0.2);
-        Assert.Single(reports);
+        Assert.Single(level.Reports);
     }
 
     [Fact]
     public void Two_steering_schemes_passing_in_one_frame_report_twice()
     {
-        var (host, counters, reports) = Start();
+        var (host, counters, level) = Start();
         using var _ = host;
         Detector<CtrlDetect>(d => (d.arrowCtrl, d.wheelCtrl, d.missionId) = (true, true, 3));
         counters.wheelCtrlKeepTime = 6;
         counters.arrowCtrlKeeptime = 6;
         host.Step(2);
 
-        Assert.Equal(["done: TASK3 Park well", "done: TASK3 Park well"], reports);
+        Assert.Equal(["done: TASK3 Park well", "done: TASK3 Park well"], level.Reports);
     }
 
     [Theory]
@@ -102,12 +97,14 @@ public sealed class SideTaskTests
     [InlineData(30, 30f, false)]
     public void Too_little_time_left_fails_the_task(int maxTime, float left, bool fails)
     {
-        var (host, _, reports) = Start();
+        var (host, _, level) = Start();
         using var __ = host;
         Detector<InGameTimeDetect>(d => d.maxTime = maxTime);
-        CarParkGameRule.single!.time = left;
+        level.Rule.EditorLevel = false;
+        level.Rule.decreaseTime = false;
+        level.Rule.time = left;
         host.Step(2);
 
-        Assert.Equal(fails ? 1 : 0, reports.Count);
+        Assert.Equal(fails ? 1 : 0, level.Reports.Count);
     }
 }

@@ -56,3 +56,26 @@ public sealed class SignatureTests
         Assert.DoesNotContain(Secret, url);
     }
 }
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("https://promo.example:8090", true)]
+    [InlineData("http://127.0.0.1:5000", true)]
+    [InlineData("http://[::1]:5000", true)]
+    [InlineData("http://promo.example:8090", false)]
+    [InlineData("ftp://promo.example", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("", false)]
+    public void The_server_is_reached_over_https_or_on_this_machine_only(string address, bool allowed)
+    {
+        using var host = PromotGame.Start();
+        Settings.Set("promotion.address", address);
+        Settings.Set("promotion.appKey", "k");
+        Settings.Set("promotion.appSecretId", "s3cr3t-value");
+        PromotSettings.Reload();
+        Assert.Equal(allowed, PromotSettings.Current.IsConfigured);
+        Assert.DoesNotContain(host.LogLines, line => line.Contains("s3cr3t-value", StringComparison.Ordinal));
+        Assert.DoesNotContain("s3cr3t-value", PromotSettings.Current.ToString());
+    }
+}

@@ -23,7 +23,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void One_name_plays_every_enabled_component_that_bears_it_even_while_the_game_is_paused()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var a = Scaler<UITween>("A", "Cover");
         var b = Scaler<UITween>("B", "Cover");
         var off = Scaler<UITween>("Off", "Cover");
@@ -48,7 +48,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void The_two_tweens_keep_their_names_apart()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var panel = Scaler<UITween>("Panel", "Shared");
         var widget = Scaler<WidgetTween>("Widget", "Shared");
         UITween.SetTweenTarget("Shared");
@@ -61,7 +61,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void A_root_target_is_on_while_animating_and_takes_the_end_state_after()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var content = new SceneObject("Content");
         var tween = Scaler<UITween>("Setting", "Setting", t => t.rootTarget = content);
         UITween.HideTween("Setting");
@@ -77,7 +77,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void The_show_and_hide_messages_and_the_chained_name_follow_their_delays()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var heard = new List<string>();
         var first = Scaler<UITween>(
             "First",
@@ -105,7 +105,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void The_widget_tweens_end_callback_runs_once_before_the_end_event_and_jumps_never_run_it()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var order = new List<string>();
         var tween = Scaler<WidgetTween>("Panel", "Panel");
         tween.TweenStartEvent.AddListener(() => order.Add("start"));
@@ -126,7 +126,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void The_widget_tween_can_skip_components_already_in_the_state_asked_for()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var shown = Scaler<WidgetTween>("Shown", "Tabs");
         var hidden = Scaler<WidgetTween>("Hidden", "Tabs");
         shown.SetTarget();
@@ -141,7 +141,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void A_destroyed_widget_tween_stops_and_runs_no_end_handling()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var ended = 0;
         var tween = Scaler<WidgetTween>("Panel", "Panel", t => t.showDelayTime = 0.1f);
         tween.TweenOverEvent.AddListener(() => ended++);
@@ -155,7 +155,7 @@ public sealed class TweenByNameTests
     [Fact]
     public void A_hide_of_a_widget_tween_may_start_from_where_the_property_is()
     {
-        using var game = GameHost.Start(GameContent.Register);
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
         var tween = Scaler<WidgetTween>("Panel", "Panel", t => t.isHideFromTarget = false);
         tween.transform.LocalScale = new Vector3(2);
         tween.Hide();

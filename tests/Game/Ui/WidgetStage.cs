@@ -10,7 +10,7 @@ sealed class WidgetStage : IDisposable
 {
     public const float TweenSeconds = 0.2f;
 
-    public readonly GameHost game = GameHost.Start(GameContent.Register);
+    public readonly GameHost game = Kerbside.Game.Tests.Frame.FrameGame.Start();
     public readonly WidgetManager manager;
 
     public WidgetStage(bool ownTweens = true)

@@ -75,10 +75,13 @@ public sealed partial class InGameMission : Component
     public float GetTwoTargetDistance(Vector3 target1, Vector3 target2) =>
         Vector2.Distance(new Vector2(target1.X, target1.Z), new Vector2(target2.X, target2.Z));
 
+    /// <summary>The optional targets, or the main ones.</summary>
+    public List<Transform> Targets(bool isother) => isother ? othertarget : mainTarget;
+
     /// <summary>The target nearest to <paramref name="self"/> in the horizontal plane; ties keep the earlier one.</summary>
     public Transform? GetNearestTarget(Transform self, bool isother)
     {
-        var list = isother ? othertarget : mainTarget;
+        var list = Targets(isother);
         Transform? nearest = null;
         var best = float.MaxValue;
         foreach (var candidate in list)

@@ -49,3 +49,28 @@ public static class RefillClock
 
     static int DaysIn(int year) => DateTime.IsLeapYear(year) ? 366 : 365;
 }
+
+/// <summary>What one frame of a refill finds: the units that have fallen due and the seconds to the next one.</summary>
+/// <param name="Units">Whole intervals that have passed since the deadline, at least one once it is due.</param>
+/// <param name="Left">Seconds to the deadline as read (negative once passed); none when it was long overdue.</param>
+public readonly record struct RefillStep(int Units, float? Left)
+{
+    /// <summary>
+    /// Reads the deadline under a key and, once it is due or unreadable, stores the next one an interval from now.
+    /// </summary>
+    public static RefillStep Take(string key, float interval)
+    {
+        if (RefillClock.SecondsUntil(Preferences.GetString(key), interval) is not { } left)
+        {
+            Reset(key, interval);
+            return new RefillStep(0, interval);
+        }
+        if (left > 0)
+            return new RefillStep(0, left);
+        Reset(key, interval);
+        return left < -interval ? new RefillStep((int)MathF.Abs(left / interval), null) : new RefillStep(1, left);
+    }
+
+    public static void Reset(string key, float interval) =>
+        Preferences.SetString(key, RefillClock.DeadlineText(interval));
+}

@@ -10,7 +10,7 @@ public static class PromotCache
     const string FolderName = "cachePromot/";
     const string VideoPrefix = "4_";
 
-    /// <summary>The game's own cache folder, given by the host; none leaves the cache off (media stay in memory).</summary>
+    /// <summary>The game's own cache folder; none leaves the cache off (media stay in memory).</summary>
     static string? baseFolder;
     static string _CachesDir = "";
     static string? _SelfCacheDir;
@@ -19,6 +19,8 @@ public static class PromotCache
     {
         get
         {
+            if (_CachesDir.Length == 0 && string.IsNullOrEmpty(baseFolder) && Folders.IsSet)
+                baseFolder = Folders.Cache;
             if (_CachesDir.Length == 0 && !string.IsNullOrEmpty(baseFolder))
                 ChooseFolder(baseFolder);
             return _CachesDir;

@@ -1,8 +1,8 @@
 namespace Corvane;
 
 /// <summary>
-/// What the promotion library asks of the device: the application id, the device id, whether a package is
-/// installed, and opening a link. The host fills these in; unset, no link opens and nothing counts as installed.
+/// What the promotion library asks of the device: the application id, whether a package is installed, and opening
+/// a link. The engine's answers serve unless a test gives its own.
 /// </summary>
 public static class PromotDevice
 {
@@ -12,7 +12,7 @@ public static class PromotDevice
 
     public static string ApplicationId
     {
-        get => applicationId;
+        get => applicationId.Length > 0 ? applicationId : App.Identifier;
         set => applicationId = value ?? "";
     }
 
@@ -25,13 +25,9 @@ public static class PromotDevice
     /// <summary>True when the link was handed on; only links that pass <see cref="PromotLinks.IsAllowed"/> get here.</summary>
     public static bool OpenUrl(string url)
     {
-        if (openUrl is null)
-        {
-            PromotDebug.PrintMessage("No link opener: " + PromotLinks.ForLog(url));
-            return false;
-        }
-        return openUrl(url);
+        return openUrl is null ? App.OpenUrl(url) : openUrl(url);
     }
 
-    public static bool IsPackageInstalled(string packageId) => isPackageInstalled?.Invoke(packageId) ?? false;
+    public static bool IsPackageInstalled(string packageId) =>
+        isPackageInstalled is null ? Device.IsInstalled(packageId) : isPackageInstalled(packageId);
 }

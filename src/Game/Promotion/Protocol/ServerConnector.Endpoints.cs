@@ -17,12 +17,12 @@ public static partial class ServerConnector
     public const string sendGameInnerEachClickEventApi = "/statistic/game/inneratclick";
     public const string sendGameFavoriteTagEventApi = "/statistic/game/favorite";
 
-    /// <summary>The device id the statistics carry; the host sets it.</summary>
+    /// <summary>The device id the statistics carry: the engine's, unless a test gives its own.</summary>
     static string deviceId = "";
 
     public static string DeviceId
     {
-        get => deviceId;
+        get => deviceId.Length > 0 ? deviceId : Device.UniqueId;
         set => deviceId = value ?? "";
     }
 

@@ -97,18 +97,22 @@ public static partial class ServerConnector
         var url = address + api;
         var body = SignConnectUrl(ref url, record);
         var request = PromotWeb.Current.Post(url, Encoding.UTF8.GetBytes(body), PromotLimits.MaxAnswerBytes);
+        var finished = false;
         try
         {
             yield return request;
+            finished = true;
             Finish(url, request, successCallback, failCallback, checkActioning);
         }
         finally
         {
-            // Also when a re-initialisation stops the routine: the flag must not stay set for good.
-            if (checkActioning)
-                _inActioning = false;
-            if (!request.isDone)
+            // A routine stopped before the answer must not leave the flag set for good, nor the request running.
+            if (!finished)
+            {
+                if (checkActioning)
+                    _inActioning = false;
                 request.Abort();
+            }
         }
     }
 

@@ -1,9 +1,6 @@
 namespace Corvane;
 
-/// <summary>
-/// The key-value texts the promotion library keeps. Until the host gives the game's preference store, values live
-/// in memory for the run.
-/// </summary>
+/// <summary>The key-value texts the promotion library keeps: the game's preference store, unless a test gives another.</summary>
 public static class PromotPrefsStore
 {
     public interface IStore
@@ -15,20 +12,18 @@ public static class PromotPrefsStore
         void SetString(string key, string value);
     }
 
-    sealed class MemoryStore : IStore
+    sealed class GameStore : IStore
     {
-        readonly Dictionary<string, string> values = [];
+        public bool HasKey(string key) => Preferences.HasKey(key);
 
-        public bool HasKey(string key) => values.ContainsKey(key);
+        public string GetString(string key) => Preferences.GetString(key);
 
-        public string GetString(string key) => values.GetValueOrDefault(key, "");
-
-        public void SetString(string key, string value) => values[key] = value;
+        public void SetString(string key, string value) => Preferences.SetString(key, value);
     }
 
     static IStore? store;
 
-    public static IStore Current => store ??= new MemoryStore();
+    public static IStore Current => store ??= new GameStore();
 
     public static void Use(IStore? given) => store = given;
 }

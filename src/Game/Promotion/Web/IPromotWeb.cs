@@ -22,6 +22,9 @@ public interface IPromotWeb
     IPromotWebRequest Post(string url, byte[] body, int maxBytes);
 
     IPromotWebRequest Get(string url, int maxBytes);
+
+    /// <summary>Reads a file of the media cache, off the main thread like a download.</summary>
+    IPromotWebRequest ReadFile(string path, int maxBytes);
 }
 
 /// <summary>Which web the library uses; tests and hosts may give their own.</summary>
@@ -29,7 +32,7 @@ public static class PromotWeb
 {
     static IPromotWeb? current;
 
-    public static IPromotWeb Current => current ??= new PromotHttpWeb();
+    public static IPromotWeb Current => current ??= new PromotEngineWeb();
 
     public static void Use(IPromotWeb? web) => current = web;
 }

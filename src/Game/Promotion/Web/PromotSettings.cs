@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Corvane;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Corvane;
 /// </summary>
 public sealed class PromotSettings
 {
-    static PromotSettings current = new();
+    static PromotSettings? current;
 
     /// <summary>Base address, no trailing "/"; https unless the host is this machine.</summary>
     public string address = "";
@@ -28,7 +26,7 @@ public sealed class PromotSettings
     /// <summary>The iOS store's web address, ending in "/".</summary>
     public string iosStoreWebAddress = "";
 
-    public static PromotSettings Current => current;
+    public static PromotSettings Current => current ??= FromEngine();
 
     public static void Use(PromotSettings settings) => current = settings;
 
@@ -36,58 +34,32 @@ public sealed class PromotSettings
     public bool IsConfigured => IsAllowedAddress(address) && appKey.Length > 0 && appSecretId.Length > 0;
 
     /// <summary>https for any host; plain http only on this machine, where no one can listen in.</summary>
-    public static bool IsAllowedAddress(string? address)
-    {
-        if (string.IsNullOrEmpty(address) || !Uri.TryCreate(address, UriKind.Absolute, out var uri))
-            return false;
-        return uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
-    }
+    public static bool IsAllowedAddress(string? address) =>
+        !string.IsNullOrEmpty(address) && WebRequest.IsSecureOrLoopback(address);
 
-    /// <summary>Reads the "promotion" section of each settings file in turn; a later file overrides what it names.</summary>
-    public static PromotSettings Load(IEnumerable<string> files)
+    /// <summary>The "promotion" keys of the build's settings; a refused address is reported once, without the keys.</summary>
+    public static PromotSettings FromEngine()
     {
-        var settings = new PromotSettings();
-        foreach (var file in files)
+        var settings = new PromotSettings
         {
-            try
-            {
-                if (File.Exists(file))
-                    settings.Merge(File.ReadAllText(file));
-            }
-            catch (Exception error)
-            {
-                PromotDebug.LogError(
-                    "Cannot read promotion settings from " + Path.GetFileName(file) + ": " + error.Message
-                );
-            }
-        }
+            address = Settings.GetString("promotion.address").TrimEnd('/'),
+            appKey = Settings.GetString("promotion.appKey"),
+            appSecretId = Settings.GetString("promotion.appSecretId"),
+            androidStoreWebHost = Settings.GetString("promotion.androidStoreWebHost"),
+            iosStoreAppAddress = Settings.GetString("promotion.iosStoreAppAddress"),
+            iosStoreWebAddress = Settings.GetString("promotion.iosStoreWebAddress"),
+        };
         if (settings.address.Length > 0 && !IsAllowedAddress(settings.address))
             PromotDebug.LogError("Promotion address refused: it must be https, or http on this machine only");
         return settings;
     }
 
-    public void Merge(string json)
+    /// <summary>Reads the settings again, for a host that changed them.</summary>
+    public static void Reload()
     {
-        using var document = JsonDocument.Parse(json);
-        if (
-            !document.RootElement.TryGetProperty("promotion", out var section)
-            || section.ValueKind != JsonValueKind.Object
-        )
-            return;
-        Take(section, nameof(address), ref address);
-        Take(section, nameof(appKey), ref appKey);
-        Take(section, nameof(appSecretId), ref appSecretId);
-        Take(section, nameof(androidStoreWebHost), ref androidStoreWebHost);
-        Take(section, nameof(iosStoreAppAddress), ref iosStoreAppAddress);
-        Take(section, nameof(iosStoreWebAddress), ref iosStoreWebAddress);
-        address = address.TrimEnd('/');
+        current = FromEngine();
+        PromotPlatform.PromotUrlKeys.ClearTable();
     }
 
     public override string ToString() => $"promotion at ({address}) key ({appKey})";
-
-    static void Take(JsonElement section, string name, ref string value)
-    {
-        if (section.TryGetProperty(name, out var found) && found.ValueKind == JsonValueKind.String)
-            value = found.GetString() ?? "";
-    }
 }

@@ -1,9 +1,3 @@
-#if HAS_UI_TOOLKIT
-using RedPointImage = Kerbside.Engine.Image;
-#else
-using RedPointImage = Kerbside.Engine.Component;
-#endif
-
 namespace Kerbside.Game;
 
 /// <summary>
@@ -13,14 +7,14 @@ namespace Kerbside.Game;
 public sealed class ThreeStateButton : Component
 {
     /// <summary>The child "RedPoint".</summary>
-    public RedPointImage? redPoint;
+    public Image? redPoint;
 
     /// <summary>The child "SelectedImage".</summary>
     public SceneObject? selectedObj;
 
-    protected override void OnReset()
+    protected override void OnAuthored()
     {
-        redPoint = transform.Find("RedPoint")?.sceneObject.Get<RedPointImage>();
+        redPoint = transform.Find("RedPoint")?.sceneObject.Get<Image>();
         selectedObj = transform.Find("SelectedImage")?.sceneObject;
     }
 

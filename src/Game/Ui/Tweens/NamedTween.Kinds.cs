@@ -3,35 +3,29 @@ namespace Kerbside.Game;
 // The properties of kinds 0 to 4: position, scale, rotation, rectangle size and colour.
 public abstract partial class NamedTween
 {
-#if HAS_UI_TOOLKIT
     UiRect? rect;
     Graphic? graphic;
 
     public UiRect? GetRectTrandform() => rect.Exists() ? rect : rect = Get<UiRect>();
 
     public Graphic? GetImage() => graphic.Exists() ? graphic : graphic = Get<Graphic>();
-#endif
 
     /// <summary>Local position with isTransfromPosition, else the anchored position of the UI rectangle.</summary>
     public Vector3 GetPositionValue
     {
         get
         {
-#if HAS_UI_TOOLKIT
             if (!isTransfromPosition && GetRectTrandform() is { } ui)
                 return ui.AnchoredPosition3D;
-#endif
             return transform.LocalPosition;
         }
         set
         {
-#if HAS_UI_TOOLKIT
             if (!isTransfromPosition && GetRectTrandform() is { } ui)
             {
                 ui.AnchoredPosition3D = value;
                 return;
             }
-#endif
             transform.LocalPosition = value;
         }
     }
@@ -52,18 +46,14 @@ public abstract partial class NamedTween
     {
         get
         {
-#if HAS_UI_TOOLKIT
             if (GetRectTrandform() is { } ui)
                 return ui.SizeDelta;
-#endif
             return Vector2.Zero;
         }
         set
         {
-#if HAS_UI_TOOLKIT
             if (GetRectTrandform() is { } ui)
                 ui.SizeDelta = value;
-#endif
         }
     }
 
@@ -71,18 +61,14 @@ public abstract partial class NamedTween
     {
         get
         {
-#if HAS_UI_TOOLKIT
             if (GetImage() is { } shown)
                 return shown.color;
-#endif
             return Color.Clear;
         }
         set
         {
-#if HAS_UI_TOOLKIT
             if (GetImage() is { } shown)
                 shown.color = value;
-#endif
         }
     }
 
@@ -97,39 +83,17 @@ public abstract partial class NamedTween
             _ => false,
         };
 
-    bool HasUiRect
-    {
-        get
-        {
-#if HAS_UI_TOOLKIT
-            return GetRectTrandform() is not null;
-#else
-            return false;
-#endif
-        }
-    }
+    bool HasUiRect => GetRectTrandform() is not null;
 
-    bool HasGraphic
-    {
-        get
-        {
-#if HAS_UI_TOOLKIT
-            return GetImage() is not null;
-#else
-            return false;
-#endif
-        }
-    }
+    bool HasGraphic => GetImage() is not null;
 
     /// <summary>What the property's tweens are killed by: its transform, rectangle or graphic.</summary>
     protected virtual object? AnimatedObject =>
         Kind switch
         {
-#if HAS_UI_TOOLKIT
             0 when !isTransfromPosition => GetRectTrandform(),
             3 => GetRectTrandform(),
             4 => GetImage(),
-#endif
             0 or 1 or 2 => transform,
             _ => null,
         };

@@ -5,7 +5,6 @@ namespace Tavolin.Widget;
 // The widget tween's own kinds: canvas-group alpha, image fill and the walk along a gradient.
 public sealed partial class UITween
 {
-#if HAS_UI_TOOLKIT
     CanvasGroup? group;
     Image? image;
 
@@ -34,7 +33,6 @@ public sealed partial class UITween
                 i.fillAmount = value;
         }
     }
-#endif
 
     public float GradientValue
     {
@@ -50,10 +48,8 @@ public sealed partial class UITween
     protected override bool HasProperty() =>
         Kind switch
         {
-#if HAS_UI_TOOLKIT
             5 => GetCanvasGroup() is not null,
             6 => GetUIImage() is not null,
-#endif
             7 => true,
             _ => base.HasProperty(),
         };
@@ -61,10 +57,8 @@ public sealed partial class UITween
     protected override object? AnimatedObject =>
         Kind switch
         {
-#if HAS_UI_TOOLKIT
             5 => GetCanvasGroup(),
             6 => GetUIImage(),
-#endif
             7 => this,
             _ => base.AnimatedObject,
         };
@@ -81,14 +75,12 @@ public sealed partial class UITween
     {
         switch (Kind)
         {
-#if HAS_UI_TOOLKIT
             case 5:
                 AlphaValue = Pick(to, startAlpha, showTargetAlpha, hideAlpha);
                 break;
             case 6:
                 FillAmountValue = Pick(to, startFillAmont, showTargetFillAmont, hideFillAmont);
                 break;
-#endif
             case 7:
                 GradientValue = Pick(to, showStartColorGradient, showTargetColorGradient, hideColorGradient);
                 break;
@@ -108,7 +100,6 @@ public sealed partial class UITween
             SetValue(first);
         return Kind switch
         {
-#if HAS_UI_TOOLKIT
             5 => Tweens
                 .Value(
                     () => AlphaValue,
@@ -125,7 +116,6 @@ public sealed partial class UITween
                     duration
                 )
                 .Target(GetUIImage()),
-#endif
             7 => Tweens
                 .Value(
                     () => currentGradient,

@@ -17,9 +17,7 @@ public class Widget : Component, IWidget
     public WidgetEvent OnShow = new();
     public WidgetEvent OnHide = new();
 
-#if HAS_UI_TOOLKIT
     CanvasGroup? m_canvasGroup;
-#endif
 
     public virtual WidgetName Id
     {
@@ -54,24 +52,14 @@ public class Widget : Component, IWidget
     /// <summary>Whether the widget takes the pointer; widgets without a canvas group always do.</summary>
     public bool Interactable
     {
-        get
-        {
-#if HAS_UI_TOOLKIT
-            return CanvasGroup?.interactable ?? true;
-#else
-            return true;
-#endif
-        }
+        get { return CanvasGroup?.interactable ?? true; }
         set
         {
-#if HAS_UI_TOOLKIT
             if (CanvasGroup is { } group)
                 group.interactable = value;
-#endif
         }
     }
 
-#if HAS_UI_TOOLKIT
     public CanvasGroup? CanvasGroup
     {
         get
@@ -84,7 +72,6 @@ public class Widget : Component, IWidget
             return m_canvasGroup;
         }
     }
-#endif
 
     protected override void OnCreate()
     {

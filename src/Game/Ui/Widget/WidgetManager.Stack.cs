@@ -6,21 +6,17 @@ namespace Tavolin.Widget;
 // Closing, finding and parenting widgets.
 public sealed partial class WidgetManager
 {
-#if HAS_UI_TOOLKIT
     public List<CanvasScaler> additionParent = [];
-#endif
 
     /// <summary>The most recently added active canvas a widget brought, else the default parent.</summary>
     public Transform? TopAvailableParent
     {
         get
         {
-#if HAS_UI_TOOLKIT
             additionParent.RemoveAll(scaler => !scaler.Exists());
             for (var i = additionParent.Count - 1; i >= 0; i--)
                 if (additionParent[i].sceneObject.ActiveInHierarchy)
                     return additionParent[i].transform;
-#endif
             return m_parent;
         }
     }
@@ -135,7 +131,6 @@ public sealed partial class WidgetManager
 
     void Place(Widget widget, bool firstChild)
     {
-#if HAS_UI_TOOLKIT
         if (widget.Get<CanvasScaler>() is { } ownCanvas)
         {
             if (!additionParent.Contains(ownCanvas))
@@ -143,10 +138,6 @@ public sealed partial class WidgetManager
         }
         else if (TopAvailableParent is { } parent && widget.transform.parent != parent)
             widget.transform.SetParent(parent, keepWorldPose: false);
-#else
-        if (TopAvailableParent is { } parent && widget.transform.parent != parent)
-            widget.transform.SetParent(parent, keepWorldPose: false);
-#endif
         if (firstChild)
             widget.transform.SetAsFirstSibling();
         else

@@ -17,7 +17,9 @@ public sealed class ConnectBodyToTruck : Component
         if (bus.transform.Find(ConnectorName) is not { } connector)
             return;
         var joint = body!.Get<BallJoint>();
-        var hitch = joint is null ? Vector3.Zero : body.transform.TransformPoint(joint.anchor) - body.transform.Position;
+        var hitch = joint is null
+            ? Vector3.Zero
+            : body.transform.TransformPoint(joint.anchor) - body.transform.Position;
         // The body's hitch, not its origin, goes onto the connector, so that the joint starts unstrained.
         body.transform.Position = connector.Position - hitch;
         // Free first, then joined: a joint made while the body is still held still keeps holding the bus.

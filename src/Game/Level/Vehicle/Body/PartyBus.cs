@@ -42,5 +42,7 @@ public sealed class PartyBus : Component
     }
 
     static Texture? Texture(ItemData? item) =>
-        item is null || string.IsNullOrEmpty(item.resouce) ? null : Resources.Load<Texture>(TextureFolder + item.resouce);
+        item is null || string.IsNullOrEmpty(item.resouce)
+            ? null
+            : Resources.Load<Texture>(TextureFolder + item.resouce);
 }

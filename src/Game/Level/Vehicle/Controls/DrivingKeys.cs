@@ -77,7 +77,10 @@ public sealed class DrivingKeys : Component
     {
         var right = free && (Input.GetKey(Key.D) || Input.GetKey(Key.Right));
         var left = free && (Input.GetKey(Key.A) || Input.GetKey(Key.Left));
-        var side = right == left ? 0 : right ? 1 : -1;
+        var side =
+            right == left ? 0
+            : right ? 1
+            : -1;
         if (IsShown(steerLeft) || IsShown(steerRight))
         {
             Hold(SteerFinger, side != 0, side > 0 ? steerRight : steerLeft);

@@ -17,7 +17,12 @@ public sealed class CarInsideRadio : Component
             bar.SizeDelta = new Vector2(BarWidth, Dice.Range(0, 30));
             var rect = bar;
             Tweens
-                .Value(() => rect.SizeDelta, v => rect.SizeDelta = v, new Vector2(BarWidth, Dice.Range(50, 113)), Dice.Range(0.3f, 0.5f))
+                .Value(
+                    () => rect.SizeDelta,
+                    v => rect.SizeDelta = v,
+                    new Vector2(BarWidth, Dice.Range(50, 113)),
+                    Dice.Range(0.3f, 0.5f)
+                )
                 .Target(rect)
                 .Ease(Ease.InOutSine)
                 .Loops(-1, LoopStyle.Yoyo);

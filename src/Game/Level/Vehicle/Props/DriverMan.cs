@@ -15,7 +15,10 @@ public sealed class DriverMan : Component
     protected override void OnFrame()
     {
         var h = VirtualInput.GetAxis("Horizontal");
-        WantedState = h > 0 ? TurnRight : h < 0 ? TurnLeft : Idle;
+        WantedState =
+            h > 0 ? TurnRight
+            : h < 0 ? TurnLeft
+            : Idle;
         // The cross-fade to the wanted state (0.1 s) waits for the animator.
         oldAxis = h;
     }

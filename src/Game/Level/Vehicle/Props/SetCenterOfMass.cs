@@ -6,7 +6,7 @@ public sealed class SetCenterOfMass : Component
     public RigidBody? rigid;
     public Transform? COM;
 
-    protected override void OnReset() => GetItems();
+    protected override void OnAuthored() => GetItems();
 
     protected override void OnStart() => GetItems();
 

@@ -1,0 +1,28 @@
+namespace Kerbside.Content;
+
+/// <summary>The frame's scenes and templates, in the build list's order.</summary>
+public static class FrameContent
+{
+    public static void Register()
+    {
+        RegisterResources();
+        // The build list, in its fixed order. The screens of the menus and the level are written elsewhere; until
+        // they are registered here, each place holds a plain screen that leads back to the cover.
+        Scenes.AddToBuild(new SceneDefinition(SplashScene.Name, SplashScene.Build));
+        Scenes.AddToBuild(new SceneDefinition(CoverScene.Name, CoverScene.Build));
+        Scenes.AddToBuild(new SceneDefinition("Garage", scene => UnbuiltScene.Build("Garage")));
+        Scenes.AddToBuild(new SceneDefinition(HelpScene.Name, HelpScene.Build));
+        Scenes.AddToBuild(new SceneDefinition("ingame", scene => UnbuiltScene.Build("ingame")));
+        Scenes.AddToBuild(new SceneDefinition("LevelSelect", scene => UnbuiltScene.Build("LevelSelect")));
+        Scenes.AddToBuild(new SceneDefinition(LoadingScene.Name, LoadingScene.Build));
+        Scenes.AddToBuild(new SceneDefinition("Shop", scene => UnbuiltScene.Build("Shop")));
+    }
+
+    /// <summary>The frame's pictures and templates without its scenes, for tests that build their own stage.</summary>
+    public static void RegisterResources()
+    {
+        KitArt.Register();
+        FrameArt.Register();
+        FrameTemplates.Register();
+    }
+}

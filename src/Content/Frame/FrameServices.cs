@@ -1,0 +1,18 @@
+namespace Kerbside.Content;
+
+/// <summary>The frame's objects that outlive scenes: the back-key watcher with its exit dialog, and the screen-sleep rule.</summary>
+public static class FrameServices
+{
+    const string Name = "FrameServices";
+
+    /// <summary>Makes them once, whichever scene the game starts in.</summary>
+    public static void Ensure()
+    {
+        if (SceneObject.Find(Name) is not null)
+            return;
+        var services = new SceneObject(Name);
+        SceneObject.KeepAcrossScenes(services);
+        services.Add<ScreenSleepManager>();
+        services.Add<CheckExitGame>(c => c.exitGamePrefab = Resources.Load<SceneObject>(FrameTemplates.ExitDialog));
+    }
+}

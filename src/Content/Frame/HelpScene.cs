@@ -1,0 +1,102 @@
+namespace Kerbside.Content;
+
+/// <summary>How to drive: a card per control with its picture and its keys, and the way back to the cover.</summary>
+public static class HelpScene
+{
+    public const string Name = "Help";
+
+    static readonly (string icon, string title, string keys)[] cards =
+    [
+        ("pedal", "Pedal", "W  or  ↑"),
+        ("brake", "Brake", "S   ↓   Space"),
+        ("wheel", "Steer", "A  D  or  ←  →"),
+        ("arrows", "Gear", "R  drive / reverse"),
+        ("flag", "Indicators", "Q  E    hazards X"),
+        ("camera", "Camera", "C"),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        FrameServices.Ensure();
+        var canvas = Kit.Canvas("HelpCanvas");
+        Kit.Backdrop(canvas.transform, Palette.NavyDeep);
+        Kit.Title(canvas.transform, "How to drive", 40, new Vector2(0.5f, 1), new Vector2(0, -46));
+        Kit.Label(
+            canvas.transform,
+            "Intro",
+            "Stop inside the glowing box, wait for your passengers, and beat the clock.",
+            17,
+            new Vector2(0.5f, 1),
+            new Vector2(0, -86),
+            new Vector2(700, 26),
+            color: Palette.TextDim
+        );
+
+        var grid = Kit.Element(canvas.transform, "Cards", new Vector2(0.5f), new Vector2(0, 10), new Vector2(720, 240));
+        for (var i = 0; i < cards.Length; i++)
+        {
+            var (icon, title, keys) = cards[i];
+            var column = i % 3;
+            var row = i / 3;
+            var card = Kit.Panel(
+                grid.transform,
+                "Card " + title,
+                new Vector2(0.5f),
+                new Vector2(-230 + column * 230, 62 - row * 126),
+                new Vector2(214, 112),
+                Palette.Navy
+            );
+            Kit.Icon(card.transform, icon, new Vector2(0, 0.5f), new Vector2(44, 0), 52, Palette.Amber);
+            Kit.Label(
+                card.transform,
+                "Name",
+                title,
+                18,
+                new Vector2(0, 0.5f),
+                new Vector2(84, 16),
+                new Vector2(124, 26),
+                FontWeight.Heavy,
+                TextAnchor.MiddleLeft,
+                pivot: new Vector2(0, 0.5f)
+            );
+            Kit.Label(
+                card.transform,
+                "Keys",
+                keys,
+                15,
+                new Vector2(0, 0.5f),
+                new Vector2(84, -16),
+                new Vector2(124, 26),
+                FontWeight.Bold,
+                TextAnchor.MiddleLeft,
+                Palette.Teal,
+                new Vector2(0, 0.5f)
+            );
+        }
+        Kit.Label(
+            canvas.transform,
+            "MoreKeys",
+            "Lights  L     Wipers  V     Horn  H     Pause  P     Full screen  F11     Back  Esc",
+            15,
+            new Vector2(0.5f, 0),
+            new Vector2(0, 92),
+            new Vector2(760, 24),
+            FontWeight.SemiBold,
+            color: Palette.TextDim
+        );
+
+        var back = new SceneObject("HelpBack").Add<HelpBack>();
+        Kit.Button(
+            canvas.transform,
+            "Back",
+            "Got it",
+            new Vector2(0.5f, 0),
+            new Vector2(0, 44),
+            new Vector2(220, 56),
+            back.OnBack,
+            Kit.Look.Main,
+            "check"
+        );
+        Kit.IconButton(canvas.transform, "BackArrow", "back", new Vector2(0, 1), new Vector2(44, -44), back.OnBack);
+    }
+}

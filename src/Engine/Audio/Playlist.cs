@@ -1,0 +1,19 @@
+namespace Kerbside.Engine;
+
+/// <summary>Music tracks played one after another, in order or shuffled, crossfading between them.</summary>
+public sealed class Playlist
+{
+    public required string name;
+
+    public List<AudioClip> tracks = [];
+
+    public bool shuffle;
+
+    /// <summary>Seconds over which one track hands over to the next; 0 plays them back to back.</summary>
+    public float crossfade = 2;
+
+    /// <summary>Starts again from the first track after the last; otherwise the music ends there.</summary>
+    public bool repeat = true;
+
+    public float volume = 1;
+}

@@ -1,0 +1,27 @@
+namespace Kerbside.Game;
+
+/// <summary>Opens the exit dialog when the back key (Esc) goes down where the dialog is allowed.</summary>
+public sealed class CheckExitGame : Component
+{
+    /// <summary>Ask for an interstitial before the dialog opens.</summary>
+    public bool showAdaBeforeDialog = true;
+    public SceneObject? exitGamePrefab;
+    public SceneObject? exitGameInstance;
+
+    protected override void OnFrame()
+    {
+        if (!exitGamePrefab.Exists())
+            Log.Error(name + " --> Null ExitGame Prefab");
+        if (!Input.GetKeyDown(Key.Escape) || !exitGamePrefab.Exists())
+            return;
+        if (
+            SceneLoading.GetCurrentSceneName().Contains("Loading", StringComparison.Ordinal)
+            || exitGameInstance.Exists()
+        )
+            return;
+        // The promotion overlays (house interstitials, the more-games window and page) would also keep it shut; they are not built yet.
+        // With showAdaBeforeDialog an interstitial at the exit-dialog placement would be asked for here; the ad facade is not built yet.
+        exitGameInstance = SceneObject.Instantiate(exitGamePrefab!);
+        exitGameInstance.name = "ExitGame";
+    }
+}

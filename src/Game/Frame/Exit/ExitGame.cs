@@ -1,0 +1,40 @@
+namespace Kerbside.Game;
+
+/// <summary>The exit dialog: quits, closes itself or opens more games; every display and button is counted.</summary>
+public sealed class ExitGame : Component
+{
+    public string menuAnalyticsName = "exit page";
+
+    /// <summary>The more-games button opens the publisher's page instead of the game list.</summary>
+    public bool moreGamesPublisherPageFlag;
+
+    protected override void OnStart() => AnalyticsEvent.LogEventCount(menuAnalyticsName + " display times {0}");
+
+    public static void QuitGame()
+    {
+        App.Quit();
+        Log.Info("App.Quit");
+    }
+
+    public void Yes()
+    {
+        LogButtonClickEvent("exit");
+        QuitGame();
+    }
+
+    public void No()
+    {
+        LogButtonClickEvent("close");
+        SceneObject.Destroy(sceneObject);
+    }
+
+    public void ShowMoreGame()
+    {
+        LogButtonClickEvent("moregames");
+        // The more-games page would open here; the more-games button of the ad layer is not built yet.
+        SceneObject.Destroy(sceneObject);
+    }
+
+    public void LogButtonClickEvent(string buttonType) =>
+        AnalyticsEvent.LogEventCount(menuAnalyticsName + " " + buttonType + " tap times {0}");
+}

@@ -1,0 +1,17 @@
+namespace Kerbside.Game;
+
+/// <summary>Opens or closes the bus's door panel, then moves on.</summary>
+public sealed class DoorNode : MissionNode
+{
+    public bool isOpen = true;
+
+    public override void MissionStart()
+    {
+        base.MissionStart();
+        if (isOpen)
+            UITween.ShowTween("Door");
+        else
+            UITween.HideTween("Door");
+        MissionComplete();
+    }
+}

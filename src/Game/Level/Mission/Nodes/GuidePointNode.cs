@@ -1,0 +1,59 @@
+namespace Kerbside.Game;
+
+/// <summary>A point the bus must drive through; the guide arrow points at it while it runs.</summary>
+public sealed class GuidePointNode : MissionNode
+{
+    public SceneObject? view;
+
+    /// <summary>An optional target, marked red.</summary>
+    public bool isOther;
+
+    public bool startDoOnce = true;
+
+    protected override void OnCreate()
+    {
+        if (!isOther)
+            return;
+        if (view?.Get<MiniMapPoint>() is { } point)
+            point.uiColor = Color.Red;
+        if (view?.Get<Renderer>()?.material is { } marker)
+            marker.SetColor("_Color", Color.Red);
+    }
+
+    public override void MissionInit()
+    {
+        base.MissionInit();
+        view?.SetActive(false);
+    }
+
+    public override void MissionStart()
+    {
+        if (!startDoOnce)
+            return;
+        startDoOnce = false;
+        base.MissionStart();
+        view?.SetActive(true);
+        Targets()?.Add(transform);
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (isActive && other.name == ParkTriger.ProbeName)
+            MissionComplete();
+    }
+
+    public override void MissionComplete()
+    {
+        view?.SetActive(false);
+        base.MissionComplete();
+        Targets()?.Remove(transform);
+    }
+
+    List<Transform>? Targets() => CarParkGameRule.single?.ingameMission?.Targets(isOther);
+
+    public override void GetExData()
+    {
+        base.GetExData();
+        RegisterValue(isOther, nameof(isOther));
+    }
+}

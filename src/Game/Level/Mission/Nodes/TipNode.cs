@@ -1,0 +1,61 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Shows a tip with the game frozen; a tap after the tip has stood a second of real time dismisses it and moves on.
+/// </summary>
+public sealed class TipNode : MissionNode
+{
+    public bool readOver;
+
+    /// <summary>Seconds of game time before the tip shows.</summary>
+    public float delayTime = 1;
+
+    public SceneObject? tip;
+
+    public override void MissionInit()
+    {
+        base.MissionInit();
+        tip?.SetActive(false);
+    }
+
+    public override void MissionStart()
+    {
+        base.MissionStart();
+        isActive = true;
+        name = nodeName + "--Running...";
+        Invoke(nameof(ShowTip), delayTime);
+    }
+
+    public void ShowTip()
+    {
+        if (tip is not null)
+        {
+            tip.transform.SetParent(null);
+            tip.SetActive(true);
+        }
+        TimeManager.scale = 0;
+        Tweens.After(1, ReadOver, Clock.Real).Target(this);
+    }
+
+    public void ReadOver() => readOver = true;
+
+    protected override void OnFrame()
+    {
+        if (readOver && Input.GetPointerDown(0))
+        {
+            readOver = false;
+            MissionComplete();
+        }
+    }
+
+    public override void MissionComplete()
+    {
+        if (tip is not null)
+        {
+            tip.SetActive(false);
+            tip.transform.SetParent(transform);
+        }
+        TimeManager.scale = 1;
+        base.MissionComplete();
+    }
+}

@@ -1,0 +1,121 @@
+namespace Kerbside.Game;
+
+public sealed partial class CarParkGameRule
+{
+    const string FirstCamera = "FristCamera";
+    const string BoardingCamera = "GetOnBus";
+
+    /// <summary>The presets the camera button cycles through; the first is used at the start.</summary>
+    public string[] cameraList = [FirstCamera, "Camera1"];
+
+    public int nowCameraIndex;
+
+    /// <summary>The preset of the camera button pressed last.</summary>
+    public string nowCameraName = "";
+
+    TwoStateButton[] CameraButtons => uiCtrl?.cameraButtons ?? [];
+
+    string PresetAt(int index) => cameraList.Length == 0 ? "" : cameraList[Math.Clamp(index, 0, cameraList.Length - 1)];
+
+    /// <summary>Points the follow camera at the new bus, with the bus's own camera overrides.</summary>
+    void FollowBus()
+    {
+        if (followCamera is null || userCar is null)
+            return;
+        followCamera.target = userCar.transform;
+        foreach (var overrides in userCar.sceneObject.GetAllInChildren<OverrideMavuCamera>(includeInactive: true))
+            overrides.OverrideTargetData(followCamera);
+        nowCameraIndex = 0;
+        followCamera.ChangeCameraByName(PresetAt(0), true);
+    }
+
+    /// <summary>Back to the preset the player chose last.</summary>
+    public void ResetCamera() => followCamera?.ChangeCameraByName(PresetAt(Preferences.GetInt("NowCamera")), true);
+
+    public void ChangeGetOnBusCamera()
+    {
+        if (followCamera is null)
+            return;
+        if (PresetAt(nowCameraIndex) == FirstCamera)
+            followCamera.ChangeCameraByNameWithFade(BoardingCamera, 0.5f, 0);
+        else
+            followCamera.ChangeCameraByName(BoardingCamera, true);
+    }
+
+    /// <summary>The camera button: the next preset of the list, while the bus may be driven.</summary>
+    public void CameraNextChange()
+    {
+        if (userCar is { canDrive: false } || cameraList.Length == 0 || followCamera is null)
+            return;
+        var previous = PresetAt(nowCameraIndex);
+        nowCameraIndex = (nowCameraIndex + 1) % cameraList.Length;
+        Preferences.SetInt("NowCamera", nowCameraIndex);
+        var preset = PresetAt(nowCameraIndex);
+        if (preset == FirstCamera)
+            UITween.HideTween("UIBusInfo");
+        else
+            UITween.ShowTween("UIBusInfo");
+        if (nowCameraIndex != 0 && previous == FirstCamera)
+            followCamera.ChangeCameraByNameWithFade(preset, 0.5f, 0);
+        else
+            followCamera.ChangeCameraByName(preset, true);
+    }
+
+    public void ChangeCameraByName(SceneObject buttontarget)
+    {
+        foreach (var button in CameraButtons)
+            button.ChangeToNormal();
+        if (buttontarget.Get<TwoStateButton>() is not { } pressed)
+            return;
+        nowCameraName = pressed.buttonName;
+        pressed.ChangeToSelect();
+        followCamera?.ChangeCameraByName(nowCameraName, true);
+    }
+
+    public void ChangeBackCameraFar() => SetRearButton("CarBack2", "CarBack");
+
+    public void ChangeBackCameraNear() => SetRearButton("CarBack", "CarBack2");
+
+    /// <summary>The rear button now names another preset; the camera follows when it shows the old one.</summary>
+    void SetRearButton(string preset, string switchFrom)
+    {
+        if (CameraButtons is not { Length: >= 4 } buttons)
+            return;
+        var rear = buttons[3];
+        rear.buttonName = preset;
+        if (followCamera?.nowFollowData?.name == switchFrom)
+            ChangeCameraByName(rear.sceneObject);
+    }
+
+    public void ChangeBackCameraAngle45()
+    {
+        if (followCamera?.Get<CarBackCameraDeal>() is { } rear)
+            rear.useAngel = true;
+    }
+
+    public void ChangeBackCameraAngle0()
+    {
+        if (followCamera.Exists() && followCamera!.Get<CarBackCameraDeal>() is { } rear)
+            rear.useAngel = false;
+    }
+
+    /// <summary>After an accident the camera stays where the bus was, on the rear view without its shake.</summary>
+    void PinCamera()
+    {
+        if (followCamera is null || userCar is null)
+            return;
+        var pin = new SceneObject("AccidentView");
+        pin.transform.SetPositionAndRotation(userCar.transform.Position, userCar.transform.Rotation);
+        followCamera.ChangeTargetNow(pin.transform);
+        followCamera.ChangeCameraByName("CarBack", true);
+        if (followCamera.nowFollowData is { } view)
+            view.useShake = false;
+    }
+
+    /// <summary>Seconds on the first camera count for a side task.</summary>
+    void CountFirstCamera()
+    {
+        if (followCamera?.nowFollowData?.name == FirstCamera && ingameMission is not null)
+            ingameMission.firstCameraKeepTime += Time.Delta;
+    }
+}

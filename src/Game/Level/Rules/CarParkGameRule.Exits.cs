@@ -1,0 +1,82 @@
+namespace Kerbside.Game;
+
+public sealed partial class CarParkGameRule
+{
+    const string LoadingScene = "Loading";
+
+    /// <summary>The pause button, only while the bus may be driven (not while passengers board).</summary>
+    public void ShowPause()
+    {
+        if (userCar is { canDrive: false })
+            return;
+        // The pause interstitial waits for the ad facade.
+        TimeManager.scale = 0;
+        uiCtrl?.OpenPause();
+    }
+
+    public void HidePause()
+    {
+        TimeManager.scale = 1;
+        uiCtrl?.ClosePause();
+    }
+
+    public void OnMenu() => Leave("Cover", resetTime: true);
+
+    public void OnLevelSelect() => Leave("Garage", resetTime: true);
+
+    /// <summary>Plays the level again.</summary>
+    public void OnReset() => Leave(Scenes.Active.name, resetTime: true);
+
+    /// <summary>
+    /// To the cover after the last level, to the map choice when the next level lies on another map, else one level
+    /// on, through the garage. The loading scene sets the time scale back to 1.
+    /// </summary>
+    public void OnNextLevel()
+    {
+        var main = Main.Sington();
+        if (main.IsLastLevel())
+        {
+            Leave("Cover", resetTime: false);
+            return;
+        }
+        var user = main.GetUserData();
+        if (main.GetNextLevelData().belongscene != user.nowScene)
+        {
+            Leave("SceneSelect", resetTime: false);
+            return;
+        }
+        user.nowlevel += 1;
+        Leave("Garage", resetTime: false);
+    }
+
+    void Leave(string scene, bool resetTime)
+    {
+        StorePosition();
+        if (resetTime)
+            TimeManager.scale = 1;
+        Loading.LoadScene(scene, LoadingScene);
+    }
+
+    /// <summary>Keeps the free-ride resume pose: the traffic system's last reset pose (the bus's own without traffic).</summary>
+    public void StorePosition()
+    {
+        if (trafficSystem is not null)
+            ModeInfo.GetSington().StoreCarPosition(trafficSystem.oldCarPosition, trafficSystem.oldCarAngle);
+        else if (userCar is not null)
+            ModeInfo.GetSington().StoreCarPosition(userCar.transform.Position, userCar.transform.EulerAngles);
+    }
+
+    /// <summary>The reset button: back to the last reset pose, standing still.</summary>
+    public void OnResetPosition()
+    {
+        if (userCar is null || trafficSystem is null)
+            return;
+        userCar.transform.SetPositionAndRotation(
+            trafficSystem.oldCarPosition + Vector3.UnitY * 3,
+            Angles.FromEuler(trafficSystem.oldCarAngle)
+        );
+        userCar.speed = 0;
+        if (userCar.Get<RigidBody>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Game;
+
+/// <summary>The level's named sounds and music.</summary>
+internal static class LevelSounds
+{
+    public static void Play(string name) => Sounds.Play(name);
+
+    public static void StopMusic() => Playlists.Stop();
+}

@@ -1,0 +1,96 @@
+namespace Corvane;
+
+/// <summary>The house banner and interstitials in the game's look.</summary>
+public static class PromotHouseAdLook
+{
+    /// <summary>A navy strip with the game's icon, name and an amber button.</summary>
+    public static SceneObject Banner()
+    {
+        var holder = Screen("PromotBanner", 850);
+        var strip = PromotLook.Box("Strip", holder.transform, new(0.5f, 1), new(0.5f, 1), new(-160, -50), new(160, 0));
+        var root = PromotLook.Fill("Root", strip.transform);
+        PromotLook.Panel(root, PromotLook.navy);
+        var card = root.sceneObject.Add<PromotGameCard>();
+        card.icon = PromotLook
+            .Box("Icon", root.transform, new(0, 0.5f), new(0, 0.5f), new(6, -20), new(46, 20))
+            .sceneObject.Add<Image>();
+        card.title = PromotLook.Label(
+            PromotLook.Box("Name", root.transform, new(0, 0), new(1, 1), new(54, 4), new(-96, -4)),
+            "",
+            14,
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft
+        );
+        card.install = PromotLook.ActionButton(
+            PromotLook.Box("Get", root.transform, new(1, 0.5f), new(1, 0.5f), new(-88, -15), new(-8, 15)),
+            "Get",
+            PromotLook.amber,
+            card.Click,
+            14
+        );
+        var banner = strip.sceneObject.Add<PromotBanner>(b =>
+        {
+            b.itemRoot = root.sceneObject;
+            b.detailItem = card;
+        });
+        return holder;
+    }
+
+    /// <summary>A shaded screen with the game's large picture, name, an install button and a way out.</summary>
+    public static SceneObject Interstitial(bool fullScreen)
+    {
+        var holder = Screen(fullScreen ? "PromotFullScreenInterstital" : "PromotInterstital", 870);
+        var root = PromotLook.Fill("Root", holder.transform);
+        PromotLook.Panel(root, PromotLook.shade, rounded: false);
+        var panel = fullScreen
+            ? PromotLook.Fill("Panel", root.transform, 16)
+            : PromotLook.Box("Panel", root.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-260, -170), new(260, 170));
+        PromotLook.Panel(panel, PromotLook.navy);
+        var card = panel.sceneObject.Add<PromotGameCard>();
+        card.mediaType = fullScreen ? PromotResourceType.FullScreenHouseAd : PromotResourceType.InterstitialHouseAd;
+        var picture = PromotLook.Box("Picture", panel.transform, new(0, 0), new(1, 1), new(16, 70), new(-16, -56));
+        card.icon = picture.sceneObject.Add<Image>();
+        card.icon.preserveAspect = true;
+        card.title = PromotLook.Label(
+            PromotLook.Box("Name", panel.transform, new(0, 1), new(1, 1), new(16, -50), new(-16, -12)),
+            "",
+            20,
+            FontWeight.Heavy
+        );
+        card.install = PromotLook.ActionButton(
+            PromotLook.Box("Install", panel.transform, new(0.5f, 0), new(0.5f, 0), new(-170, 14), new(-10, 54)),
+            "Install",
+            PromotLook.amber,
+            card.Click,
+            17
+        );
+        PromotInterstital? item = null;
+        PromotLook.ActionButton(
+            PromotLook.Box("Close", panel.transform, new(0.5f, 0), new(0.5f, 0), new(10, 14), new(170, 54)),
+            "No thanks",
+            PromotLook.teal,
+            () => item?.Close(),
+            17
+        );
+        item = fullScreen
+            ? holder.Add<PromotFullScreenInterstital>(i => Wire(i, root, card))
+            : holder.Add<PromotInterstital>(i => Wire(i, root, card));
+        return holder;
+    }
+
+    static void Wire(PromotItem item, UiRect root, PromotGameCard card)
+    {
+        item.itemRoot = root.sceneObject;
+        item.detailItem = card;
+        item.updateTimeInterval = 0;
+    }
+
+    static SceneObject Screen(string name, int order)
+    {
+        var holder = new SceneObject(name);
+        holder.Add<Canvas>(c => c.sortingOrder = order);
+        holder.Add<CanvasScaler>();
+        holder.Add<UiRect>();
+        return holder;
+    }
+}

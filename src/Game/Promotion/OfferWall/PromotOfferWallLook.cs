@@ -1,0 +1,64 @@
+namespace Corvane;
+
+/// <summary>The offer wall in the game's look: the reward games as cards, a claim button and a close button.</summary>
+public static class PromotOfferWallLook
+{
+    public const int CardCount = 6;
+
+    public static SceneObject Build()
+    {
+        var window = new SceneObject(nameof(PromotOfferWallList));
+        window.Add<Canvas>(c => c.sortingOrder = 880);
+        window.Add<CanvasScaler>();
+        window.Add<UiRect>();
+        var root = PromotLook.Fill("Root", window.transform);
+        PromotLook.Panel(root, PromotLook.shade, rounded: false);
+        var panel = PromotLook.Box(
+            "Panel",
+            root.transform,
+            new(0.5f, 0.5f),
+            new(0.5f, 0.5f),
+            new(-330, -200),
+            new(330, 200)
+        );
+        PromotLook.Panel(panel, PromotLook.navy);
+        PromotLook.Label(
+            PromotLook.Box("Title", panel.transform, new(0, 1), new(1, 1), new(24, -58), new(-24, -14)),
+            "Install a game, play it, earn coins",
+            22,
+            FontWeight.Heavy
+        );
+        var grid = PromotLook.Box("Cards", panel.transform, new(0, 0), new(1, 1), new(20, 70), new(-20, -66));
+        var layout = grid.sceneObject.Add<GridLayoutGroup>();
+        layout.cellSize = new(98, 164);
+        layout.spacing = new(6, 8);
+        layout.constraint = GridConstraint.FixedColumnCount;
+        layout.constraintCount = CardCount;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        var cards = new List<PromotGameCard>();
+        for (var i = 0; i < CardCount; i++)
+            cards.Add(PromotGameCard.Build(grid.transform));
+        PromotOfferWallList? wall = null;
+        PromotLook.ActionButton(
+            PromotLook.Box("Claim", panel.transform, new(0.5f, 0), new(0.5f, 0), new(-190, 16), new(-10, 56)),
+            "Claim coins",
+            PromotLook.amber,
+            PromotOfferWallList.TryClaimOfferWallReward,
+            17
+        );
+        PromotLook.ActionButton(
+            PromotLook.Box("Close", panel.transform, new(0.5f, 0), new(0.5f, 0), new(10, 16), new(190, 56)),
+            "Close",
+            PromotLook.teal,
+            () => wall?.Close(),
+            17
+        );
+        wall = window.Add<PromotOfferWallList>(w =>
+        {
+            w.rootItem = root.sceneObject;
+            w.cards = cards;
+            w.grid = layout;
+        });
+        return window;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Corvane;
+
+/// <summary>The promotion screens' kit in the game's look: rounded navy panels, an amber main action, off-white text.</summary>
+public static class PromotLook
+{
+    public static readonly Color navy = Color.Hex("#14233C");
+    public static readonly Color amber = Color.Hex("#FFB627");
+    public static readonly Color teal = Color.Hex("#19B8A6");
+    public static readonly Color coral = Color.Hex("#F2594B");
+    public static readonly Color offWhite = Color.Hex("#F6F4EE");
+    public static readonly Color shade = new(0.03f, 0.06f, 0.1f, 0.72f);
+
+    static class Shared
+    {
+        public static readonly Sprite rounded = RoundedSprite(48, 16);
+    }
+
+    /// <summary>A white rounded rectangle, nine-sliced so that it keeps its corners at any size.</summary>
+    public static Sprite Rounded => Shared.rounded;
+
+    public static UiRect Box(
+        string name,
+        Transform parent,
+        Vector2 anchorMin,
+        Vector2 anchorMax,
+        Vector2 offsetMin,
+        Vector2 offsetMax
+    )
+    {
+        var item = new SceneObject(name, parent);
+        var rect = item.Add<UiRect>();
+        rect.AnchorMin = anchorMin;
+        rect.AnchorMax = anchorMax;
+        rect.OffsetMin = offsetMin;
+        rect.OffsetMax = offsetMax;
+        return rect;
+    }
+
+    public static UiRect Fill(string name, Transform parent, float inset = 0) =>
+        Box(name, parent, Vector2.Zero, Vector2.One, new(inset, inset), new(-inset, -inset));
+
+    public static Image Panel(UiRect rect, Color color, bool rounded = true)
+    {
+        var image = rect.sceneObject.Add<Image>();
+        image.color = color;
+        if (rounded)
+        {
+            image.sprite = Rounded;
+            image.type = ImageType.Sliced;
+        }
+        return image;
+    }
+
+    public static Text Label(
+        UiRect rect,
+        string text,
+        float size,
+        FontWeight weight = FontWeight.Regular,
+        TextAnchor alignment = TextAnchor.MiddleCenter
+    )
+    {
+        var label = rect.sceneObject.Add<Text>();
+        label.text = text;
+        label.fontSize = size;
+        label.weight = weight;
+        label.alignment = alignment;
+        label.color = offWhite;
+        label.raycastTarget = false;
+        return label;
+    }
+
+    public static Button ActionButton(UiRect rect, string text, Color color, Action onClick, float size = 15)
+    {
+        Panel(rect, color);
+        var button = rect.sceneObject.Add<Button>();
+        button.onClick.AddListener(onClick);
+        var label = Label(Fill("Label", rect.transform), text, size, FontWeight.Heavy);
+        label.color = color == amber ? navy : offWhite;
+        return button;
+    }
+
+    static Sprite RoundedSprite(int size, int radius)
+    {
+        var texture = new Texture(size, size, name: "rounded") { mipmaps = false };
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var dx = Math.Max(0, Math.Max(radius - x - 0.5f, x + 0.5f - (size - radius)));
+            var dy = Math.Max(0, Math.Max(radius - y - 0.5f, y + 0.5f - (size - radius)));
+            var alpha = Math.Clamp(radius - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0, 1);
+            texture.SetPixel(x, y, new Color(1, 1, 1, alpha));
+        }
+        texture.Apply();
+        return new Sprite(texture, border: new Vector4(radius), name: "rounded") { pixelsPerUnit = 2 };
+    }
+}

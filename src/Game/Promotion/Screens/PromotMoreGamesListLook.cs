@@ -1,0 +1,59 @@
+namespace Corvane;
+
+/// <summary>The more-games page in the game's look: a shaded screen, a navy panel, six game cards and a close button.</summary>
+public static class PromotMoreGamesListLook
+{
+    public const int CardCount = 6;
+
+    public static SceneObject Build()
+    {
+        var page = new SceneObject(nameof(PromotMoreGamesList));
+        page.Add<Canvas>(c => c.sortingOrder = 900);
+        page.Add<CanvasScaler>();
+        page.Add<UiRect>();
+        var root = PromotLook.Fill("Root", page.transform);
+        PromotLook.Panel(root, PromotLook.shade, rounded: false);
+        var panel = PromotLook.Box(
+            "Panel",
+            root.transform,
+            new(0.5f, 0.5f),
+            new(0.5f, 0.5f),
+            new(-330, -200),
+            new(330, 200)
+        );
+        PromotLook.Panel(panel, PromotLook.navy);
+        var title = PromotLook.Label(
+            PromotLook.Box("Title", panel.transform, new(0, 1), new(1, 1), new(24, -58), new(-24, -14)),
+            "More games from the makers of Kerbside",
+            22,
+            FontWeight.Heavy
+        );
+        var grid = PromotLook.Box("Cards", panel.transform, new(0, 0), new(1, 1), new(20, 70), new(-20, -66));
+        var layout = grid.sceneObject.Add<GridLayoutGroup>();
+        layout.cellSize = new(98, 164);
+        layout.spacing = new(6, 8);
+        layout.constraint = GridConstraint.FixedColumnCount;
+        layout.constraintCount = CardCount;
+        layout.childAlignment = TextAnchor.MiddleCenter;
+        var cards = new List<PromotGameCard>();
+        for (var i = 0; i < CardCount; i++)
+            cards.Add(PromotGameCard.Build(grid.transform));
+        PromotMoreGamesList? list = null;
+        PromotLook.ActionButton(
+            PromotLook.Box("Close", panel.transform, new(0.5f, 0), new(0.5f, 0), new(-90, 16), new(90, 56)),
+            "Continue",
+            PromotLook.amber,
+            () => list?.CloseGameList(),
+            17
+        );
+        list = page.Add<PromotMoreGamesList>(l =>
+        {
+            l.rootItem = root.sceneObject;
+            l.cards = cards;
+            l.grid = layout;
+            l.gameTitles = [];
+        });
+        _ = title;
+        return page;
+    }
+}

@@ -1,0 +1,15 @@
+namespace MobileScreenshot;
+
+/// <summary>Where a logo sits in a picture; the numbers are those stored on templates.</summary>
+public enum TextureAnchor
+{
+    UpperLeft = 0,
+    UpperCenter = 1,
+    UpperRight = 2,
+    MiddleLeft = 3,
+    MiddleCenter = 4,
+    MiddleRight = 5,
+    LowerLeft = 6,
+    LowerCenter = 7,
+    LowerRight = 8,
+}

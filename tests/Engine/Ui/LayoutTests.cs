@@ -1,0 +1,202 @@
+using static Kerbside.Engine.Tests.Ui.UiGame;
+
+namespace Kerbside.Engine.Tests.Ui;
+
+public sealed class LayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720, 800, 450)]
+    [InlineData(1024, 768, 800, 600)]
+    [InlineData(960, 720, 800, 600)]
+    [InlineData(2560, 1080, 1066.67f, 450)]
+    [InlineData(3440, 1440, 1075, 450)]
+    public void A_canvas_is_at_least_800_by_450_units_from_4_3_to_21_9(
+        int width,
+        int height,
+        float units,
+        float unitsUp
+    )
+    {
+        using var host = Start(width, height);
+        var canvas = Canvas();
+        var corner = Element("Corner", canvas, new Vector2(-10, -10), new Vector2(20, 20));
+        corner.AnchorMin = corner.AnchorMax = Vector2.One;
+        host.Step();
+
+        Assert.Equal(units, canvas.Rect.Size.X, 1);
+        Assert.Equal(unitsUp, canvas.Rect.Size.Y, 1);
+        var scale = canvas.ScaleFactor;
+        Assert.Equal(width - 10 * scale, corner.ScreenRect.center.X, 2);
+        Assert.Equal(height - 10 * scale, corner.ScreenRect.center.Y, 2);
+    }
+
+    [Fact]
+    public void Anchors_stretch_an_element_with_its_parent_and_offsets_inset_it()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var bar = Element("Bar", canvas, Vector2.Zero, Vector2.Zero);
+        bar.AnchorMin = new Vector2(0, 1);
+        bar.AnchorMax = new Vector2(1, 1);
+        bar.Pivot = new Vector2(0.5f, 1);
+        bar.OffsetMin = new Vector2(10, -60);
+        bar.OffsetMax = new Vector2(-10, 0);
+        host.Step();
+        Assert.Equal(new Vector2(780, 60), bar.Size);
+        Assert.Equal(new Vector2(0, 0), bar.AnchoredPosition);
+
+        Screen.SetSize(2560, 1080);
+        host.Step();
+        Assert.Equal(new Vector2(1066.67f - 20, 60).X, bar.Size.X, 1);
+
+        // Moving the transform itself, as a tween may, moves the anchored position with it.
+        bar.transform.LocalPosition += new Vector3(5, -7, 0);
+        Assert.Equal(new Vector2(5, -7), bar.AnchoredPosition);
+        bar.SetSizeWithCurrentAnchors(1, 80);
+        Assert.Equal(80, bar.Size.Y);
+    }
+
+    [Fact]
+    public void An_element_moved_to_another_parent_stays_where_it_was_on_the_screen_or_takes_its_place_there()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var left = Element("Left", canvas, new Vector2(-200, 0), new Vector2(300, 300));
+        var right = Element("Right", canvas, new Vector2(200, 50), new Vector2(300, 300));
+        right.AnchorMin = right.AnchorMax = new Vector2(1, 0.5f);
+        right.AnchoredPosition = new Vector2(-200, 50);
+        var coin = Element("Coin", left, new Vector2(30, 40), new Vector2(20, 20));
+        var other = Element("Other", left, new Vector2(30, 40), new Vector2(20, 20));
+        host.Step();
+        var seen = coin.ScreenRect.center;
+
+        coin.transform.SetParent(right.transform);
+        other.transform.SetParent(right.transform, keepWorldPose: false);
+        host.Step();
+
+        Assert.Equal(seen.X, coin.ScreenRect.center.X, 2);
+        Assert.Equal(seen.Y, coin.ScreenRect.center.Y, 2);
+        Assert.Equal(new Vector2(30, 40), other.AnchoredPosition);
+        Assert.Equal(right.ScreenRect.center + new Vector2(30, 40) * 1.6f, other.ScreenRect.center);
+    }
+
+    [Fact]
+    public void A_column_stacks_children_with_padding_and_spacing_and_a_fitter_sizes_it_to_them()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var column = Element("Column", canvas, Vector2.Zero, new Vector2(200, 0));
+        column.Pivot = new Vector2(0.5f, 1);
+        column.sceneObject.Add<VerticalLayoutGroup>(g =>
+        {
+            g.padding = new RectOffset(10, 10, 5, 15);
+            g.spacing = 8;
+            g.childForceExpandHeight = false;
+        });
+        column.sceneObject.Add<ContentSizeFitter>();
+        var heights = new[] { 30f, 50f, 20f };
+        var rows = heights
+            .Select(
+                (h, i) =>
+                {
+                    var row = Element($"Row {i}", column, Vector2.Zero, Vector2.Zero);
+                    row.sceneObject.Add<LayoutElement>(e => e.preferredHeight = h);
+                    return row;
+                }
+            )
+            .ToArray();
+        host.Step();
+
+        Assert.Equal(5 + 30 + 8 + 50 + 8 + 20 + 15, column.Size.Y);
+        Assert.Equal(new[] { 5f, 43f, 101f }, rows.Select(r => -(r.transform.LocalPosition.Y + r.Size.Y / 2)));
+        Assert.All(rows, r => Assert.Equal(180, r.Size.X));
+
+        rows[1].sceneObject.SetActive(false);
+        host.Step();
+        Assert.Equal(5 + 30 + 8 + 20 + 15, column.Size.Y);
+    }
+
+    [Fact]
+    public void A_row_shares_spare_room_by_flexibility_and_aligns_what_it_does_not_fill()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var row = Element("Row", canvas, Vector2.Zero, new Vector2(400, 50));
+        var group = row.sceneObject.Add<HorizontalLayoutGroup>(g =>
+        {
+            g.spacing = 10;
+            g.childForceExpandWidth = false;
+            g.childAlignment = TextAnchor.MiddleRight;
+        });
+        var a = Element("A", row, Vector2.Zero, Vector2.Zero);
+        a.sceneObject.Add<LayoutElement>(e => e.preferredWidth = 100);
+        var b = Element("B", row, Vector2.Zero, Vector2.Zero);
+        b.sceneObject.Add<LayoutElement>(e => e.preferredWidth = 50);
+        host.Step();
+        // 160 units of children at the right of 400.
+        Assert.Equal(240 - 200 + 50, a.transform.LocalPosition.X);
+        Assert.Equal(400 - 200 - 25, b.transform.LocalPosition.X);
+
+        b.sceneObject.Get<LayoutElement>()!.flexibleWidth = 1;
+        host.Step();
+        Assert.Equal(100, a.Size.X);
+        Assert.Equal(290, b.Size.X);
+        Assert.NotNull(group);
+    }
+
+    [Theory]
+    [InlineData(500, 10, 4, 3)]
+    [InlineData(80, 10, 1, 10)]
+    [InlineData(1000, 7, 7, 1)]
+    public void A_grid_fills_rows_of_whole_cells_and_starts_new_rows_below(float width, int count, int perRow, int rows)
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var grid = Element("Grid", canvas, Vector2.Zero, new Vector2(width, 100));
+        grid.Pivot = new Vector2(0.5f, 1);
+        grid.sceneObject.Add<GridLayoutGroup>(g =>
+        {
+            g.cellSize = new Vector2(100, 100);
+            g.spacing = new Vector2(10, 10);
+        });
+        grid.sceneObject.Add<ContentSizeFitter>();
+        var cells = Enumerable
+            .Range(0, count)
+            .Select(i => Element($"Cell {i}", grid, Vector2.Zero, Vector2.Zero))
+            .ToArray();
+        host.Step();
+
+        Assert.Equal(rows * 100 + (rows - 1) * 10, grid.Size.Y);
+        Assert.Equal(cells[0].transform.LocalPosition.Y, cells[perRow - 1].transform.LocalPosition.Y);
+        if (count > perRow)
+            Assert.Equal(cells[0].transform.LocalPosition.Y - 110, cells[perRow].transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void Layout_runs_again_only_when_something_it_reads_changed_and_a_still_frame_allocates_nothing()
+    {
+        using var host = Start();
+        UiShowcase.Build();
+        host.Step(3);
+        var laid = UiSystem.LayoutRuns;
+        host.Step(5);
+        Assert.Equal(laid, UiSystem.LayoutRuns);
+
+        // Warm up first: the runtime recompiles hot methods as it goes.
+        for (var i = 0; i < 100; i++)
+            UiSystem.BeforeDraw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+            UiSystem.BeforeDraw();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(laid, UiSystem.LayoutRuns);
+        Assert.True(Graphics.Overlay.Count > 100);
+
+        SceneObject.Find("Title")!.Get<Text>()!.fontSize = 20;
+        SceneObject.Find("Row 3")!.Get<LayoutElement>()!.preferredHeight = 60;
+        host.Step();
+        Assert.Equal(laid + 1, UiSystem.LayoutRuns);
+        Assert.Equal(60, SceneObject.Find("Row 3")!.Get<UiRect>()!.Size.Y);
+    }
+}

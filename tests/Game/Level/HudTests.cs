@@ -1,0 +1,80 @@
+namespace Kerbside.Game.Tests.Level;
+
+public sealed class HudTests
+{
+    [Theory]
+    [InlineData(75.9f, "01:15")]
+    [InlineData(59.99f, "00:59")]
+    [InlineData(60f, "01:00")]
+    [InlineData(0f, "00:00")]
+    [InlineData(-0.5f, "00:00")]
+    [InlineData(6000f, "100:00")]
+    public void Seconds_show_as_minutes_and_seconds(float seconds, string shown) =>
+        Assert.Equal(shown, CarParkUICtrl.GetTimeString(seconds));
+
+    [Fact]
+    public void Side_task_messages_show_one_after_another_in_a_banner_sized_to_the_text()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        var banner = new SceneObject("Banner", canvas.transform);
+        banner.Add<UiRect>();
+        var text = new SceneObject("Text", banner.transform).Add<Text>();
+        var ui = banner.Add<MissionInfoUI>(b =>
+        {
+            b.infoText = text;
+            b.showPosition = new Vector2(0, -40);
+            b.hidePosition = new Vector2(0, 40);
+        });
+        host.Step();
+
+        ui.ShowInfo("TASK1 Keep it steady", true);
+        ui.ShowInfo("TASK2 Second", false);
+        ui.ShowInfo("TASK3 Third", true);
+        Assert.Equal("TASK1 Keep it steady", text.text);
+        Assert.Equal(new Vector2(6.5f * 20 + 50, 32.5f), banner.Get<UiRect>()!.SizeDelta);
+
+        // In for 0.5 s, out after 2 s from the start, gone by 2.5 s; the next follows at once.
+        host.Run(0.6);
+        Assert.Equal(new Vector2(0, -40), banner.Get<UiRect>()!.AnchoredPosition);
+        host.Run(1.8);
+        Assert.Equal("TASK1 Keep it steady", text.text);
+        host.Run(0.2);
+        Assert.Equal("TASK2 Second", text.text);
+        host.Run(2.5);
+        Assert.Equal("TASK3 Third", text.text);
+    }
+
+    [Fact]
+    public void The_fail_panel_opens_once_a_level()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var fail = new SceneObject("Fail");
+        fail.SetActive(false);
+        var hud = new SceneObject("Hud").Add<CarParkUICtrl>(h => h.fail = fail);
+        host.Step();
+
+        hud.OpenFail();
+        fail.SetActive(false);
+        hud.OpenFail();
+
+        Assert.True(hud.isShowFail);
+        Assert.False(fail.Active);
+    }
+
+    [Fact]
+    public void The_passenger_counter_shows_delivered_of_boarded()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var text = new SceneObject("Counter").Add<Text>();
+        text.sceneObject.Add<NodeCalculate>(n => n.showtext = text);
+        host.Step();
+
+        for (var i = 0; i < 5; i++)
+            NodeCalculate.GetInstance!.SumNode();
+        NodeCalculate.GetInstance!.NodeChange();
+        NodeCalculate.GetInstance!.NodeChange();
+
+        Assert.Equal("2/5", text.text);
+    }
+}

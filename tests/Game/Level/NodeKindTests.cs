@@ -1,0 +1,100 @@
+namespace Kerbside.Game.Tests.Level;
+
+public sealed class NodeKindTests
+{
+    static void Tap()
+    {
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: new Vector2(10, 10)));
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: new Vector2(10, 10)));
+    }
+
+    [Fact]
+    public void A_tip_freezes_the_game_ignores_taps_for_a_second_then_moves_on_with_the_first_tap()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var graph = new SceneObject("Graph").transform;
+        var tipNode = new SceneObject("Tip", graph).Add<TipNode>(t => (t.nodeName, t.delayTime) = ("Tip", 0.5f));
+        var tip = new SceneObject("TipCard", tipNode.transform);
+        tipNode.tip = tip;
+        var next = new SceneObject("Next", graph).Add<MissionNode>(n => n.nodeName = "Next");
+        host.Step();
+        Assert.False(tip.Active);
+
+        tipNode.MissionStart();
+        host.Run(0.4);
+        Assert.False(tip.Active);
+        host.Run(0.2);
+        Assert.True(tip.Active);
+        Assert.Equal(0, TimeManager.scale);
+
+        Tap();
+        host.Run(0.5);
+        Assert.False(next.isActive);
+
+        host.Run(0.6);
+        Tap();
+        host.Step(2);
+        Assert.True(next.isActive);
+        Assert.False(tip.Active);
+        Assert.Same(tipNode.transform, tip.transform.parent);
+        Assert.Equal(1, TimeManager.scale);
+    }
+
+    [Fact]
+    public void A_park_node_waits_for_its_box_with_its_own_stand_time_and_the_last_bar_named()
+    {
+        using var host = GameHost.Start(
+            () =>
+            {
+                Resources.RegisterTemplate("LoadBar/GasInfo", _ => { });
+                Resources.RegisterTemplate("LoadBar/PoliceInfo", _ => { });
+            },
+            "load bars"
+        );
+        var rule = LevelFixture.Build(host).Rule;
+        var box = new SceneObject("Box").Add<ParkArea>();
+        var graph = new SceneObject("Graph").transform;
+        var node = new SceneObject("Park", graph).Add<ParkCarNode>(n =>
+        {
+            (n.nodeName, n.parckAre, n.gas, n.police, n.keepTime) = ("Park", box, true, true, 3);
+        });
+        host.Step();
+
+        Assert.False(box.sceneObject.Active);
+        Assert.Equal("PoliceInfo", box.parkinfo?.name);
+        Assert.Equal(3, box.completeTime);
+
+        node.MissionStart();
+        Assert.True(box.sceneObject.Active);
+        Assert.Contains(box.transform, rule.ingameMission!.mainTarget);
+        box.succeed = true;
+        host.Step();
+        Assert.False(node.isActive);
+        Assert.Empty(rule.ingameMission.mainTarget);
+    }
+
+    [Fact]
+    public void The_success_node_posts_the_win_and_a_side_task_node_reports_its_task()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var level = LevelFixture.Build(host, "a", "b", "c");
+        var listener = new SceneObject("Listener").Add<WinListener>();
+        Broadcaster.AddObserver(listener, "MissionComplete");
+        var graph = new SceneObject("Graph").transform;
+        var task = new SceneObject("Task", graph).Add<CompleteOneMission>(n => n.missionIndex = 3);
+        new SceneObject("Win", graph).Add<SuccessNode>();
+        host.Step();
+
+        task.MissionStart();
+
+        Assert.Equal(["done: TASK3 c"], level.Reports);
+        Assert.Equal(1, listener.wins);
+    }
+
+    sealed class WinListener : Component
+    {
+        public int wins;
+
+        public void MissionComplete() => wins++;
+    }
+}
