@@ -20,7 +20,7 @@ public sealed class BusYard : IDisposable
         host = GameHost.Start(
             () =>
             {
-                GameContent.Register();
+                GameDataResource.Register();
                 BusContent.Register();
                 Scenes.AddToBuild(new SceneDefinition("Yard", _ => Ground()));
             },
@@ -28,17 +28,21 @@ public sealed class BusYard : IDisposable
         );
         Preferences.SetInt(CarControlUI.CtrlTypeKey, ctrlType);
         build?.Invoke();
-        rule = new SceneObject("Rule").Add<CarParkGameRule>();
-        mission = rule.ingameMission = rule.sceneObject.Add<InGameMission>();
-        bus = SceneObject.Instantiate(Resources.Load<SceneObject>("Bus/car1")!);
-        car = bus.Get<CarController>()!;
+        follow = SceneObject
+            .Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!)
+            .Get<SmoothFollow>()!;
+        // The rules object makes the bus, as a level does; a level laid out in the scene needs no level template.
+        var ruleObject = new SceneObject("Rule");
+        mission = ruleObject.Add<InGameMission>();
+        var camera = follow;
+        rule = ruleObject.Add<CarParkGameRule>(r =>
+            (r.ingameMission, r.followCamera, r.EditorLevel) = (mission, camera, true)
+        );
+        host.Step(2);
+        car = rule.userCar!;
+        bus = car.sceneObject;
         body = bus.Get<RigidBody>()!;
         cockpit = bus.Get<CarMachineCtrl>()!;
-        follow = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!).Get<SmoothFollow>()!;
-        follow.target = bus.transform;
-        foreach (var own in bus.GetAll<OverrideMavuCamera>())
-            own.OverrideTargetData(follow);
-        rule.followCamera = follow;
         follow.ChangeCameraByName("Camera1", false);
         host.Run(1.5);
     }

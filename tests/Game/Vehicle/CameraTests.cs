@@ -15,7 +15,11 @@ public sealed class CameraTests
             yard.follow.ChangeCameraByName(name, false);
             var preset = yard.follow.nowFollowData!;
             Assert.Equal(name, preset.name);
-            var place = new Vector3(preset.positionOffset.X, preset.positionOffset.Y, preset.positionOffset.Z - preset.distance);
+            var place = new Vector3(
+                preset.positionOffset.X,
+                preset.positionOffset.Y,
+                preset.positionOffset.Z - preset.distance
+            );
             Assert.Equal(place, yard.follow.AnchorPoint!.LocalPosition);
             Assert.Equal(yard.bus.transform.Position, yard.follow.transform.Position);
         }
@@ -41,7 +45,12 @@ public sealed class CameraTests
             yard.follow.ChangeCameraByName(name, true);
             yard.host.Run(3);
             var camera = CameraOf(yard.follow).Position;
-            var clear = !Casts.Line(yard.follow.transform.Position, camera, out var hit, yard.follow.nowFollowData!.cullLayer);
+            var clear = !Casts.Line(
+                yard.follow.transform.Position,
+                camera,
+                out var hit,
+                yard.follow.nowFollowData!.cullLayer
+            );
             Assert.True(clear, $"{name}: {hit.collider?.name} between the bus and the camera at {camera}");
             Assert.True(yard.follow.nowFollowData.distance < yard.follow.oldDistance, $"{name} was not pulled in");
         }

@@ -29,9 +29,15 @@ public sealed class TrailerTests
         var (before, busBefore) = (trailer.transform.Position, yard.bus.transform.Position);
         yard.Hold(6, Key.W);
         var moved = trailer.transform.Position.Z - before.Z;
-        Assert.True(moved > 5, $"the trailer only moved to {trailer.transform.Position}, the bus to {yard.bus.transform.Position} from {busBefore}, kinematic {rigid.isKinematic} sleeping {rigid.IsSleeping}");
+        Assert.True(
+            moved > 5,
+            $"the trailer only moved to {trailer.transform.Position}, the bus to {yard.bus.transform.Position} from {busBefore}, kinematic {rigid.isKinematic} sleeping {rigid.IsSleeping}"
+        );
         Assert.Equal(yard.bus.transform.Position.Z - busBefore.Z, moved, 1f);
-        Assert.True(Vector3.Distance(Hitch(), connector.Position) < 0.3f, $"hitch {Hitch()} connector {connector.Position}");
+        Assert.True(
+            Vector3.Distance(Hitch(), connector.Position) < 0.3f,
+            $"hitch {Hitch()} connector {connector.Position}"
+        );
         yard.Hold(6, Key.S);
 
         // Dropping it as the uncoupling step does: the joint lets go and the body stands still again.
