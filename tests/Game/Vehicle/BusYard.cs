@@ -79,6 +79,14 @@ public sealed class BusYard : IDisposable
 
     public void Mouse(InputEventKind kind, Vector2 at) => Input.Post(new InputEvent(kind, position: at));
 
+    /// <summary>A mouse click on a control, as a player makes it.</summary>
+    public void Click(Component control)
+    {
+        Mouse(InputEventKind.PointerDown, Centre(control));
+        Mouse(InputEventKind.PointerUp, Centre(control));
+        host.Step(2);
+    }
+
     public static Vector2 Centre(Component control) => control.Get<UiRect>()!.ScreenRect.center;
 
     public static SceneObject Wall(string name, Vector3 at, Vector3 size, int layer = Layers.Build)

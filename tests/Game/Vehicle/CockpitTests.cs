@@ -101,15 +101,17 @@ public sealed class CockpitTests
     {
         using var yard = new BusYard();
         var radio = yard.cockpit.radioui!;
+        var button = yard.Panel.audioButton!;
         yard.host.Run(0.6);
         Assert.Contains(radio.bars, b => b.SizeDelta.Y > 10);
 
-        yard.Panel.audioButton!.Press();
+        yard.Click(button);
         yard.host.Run(0.55);
         Assert.All(radio.bars, b => Assert.Equal(0, b.SizeDelta.Y, 0.01f));
         Assert.False(yard.Panel.audioMusicText!.sceneObject.Active);
+        Assert.Same(button.icons[0], button.Get<Image>()!.sprite);
 
-        yard.Panel.audioButton.Press();
+        yard.Click(button);
         yard.host.Run(0.6);
         Assert.Contains(radio.bars, b => b.SizeDelta.Y > 10);
         Assert.True(yard.Panel.audioMusicText.sceneObject.Active);

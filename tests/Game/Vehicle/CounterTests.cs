@@ -50,6 +50,8 @@ public sealed class CounterTests
         using var yard = new BusYard();
         yard.Tap(Key.V);
         Assert.True(yard.cockpit.swperOn);
+        var wiperLook = yard.Panel.wiperButton!;
+        Assert.Same(wiperLook.icons[1], wiperLook.Get<Image>()!.sprite);
         yard.host.Run(1);
         Assert.InRange(yard.mission.swperKeepTime, 0.9f, 1.2f);
         Assert.NotEqual(0, Angles.Wrap180(yard.cockpit.swperLeft!.LocalEulerAngles.X));
@@ -65,6 +67,10 @@ public sealed class CounterTests
         {
             yard.Tap(Key.L);
             states.Add((yard.cockpit.carLightState, yard.cockpit.nearLight!.Active, yard.cockpit.farLight!.Active));
+            Assert.Same(
+                yard.Panel.carLightButton!.icons[yard.cockpit.carLightState],
+                yard.Panel.carLightButton.Get<Image>()!.sprite
+            );
         }
         Assert.Equal([(1, true, false), (2, false, true), (0, false, false)], states);
     }
