@@ -29,6 +29,20 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_switch_under_the_fade_happens_at_full_black_and_jumps_to_the_preset()
+    {
+        using var yard = new BusYard();
+        yard.follow.Get<SmoothFollowCarBack>()!.enabled = false;
+        yard.follow.ChangeCameraByNameWithFade("CarBack", 0.5f, 0);
+        yard.host.Run(0.4);
+        Assert.Equal("Camera1", yard.follow.nowFollowData!.name);
+        yard.host.Run(0.15);
+        var rear = yard.follow.nowFollowData!;
+        Assert.Equal("CarBack", rear.name);
+        Assert.Equal(-rear.distance + rear.positionOffset.Z, yard.follow.AnchorPoint!.LocalPosition.Z, 0.01f);
+    }
+
+    [Fact]
     public void No_view_ends_inside_a_wall_and_a_view_glides_back_out_when_the_wall_goes()
     {
         using var yard = new BusYard(build: () =>
