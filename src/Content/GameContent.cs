@@ -10,7 +10,17 @@ public static class GameContent
             return;
         GameDataResource.Register();
         FrameContent.Register();
+        BusContent.Register();
+        LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
+    }
+
+    /// <summary>The game data, pictures and templates without the scenes, for tests that build a stage of their own.</summary>
+    public static void RegisterResources()
+    {
+        GameDataResource.Register();
+        FrameContent.RegisterResources();
+        ScreenshotKit.Register();
     }
 }

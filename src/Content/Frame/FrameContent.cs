@@ -12,7 +12,7 @@ public static class FrameContent
         Scenes.AddToBuild(new SceneDefinition(CoverScene.Name, CoverScene.Build));
         Scenes.AddToBuild(new SceneDefinition("Garage", scene => UnbuiltScene.Build("Garage")));
         Scenes.AddToBuild(new SceneDefinition(HelpScene.Name, HelpScene.Build));
-        Scenes.AddToBuild(new SceneDefinition("ingame", scene => UnbuiltScene.Build("ingame")));
+        Scenes.AddToBuild(new SceneDefinition(IngameScene.Name, IngameScene.Build));
         Scenes.AddToBuild(new SceneDefinition("LevelSelect", scene => UnbuiltScene.Build("LevelSelect")));
         Scenes.AddToBuild(new SceneDefinition(LoadingScene.Name, LoadingScene.Build));
         Scenes.AddToBuild(new SceneDefinition("Shop", scene => UnbuiltScene.Build("Shop")));

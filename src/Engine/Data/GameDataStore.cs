@@ -1,125 +1,43 @@
-using YamlDotNet.Core;
-using YamlDotNet.RepresentationModel;
-
 namespace Kerbside.Engine;
 
 /// <summary>
-/// The game-data table store: parses the game-data text (a YAML map of schema, item key and fields) into
-/// per-item values and lists the item keys of each schema in the order of the text.
+/// The game-data table store: the one table of the running game, opened from the game-data text resource, with
+/// the item values and the item keys of each schema.
 /// </summary>
 public static class GameDataStore
 {
-    static Dictionary<string, GameDataItem> items = new(StringComparer.Ordinal);
-    static Dictionary<string, List<string>> keysBySchema = new(StringComparer.Ordinal);
-    static string error = "";
+    static GameDataTable table = GameDataTable.Failed("not opened");
 
-    public static bool IsOpen { get; private set; }
+    public static GameDataTable Table => table;
+
+    public static bool IsOpen => table.IsOpen;
 
     /// <summary>Why the last open failed, with the line it failed on; empty after a good open.</summary>
-    public static string Error => error;
+    public static string Error => table.Error;
 
-    public static IReadOnlyDictionary<string, GameDataItem> Items => items;
+    public static IReadOnlyDictionary<string, GameDataItem> Items => table.Items;
 
-    public static IEnumerable<string> Schemas => keysBySchema.Keys;
+    public static IEnumerable<string> Schemas => table.Schemas;
 
     /// <summary>Opens the store from a text resource; false (with <see cref="Error"/> set) when it is missing or bad.</summary>
     public static bool OpenResource(string path)
     {
-        if (Resources.Load<TextResource>(path) is not { } resource)
-        {
-            Fail($"there is no text resource at \"{path}\"");
-            return false;
-        }
-        return Open(resource.text);
+        table = Resources.Load<TextResource>(path) is { } resource
+            ? GameDataTable.Parse(resource.text)
+            : GameDataTable.Failed($"there is no text resource at \"{path}\"");
+        return table.IsOpen;
     }
 
     /// <summary>Parses the text; on any fault the store stays empty and <see cref="Error"/> names the line.</summary>
     public static bool Open(string text)
     {
-        items = new(StringComparer.Ordinal);
-        keysBySchema = new(StringComparer.Ordinal);
-        IsOpen = false;
-        try
-        {
-            var stream = new YamlStream();
-            stream.Load(new StringReader(text));
-            if (stream.Documents.Count == 0 || stream.Documents[0].RootNode is not YamlMappingNode root)
-                return Fail("line 1: the game data must be a map of schemas");
-            foreach (var (schemaNode, schemaBody) in root.Children)
-                ReadSchema(schemaNode, schemaBody);
-        }
-        catch (YamlException bad)
-        {
-            return Fail($"line {bad.Start.Line}: {bad.Message}");
-        }
-        catch (InvalidDataException bad)
-        {
-            return Fail(bad.Message);
-        }
-        error = "";
-        IsOpen = true;
-        return true;
+        table = GameDataTable.Parse(text);
+        return table.IsOpen;
     }
 
-    public static bool TryGet(string key, out GameDataItem item) => items.TryGetValue(key, out item!);
+    public static bool TryGet(string key, out GameDataItem item) => table.TryGet(key, out item);
 
-    public static bool Exists(string key) => items.ContainsKey(key);
+    public static bool Exists(string key) => table.Exists(key);
 
-    /// <summary>The item keys of a schema in the order of the text; empty for an unknown schema.</summary>
-    public static IReadOnlyList<string> KeysOf(string schema) =>
-        keysBySchema.TryGetValue(schema, out var keys) ? keys : [];
-
-    static void ReadSchema(YamlNode schemaNode, YamlNode schemaBody)
-    {
-        var schema = Scalar(schemaNode, "a schema name");
-        var keys = keysBySchema.TryGetValue(schema, out var known) ? known : keysBySchema[schema] = [];
-        if (schemaBody is YamlScalarNode { Value: null or "" })
-            return;
-        if (schemaBody is not YamlMappingNode body)
-            throw Bad(schemaBody, $"schema {schema} must be a map of items");
-        foreach (var (keyNode, itemBody) in body.Children)
-        {
-            var key = Scalar(keyNode, "an item key");
-            if (items.ContainsKey(key))
-                throw Bad(keyNode, $"the item key {key} is used twice");
-            var item = new GameDataItem(key, schema, (int)keyNode.Start.Line);
-            if (itemBody is YamlMappingNode fields)
-                foreach (var (fieldNode, value) in fields.Children)
-                    ReadField(item, Scalar(fieldNode, "a field name"), value);
-            else if (itemBody is not YamlScalarNode { Value: null or "" })
-                throw Bad(itemBody, $"item {key} must be a map of fields");
-            items[key] = item;
-            keys.Add(key);
-        }
-    }
-
-    static void ReadField(GameDataItem item, string field, YamlNode value)
-    {
-        var line = (int)value.Start.Line;
-        switch (value)
-        {
-            case YamlScalarNode scalar:
-                item.SetScalar(field, scalar.Value ?? "", line);
-                break;
-            case YamlSequenceNode sequence:
-                item.SetList(field, sequence.Children.Select(entry => Scalar(entry, "an item key")).ToList(), line);
-                break;
-            default:
-                throw Bad(value, $"{item.Key}.{field} must be a value or a list");
-        }
-    }
-
-    static string Scalar(YamlNode node, string what) =>
-        node is YamlScalarNode { Value: { Length: > 0 } text } ? text : throw Bad(node, $"expected {what}");
-
-    static InvalidDataException Bad(YamlNode node, string message) => new($"line {node.Start.Line}: {message}");
-
-    static bool Fail(string why)
-    {
-        error = why;
-        items = new(StringComparer.Ordinal);
-        keysBySchema = new(StringComparer.Ordinal);
-        IsOpen = false;
-        return false;
-    }
+    public static IReadOnlyList<string> KeysOf(string schema) => table.KeysOf(schema);
 }

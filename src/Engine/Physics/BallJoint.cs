@@ -9,6 +9,7 @@ namespace Kerbside.Engine;
 /// </summary>
 public sealed class BallJoint : Component
 {
+    [Copied]
     RigidBody? connected;
 
     /// <summary>The hitch point in this object's frame.</summary>

@@ -10,25 +10,18 @@ namespace Kerbside.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
-    // The settings live behind properties; a copy of a template takes them along.
     [Copied]
     float massValue = 1;
-
     [Copied]
     bool kinematic;
-
     [Copied]
     bool gravity = true;
-
     [Copied]
     Vector3 centre;
-
     [Copied]
     bool ccd;
-
     [Copied]
     float linearDrag;
-
     [Copied]
     float spinDrag = 0.05f;
 

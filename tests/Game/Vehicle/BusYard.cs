@@ -20,7 +20,7 @@ public sealed class BusYard : IDisposable
         host = GameHost.Start(
             () =>
             {
-                GameDataResource.Register();
+                GameContent.RegisterResources();
                 BusContent.Register();
                 Scenes.AddToBuild(new SceneDefinition("Yard", _ => Ground()));
             },

@@ -119,12 +119,15 @@ public partial class AnalyticsEvent : Component
 
     internal static void Send(AnalyticsHit hit)
     {
-        // The analytics bootstrap takes the event from here once it exists; until then it is only logged.
-        Log.Info(
-            "Analytics: "
-                + hit.name
-                + (hit.parameterName.Length > 0 ? $" {hit.parameterName}={hit.parameterValue}" : "")
-        );
+        // The analytics bootstrap would be asked for here and an event dropped without it; it is not built yet.
+        if (hit.parameterName.Length == 0)
+            Analytics.Service.LogEvent(hit.name);
+        else
+            Analytics.Service.LogEvent(
+                hit.name,
+                hit.parameterName,
+                (int)Math.Clamp(hit.parameterValue, int.MinValue, int.MaxValue)
+            );
         Sent?.Invoke(hit);
     }
 

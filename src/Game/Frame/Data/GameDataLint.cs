@@ -7,37 +7,39 @@ namespace Kerbside.Game;
 /// </summary>
 public static class GameDataLint
 {
-    public static List<string> Check()
+    public static List<string> Check() => Check(GameDataStore.Table);
+
+    public static List<string> Check(GameDataTable table)
     {
         var problems = new List<string>();
-        if (!GameDataStore.IsOpen)
+        if (!table.IsOpen)
         {
-            problems.Add("game data: " + GameDataStore.Error);
+            problems.Add("game data: " + table.Error);
             return problems;
         }
         var known = new HashSet<string>(StringComparer.Ordinal);
         foreach (var schema in GameDataSchemas.All())
         {
             known.Add(schema.Name);
-            var keys = GameDataStore.KeysOf(schema.Name);
+            var keys = table.KeysOf(schema.Name);
             foreach (var item in schema.Items)
                 if (!keys.Contains(item))
                     problems.Add($"game data: {schema.Name} lacks the item {item}");
             foreach (var key in keys)
             {
-                GameDataStore.TryGet(key, out var item);
+                table.TryGet(key, out var item);
                 if (!schema.Items.Contains(key))
                     problems.Add($"game data line {item.Line}: {schema.Name} has no item {key}");
-                CheckFields(schema, item, problems);
+                CheckFields(table, schema, item, problems);
             }
         }
-        foreach (var schema in GameDataStore.Schemas)
+        foreach (var schema in table.Schemas)
             if (!known.Contains(schema))
                 problems.Add($"game data: there is no schema {schema}");
         return problems;
     }
 
-    static void CheckFields(GameDataSchema schema, GameDataItem item, List<string> problems)
+    static void CheckFields(GameDataTable table, GameDataSchema schema, GameDataItem item, List<string> problems)
     {
         var fields = new HashSet<string>(StringComparer.Ordinal);
         foreach (var field in schema.Fields)
@@ -49,7 +51,7 @@ public static class GameDataLint
                 problems.Add($"{where} has no value");
                 continue;
             }
-            if (!Fits(field, item, out var why))
+            if (!Fits(table, field, item, out var why))
                 problems.Add($"{where} {why}");
         }
         foreach (var name in item.FieldNames)
@@ -57,7 +59,7 @@ public static class GameDataLint
                 problems.Add($"game data line {item.LineOf(name)}: {schema.Name} has no field {name}");
     }
 
-    static bool Fits(GameDataField field, GameDataItem item, out string why)
+    static bool Fits(GameDataTable table, GameDataField field, GameDataItem item, out string why)
     {
         why = "";
         switch (field.Kind)
@@ -78,7 +80,7 @@ public static class GameDataLint
                 why = "is a list, not a text";
                 return !item.IsList(field.Name);
             case "ref":
-                if (!item.TryText(field.Name, out var key) || !Names(field.Target, key))
+                if (!item.TryText(field.Name, out var key) || !Names(table, field.Target, key))
                 {
                     why = $"does not name an item of {field.Target}";
                     return false;
@@ -90,7 +92,7 @@ public static class GameDataLint
                     why = "is not a list";
                     return false;
                 }
-                var wrong = keys.FirstOrDefault(k => !Names(field.Target, k));
+                var wrong = keys.FirstOrDefault(k => !Names(table, field.Target, k));
                 why = $"names {wrong}, which is not an item of {field.Target}";
                 return wrong is null;
             default:
@@ -98,5 +100,6 @@ public static class GameDataLint
         }
     }
 
-    static bool Names(string schema, string key) => GameDataStore.TryGet(key, out var item) && item.Schema == schema;
+    static bool Names(GameDataTable table, string schema, string key) =>
+        table.TryGet(key, out var item) && item.Schema == schema;
 }

@@ -20,6 +20,9 @@ public sealed partial class CarParkGameRule
     /// <summary>Points the follow camera at the new bus, with the bus's own camera overrides.</summary>
     void FollowBus()
     {
+        // The guide arrow rides on the bus unless the scene gave it another carrier.
+        if (arrow is not null && userCar is not null)
+            arrow.target ??= userCar.transform;
         if (followCamera is null || userCar is null)
             return;
         followCamera.target = userCar.transform;

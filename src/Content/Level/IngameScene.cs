@@ -1,0 +1,89 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// The driving level: the town street, the sun, the follow camera, the rules object with its side-task record, the
+/// guide arrow and the HUD, the weather and the traffic root. The bus and the level come from the rules object.
+/// </summary>
+public static class IngameScene
+{
+    public const string Name = "ingame";
+
+    public static void Build(Scene scene)
+    {
+        FrameServices.Ensure();
+        var look = SceneLook.Of(scene);
+        var sun = new SceneObject("Sun").Add<Light>(l =>
+        {
+            (l.type, l.shadows, l.intensity) = (LightType.Directional, LightShadows.Soft, 1.15f);
+            l.color = Color.Hex("#FFF1DC");
+        });
+        sun.transform.EulerAngles = new Vector3(48, -35, 0);
+        look.sun = sun;
+        Street.Build();
+
+        var rig = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!);
+        var root = new SceneObject("GameRule");
+        var counters = root.Add<InGameMission>();
+        var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>();
+        var rule = new CarParkGameRule
+        {
+            ingameMission = counters,
+            followCamera = rig.Get<SmoothFollow>(),
+            trafficSystem = traffic,
+            arrow = Arrow(),
+            cameraList = ["Camera1", "FristCamera", "Camera2"],
+        };
+        root.Add(rule);
+        rule.uiCtrl = LevelHud.Build(rule);
+        Weather(sun, rig.transform);
+        new SceneObject("People").Add<PeoplePrefabLoader>();
+    }
+
+    /// <summary>The arrow that rides above the bus and points at the nearest target.</summary>
+    static MissionArrow Arrow()
+    {
+        var material = new Material(Shader.Emissive, "Arrow") { color = Color.Green };
+        material.SetColor(Material.EmissionProperty, new Color(0.1f, 0.5f, 0.2f));
+        var arrow = new SceneObject("MissionArrow");
+        var shaft = new SceneObject("Shaft", arrow.transform);
+        shaft.Add<MeshFilter>().sharedMesh = Meshes.Box(new Vector3(0.5f, 0.2f, 1.6f));
+        shaft.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (material, false));
+        var head = new SceneObject("Head", arrow.transform);
+        head.transform.LocalPosition = new Vector3(0, 0, 1.2f);
+        head.transform.LocalEulerAngles = new Vector3(0, 45, 0);
+        head.Add<MeshFilter>().sharedMesh = Meshes.Box(new Vector3(1.1f, 0.2f, 1.1f));
+        head.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (material, false));
+        return arrow.Add<MissionArrow>(a => a.arrowMat = material);
+    }
+
+    /// <summary>Noon, golden evening, rain and night; the level record names one, or 0 draws one.</summary>
+    static void Weather(Light sun, Transform camera)
+    {
+        var rain = new SceneObject("Rain");
+        rain.Add<ParticleSystem>().LookLikeRain();
+        rain.Add<weatherFollow>(w => (w.target, w.offset) = (camera, new Vector3(0, 8, 0)));
+        rain.SetActive(false);
+        new SceneObject("Weather").Add<SceneChanger>(w =>
+        {
+            (w.light, w.rain) = (sun, rain);
+            w.weatherList =
+            [
+                Preset("#FFFFFF", "#9FB4CC", "#FFF1DC", 1.15f, false),
+                Preset("#FFD2A6", "#C49A86", "#FFB66E", 0.9f, false),
+                Preset("#8C97A6", "#7D8793", "#C9D2DC", 0.55f, true),
+                Preset("#2B3856", "#2A3350", "#8FA6D6", 0.22f, false),
+            ];
+        });
+    }
+
+    static WeatherData Preset(string skyTint, string ambient, string light, float strength, bool rains) =>
+        new()
+        {
+            skyBoxColor = Color.Hex(skyTint),
+            skyColor = Color.Hex(ambient),
+            waterColor = Color.Hex(ambient),
+            lightColor = Color.Hex(light),
+            lightValue = strength,
+            rain = rains,
+        };
+}

@@ -1,0 +1,17 @@
+namespace Kerbside.Content;
+
+/// <summary>The career's levels: each a page of YAML under Levels/, known as "Level/Level" plus its number.</summary>
+public static class LevelFiles
+{
+    public const int Count = 1;
+
+    public static void Register()
+    {
+        NodeTemplates.Register();
+        for (var number = 1; number <= Count; number++)
+        {
+            var file = $"Levels/Level{number}.yaml";
+            LevelTemplate.Register("Level/Level" + number, LevelFile.Parse(EmbeddedText.Read(file), file));
+        }
+    }
+}

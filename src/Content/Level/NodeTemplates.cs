@@ -1,0 +1,112 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// The steps a level file names: "Nodes/" plus the kind. Each is a node with what its kind shows: a guide point's
+/// glowing ring, a parking box with its five volumes and scrolling marking.
+/// </summary>
+internal static class NodeTemplates
+{
+    public static void Register()
+    {
+        Resources.RegisterTemplate(LevelFile.StepFolder + "SetCarPosition", root => root.Add<SetCarPositionNode>());
+        Resources.RegisterTemplate(LevelFile.StepFolder + "Success", root => root.Add<SuccessNode>());
+        Resources.RegisterTemplate(LevelFile.StepFolder + "Pass", root => root.Add<NoUseNode>());
+        Resources.RegisterTemplate(LevelFile.StepFolder + "Task", root => root.Add<CompleteOneMission>());
+        Resources.RegisterTemplate(LevelFile.StepFolder + "GuidePoint", GuidePoint);
+        Resources.RegisterTemplate(LevelFile.StepFolder + "ParkCar", ParkCar);
+        Resources.RegisterTemplate("LoadBar/Park", root => ParkBar(root));
+        foreach (var bar in new[] { "EatInfo", "PackageInfo", "GasInfo", "RestInfo", "PoliceInfo", "HospitalInfo" })
+            Resources.RegisterTemplate("LoadBar/" + bar, root => ParkBar(root));
+    }
+
+    static readonly Material Glow = MakeGlow();
+
+    static Material MakeGlow()
+    {
+        var glow = new Material(Shader.Emissive, "Guide glow") { color = Color.Hex("#19B8A6") };
+        glow.SetColor(Material.EmissionProperty, Color.Hex("#19B8A6"));
+        return glow;
+    }
+
+    static void GuidePoint(SceneObject root)
+    {
+        root.layer = Layers.IgnoreRaycast;
+        root.Add<SphereCollider>(c => (c.isTrigger, c.radius) = (true, 4));
+        var view = new SceneObject("View", root.transform);
+        var ring = new SceneObject("Ring", view.transform);
+        ring.transform.LocalPosition = new Vector3(0, 0.06f, 0);
+        ring.Add<MeshFilter>().sharedMesh = Meshes.Cylinder(3.5f, 0.05f, 32);
+        ring.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (Glow, false));
+        view.Add<MiniMapPoint>();
+        root.Add<GuidePointNode>(n => n.view = view);
+    }
+
+    /// <summary>A box a little larger than a 13 m coach: the bus's probe must stand in the centre, touching no side.</summary>
+    static void ParkCar(SceneObject root)
+    {
+        var box = new SceneObject("ParkArea", root.transform);
+        var area = box.Add<ParkArea>();
+        area.parkinfo = Resources.Load<SceneObject>("LoadBar/Park");
+        area.center = Volume(box.transform, ParkTriger.CenterName, Vector3.Zero, new Vector3(1.6f, 3, 2.4f));
+        area.Sides =
+        [
+            // The bus's probe is its footprint: the lines are touched when any of it pokes out of the 3.6 by 14 m box.
+            Volume(box.transform, "left", new Vector3(-2.3f, 0, 0), new Vector3(1, 3, 16)),
+            Volume(box.transform, "right", new Vector3(2.3f, 0, 0), new Vector3(1, 3, 16)),
+            Volume(box.transform, "front", new Vector3(0, 0, 7.5f), new Vector3(3.6f, 3, 1)),
+            Volume(box.transform, "back", new Vector3(0, 0, -7.5f), new Vector3(3.6f, 3, 1)),
+        ];
+        var marking = new SceneObject("Marking", box.transform);
+        marking.transform.LocalPosition = new Vector3(0, 0.04f, 0);
+        marking.Add<MeshFilter>().sharedMesh = Meshes.Plane(3.6f, 14);
+        marking.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (BoxMarking(), false));
+        marking.Add<ParkTextrues>(t => (t.speed, t.color) = (0.6f, Color.Hex("#FFB627")));
+        box.Add<MiniMapPoint>();
+        root.Add<ParkCarNode>(n => n.parckAre = area);
+    }
+
+    static ParkTriger Volume(Transform parent, string name, Vector3 at, Vector3 size)
+    {
+        var volume = new SceneObject(name, parent) { layer = Layers.IgnoreRaycast };
+        volume.transform.LocalPosition = at + new Vector3(0, 1.5f, 0);
+        volume.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, size));
+        return volume.Add<ParkTriger>();
+    }
+
+    static Material BoxMarking()
+    {
+        var marking = new Material(Shader.Scrolling, "Parking box") { mainTexture = Stripes(), color = Color.Hex("#FFB627CC") };
+        marking.mainTextureScale = new Vector2(1, 3);
+        marking.SetColor(Material.EmissionProperty, new Color(0.35f, 0.22f, 0.02f));
+        return marking;
+    }
+
+    /// <summary>An outline with chevrons pointing the way the bus should face.</summary>
+    static Texture Stripes()
+    {
+        const int size = 64;
+        var texture = new Texture(size, size, name: "Box stripes") { wrap = TextureWrap.Repeat };
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var edge = x < 5 || x >= size - 5;
+                var chevron = Math.Abs(Math.Abs(x - size / 2) - (y % 32)) < 3;
+                texture.SetPixel(x, y, edge || chevron ? Color.White : Color.Clear);
+            }
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>The bar that fills while the bus holds still in a box.</summary>
+    static void ParkBar(SceneObject root)
+    {
+        var canvas = Kit.Canvas("ParkBarCanvas", 20, root.transform);
+        var frame = Kit.Panel(canvas.transform, "Bar", new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(260, 30));
+        var fill = Kit.Fill(frame.transform, "Fill", 6);
+        var image = Kit.Picture(fill, null, Palette.Teal);
+        image.type = ImageType.Filled;
+        image.fillMethod = FillMethod.Horizontal;
+        image.fillAmount = 0;
+        root.Add<ParkInfo>(p => p.bar = image);
+    }
+}
