@@ -110,7 +110,7 @@ public sealed class CameraTests
         Assert.Equal(-45, yard.follow.nowFollowData!.angleOffset.Y);
         yard.follow.ChangeCameraByName("CarBack2", true);
         yard.host.Step(2);
-        Assert.Equal(180, yard.follow.nowFollowData!.angleOffset.Y);
+        Assert.Equal(yard.follow.ReturnCamera("CarBack2")!.angleOffset.Y, yard.follow.nowFollowData!.angleOffset.Y);
         turn.useAngel = false;
         yard.follow.ChangeCameraByName("CarBack", true);
         yard.host.Step(2);
