@@ -58,6 +58,8 @@ public sealed class PedalTests
             1f
         );
         Assert.True(Angles.Wrap180(yard.Panel.rpmArrow!.LocalEulerAngles.Z) < -10);
+        // Above 10 the water needle creeps toward -40 at a degree a second.
+        Assert.InRange(Angles.Wrap180(yard.Panel.waterArrow!.LocalEulerAngles.Z), -5f, -1f);
     }
 
     [Fact]
