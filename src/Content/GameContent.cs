@@ -21,6 +21,8 @@ public static class GameContent
     {
         GameDataResource.Register();
         FrameContent.RegisterResources();
+        BusContent.Register();
+        LevelFiles.Register();
         ScreenshotKit.Register();
     }
 }

@@ -11,18 +11,65 @@ internal static class LevelHud
         var canvas = Kit.Canvas("HUD", 5);
         var hud = canvas.Add<CarParkUICtrl>(h => h.gameRule = rule);
 
-        var clock = Kit.Panel(canvas.transform, "Clock", new Vector2(0.5f, 1), new Vector2(0, -34), new Vector2(190, 52));
-        hud.gameTimeText = Kit.Label(clock.transform, "Time", "00:00", 28, new Vector2(0.5f), new Vector2(0, 5), new Vector2(180, 34), FontWeight.Heavy);
-        hud.bestTime = Kit.Label(clock.transform, "Best", "00:00", 13, new Vector2(0.5f), new Vector2(0, -16), new Vector2(180, 16), color: Palette.Amber);
+        var clock = Kit.Panel(
+            canvas.transform,
+            "Clock",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -34),
+            new Vector2(190, 52)
+        );
+        hud.gameTimeText = Kit.Label(
+            clock.transform,
+            "Time",
+            "00:00",
+            28,
+            new Vector2(0.5f),
+            new Vector2(0, 5),
+            new Vector2(180, 34),
+            FontWeight.Heavy
+        );
+        hud.bestTime = Kit.Label(
+            clock.transform,
+            "Best",
+            "00:00",
+            13,
+            new Vector2(0.5f),
+            new Vector2(0, -16),
+            new Vector2(180, 16),
+            color: Palette.Amber
+        );
 
-        var info = Kit.Panel(canvas.transform, "Info", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(280, 44), Palette.Coral);
-        hud.infoText = Kit.Label(info.transform, "Text", "", 22, new Vector2(0.5f), Vector2.Zero, new Vector2(270, 40), FontWeight.Heavy);
+        var info = Kit.Panel(
+            canvas.transform,
+            "Info",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -100),
+            new Vector2(280, 44),
+            Palette.Coral
+        );
+        hud.infoText = Kit.Label(
+            info.transform,
+            "Text",
+            "",
+            22,
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(270, 40),
+            FontWeight.Heavy
+        );
         info.Add<UITween>(t => t.tweenName = "ShowInfo");
         info.SetActive(false);
 
         hud.missionInfoUI = Banner(canvas.transform);
         Kit.IconButton(canvas.transform, "Pause", "pause", new Vector2(1, 1), new Vector2(-40, -36), rule.ShowPause);
-        Kit.IconButton(canvas.transform, "Camera", "camera", new Vector2(1, 1), new Vector2(-100, -36), rule.CameraNextChange);
+        Kit.IconButton(
+            canvas.transform,
+            "Camera",
+            "camera",
+            new Vector2(1, 1),
+            new Vector2(-100, -36),
+            rule.CameraNextChange
+        );
 
         hud.pause = PausePanel(canvas.transform, rule);
         hud.win = WinPanel(canvas.transform, rule, hud);
@@ -35,7 +82,15 @@ internal static class LevelHud
         var banner = Kit.Panel(canvas, "TaskBanner", new Vector2(0, 1), new Vector2(0, 0), new Vector2(180, 32.5f));
         var rect = banner.Get<UiRect>()!;
         rect.Pivot = new Vector2(0, 0.5f);
-        var text = Kit.Label(banner.transform, "Text", "", 14, new Vector2(0.5f), new Vector2(8, 0), new Vector2(160, 30));
+        var text = Kit.Label(
+            banner.transform,
+            "Text",
+            "",
+            14,
+            new Vector2(0.5f),
+            new Vector2(8, 0),
+            new Vector2(160, 30)
+        );
         var done = Kit.Icon(banner.transform, "check", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Teal);
         var failed = Kit.Icon(banner.transform, "close", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Coral);
         return banner.Add<MissionInfoUI>(b =>
@@ -61,9 +116,37 @@ internal static class LevelHud
     {
         var root = Dialog(canvas, "PausePanel", "Paused", "Pause");
         var panel = root.transform.Find("Panel")!;
-        Kit.Button(panel, "Resume", "Resume", new Vector2(0.5f), new Vector2(0, 30), new Vector2(260, 54), rule.HidePause, Kit.Look.Main, "play");
-        Kit.Button(panel, "Restart", "Restart", new Vector2(0.5f), new Vector2(0, -34), new Vector2(260, 48), rule.OnReset, icon: "restart");
-        Kit.Button(panel, "Garage", "Garage", new Vector2(0.5f), new Vector2(0, -92), new Vector2(260, 48), rule.OnLevelSelect, icon: "bus");
+        Kit.Button(
+            panel,
+            "Resume",
+            "Resume",
+            new Vector2(0.5f),
+            new Vector2(0, 30),
+            new Vector2(260, 54),
+            rule.HidePause,
+            Kit.Look.Main,
+            "play"
+        );
+        Kit.Button(
+            panel,
+            "Restart",
+            "Restart",
+            new Vector2(0.5f),
+            new Vector2(0, -34),
+            new Vector2(260, 48),
+            rule.OnReset,
+            icon: "restart"
+        );
+        Kit.Button(
+            panel,
+            "Garage",
+            "Garage",
+            new Vector2(0.5f),
+            new Vector2(0, -92),
+            new Vector2(260, 48),
+            rule.OnLevelSelect,
+            icon: "bus"
+        );
         return root;
     }
 
@@ -73,20 +156,97 @@ internal static class LevelHud
         var panel = root.transform.Find("Panel")!;
         for (var i = 0; i < 3; i++)
         {
-            var star = Kit.Icon(panel, "star", new Vector2(0.5f, 1), new Vector2((i - 1) * 64, -100 - (i == 1 ? 8 : 0)), 56, Palette.Amber);
+            var star = Kit.Icon(
+                panel,
+                "star",
+                new Vector2(0.5f, 1),
+                new Vector2((i - 1) * 64, -100 - (i == 1 ? 8 : 0)),
+                56,
+                Palette.Amber
+            );
             star.sceneObject.Add<UITween>(t => t.tweenName = $"Star{i + 1}");
         }
         var totals = Kit.Element(panel, "Totals", new Vector2(0.5f), new Vector2(0, -20), new Vector2(320, 70));
         totals.Add<UITween>(t => t.tweenName = "winOver");
-        hud.starInfo = Kit.Label(totals.transform, "StarInfo", "", 14, new Vector2(0, 1), new Vector2(80, -12), new Vector2(150, 20), align: TextAnchor.MiddleLeft);
-        hud.starBonue = Kit.Label(totals.transform, "StarBonus", "", 18, new Vector2(1, 1), new Vector2(-50, -12), new Vector2(90, 20), FontWeight.Heavy, TextAnchor.MiddleRight, Palette.Amber);
-        hud.timeInfo = Kit.Label(totals.transform, "TimeInfo", "", 14, new Vector2(0, 1), new Vector2(80, -36), new Vector2(150, 20), align: TextAnchor.MiddleLeft);
-        hud.timeBonus = Kit.Label(totals.transform, "TimeBonus", "", 18, new Vector2(1, 1), new Vector2(-50, -36), new Vector2(90, 20), FontWeight.Heavy, TextAnchor.MiddleRight, Palette.Amber);
-        hud.totalBonus = Kit.Label(totals.transform, "Total", "", 22, new Vector2(1, 0), new Vector2(-50, 4), new Vector2(140, 26), FontWeight.Heavy, TextAnchor.MiddleRight, Palette.Teal);
+        hud.starInfo = Kit.Label(
+            totals.transform,
+            "StarInfo",
+            "",
+            14,
+            new Vector2(0, 1),
+            new Vector2(80, -12),
+            new Vector2(150, 20),
+            align: TextAnchor.MiddleLeft
+        );
+        hud.starBonue = Kit.Label(
+            totals.transform,
+            "StarBonus",
+            "",
+            18,
+            new Vector2(1, 1),
+            new Vector2(-50, -12),
+            new Vector2(90, 20),
+            FontWeight.Heavy,
+            TextAnchor.MiddleRight,
+            Palette.Amber
+        );
+        hud.timeInfo = Kit.Label(
+            totals.transform,
+            "TimeInfo",
+            "",
+            14,
+            new Vector2(0, 1),
+            new Vector2(80, -36),
+            new Vector2(150, 20),
+            align: TextAnchor.MiddleLeft
+        );
+        hud.timeBonus = Kit.Label(
+            totals.transform,
+            "TimeBonus",
+            "",
+            18,
+            new Vector2(1, 1),
+            new Vector2(-50, -36),
+            new Vector2(90, 20),
+            FontWeight.Heavy,
+            TextAnchor.MiddleRight,
+            Palette.Amber
+        );
+        hud.totalBonus = Kit.Label(
+            totals.transform,
+            "Total",
+            "",
+            22,
+            new Vector2(1, 0),
+            new Vector2(-50, 4),
+            new Vector2(140, 26),
+            FontWeight.Heavy,
+            TextAnchor.MiddleRight,
+            Palette.Teal
+        );
         var buttons = Kit.Element(panel, "Buttons", new Vector2(0.5f, 0), new Vector2(0, 46), new Vector2(320, 56));
         buttons.Add<UITween>(t => t.tweenName = "winOverButton");
-        Kit.Button(buttons.transform, "Next", "Next", new Vector2(0.5f), new Vector2(70, 0), new Vector2(160, 52), rule.OnNextLevel, Kit.Look.Main, "play");
-        Kit.Button(buttons.transform, "Garage", "Garage", new Vector2(0.5f), new Vector2(-90, 0), new Vector2(130, 48), rule.OnLevelSelect, icon: "bus");
+        Kit.Button(
+            buttons.transform,
+            "Next",
+            "Next",
+            new Vector2(0.5f),
+            new Vector2(70, 0),
+            new Vector2(160, 52),
+            rule.OnNextLevel,
+            Kit.Look.Main,
+            "play"
+        );
+        Kit.Button(
+            buttons.transform,
+            "Garage",
+            "Garage",
+            new Vector2(0.5f),
+            new Vector2(-90, 0),
+            new Vector2(130, 48),
+            rule.OnLevelSelect,
+            icon: "bus"
+        );
         return root;
     }
 
@@ -94,9 +254,38 @@ internal static class LevelHud
     {
         var root = Dialog(canvas, "FailPanel", "Level failed", "Fail");
         var panel = root.transform.Find("Panel")!;
-        hud.failInfoText = Kit.Label(panel, "Reason", "", 22, new Vector2(0.5f), new Vector2(0, 30), new Vector2(320, 30), FontWeight.Heavy, color: Palette.Coral);
-        Kit.Button(panel, "Retry", "Try again", new Vector2(0.5f), new Vector2(0, -34), new Vector2(260, 54), rule.OnReset, Kit.Look.Main, "restart");
-        Kit.Button(panel, "Garage", "Garage", new Vector2(0.5f), new Vector2(0, -96), new Vector2(260, 48), rule.OnLevelSelect, icon: "bus");
+        hud.failInfoText = Kit.Label(
+            panel,
+            "Reason",
+            "",
+            22,
+            new Vector2(0.5f),
+            new Vector2(0, 30),
+            new Vector2(320, 30),
+            FontWeight.Heavy,
+            color: Palette.Coral
+        );
+        Kit.Button(
+            panel,
+            "Retry",
+            "Try again",
+            new Vector2(0.5f),
+            new Vector2(0, -34),
+            new Vector2(260, 54),
+            rule.OnReset,
+            Kit.Look.Main,
+            "restart"
+        );
+        Kit.Button(
+            panel,
+            "Garage",
+            "Garage",
+            new Vector2(0.5f),
+            new Vector2(0, -96),
+            new Vector2(260, 48),
+            rule.OnLevelSelect,
+            icon: "bus"
+        );
         return root;
     }
 }

@@ -75,7 +75,11 @@ internal static class NodeTemplates
 
     static Material BoxMarking()
     {
-        var marking = new Material(Shader.Scrolling, "Parking box") { mainTexture = Stripes(), color = Color.Hex("#FFB627CC") };
+        var marking = new Material(Shader.Scrolling, "Parking box")
+        {
+            mainTexture = Stripes(),
+            color = Color.Hex("#FFB627CC"),
+        };
         marking.mainTextureScale = new Vector2(1, 3);
         marking.SetColor(Material.EmissionProperty, new Color(0.35f, 0.22f, 0.02f));
         return marking;
@@ -87,12 +91,12 @@ internal static class NodeTemplates
         const int size = 64;
         var texture = new Texture(size, size, name: "Box stripes") { wrap = TextureWrap.Repeat };
         for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var edge = x < 5 || x >= size - 5;
-                var chevron = Math.Abs(Math.Abs(x - size / 2) - (y % 32)) < 3;
-                texture.SetPixel(x, y, edge || chevron ? Color.White : Color.Clear);
-            }
+        for (var x = 0; x < size; x++)
+        {
+            var edge = x < 5 || x >= size - 5;
+            var chevron = Math.Abs(Math.Abs(x - size / 2) - (y % 32)) < 3;
+            texture.SetPixel(x, y, edge || chevron ? Color.White : Color.Clear);
+        }
         texture.Apply();
         return texture;
     }

@@ -14,17 +14,57 @@ internal static class Street
 
     public static void Build()
     {
-        Solid("Ground", Meshes.Plane(900, 900), WorldMaterials.Grass, new Vector3(0, 0, Middle), new Vector3(900, 0.2f, 900), -0.1f, Layers.Ground);
-        Solid("Road", Meshes.Plane(RoadWidth, Length), WorldMaterials.Asphalt, new Vector3(0, 0.01f, Middle), null, 0, Layers.Ground);
+        Solid(
+            "Ground",
+            Meshes.Plane(900, 900),
+            WorldMaterials.Grass,
+            new Vector3(0, 0, Middle),
+            new Vector3(900, 0.2f, 900),
+            -0.1f,
+            Layers.Ground
+        );
+        Solid(
+            "Road",
+            Meshes.Plane(RoadWidth, Length),
+            WorldMaterials.Asphalt,
+            new Vector3(0, 0.01f, Middle),
+            null,
+            0,
+            Layers.Ground
+        );
         foreach (var side in new[] { -1f, 1f })
         {
-            Solid("Kerb", Meshes.Box(new Vector3(0.3f, 0.15f, Length)), WorldMaterials.Kerb, new Vector3(side * (RoadWidth / 2 + 0.15f), 0.075f, Middle), new Vector3(0.3f, 0.15f, Length), 0, Layers.Ground);
-            Solid("Pavement", Meshes.Box(new Vector3(3.4f, 0.15f, Length)), WorldMaterials.Pavement, new Vector3(side * (RoadWidth / 2 + 2), 0.075f, Middle), new Vector3(3.4f, 0.15f, Length), 0, Layers.Ground);
+            Solid(
+                "Kerb",
+                Meshes.Box(new Vector3(0.3f, 0.15f, Length)),
+                WorldMaterials.Kerb,
+                new Vector3(side * (RoadWidth / 2 + 0.15f), 0.075f, Middle),
+                new Vector3(0.3f, 0.15f, Length),
+                0,
+                Layers.Ground
+            );
+            Solid(
+                "Pavement",
+                Meshes.Box(new Vector3(3.4f, 0.15f, Length)),
+                WorldMaterials.Pavement,
+                new Vector3(side * (RoadWidth / 2 + 2), 0.075f, Middle),
+                new Vector3(3.4f, 0.15f, Length),
+                0,
+                Layers.Ground
+            );
         }
         Houses();
         Trees();
         foreach (var end in new[] { Start - 2, Start + Length + 2 })
-            Solid("World edge", Meshes.Box(new Vector3(40, 3, 1)), WorldMaterials.Kerb, new Vector3(0, 1.5f, end), new Vector3(40, 3, 1), 0, Layers.Build);
+            Solid(
+                "World edge",
+                Meshes.Box(new Vector3(40, 3, 1)),
+                WorldMaterials.Kerb,
+                new Vector3(0, 1.5f, end),
+                new Vector3(40, 3, 1),
+                0,
+                Layers.Build
+            );
     }
 
     static void Houses()
@@ -38,14 +78,32 @@ internal static class Street
                 const float depth = 9;
                 var x = side * (RoadWidth / 2 + 4.5f + depth / 2);
                 var wall = WorldMaterials.Walls[index % WorldMaterials.Walls.Length];
-                Solid("House", Meshes.Box(new Vector3(depth, height, width)), wall, new Vector3(x, height / 2f, z), new Vector3(depth, height, width), 0, Layers.Build);
-                Visual("Roof", Meshes.Box(new Vector3(depth + 0.6f, 0.5f, width + 0.6f)), index % 3 == 0 ? WorldMaterials.RoofSlate : WorldMaterials.RoofRed, new Vector3(x, height + 0.25f, z));
+                Solid(
+                    "House",
+                    Meshes.Box(new Vector3(depth, height, width)),
+                    wall,
+                    new Vector3(x, height / 2f, z),
+                    new Vector3(depth, height, width),
+                    0,
+                    Layers.Build
+                );
+                Visual(
+                    "Roof",
+                    Meshes.Box(new Vector3(depth + 0.6f, 0.5f, width + 0.6f)),
+                    index % 3 == 0 ? WorldMaterials.RoofSlate : WorldMaterials.RoofRed,
+                    new Vector3(x, height + 0.25f, z)
+                );
                 for (var row = 0; 1.9f + row * 2.8f < height - 1; row++)
-                    for (var col = -1; col <= 1; col++)
-                    {
-                        var pane = Visual("Window", Meshes.Quad(1.4f, 1.5f), WorldMaterials.Glass, new Vector3(x - side * (depth / 2 + 0.02f), 2 + row * 2.8f, z + col * width / 3.3f));
-                        pane.transform.Rotation = Angles.AroundY(side > 0 ? -90 : 90);
-                    }
+                for (var col = -1; col <= 1; col++)
+                {
+                    var pane = Visual(
+                        "Window",
+                        Meshes.Quad(1.4f, 1.5f),
+                        WorldMaterials.Glass,
+                        new Vector3(x - side * (depth / 2 + 0.02f), 2 + row * 2.8f, z + col * width / 3.3f)
+                    );
+                    pane.transform.Rotation = Angles.AroundY(side > 0 ? -90 : 90);
+                }
             }
     }
 
@@ -55,7 +113,15 @@ internal static class Street
             for (var z = Start + 15f; z < Start + Length - 10; z += 30)
             {
                 var x = side * (RoadWidth / 2 + 3.2f);
-                Solid("Tree trunk", Meshes.Cylinder(0.18f, 2.4f), WorldMaterials.Trunk, new Vector3(x, 1.2f, z), new Vector3(0.4f, 2.4f, 0.4f), 0, Layers.Tree);
+                Solid(
+                    "Tree trunk",
+                    Meshes.Cylinder(0.18f, 2.4f),
+                    WorldMaterials.Trunk,
+                    new Vector3(x, 1.2f, z),
+                    new Vector3(0.4f, 2.4f, 0.4f),
+                    0,
+                    Layers.Tree
+                );
                 Visual("Tree crown", Meshes.Sphere(1.5f, 12, 8), WorldMaterials.Leaves, new Vector3(x, 3.4f, z));
             }
     }

@@ -37,14 +37,14 @@ internal static class WorldMaterials
         const int size = 64;
         var texture = new Texture(size, size, name: "Road") { wrap = TextureWrap.Repeat };
         for (var y = 0; y < size; y++)
-            for (var x = 0; x < size; x++)
-            {
-                var grain = ((x * 73 + y * 151) % 17) / 17f * 0.04f;
-                var colour = new Color(0.27f + grain, 0.28f + grain, 0.3f + grain);
-                var centre = Math.Abs(x - size / 2) <= 0 && y < size / 2;
-                var edge = x <= 1 || x >= size - 2;
-                texture.SetPixel(x, y, centre || edge ? new Color(0.93f, 0.93f, 0.9f) : colour);
-            }
+        for (var x = 0; x < size; x++)
+        {
+            var grain = ((x * 73 + y * 151) % 17) / 17f * 0.04f;
+            var colour = new Color(0.27f + grain, 0.28f + grain, 0.3f + grain);
+            var centre = Math.Abs(x - size / 2) <= 0 && y < size / 2;
+            var edge = x <= 1 || x >= size - 2;
+            texture.SetPixel(x, y, centre || edge ? new Color(0.93f, 0.93f, 0.9f) : colour);
+        }
         texture.Apply();
         return texture;
     }

@@ -25,6 +25,7 @@ public sealed class BallJoint : Component
     public float twistLimit = 20;
 
     internal bool dirty = true;
+    Vector3 connectedAnchor;
     BallSocket? socket;
     ConeLimit? cone;
     TwistAngle? twist;
@@ -38,6 +39,9 @@ public sealed class BallJoint : Component
         set
         {
             connected = value;
+            // Where the hitch sits on the other body now is where it stays, however the two drift apart later.
+            if (value is not null && sceneObject is not null)
+                connectedAnchor = value.transform.InverseTransformPoint(transform.TransformPoint(anchor));
             dirty = true;
             if (IsRunning)
                 PhysicsWorld.Flush();
@@ -59,6 +63,9 @@ public sealed class BallJoint : Component
 
     internal bool Involves(RigidBody body) => joinedBody == body || joinedTo == body;
 
+    /// <summary>Would join this body, were it in the world.</summary>
+    internal bool Wants(RigidBody body) => connected == body || (sceneObject is not null && Get<RigidBody>() == body);
+
     internal void Rebuild()
     {
         dirty = false;
@@ -71,6 +78,7 @@ public sealed class BallJoint : Component
         var along = Vector3.Normalize(transform.TransformDirection(axis)).ToJ();
         socket = world.CreateConstraint<BallSocket>(own.jbody, connected.jbody);
         socket.Initialize(hitch);
+        socket.Anchor2 = connected.transform.TransformPoint(connectedAnchor).ToJ();
         // Limits give way at bus masses unless they are hard.
         socket.Softness = 0;
         cone = world.CreateConstraint<ConeLimit>(own.jbody, connected.jbody);
@@ -92,12 +100,13 @@ public sealed class BallJoint : Component
 
     void Release()
     {
+        // Taking a body out of the solver takes its constraints with it.
         var world = PhysicsWorld.Solver;
-        if (socket is not null)
+        if (socket is { IsValid: true })
             world.Remove(socket);
-        if (cone is not null)
+        if (cone is { IsValid: true })
             world.Remove(cone);
-        if (twist is not null)
+        if (twist is { IsValid: true })
             world.Remove(twist);
         socket = null;
         cone = null;

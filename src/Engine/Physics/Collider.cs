@@ -4,13 +4,15 @@ using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Kerbside.Engine;
 
-/// <summary>A shape on an object that bodies bump into, or, as a trigger, that reports what enters it.</summary>
+/// <summary>
+/// A shape on an object that bodies bump into, or, as a trigger, that reports what enters it. Its settings, sizes
+/// and scale are taken when it is enabled (switch it off and on to change them); its object may move at any time.
+/// </summary>
 public abstract class Collider : Component
 {
-    /// <summary>A trigger takes no part in contacts; it reports what overlaps it. Read when the collider is enabled.</summary>
+    /// <summary>A trigger takes no part in contacts; it reports what overlaps it.</summary>
     public bool isTrigger;
 
-    /// <summary>Taken when the collider is enabled.</summary>
     public float friction = 0.6f;
 
     public float bounciness;

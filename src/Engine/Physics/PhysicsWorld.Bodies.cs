@@ -40,8 +40,13 @@ internal static partial class PhysicsWorld
                 Detach(collider);
                 Enlist(collider);
             }
-        foreach (var joint in body.GetAll<BallJoint>())
-            joint.dirty = true;
+        foreach (var joint in joints)
+            if (joint.Wants(body))
+                joint.dirty = true;
+        // Wheels already running under it, when the body itself comes back.
+        foreach (var wheel in body.GetAllInChildren<WheelCollider>())
+            if (wheel.IsRunning && wheel.body is null && wheel.GetInParent<RigidBody>() == body)
+                wheel.Attach(body);
     }
 
     internal static void Remove(RigidBody body)
@@ -71,7 +76,7 @@ internal static partial class PhysicsWorld
     {
         foreach (var collider in body.attached.ToArray())
         {
-            Detach(collider);
+            Detach(collider, keepContacts: true);
             Enlist(collider);
         }
         Place(body, keepPosition, body.Rotation);

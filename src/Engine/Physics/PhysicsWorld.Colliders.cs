@@ -86,11 +86,13 @@ internal static partial class PhysicsWorld
         }
     }
 
-    static void Detach(Collider collider)
+    /// <param name="keepContacts">For a body rebuilt in place: what it touched, it still touches.</param>
+    static void Detach(Collider collider, bool keepContacts = false)
     {
         if (collider.shapes.Count == 0 && collider.staticBody is null)
             return;
-        Contacts.Forget(collider);
+        if (!keepContacts)
+            Contacts.Forget(collider);
         foreach (var shape in collider.shapes)
         {
             byShape.Remove(shape.ShapeId);

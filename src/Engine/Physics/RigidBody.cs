@@ -65,7 +65,9 @@ public sealed class RigidBody : Component
         get => centre;
         set
         {
-            if (centre == value)
+            // A marker read back through a moving transform differs by rounding every frame; that is no move, and a
+            // rebuild would make every trigger hear the body enter again.
+            if (Vector3.DistanceSquared(centre, value) < 1e-8f)
                 return;
             if (jbody is null)
             {

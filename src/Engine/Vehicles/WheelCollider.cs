@@ -69,11 +69,15 @@ public sealed class WheelCollider : Component
 
     protected internal override void OnEnable()
     {
-        body = GetInParent<RigidBody>();
-        if (body is null)
-            return;
-        if (!body.wheels.Contains(this))
-            body.wheels.Add(this);
+        if (GetInParent<RigidBody>() is { } found)
+            Attach(found);
+    }
+
+    internal void Attach(RigidBody to)
+    {
+        body = to;
+        if (!to.wheels.Contains(this))
+            to.wheels.Add(this);
         Mount();
     }
 

@@ -92,6 +92,16 @@ public sealed class FigureAnimatorTests
         Assert.Equal("HandUp", animator.CurrentState);
         animator.Advance(0.6f);
         Assert.Equal("IdleStand", animator.CurrentState);
+
+        // Parameters: a climb begins once the figure is on the steps and moving.
+        animator.AddState("UphillWalk", Figure.Walk(), stateSpeed: 0.7f);
+        animator.AddTransition("IdleStand", "UphillWalk").When("OnSteps", true).WhenAbove("Pace", 0.1f);
+        animator.SetBool("OnSteps", true);
+        animator.Advance(0.1f);
+        Assert.Equal("IdleStand", animator.CurrentState);
+        animator.SetFloat("Pace", 0.5f);
+        animator.Advance(0.1f);
+        Assert.Equal("UphillWalk", animator.CurrentState);
     }
 
     [Theory]

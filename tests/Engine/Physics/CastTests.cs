@@ -35,6 +35,20 @@ public sealed class CastTests
         Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ, out hit, hitTriggers: true));
         Assert.Equal("Mist", hit.collider.name);
 
+        var carrier = PhysicsYard.Box("Carrier", new Vector3(0, 0, 1), new Vector3(0.2f), mass: 5);
+        carrier.Get<RigidBody>()!.isKinematic = true;
+        var sensor = new SceneObject("Sensor", carrier.transform);
+        sensor.transform.LocalPosition = new Vector3(0, 0, -0.4f);
+        sensor.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(1, 1, 0.2f)));
+        Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ, out hit, hitTriggers: true));
+        Assert.Equal("Sensor", hit.collider.name);
+        Assert.Equal(0.5f, hit.distance, 3);
+        Assert.Equal(-1, hit.normal.Z, 3);
+        Assert.True(Casts.Ray(Vector3.Zero, Vector3.UnitZ, out hit));
+        Assert.Equal("Carrier", hit.collider.name);
+        SceneObject.Destroy(carrier);
+        host.Steps(1);
+
         var all = new List<RayHit>();
         Assert.Equal(2, Casts.RayAll(Vector3.Zero, Vector3.UnitZ, all));
         Assert.Equal(["Near", "Far"], all.Select(h => h.collider.name));

@@ -97,4 +97,21 @@ public sealed class CarControllerTests
         Assert.True(made[0].sound.Volume > 0);
         Assert.Equal(0, made[1].sound.Volume);
     }
+
+    [Fact]
+    public void A_body_switched_off_and_on_again_keeps_its_wheels()
+    {
+        using var host = PhysicsYard.Start();
+        var rig = new BusRig(host);
+        rig.Settle();
+        rig.body.enabled = false;
+        host.Steps(2);
+        rig.body.enabled = true;
+        rig.input.vertical = 1;
+        rig.Run(3f);
+
+        Assert.True(rig.Forward > 2, $"the bus drove off at {rig.Forward} m/s");
+        Assert.InRange(rig.bus.transform.Position.Y, -0.1f, 0.1f);
+        Assert.Empty(host.Failures);
+    }
 }
