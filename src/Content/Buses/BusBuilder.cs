@@ -19,9 +19,6 @@ internal static partial class BusBuilder
         var cab = Cab(bus.transform, row, look);
         WheelModels(bus, look);
         Probes(bus.transform, m);
-        var com = Child("COM", bus.transform);
-        com.transform.LocalPosition = new Vector3(0, m.centerOfMassHeight, 0);
-        bus.Add<SetCenterOfMass>();
 
         bus.Add<CarMachineCtrl>(c =>
         {
