@@ -21,6 +21,14 @@ public sealed class RealWindowTests
         return picture;
     }
 
+    /// <summary>Keeps a picture of a failure where it can be looked at.</summary>
+    static string Keep(Texture picture)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"kerbside-window-{Guid.NewGuid():N}.png");
+        File.WriteAllBytes(path, ImageCodec.EncodePng(picture));
+        return path;
+    }
+
     [NeedsFact(Need.Screen | Need.Ffmpeg)]
     public void A_real_click_on_play_opens_the_help_on_the_first_launch_and_closing_the_window_ends_the_program()
     {
