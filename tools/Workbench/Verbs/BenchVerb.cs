@@ -96,14 +96,22 @@ public static class BenchVerb
             Console.WriteLine("# no first_frame_ms: there is no display");
             return;
         }
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Kerbside.Desktop.exe" : "Kerbside.Desktop");
+        var program = Path.Combine(
+            AppContext.BaseDirectory,
+            OperatingSystem.IsWindows() ? "Kerbside.Desktop.exe" : "Kerbside.Desktop"
+        );
         if (!File.Exists(program))
         {
             Console.WriteLine("# no first_frame_ms: the program is not built beside the Workbench");
             return;
         }
         var data = Directory.CreateTempSubdirectory("kerbside-bench-");
-        var info = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        var info = new ProcessStartInfo(program)
+        {
+            UseShellExecute = false,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
         foreach (var argument in new[] { "--data-dir", data.FullName })
             info.ArgumentList.Add(argument);
         info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -120,7 +128,10 @@ public static class BenchVerb
         game.WaitForExit();
         var words = line?.Split(' ');
         var index = words is null ? -1 : Array.IndexOf(words, "shown");
-        if (index < 0 || !double.TryParse(words![index + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds))
+        if (
+            index < 0
+            || !double.TryParse(words![index + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+        )
         {
             verdict.Fail("the program never reported its first frame");
             return;

@@ -9,7 +9,12 @@ namespace Kerbside.Workbench;
 /// </summary>
 public static class ShotsVerb
 {
-    static readonly (string name, int width, int height)[] shapes = [("4x3", 960, 720), ("16x9", 1280, 720), ("21x9", 1680, 720)];
+    static readonly (string name, int width, int height)[] shapes =
+    [
+        ("4x3", 960, 720),
+        ("16x9", 1280, 720),
+        ("21x9", 1680, 720),
+    ];
 
     public static int Run(string[] args)
     {
@@ -76,52 +81,74 @@ public static class ShotsVerb
         Save("splash");
         WaitFor("Cover");
         Save("cover");
-        Try(verdict, "settings", () =>
-        {
-            game.Click("Settings");
-            game.Run(0.5);
-            Save("settings");
-            game.Click("Close");
-            game.Run(0.4);
-        });
-        Try(verdict, "exit dialog", () =>
-        {
-            Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Escape));
-            Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Escape));
-            game.Run(0.5);
-            Save("exit");
-            game.Click("Stay");
-        });
-        Try(verdict, "help", () =>
-        {
-            game.Click("Play");
-            WaitFor("Help");
-            Save("help");
-        });
-        Try(verdict, "level", () =>
-        {
-            Main.Sington().GetUserData().nowlevel = 1;
-            Scenes.Load("ingame");
-            game.Run(2);
-            Save("level1-start");
-            Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
-            game.Run(6);
-            Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
-            Save("level1-driving");
-            Input.Post(new InputEvent(InputEventKind.KeyDown, Key.P));
-            Input.Post(new InputEvent(InputEventKind.KeyUp, Key.P));
-            CarParkGameRule.single?.ShowPause();
-            game.Run(0.6);
-            Save("level1-pause");
-        });
-        foreach (var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order())
-            Try(verdict, scene, () =>
+        Try(
+            verdict,
+            "settings",
+            () =>
             {
-                TimeManager.scale = 1;
-                Scenes.Load(scene);
-                game.Run(1);
-                Save(scene);
-            });
+                game.Click("Settings");
+                game.Run(0.5);
+                Save("settings");
+                game.Click("Close");
+                game.Run(0.4);
+            }
+        );
+        Try(
+            verdict,
+            "exit dialog",
+            () =>
+            {
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Escape));
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Escape));
+                game.Run(0.5);
+                Save("exit");
+                game.Click("Stay");
+            }
+        );
+        Try(
+            verdict,
+            "help",
+            () =>
+            {
+                game.Click("Play");
+                WaitFor("Help");
+                Save("help");
+            }
+        );
+        Try(
+            verdict,
+            "level",
+            () =>
+            {
+                Main.Sington().GetUserData().nowlevel = 1;
+                Scenes.Load("ingame");
+                game.Run(2);
+                Save("level1-start");
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+                game.Run(6);
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+                Save("level1-driving");
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.P));
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.P));
+                CarParkGameRule.single?.ShowPause();
+                game.Run(0.6);
+                Save("level1-pause");
+            }
+        );
+        foreach (
+            var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order()
+        )
+            Try(
+                verdict,
+                scene,
+                () =>
+                {
+                    TimeManager.scale = 1;
+                    Scenes.Load(scene);
+                    game.Run(1);
+                    Save(scene);
+                }
+            );
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }
@@ -141,7 +168,11 @@ public static class ShotsVerb
     /// <summary>Every picture of the folder, small, on one sheet: 16:9 shots first.</summary>
     static void ContactSheet(string folder, Verdict verdict)
     {
-        var files = Directory.GetFiles(folder, "*.png").Where(f => !f.EndsWith("contact-sheet.png", StringComparison.Ordinal)).Order().ToList();
+        var files = Directory
+            .GetFiles(folder, "*.png")
+            .Where(f => !f.EndsWith("contact-sheet.png", StringComparison.Ordinal))
+            .Order()
+            .ToList();
         if (files.Count == 0)
         {
             verdict.Fail("no pictures were drawn");
@@ -158,8 +189,12 @@ public static class ShotsVerb
                 continue;
             var (left, bottom) = (i % columns * cell, (rows - 1 - i / columns) * cellHeight);
             for (var y = 0; y < cellHeight; y++)
-                for (var x = 0; x < cell; x++)
-                    sheet.SetPixel(left + x, bottom + y, picture.GetPixel(x * picture.width / cell, y * picture.height / cellHeight));
+            for (var x = 0; x < cell; x++)
+                sheet.SetPixel(
+                    left + x,
+                    bottom + y,
+                    picture.GetPixel(x * picture.width / cell, y * picture.height / cellHeight)
+                );
         }
         var path = Path.Combine(folder, "contact-sheet.png");
         File.WriteAllBytes(path, ImageCodec.EncodePng(sheet));
