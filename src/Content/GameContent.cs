@@ -11,6 +11,7 @@ public static class GameContent
         GameDataResource.Register();
         FrameContent.Register();
         BusContent.Register();
+        Passengers.Register();
         LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
@@ -22,6 +23,7 @@ public static class GameContent
         GameDataResource.Register();
         FrameContent.RegisterResources();
         BusContent.Register();
+        Passengers.Register();
         LevelFiles.Register();
         ScreenshotKit.Register();
     }

@@ -29,7 +29,7 @@ internal static class BusCameras
                 singleRotationDamping = 30,
             },
             // The boarding view looks at the kerb side from ahead of the front door.
-            Preset("GetOnBus", distance: m.length, pitch: 10, yaw: -125),
+            Preset("GetOnBus", distance: m.length * 1.15f, pitch: 16, yaw: -125),
             // The rear views look down at the road behind the bus, where it reverses to; the far one fits a trailer
             // in. Rear-view zones turn the near one sideways.
             Rear("CarBack", aimAt: BackEnd(m) - 2, pitch: 40, distance: m.length * 1.2f),

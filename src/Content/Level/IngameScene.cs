@@ -36,7 +36,7 @@ public static class IngameScene
         root.Add(rule);
         rule.uiCtrl = LevelHud.Build(rule);
         Weather(sun, rig.transform);
-        new SceneObject("People").Add<PeoplePrefabLoader>();
+        new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());
     }
 
     /// <summary>The arrow that rides above the bus and points at the nearest target.</summary>

@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>The career's levels: each a page of YAML under Levels/, known as "Level/Level" plus its number.</summary>
 public static class LevelFiles
 {
-    public const int Count = 1;
+    public const int Count = 2;
 
     public static void Register()
     {

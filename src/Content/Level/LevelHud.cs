@@ -39,6 +39,26 @@ internal static class LevelHud
             color: Palette.Amber
         );
 
+        var riders = Kit.Panel(
+            canvas.transform,
+            "Passengers",
+            new Vector2(0.5f, 1),
+            new Vector2(130, -34),
+            new Vector2(64, 40)
+        );
+        Kit.Icon(riders.transform, "bus", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Amber);
+        var count = Kit.Label(
+            riders.transform,
+            "Count",
+            "0/0",
+            15,
+            new Vector2(0.5f),
+            new Vector2(9, 0),
+            new Vector2(40, 30),
+            FontWeight.Heavy
+        );
+        riders.Add<NodeCalculate>(n => n.showtext = count);
+
         var info = Kit.Panel(
             canvas.transform,
             "Info",

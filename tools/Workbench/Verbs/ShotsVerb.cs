@@ -135,6 +135,21 @@ public static class ShotsVerb
                 Save("level1-pause");
             }
         );
+        Try(
+            verdict,
+            "stop",
+            () =>
+            {
+                TimeManager.scale = 1;
+                Main.Sington().GetUserData().nowlevel = 2;
+                Scenes.Load("ingame");
+                game.Run(1.5);
+                Save("level2-start");
+                Autopilot.DriveTo(game, 30);
+                game.Run(5);
+                Save("level2-boarding");
+            }
+        );
         foreach (
             var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order()
         )
