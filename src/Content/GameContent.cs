@@ -12,6 +12,7 @@ public static class GameContent
         FrameContent.Register();
         BusContent.Register();
         Passengers.Register();
+        TrafficCars.Register();
         LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
@@ -24,6 +25,7 @@ public static class GameContent
         FrameContent.RegisterResources();
         BusContent.Register();
         Passengers.Register();
+        TrafficCars.Register();
         LevelFiles.Register();
         ScreenshotKit.Register();
     }

@@ -13,5 +13,8 @@ public static class LevelFiles
             var file = $"Levels/Level{number}.yaml";
             LevelTemplate.Register("Level/Level" + number, LevelFile.Parse(EmbeddedText.Read(file), file));
         }
+        const string freeRide = "Levels/FreeMode.yaml";
+        LevelTemplate.Register("Level/Level_FreeMode", LevelFile.Parse(EmbeddedText.Read(freeRide), freeRide));
+        RefillWindows.Register();
     }
 }

@@ -150,6 +150,23 @@ public static class ShotsVerb
                 Save("level2-boarding");
             }
         );
+        Try(
+            verdict,
+            "free ride",
+            () =>
+            {
+                TimeManager.scale = 1;
+                ModeInfo.GetSington().IsFreeMode = true;
+                Scenes.Load("ingame");
+                game.Run(1.5);
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+                game.Run(12);
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+                game.Run(1);
+                Save("freeride");
+                ModeInfo.GetSington().IsFreeMode = false;
+            }
+        );
         foreach (
             var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order()
         )
