@@ -11,8 +11,11 @@ internal static class LevelHud
         var canvas = Kit.Canvas("HUD", 5);
         var hud = canvas.Add<CarParkUICtrl>(h => h.gameRule = rule);
 
+        // The clock and the passenger count belong to the career; free ride shows the fuel instead.
+        var career = Kit.Fill(canvas.transform, "Career");
+        hud.ctrls = [career];
         var clock = Kit.Panel(
-            canvas.transform,
+            career.transform,
             "Clock",
             new Vector2(0.5f, 1),
             new Vector2(0, -34),
@@ -40,7 +43,7 @@ internal static class LevelHud
         );
 
         var riders = Kit.Panel(
-            canvas.transform,
+            career.transform,
             "Passengers",
             new Vector2(0.5f, 1),
             new Vector2(130, -34),

@@ -21,6 +21,19 @@ public sealed class RealWindowTests
         return picture;
     }
 
+    /// <summary>The middle of the amber area on the right half of the screen, if there is a sizeable one.</summary>
+    static (int x, int y)? AmberButton(Texture picture)
+    {
+        long sumX = 0,
+            sumY = 0,
+            count = 0;
+        for (var py = 0; py < picture.height; py += 4)
+        for (var px = picture.width / 2; px < picture.width; px += 4)
+            if (LooksAmber(picture.GetPixel(px, py)))
+                (sumX, sumY, count) = (sumX + px, sumY + py, count + 1);
+        return count < 40 ? null : ((int)(sumX / count), (int)(sumY / count));
+    }
+
     /// <summary>Keeps a picture of a failure where it can be looked at.</summary>
     static string Keep(Texture picture)
     {
@@ -33,14 +46,13 @@ public sealed class RealWindowTests
     public void A_real_click_on_play_opens_the_help_on_the_first_launch_and_closing_the_window_ends_the_program()
     {
         using var game = new RealProgram("");
-        // PLAY stands at the top of the cover's menu, on the right: (650, 318) of the 800 by 450 layout.
-        var (x, y) = (game.Width * 650 / 800, game.Height * 318 / 450);
-
-        var cover = WaitForPicture(game, p => LooksAmber(p.GetPixel(x, y)), 20);
+        // PLAY is the one amber button, on the right of the cover: find it in the picture as a player's eye would.
+        var cover = WaitForPicture(game, p => AmberButton(p) is not null, 30);
         Assert.True(
-            LooksAmber(cover.GetPixel(x, y)),
-            $"the cover's PLAY button should be amber, not {cover.GetPixel(x, y)}"
+            AmberButton(cover) is not null,
+            $"the cover should show its amber PLAY button; the screen is in {Keep(cover)}"
         );
+        var (x, y) = AmberButton(cover)!.Value;
 
         game.Click(x, y);
         var help = WaitForPicture(game, p => LooksNavy(p.GetPixel(game.Width / 2, game.Height - 40)), 15);
