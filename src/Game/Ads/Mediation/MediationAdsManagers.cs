@@ -87,6 +87,7 @@ public sealed partial class MediationAdsManagers : Component
             appKey = Settings.GetString("ads.appKey");
         Append("Engine version:" + typeof(GameLoop).Assembly.GetName().Version);
         Network.Initialize(appKey, ["rewardedvideo", "interstitial", "banner"]);
+        OfflineAdScreen.Install();
         AddListenerEvents();
     }
 

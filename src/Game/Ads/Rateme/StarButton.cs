@@ -1,12 +1,10 @@
 namespace Kerbside.Game;
 
-/// <summary>One star of the rate panel: every star gives the same answer.</summary>
-public sealed class StarButton : Component, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
+/// <summary>One star of the rate panel: lights the stars up to it under the pointer; its button gives the answer, the same for every star.</summary>
+public sealed class StarButton : Component, IPointerEnterHandler, IPointerExitHandler
 {
     public int ID;
     public StarHandler? Handler;
-
-    public void OnPointerClick(PointerData pointer) => Handler?.StarClicked();
 
     public void OnPointerEnter(PointerData pointer) => Handler?.HoverStar(ID);
 
