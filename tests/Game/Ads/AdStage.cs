@@ -45,6 +45,7 @@ sealed class AdStage : IDisposable
 
     public void Restart()
     {
+        host.Step();
         host.Restart();
         Ads = SDKManager.Instance()!;
         host.Step(2);
