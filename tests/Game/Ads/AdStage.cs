@@ -51,8 +51,7 @@ sealed class AdStage : IDisposable
         host.Step(2);
     }
 
-    public IEnumerable<string> Events =>
-        File.Exists(host.AnalyticsPath) ? File.ReadAllLines(host.AnalyticsPath) : [];
+    public IEnumerable<string> Events => File.Exists(host.AnalyticsPath) ? File.ReadAllLines(host.AnalyticsPath) : [];
 
     public void Dispose() => host.Dispose();
 }

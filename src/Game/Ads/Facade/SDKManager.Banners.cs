@@ -76,8 +76,7 @@ public sealed partial class SDKManager
         }
     }
 
-    string SpecialName() =>
-        specialPromotBannerOptionBanenr.Exists() ? specialPromotBannerOptionBanenr!.name : " null";
+    string SpecialName() => specialPromotBannerOptionBanenr.Exists() ? specialPromotBannerOptionBanenr!.name : " null";
 
     /// <summary>Copies the network banner's place and size into the house banner's; true when nothing had to change.</summary>
     public static bool CheckBannerOptions(
@@ -86,7 +85,8 @@ public sealed partial class SDKManager
         PromotBannerShowOptions promotBannerOption
     )
     {
-        var position = networkBannerPosition == AdBannerPosition.TOP ? PromotBannerPosition.Top : PromotBannerPosition.Botton;
+        var position =
+            networkBannerPosition == AdBannerPosition.TOP ? PromotBannerPosition.Top : PromotBannerPosition.Botton;
         var same = promotBannerOption.Position == position && promotBannerOption.Size == networkBannerSize;
         promotBannerOption.Position = position;
         promotBannerOption.Size = networkBannerSize;

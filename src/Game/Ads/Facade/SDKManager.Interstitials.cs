@@ -63,7 +63,11 @@ public sealed partial class SDKManager
             ads.ShowInterstitialAds(InterstitialAdsType.InterstitialAd, false);
             return;
         }
-        if (!ignoreMoreGameList && ads.CheckIfEnableMoregameInterstitial() && PromotMoreGamesList.Instance() is { readyToShow: true } page)
+        if (
+            !ignoreMoreGameList
+            && ads.CheckIfEnableMoregameInterstitial()
+            && PromotMoreGamesList.Instance() is { readyToShow: true } page
+        )
         {
             // The page stands in for an interstitial whatever the stored switch says.
             AnalyticsEvent.LogEventCount(menuAnalyticsName, "house-ad page popup times {0}");
@@ -123,17 +127,17 @@ public sealed partial class SDKManager
         var target = sourceAdType switch
         {
             InterstitialAdsType.InterstitialAd => a ? sourceAdType
-                : h ? InterstitialAdsType.InterstitialHouseAd
-                : f ? InterstitialAdsType.FullScreenInterstitialHouseAd
-                : sourceAdType,
+            : h ? InterstitialAdsType.InterstitialHouseAd
+            : f ? InterstitialAdsType.FullScreenInterstitialHouseAd
+            : sourceAdType,
             InterstitialAdsType.InterstitialHouseAd => h ? sourceAdType
-                : f ? InterstitialAdsType.FullScreenInterstitialHouseAd
-                : a ? InterstitialAdsType.InterstitialAd
-                : sourceAdType,
+            : f ? InterstitialAdsType.FullScreenInterstitialHouseAd
+            : a ? InterstitialAdsType.InterstitialAd
+            : sourceAdType,
             _ => f ? sourceAdType
-                : h ? InterstitialAdsType.InterstitialHouseAd
-                : a ? InterstitialAdsType.InterstitialAd
-                : sourceAdType,
+            : h ? InterstitialAdsType.InterstitialHouseAd
+            : a ? InterstitialAdsType.InterstitialAd
+            : sourceAdType,
         };
         CheckRandomHouseAdType(ref target, h, f);
         Log.Info(
@@ -171,7 +175,9 @@ public sealed partial class SDKManager
         var isHouse = targetType == InterstitialAdsType.InterstitialHouseAd;
         var selfReady = isHouse ? isInterstitialHouseAdReadyFlag : isFullScreenInterstitialHouseAdReadyFlag;
         var otherReady = isHouse ? isFullScreenInterstitialHouseAdReadyFlag : isInterstitialHouseAdReadyFlag;
-        var other = isHouse ? InterstitialAdsType.FullScreenInterstitialHouseAd : InterstitialAdsType.InterstitialHouseAd;
+        var other = isHouse
+            ? InterstitialAdsType.FullScreenInterstitialHouseAd
+            : InterstitialAdsType.InterstitialHouseAd;
         if (otherReady && (r <= 50 || !selfReady))
             targetType = other;
     }

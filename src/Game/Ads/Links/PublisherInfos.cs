@@ -45,7 +45,9 @@ public sealed class PublisherInfos : Component
         if (string.IsNullOrEmpty(AndroidPublisherID))
             return "market://search?q=pub:" + Uri.EscapeDataString(AndroidPublisherName ?? "");
         var id = Uri.EscapeDataString(AndroidPublisherID);
-        return StoreWebHost.Length == 0 ? "market://dev?id=" + id : "https://" + StoreWebHost + "/store/apps/dev?id=" + id;
+        return StoreWebHost.Length == 0
+            ? "market://dev?id=" + id
+            : "https://" + StoreWebHost + "/store/apps/dev?id=" + id;
     }
 
     public void GoToPublisherPage()

@@ -18,7 +18,8 @@ public sealed class BannerShowOptions
 
     public AdBannerSize GetBannerSize() => Size == PromotBannerType.Banner ? AdBannerSize.Standard : AdBannerSize.Smart;
 
-    public bool SameAs(BannerShowOptions? other) => other is not null && other.Position == Position && other.Size == Size;
+    public bool SameAs(BannerShowOptions? other) =>
+        other is not null && other.Position == Position && other.Size == Size;
 }
 
 /// <summary>The network's banner positions.</summary>

@@ -46,8 +46,11 @@ public sealed class OfflineAdScreen : Component
             if (countdownText is not null)
                 countdownText.text =
                     network.Showing == AdShowing.Rewarded && network.SecondsLeft > 0
-                        ? "Reward in " + MathF.Ceiling(network.SecondsLeft).ToString(CultureInfo.InvariantCulture) + " s"
-                        : network.Showing == AdShowing.Rewarded ? "Reward earned" : "";
+                        ? "Reward in "
+                            + MathF.Ceiling(network.SecondsLeft).ToString(CultureInfo.InvariantCulture)
+                            + " s"
+                    : network.Showing == AdShowing.Rewarded ? "Reward earned"
+                    : "";
         }
         RewardAdButtonBase.ToggleActive(banner, network.BannerOnScreen && !showing);
         if (bannerText is not null && tips.Length > 0)

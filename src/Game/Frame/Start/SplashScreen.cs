@@ -86,6 +86,9 @@ public sealed partial class SplashScreen : Component
         if (async is not null)
             async.allowSceneActivation = true;
         if (showSplashLoadingAd)
-            SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.SplashScreen, ignoreMoreGameList);
+            SDKManager.ShowInterstitialAdByCheckAllAdTypes(
+                Corvane.InterstitialAdPosition.SplashScreen,
+                ignoreMoreGameList
+            );
     }
 }

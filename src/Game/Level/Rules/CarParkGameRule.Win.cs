@@ -62,7 +62,11 @@ public sealed partial class CarParkGameRule
         // The rate-me dialog, when it is due, comes between the reveal and the buttons.
         var level = NowLevel.ToString(CultureInfo.InvariantCulture);
         Tweens
-            .After(reveal + 0.5f, () => RatemeLevelHandler.GetInstance().CompleteLevel(level, ShowWinMenuButtons), Clock.Real)
+            .After(
+                reveal + 0.5f,
+                () => RatemeLevelHandler.GetInstance().CompleteLevel(level, ShowWinMenuButtons),
+                Clock.Real
+            )
             .Target(this);
     }
 
