@@ -44,7 +44,9 @@ public sealed class AnalyticsSington : Component
         Log.Info("Enabling data collection.");
         service.SetCollectionEnabled(true);
         Log.Info("Set user properties.");
-        service.SetUserProperty("sign_up_method", "Google");
+        // The sign-up method is the build's to name; none is sent while it is not set.
+        if (Settings.GetString("analytics.signUpMethod") is { Length: > 0 } method)
+            service.SetUserProperty("sign_up_method", method);
         service.SetUserId(Settings.GetString("analytics.userId", "kerbside_user"));
         service.SetSessionTimeout(TimeSpan.FromMinutes(30));
         analyticsInitialized = true;
