@@ -21,5 +21,6 @@ public static class AdContent
         Resources.RegisterTemplate(MediationAdsManagers.GetTargetName(), root => root.Add<MediationAdsManagers>());
         Resources.RegisterTemplate(RatemeLevelHandler.TemplateName, root => root.Add<RatemeLevelHandler>());
         Resources.RegisterTemplate(OfflineAdScreen.TemplatePath, OfflineAdView.Build);
+        Resources.RegisterTemplate(RewardButtonTemplate.Path, RewardButtonTemplate.Build);
     }
 }
