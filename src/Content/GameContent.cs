@@ -16,6 +16,7 @@ public static class GameContent
         LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
+        AdContent.Register();
     }
 
     /// <summary>The game data, pictures and templates without the scenes, for tests that build a stage of their own.</summary>

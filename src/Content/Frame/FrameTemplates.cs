@@ -120,6 +120,7 @@ public static class FrameTemplates
             new Vector2(0, -70),
             new Vector2(400, 90)
         );
+        RateStars.Build(stars.transform);
         stars.SetActive(false);
     }
 

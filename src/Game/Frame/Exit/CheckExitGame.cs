@@ -20,7 +20,8 @@ public sealed class CheckExitGame : Component
         )
             return;
         // The promotion overlays (house interstitials, the more-games window and page) would also keep it shut; they are not built yet.
-        // With showAdaBeforeDialog an interstitial at the exit-dialog placement would be asked for here; the ad facade is not built yet.
+        if (showAdaBeforeDialog)
+            SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.ExitDialog, false);
         exitGameInstance = SceneObject.Instantiate(exitGamePrefab!);
         exitGameInstance.name = "ExitGame";
     }

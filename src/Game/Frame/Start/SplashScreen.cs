@@ -29,7 +29,8 @@ public sealed partial class SplashScreen : Component
 
     protected override void OnStart()
     {
-        // The ad facade would be woken here (and through it the promotion library and analytics); it is not built yet.
+        // Waking the ad facade starts the promotion library, the ad network and analytics.
+        SDKManager.Instance();
         // The more-games page would start waiting for its content here; it is not built yet.
         if (!hasStartUpBefore)
             showPromotMoreGameList = false;
@@ -84,6 +85,10 @@ public sealed partial class SplashScreen : Component
         );
         if (async is not null)
             async.allowSceneActivation = true;
-        // An interstitial at the splash placement would be asked for here when showSplashLoadingAd is on; the ad facade is not built yet.
+        if (showSplashLoadingAd)
+            SDKManager.ShowInterstitialAdByCheckAllAdTypes(
+                Corvane.InterstitialAdPosition.SplashScreen,
+                ignoreMoreGameList
+            );
     }
 }

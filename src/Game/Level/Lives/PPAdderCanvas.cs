@@ -9,7 +9,9 @@ public sealed class PPAdderCanvas : SDKComponent
 
     protected override void OnStart()
     {
-        // The rewarded-ad button joins when the ad facade is in the game.
+        // The window's ad button starts the ad; its reward comes back to this window.
+        if (sceneObject.GetInChildren<RewardWatchAdButton>(true) is { } adButton)
+            adButton.availableActionButton = _ => SDKManager.Instance()?.WatchRewardAd(this);
         CheckBuyState();
         Broadcaster.AddObserver(this, nameof(CheckBuyState));
     }

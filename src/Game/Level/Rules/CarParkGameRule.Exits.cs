@@ -9,7 +9,7 @@ public sealed partial class CarParkGameRule
     {
         if (userCar is { canDrive: false })
             return;
-        // The pause interstitial waits for the ad facade.
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.GamePause, false);
         TimeManager.scale = 0;
         uiCtrl?.OpenPause();
     }

@@ -20,7 +20,7 @@ public sealed partial class CarParkGameRule
         var mode = ModeInfo.GetSington();
         freeModeUnLockTip?.SetActive(mode.UnlockFreeMode() && !mode.HaveEnteredFreeMode);
         StorePosition();
-        // The win's interstitial waits for the ad facade.
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.GameComplete, false);
         TimeManager.scale = 0;
         uiCtrl?.OpenWin();
         foreach (var panel in new[] { "winOver", "winOverButton", "Star1", "Star2", "Star3" })
@@ -59,8 +59,15 @@ public sealed partial class CarParkGameRule
         user.money += starBonus + timeBonus;
 
         Tweens.After(reveal, () => UITween.ShowTween("winOver"), Clock.Real).Target(this);
-        // The rate-me dialog, when it is due, will come between the reveal and the buttons.
-        Tweens.After(reveal + 0.5f, ShowWinMenuButtons, Clock.Real).Target(this);
+        // The rate-me dialog, when it is due, comes between the reveal and the buttons.
+        var level = NowLevel.ToString(CultureInfo.InvariantCulture);
+        Tweens
+            .After(
+                reveal + 0.5f,
+                () => RatemeLevelHandler.GetInstance().CompleteLevel(level, ShowWinMenuButtons),
+                Clock.Real
+            )
+            .Target(this);
     }
 
     static (float threshold, string panel, string sound, float delay)[] StarSteps(LevelDataData record) =>
@@ -91,7 +98,7 @@ public sealed partial class CarParkGameRule
 
     public void ShowFail()
     {
-        // The fail interstitial waits for the ad facade.
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.GameFail, false);
         LevelSounds.StopMusic();
         LevelSounds.Play("Fail");
         TimeManager.scale = 0;

@@ -82,7 +82,7 @@ public sealed partial class CarParkGameRule : Component
     protected override void OnCreate()
     {
         single = this;
-        // The level's interstitial at its start waits for the ad facade.
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.GamePlay, false);
         isFreeMode = ModeInfo.GetSington().IsInFreeMode();
         freeModeShow?.SetActive(isFreeMode);
         proModeShow?.SetActive(!isFreeMode);

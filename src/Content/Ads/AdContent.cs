@@ -1,0 +1,26 @@
+namespace Kerbside.Content;
+
+/// <summary>The ad facade's templates, the rate-me handler, and the view of the offline ads.</summary>
+public static class AdContent
+{
+    public static void Register()
+    {
+        Resources.RegisterTemplate(
+            SDKManager.TemplateName,
+            root =>
+            {
+                var app = root.Add<AppInfos>();
+                var publisher = root.Add<PublisherInfos>();
+                root.Add<SDKManager>(s =>
+                {
+                    s.appInfos = app;
+                    s.publisherInfos = publisher;
+                });
+            }
+        );
+        Resources.RegisterTemplate(MediationAdsManagers.GetTargetName(), root => root.Add<MediationAdsManagers>());
+        Resources.RegisterTemplate(RatemeLevelHandler.TemplateName, root => root.Add<RatemeLevelHandler>());
+        Resources.RegisterTemplate(OfflineAdScreen.TemplatePath, OfflineAdView.Build);
+        Resources.RegisterTemplate(RewardButtonTemplate.Path, RewardButtonTemplate.Build);
+    }
+}
