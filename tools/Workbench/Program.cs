@@ -8,6 +8,7 @@ public static class Program
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
         ["shots"] = ("shots DIR", ShotsVerb.Run),
+        ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
         ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),
     };
 
