@@ -13,6 +13,7 @@ public static class GameContent
         BusContent.Register();
         Passengers.Register();
         TrafficCars.Register();
+        SoundContent.Register();
         LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();

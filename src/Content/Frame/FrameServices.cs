@@ -8,6 +8,8 @@ public static class FrameServices
     /// <summary>Makes them once, whichever scene the game starts in.</summary>
     public static void Ensure()
     {
+        // The buses' engine and tyre sounds follow the sound switch and fall silent while time stands still.
+        VehicleSounds.Factory ??= VehicleAudio.Factory(source => SoundSetting.AdditionSoundAudio(source, true));
         if (SceneObject.Find(Name) is not null)
             return;
         var services = new SceneObject(Name);

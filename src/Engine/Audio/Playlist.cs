@@ -16,4 +16,10 @@ public sealed class Playlist
     public bool repeat = true;
 
     public float volume = 1;
+
+    /// <summary>
+    /// Set while the tracks are still being made away from the main thread; a list asked to play before then starts
+    /// as soon as they are ready, so that long music never holds up the first frame.
+    /// </summary>
+    public Task? composing;
 }

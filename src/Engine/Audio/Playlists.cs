@@ -19,6 +19,7 @@ public static class Playlists
     static Playlist? current;
     static List<int> order = [];
     static int place;
+    static bool waiting;
 
     public static void Register(Playlist playlist) => known[playlist.name] = playlist;
 
@@ -34,14 +35,14 @@ public static class Playlists
     public static bool IsPaused { get; private set; }
 
     /// <summary>The index in the playlist of the track that plays.</summary>
-    public static int Track => current is null || order.Count == 0 ? -1 : order[place];
+    public static int Track => current is null || waiting || order.Count == 0 ? -1 : order[place];
 
     /// <summary>Starts a playlist from its first track; nothing when it is the current one, unless told to restart.</summary>
     public static void Play(string name, bool restart = false)
     {
         if (string.IsNullOrEmpty(name))
             return;
-        if (!known.TryGetValue(name, out var playlist) || playlist.tracks.Count == 0)
+        if (!known.TryGetValue(name, out var playlist) || (playlist.tracks.Count == 0 && playlist.composing is null))
         {
             Log.Warning($"No playlist named \"{name}\"");
             return;
@@ -52,6 +53,28 @@ public static class Playlists
         var fade = current is null ? 0 : playlist.crossfade;
         current = playlist;
         IsPaused = false;
+        waiting = playlist.composing is { IsCompleted: false };
+        if (waiting)
+        {
+            foreach (var source in Sources())
+                source.FadeOut(fade);
+            return;
+        }
+        Start(fade);
+    }
+
+    /// <summary>Orders the current playlist's tracks and plays the first.</summary>
+    static void Start(float fade)
+    {
+        var playlist = current!;
+        if (playlist.composing?.Exception is { } fault)
+            Log.Error($"The playlist \"{playlist.name}\" could not be made: {fault.InnerException?.Message}");
+        if (playlist.tracks.Count == 0)
+        {
+            Log.Warning($"The playlist \"{playlist.name}\" has no tracks");
+            current = null;
+            return;
+        }
         order.Clear();
         for (var i = 0; i < playlist.tracks.Count; i++)
             order.Add(i);
@@ -65,6 +88,7 @@ public static class Playlists
     public static void Stop(float fade = 0)
     {
         current = null;
+        waiting = false;
         IsPaused = false;
         foreach (var source in Sources())
             source.FadeOut(fade);
@@ -94,7 +118,7 @@ public static class Playlists
 
     static void Skip(int by)
     {
-        if (current is null)
+        if (current is null || waiting)
             return;
         place = ((place + by) % order.Count + order.Count) % order.Count;
         IsPaused = false;
@@ -103,7 +127,13 @@ public static class Playlists
 
     internal static void Step()
     {
-        if (current is null || IsPaused || front is null || !front.Exists())
+        if (waiting && current is { composing.IsCompleted: true } && !IsPaused)
+        {
+            waiting = false;
+            Start(0);
+            return;
+        }
+        if (current is null || waiting || IsPaused || front is null || !front.Exists())
             return;
         if (!front.isPlaying)
         {

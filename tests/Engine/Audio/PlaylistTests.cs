@@ -70,4 +70,23 @@ public sealed class PlaylistTests
         host.Step(10);
         Assert.True(capture.Level() > 0.1f);
     }
+
+    [Fact]
+    public void A_playlist_still_being_made_starts_once_its_tracks_are_ready()
+    {
+        using var host = AudioGame.Start(out var capture);
+        var made = new TaskCompletionSource();
+        var playlist = new Playlist { name = "Slow", composing = made.Task };
+        Playlists.Register(playlist);
+        Playlists.Play("Slow");
+        host.Step(10);
+        Assert.Equal(("Slow", -1), (Playlists.Current, Playlists.Track));
+        Assert.Equal(0, capture.Peak(0.05f));
+
+        playlist.tracks.Add(AudioGame.Level(0.5f, 1, "late"));
+        made.SetResult();
+        host.Step(10);
+        Assert.Equal(0, Playlists.Track);
+        Assert.True(capture.Level() > 0.1f);
+    }
 }

@@ -1,0 +1,77 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// The game's named sounds and playlists, every one synthesised: the diesel and the tyres, the cab's clicks and
+/// horn, the doors and the people, the results, and a tune for the menus, the career and free ride.
+/// </summary>
+public static class SoundContent
+{
+    public static void Register()
+    {
+        Loop("Engine", Synth.EngineLoop(), 0.55f, spatial: true);
+        Loop("Skid", Synth.Hiss("Skid", 1.2f), 0.35f, spatial: true);
+        Loop("HumanSounds", Murmur(), 0.35f, spatial: false);
+        Once("IndicatorTick", Synth.Click("IndicatorTick", 2400), 0.5f);
+        Once("BrakeSqueal", Synth.Hiss("BrakeSqueal", 0.7f, 9), 0.35f);
+        Once("TruckSiren", Horn(), 0.8f);
+        Once("CarBackSound", Synth.Beep("CarBackSound", 1100, 0.3f), 0.5f);
+        Once("Door_Open", Synth.Hiss("Door_Open", 0.6f, 3), 0.5f);
+        Once("Hello", Synth.Chime("Hello", 660, 0.5f), 0.4f);
+        Once("Goodbye", Synth.Chime("Goodbye", 520, 0.6f), 0.4f);
+        Once("BusDriverGoodBye", Synth.Chime("BusDriverGoodBye", 440, 0.8f), 0.5f);
+        Once("BodyConnect", Synth.Click("BodyConnect", 300), 0.9f);
+        Once("Buy", Synth.Coin("Buy"), 0.8f);
+        Once("Coin", Synth.Coin(), 0.8f);
+        Once("Click", Synth.Click(), 0.6f);
+        Once("TimeOut", Synth.Beep("TimeOut", 330, 0.6f), 0.7f);
+        Once("Fail", Synth.Chime("Fail", 220, 1.4f), 0.7f);
+        Once("LevelComplete", Synth.Chime("LevelComplete", 784, 1.6f), 0.8f);
+        for (var star = 1; star <= 3; star++)
+            Once($"level_star{star}", Synth.Chime($"level_star{star}", 880 * MathF.Pow(1.26f, star - 1), 0.9f), 0.8f);
+
+        Music("Cover", Tunes.Menu);
+        Music("InGame", Tunes.Career);
+        Music("FreeModeInGame", Tunes.FreeRide);
+    }
+
+    static void Once(string name, AudioClip clip, float volume) =>
+        Sounds.Register(new NamedSound { name = name, clips = [clip], volume = volume, pitchVariation = 0.03f });
+
+    static void Loop(string name, AudioClip clip, float volume, bool spatial) =>
+        Sounds.Register(
+            new NamedSound
+            {
+                name = name,
+                clips = [clip],
+                volume = volume,
+                loop = true,
+                minDistance = spatial ? 4 : 1000,
+                maxDistance = spatial ? 60 : 2000,
+            }
+        );
+
+    /// <summary>The tunes take a while to synthesise, so they are made on the thread pool while the game starts.</summary>
+    static void Music(string name, Func<AudioClip> compose)
+    {
+        var playlist = new Playlist { name = name, volume = 0.5f };
+        playlist.composing = Task.Run(() => playlist.tracks.Add(compose()));
+        Playlists.Register(playlist);
+    }
+
+    /// <summary>A two-tone horn with a little growl.</summary>
+    static AudioClip Horn() =>
+        new SoundBuilder(0.7f, 44100, 4)
+            .Tone(0, 0.7f, 349, Wave.Square, 0.25f, new Envelope(0.01f, 0.05f, 0.9f, 0.08f))
+            .Tone(0, 0.7f, 440, Wave.Square, 0.2f, new Envelope(0.01f, 0.05f, 0.9f, 0.08f))
+            .LowPass(2200)
+            .Normalize(0.8f)
+            .Build("TruckSiren");
+
+    /// <summary>Voices far off: low noise that swells and falls.</summary>
+    static AudioClip Murmur() =>
+        new SoundBuilder(3, 44100, 6)
+            .Noise(0, 3, 0.5f, Envelope.Hold, lowPass: 900, highPass: 180)
+            .Throb(0.7f, 0.5f)
+            .Normalize(0.5f)
+            .BuildLoop("HumanSounds");
+}
