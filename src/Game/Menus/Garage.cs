@@ -151,9 +151,13 @@ public sealed partial class Garage : SDKComponent
             Resources.Load<SceneObject>("ShowBus/" + car.toshow) ?? Resources.Load<SceneObject>("Bus/" + car.Key);
         var show = template is null ? new SceneObject("Show " + car.Key) : SceneObject.Instantiate(template);
         show.transform.SetParent(busSpace, keepWorldPose: false);
-        // A showroom model stands still on its turntable.
+        // A showroom model stands still on its turntable, and brings no driving controls or cameras with it.
         foreach (var body in show.GetAllInChildren<RigidBody>(includeInactive: true))
             body.isKinematic = true;
+        foreach (var controls in show.GetAllInChildren<CarMachineCtrl>(includeInactive: true))
+            controls.enabled = false;
+        foreach (var view in show.GetAllInChildren<OverrideMavuCamera>(includeInactive: true))
+            view.enabled = false;
         return show;
     }
 

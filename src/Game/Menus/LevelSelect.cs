@@ -22,6 +22,14 @@ public sealed class LevelSelect : Component
     /// <summary>How long the pages take to glide to the current level.</summary>
     public float glideSeconds = 1.5f;
 
+    /// <summary>Glide to the page of the current level instead of to its icon, for screens that show whole pages.</summary>
+    public bool glideToPage;
+
+    /// <summary>The page shown, when the screen shows whole pages.</summary>
+    public int page;
+
+    public int PageCount => maker is null || maker.list.Count == 0 ? 0 : (maker.list.Count - 1) / maker.GetPageCountPer() + 1;
+
     protected override void OnStart()
     {
         var mode = ModeInfo.GetSington();
@@ -76,12 +84,32 @@ public sealed class LevelSelect : Component
 
     public void OnPlay() { }
 
+    public void NextPage() => ShowPage(page + 1);
+
+    public void PreviousPage() => ShowPage(page - 1);
+
+    public void ShowPage(int target)
+    {
+        if (!mapPanel.Exists() || maker is null || PageCount == 0)
+            return;
+        page = Math.Clamp(target, 0, PageCount - 1);
+        var to = maker.useYDir ? new Vector2(0, -page * maker.pageDistance) : new Vector2(-page * maker.pageDistance, 0);
+        Tweens.MoveAnchored(mapPanel!, to, 0.35f).Ease(Ease.OutCubic).RealTime();
+    }
+
     void GlideToCurrent()
     {
         if (!mapPanel.Exists() || maker is null || maker.list.Count == 0)
             return;
         // A stored level out of range is held to the list.
         var index = Math.Clamp(Main.Sington().GetUserData().nowlevel - 1, 0, maker.list.Count - 1);
+        if (glideToPage)
+        {
+            page = maker.GetLevelPage(index + 1);
+            var to = maker.useYDir ? new Vector2(0, -page * maker.pageDistance) : new Vector2(-page * maker.pageDistance, 0);
+            Tweens.MoveAnchored(mapPanel!, to, glideSeconds);
+            return;
+        }
         if (maker.list[index].Get<UiRect>() is not { } entry)
             return;
         Tweens.MoveAnchored(mapPanel!, -entry.AnchoredPosition, glideSeconds);
