@@ -204,7 +204,7 @@ public static class GarageScene
             "coin"
         );
         panel.coinUnlockRoot = buy.sceneObject;
-        panel.coinPriceText = buy.sceneObject.GetInChildren<Text>();
+        panel.coinPriceText = buy.Caption();
         panel.watchUnlockRoot = Kit.Button(
             options.transform,
             "WatchAd",
@@ -270,7 +270,7 @@ public static class GarageScene
         );
         (unlock.coinUnlockRoot, unlock.coinPriceText, unlock.watchUnlockRoot) = (
             buy.sceneObject,
-            buy.sceneObject.GetInChildren<Text>(),
+            buy.Caption(),
             watch.sceneObject
         );
         (modes.freeRideLock, modes.freeRideUnlock) = (row, unlock);

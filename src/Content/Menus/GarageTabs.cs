@@ -107,6 +107,6 @@ internal static class GarageTabs
             Kit.Look.Success,
             "coin"
         );
-        garage.upDateNeedMoney = button.sceneObject.GetInChildren<Text>();
+        garage.upDateNeedMoney = button.Caption();
     }
 }

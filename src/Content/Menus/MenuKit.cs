@@ -3,6 +3,10 @@ namespace Kerbside.Content;
 /// <summary>Pieces the menu screens share: the top bar, the coin pill, bars, popups and banners that pop by name.</summary>
 internal static class MenuKit
 {
+    /// <summary>The label of a kit button, which an owner rewrites, such as a price.</summary>
+    public static Text Caption(this Button button) =>
+        button.transform.Children.First(c => c.sceneObject.name == "Label").sceneObject.Get<Text>()!;
+
     /// <summary>A back button at the top left and the screen's title beside it.</summary>
     public static void TopBar(Transform canvas, string title, Action back)
     {

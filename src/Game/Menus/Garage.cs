@@ -37,6 +37,9 @@ public sealed partial class Garage : SDKComponent
     /// <summary>The mode panel that PLAY opens over the garage.</summary>
     public SceneObject? modesPanel;
 
+    /// <summary>The model shown for a bus whose own showroom model is not there.</summary>
+    public string fallbackShow = "Bus/car1";
+
     /// <summary>The coin balance shown on the garage.</summary>
     public Text? coinsText;
 
@@ -148,7 +151,9 @@ public sealed partial class Garage : SDKComponent
     SceneObject MakeShow(CarData car)
     {
         var template =
-            Resources.Load<SceneObject>("ShowBus/" + car.toshow) ?? Resources.Load<SceneObject>("Bus/" + car.Key);
+            Resources.Load<SceneObject>("ShowBus/" + car.toshow)
+            ?? Resources.Load<SceneObject>("Bus/" + car.Key)
+            ?? Resources.Load<SceneObject>(fallbackShow);
         var show = template is null ? new SceneObject("Show " + car.Key) : SceneObject.Instantiate(template);
         show.transform.SetParent(busSpace, keepWorldPose: false);
         // A showroom model stands still on its turntable, and brings no driving controls or cameras with it.
