@@ -7,7 +7,12 @@ public sealed partial class Garage
 
     public void WheelClick() => Tab("WheelBanner", wheelButton);
 
-    public void UpgradeClick() => Tab("UpgradeButton", upgradeButton);
+    public void UpgradeClick()
+    {
+        Tab("UpgradeButton", upgradeButton);
+        // The controls inside the banner hear their tween only while the banner is open.
+        FreshUpgradeMask();
+    }
 
     /// <summary>The side rails have no tab of their own.</summary>
     public void BoardClick() { }

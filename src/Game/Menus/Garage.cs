@@ -115,14 +115,20 @@ public sealed partial class Garage : SDKComponent
         unlockPanel?.SetUnlockData(car, UnlockVehicleSuccess);
         if (upDateNeedMoney.Exists())
             upDateNeedMoney!.text = car.upDateMoney.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (car.nowLevel < MaxLevel)
-            UITween.ShowTween("UpgradeButtonMask");
-        else
-            UITween.HideTween("UpgradeButtonMask");
+        FreshUpgradeMask();
         SetBar(speedLevel, (car.speed + car.speedAdd * car.nowLevel) / SpeedScale);
         SetBar(speedMaxLevel, (car.speed + car.speedAdd * MaxLevel) / SpeedScale);
         SetBar(handlLevel, (car.handl + car.handlAdd * car.nowLevel) / HandlingScale);
         SetBar(handlMaxLevel, (car.handl + car.handlAdd * MaxLevel) / HandlingScale);
+    }
+
+    /// <summary>The upgrade controls show while the shown bus is below the highest level.</summary>
+    public void FreshUpgradeMask()
+    {
+        if (cars.Count > 0 && GetNowCar().nowLevel < MaxLevel)
+            UITween.ShowTween("UpgradeButtonMask");
+        else
+            UITween.HideTween("UpgradeButtonMask");
     }
 
     public void OnLeft()
