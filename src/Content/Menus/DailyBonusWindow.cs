@@ -13,6 +13,16 @@ internal static class DailyBonusWindow
         for (var i = 0; i < coins.Length; i++)
             cells.Add(Cell(panel.transform, i));
         bonus.list = [.. cells];
+        Kit.Label(
+            panel.transform,
+            "Hint",
+            "Come back tomorrow for the next day. Miss a day and it starts again.",
+            14,
+            new Vector2(0.5f, 0),
+            new Vector2(0, 26),
+            new Vector2(520, 22),
+            color: Palette.TextDim
+        );
         bonus.days = coins.Length;
         bonus.closeButton = panel.transform.Children.First(c => c.sceneObject.name == "Close").sceneObject;
         bonus.closeButton.Get<Button>()!.onClick.Bind(bonus.Close);

@@ -15,7 +15,6 @@ public static class GarageScene
         var busSpace = Showroom();
         var garage = new SceneObject("Garage").Add<Garage>(g => g.busSpace = busSpace);
         var canvas = Kit.Canvas("GarageCanvas");
-        new SceneObject("FlyWindow", canvas.transform).Add<FinalPosition>();
         MenuKit.TopBar(canvas.transform, "GARAGE", garage.OnBack);
         garage.coinsText = MenuKit.Coins(canvas.transform);
         FuelGauge(canvas.transform);
@@ -60,8 +59,8 @@ public static class GarageScene
     {
         var camera = new SceneObject("Showroom Camera") { tag = Tags.MainCamera };
         camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (38, CameraClear.Sky, 400));
-        camera.transform.Position = new Vector3(12, 5.2f, -18);
-        camera.transform.EulerAngles = new Vector3(13, -33.7f, 0);
+        camera.transform.Position = new Vector3(15.5f, 6, -21);
+        camera.transform.EulerAngles = new Vector3(12.5f, -38, 0);
         var sun = new SceneObject("Sun").Add<Light>(l =>
         {
             (l.type, l.shadows, l.intensity) = (LightType.Directional, LightShadows.Soft, 1.2f);
@@ -245,6 +244,17 @@ public static class GarageScene
             modes.OnFreeRide
         );
         var row = Kit.Element(panel.transform, "FreeRideLock", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(420, 60));
+        Kit.Label(
+            row.transform,
+            "FreeRideLocked",
+            "Free ride is locked. Unlock it:",
+            14,
+            new Vector2(0.5f, 1),
+            new Vector2(0, 12),
+            new Vector2(400, 20),
+            FontWeight.Bold,
+            color: Palette.TextDim
+        );
         var unlock = row.Add<UnlockTypePanel>();
         var buy = Kit.Button(
             row.transform,

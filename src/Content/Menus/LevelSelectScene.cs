@@ -20,7 +20,6 @@ public static class LevelSelectScene
             KitArt.Sprite(FrameArt.Town),
             new Color(1, 1, 1, 0.35f)
         );
-        new SceneObject("FlyWindow", canvas.transform).Add<FinalPosition>();
         var select = new SceneObject("LevelSelect").Add<LevelSelect>(s => s.glideToPage = true);
         MenuKit.TopBar(canvas.transform, "CAREER", select.Back);
         Stars(canvas.transform, select);

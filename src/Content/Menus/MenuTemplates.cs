@@ -14,15 +14,15 @@ public static class MenuTemplates
     static void Dialog(SceneObject root)
     {
         var dialog = root.Add<InfoWindowsCtrl>();
-        var panel = FrameTemplates.Dialog(root, "Kerbside", new Vector2(440, 230), 950);
+        var panel = FrameTemplates.Dialog(root, "", new Vector2(440, 200), 950);
         dialog.info = Kit.Label(
             panel.transform,
             "Message",
             "",
             19,
             new Vector2(0.5f, 1),
-            new Vector2(0, -112),
-            new Vector2(390, 70),
+            new Vector2(0, -62),
+            new Vector2(390, 76),
             color: Palette.Text
         );
         var bottom = new Vector2(0.5f, 0);
