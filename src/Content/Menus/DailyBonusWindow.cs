@@ -31,16 +31,53 @@ internal static class DailyBonusWindow
 
     static DayItem Cell(Transform panel, int index)
     {
-        var cell = Kit.Panel(panel, "Day" + (index + 1), new Vector2(0.5f), new Vector2(-208 + index * 104, -16), new Vector2(92, 128), Palette.NavyLight);
-        var today = Kit.Picture(Kit.Fill(cell.transform, "Today", -3), KitArt.Sprite(KitArt.Round), Palette.Amber, sliced: true);
+        var cell = Kit.Panel(
+            panel,
+            "Day" + (index + 1),
+            new Vector2(0.5f),
+            new Vector2(-208 + index * 104, -16),
+            new Vector2(92, 128),
+            Palette.NavyLight
+        );
+        var today = Kit.Picture(
+            Kit.Fill(cell.transform, "Today", -3),
+            KitArt.Sprite(KitArt.Round),
+            Palette.Amber,
+            sliced: true
+        );
         today.sceneObject.transform.SetAsFirstSibling();
-        var caption = Kit.Label(cell.transform, "Caption", "Day " + (index + 1), 15, new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(86, 22), FontWeight.Heavy, color: Palette.TextDim);
+        var caption = Kit.Label(
+            cell.transform,
+            "Caption",
+            "Day " + (index + 1),
+            15,
+            new Vector2(0.5f, 1),
+            new Vector2(0, -18),
+            new Vector2(86, 22),
+            FontWeight.Heavy,
+            color: Palette.TextDim
+        );
         var coin = Kit.Icon(cell.transform, "coin", new Vector2(0.5f), new Vector2(0, 4), 44, Palette.Amber);
         var got = Kit.Icon(cell.transform, "check", new Vector2(0.5f), new Vector2(0, 4), 44, Palette.Teal);
-        var amount = Kit.Label(cell.transform, "Amount", "", 17, new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(86, 24), FontWeight.Heavy);
+        var amount = Kit.Label(
+            cell.transform,
+            "Amount",
+            "",
+            17,
+            new Vector2(0.5f, 0),
+            new Vector2(0, 20),
+            new Vector2(86, 24),
+            FontWeight.Heavy
+        );
         return cell.Add<DayItem>(d =>
         {
-            (d.day, d.image, d.money, d.hasImage, d.todayImage) = (caption, coin, amount, got.sceneObject, today.sceneObject);
+            (d.day, d.image, d.money, d.hasImage, d.todayImage) = (
+                caption,
+                coin,
+                amount,
+                got.sceneObject,
+                today.sceneObject
+            );
             (d.coins, d.hideMoney) = (coins[index], index == coins.Length - 1);
         });
     }

@@ -148,7 +148,12 @@ public static class GarageScene
             Palette.Amber,
             new Vector2(1, 0.5f)
         );
-        (garage.speedLevel, garage.speedMaxLevel) = MenuKit.Bar(panel.transform, "Speed", "Speed", new Vector2(10, -52));
+        (garage.speedLevel, garage.speedMaxLevel) = MenuKit.Bar(
+            panel.transform,
+            "Speed",
+            "Speed",
+            new Vector2(10, -52)
+        );
         (garage.handlLevel, garage.handlMaxLevel) = MenuKit.Bar(
             panel.transform,
             "Handling",
@@ -189,7 +194,13 @@ public static class GarageScene
             pivot: new Vector2(0, 0.5f)
         );
         var panel = face.Add<UnlockTypePanel>();
-        var options = Kit.Element(face.transform, "Options", new Vector2(1, 0.5f), new Vector2(-190, 0), new Vector2(360, 70));
+        var options = Kit.Element(
+            face.transform,
+            "Options",
+            new Vector2(1, 0.5f),
+            new Vector2(-190, 0),
+            new Vector2(360, 70)
+        );
         panel.unlockTypesRoot = options;
         var buy = Kit.Button(
             options.transform,
@@ -243,7 +254,13 @@ public static class GarageScene
             new Vector2(170, 120),
             modes.OnFreeRide
         );
-        var row = Kit.Element(panel.transform, "FreeRideLock", new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(420, 60));
+        var row = Kit.Element(
+            panel.transform,
+            "FreeRideLock",
+            new Vector2(0.5f, 0),
+            new Vector2(0, 50),
+            new Vector2(420, 60)
+        );
         Kit.Label(
             row.transform,
             "FreeRideLocked",

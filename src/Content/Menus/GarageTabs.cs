@@ -41,7 +41,14 @@ internal static class GarageTabs
     static ItemListCtrl Row(Transform canvas, string tweenName, ItemBuyButton.ItemType type)
     {
         var banner = Banner(canvas, tweenName);
-        var plane = Kit.Element(banner.transform, "Row", new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(320, 70), new Vector2(0, 0.5f));
+        var plane = Kit.Element(
+            banner.transform,
+            "Row",
+            new Vector2(0, 0.5f),
+            new Vector2(8, 0),
+            new Vector2(320, 70),
+            new Vector2(0, 0.5f)
+        );
         var template = PartButton(plane.transform, type);
         return banner.Add<ItemListCtrl>(l =>
         {
@@ -52,19 +59,35 @@ internal static class GarageTabs
     static SceneObject PartButton(Transform plane, ItemBuyButton.ItemType type)
     {
         var root = Kit.Element(plane, "Part", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(54, 54));
-        var face = Kit.Picture(Kit.Fill(root.transform, "Face"), KitArt.Sprite(KitArt.Round), Palette.NavyLight, sliced: true, raycast: true);
-        var swatch = Kit.Element(root.transform, "Swatch", new Vector2(0.5f), Vector2.Zero, new Vector2(type == ItemBuyButton.ItemType.paint ? 38 : 42));
-        var picture = type == ItemBuyButton.ItemType.paint
-            ? Kit.Picture(swatch, KitArt.Sprite(KitArt.Pill), Color.White, sliced: true)
-            : Kit.Picture(swatch, null, Color.White);
+        var face = Kit.Picture(
+            Kit.Fill(root.transform, "Face"),
+            KitArt.Sprite(KitArt.Round),
+            Palette.NavyLight,
+            sliced: true,
+            raycast: true
+        );
+        var swatch = Kit.Element(
+            root.transform,
+            "Swatch",
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(type == ItemBuyButton.ItemType.paint ? 38 : 42)
+        );
+        var picture =
+            type == ItemBuyButton.ItemType.paint
+                ? Kit.Picture(swatch, KitArt.Sprite(KitArt.Pill), Color.White, sliced: true)
+                : Kit.Picture(swatch, null, Color.White);
         var lockIcon = Kit.Icon(root.transform, "lock", new Vector2(1, 1), new Vector2(-12, -12), 20, Palette.Amber);
-        var part = root.Add<ItemBuyButton>(b => (b.paintColor, b.button, b.carlock, b.type) = (picture, face, lockIcon, type));
+        var part = root.Add<ItemBuyButton>(b =>
+            (b.paintColor, b.button, b.carlock, b.type) = (picture, face, lockIcon, type)
+        );
         root.Add<Button>(b =>
-        {
-            b.targetGraphic = face;
-            b.colors.highlightedColor = new Color(1.1f, 1.1f, 1.1f);
-            b.colors.pressedColor = new Color(0.74f, 0.74f, 0.74f);
-        }).onClick.Bind(part.OnClick);
+            {
+                b.targetGraphic = face;
+                b.colors.highlightedColor = new Color(1.1f, 1.1f, 1.1f);
+                b.colors.pressedColor = new Color(0.74f, 0.74f, 0.74f);
+            })
+            .onClick.Bind(part.OnClick);
         return root;
     }
 
@@ -82,7 +105,13 @@ internal static class GarageTabs
             FontWeight.Bold,
             color: Palette.Teal
         );
-        var group = MenuKit.Pop(banner.transform, "UpgradeButtonMask", new Vector2(0.5f), Vector2.Zero, new Vector2(386, 76));
+        var group = MenuKit.Pop(
+            banner.transform,
+            "UpgradeButtonMask",
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(386, 76)
+        );
         Kit.Panel(group.transform, "Face", new Vector2(0.5f), Vector2.Zero, new Vector2(386, 76));
         Kit.Label(
             group.transform,

@@ -35,8 +35,24 @@ public static class LevelSelectScene
             (m.tileXDistance, m.tileYDistance, m.pageDistance) = (Column, -Row, Page);
             m.positionOffset = new Vector2(-2 * Column, Row / 2);
         });
-        Kit.IconButton(canvas.transform, "PreviousPage", "left", new Vector2(0, 0.5f), new Vector2(26, -18), select.PreviousPage, size: 44);
-        Kit.IconButton(canvas.transform, "NextPage", "right", new Vector2(1, 0.5f), new Vector2(-26, -18), select.NextPage, size: 44);
+        Kit.IconButton(
+            canvas.transform,
+            "PreviousPage",
+            "left",
+            new Vector2(0, 0.5f),
+            new Vector2(26, -18),
+            select.PreviousPage,
+            size: 44
+        );
+        Kit.IconButton(
+            canvas.transform,
+            "NextPage",
+            "right",
+            new Vector2(1, 0.5f),
+            new Vector2(-26, -18),
+            select.NextPage,
+            size: 44
+        );
         select.tipTexts = ["Free ride is open: drive the town as you like.", "Collect stars to open free ride."];
         select.tipText = Kit.Label(
             canvas.transform,
@@ -55,8 +71,31 @@ public static class LevelSelectScene
         var pill = Kit.Element(canvas, "Stars", new Vector2(1, 1), new Vector2(-100, -36), new Vector2(170, 42));
         Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
         Kit.Icon(pill.transform, "star", new Vector2(0, 0.5f), new Vector2(22, 0), 26, Palette.Amber);
-        select.nowStar = Kit.Label(pill.transform, "Now", "0", 19, new Vector2(0, 0.5f), new Vector2(42, 2), new Vector2(40, 30), FontWeight.Heavy, TextAnchor.MiddleRight, pivot: new Vector2(0, 0.5f));
-        select.destStar = Kit.Label(pill.transform, "Target", "/0", 15, new Vector2(0, 0.5f), new Vector2(84, 2), new Vector2(50, 30), FontWeight.Bold, TextAnchor.MiddleLeft, Palette.TextDim, new Vector2(0, 0.5f));
+        select.nowStar = Kit.Label(
+            pill.transform,
+            "Now",
+            "0",
+            19,
+            new Vector2(0, 0.5f),
+            new Vector2(42, 2),
+            new Vector2(40, 30),
+            FontWeight.Heavy,
+            TextAnchor.MiddleRight,
+            pivot: new Vector2(0, 0.5f)
+        );
+        select.destStar = Kit.Label(
+            pill.transform,
+            "Target",
+            "/0",
+            15,
+            new Vector2(0, 0.5f),
+            new Vector2(84, 2),
+            new Vector2(50, 30),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
+        );
         var track = Kit.Element(pill.transform, "Track", new Vector2(0.5f, 0), new Vector2(10, 7), new Vector2(110, 5));
         Kit.Picture(Kit.Fill(track.transform, "Back"), null, Palette.NavyDeep);
         select.fillImage = Kit.Picture(Kit.Fill(track.transform, "Fill"), null, Palette.Amber);
@@ -68,20 +107,43 @@ public static class LevelSelectScene
         var root = Kit.Element(pages, "Level", new Vector2(0.5f), Vector2.Zero, new Vector2(104, 104));
         var shadow = Kit.Element(root.transform, "Shadow", new Vector2(0.5f), new Vector2(0, -4), new Vector2(124));
         Kit.Picture(shadow, KitArt.Sprite(KitArt.RoundShadow), Palette.Shadow, sliced: true);
-        var face = Kit.Picture(Kit.Fill(root.transform, "Face"), KitArt.Sprite(KitArt.Round), Palette.NavyLight, sliced: true, raycast: true);
-        var number = Kit.Label(root.transform, "Number", "1", 36, new Vector2(0.5f), new Vector2(0, 10), new Vector2(96, 46), FontWeight.Heavy);
+        var face = Kit.Picture(
+            Kit.Fill(root.transform, "Face"),
+            KitArt.Sprite(KitArt.Round),
+            Palette.NavyLight,
+            sliced: true,
+            raycast: true
+        );
+        var number = Kit.Label(
+            root.transform,
+            "Number",
+            "1",
+            36,
+            new Vector2(0.5f),
+            new Vector2(0, 10),
+            new Vector2(96, 46),
+            FontWeight.Heavy
+        );
         var locked = Kit.Icon(root.transform, "lock", new Vector2(0.5f), new Vector2(0, -26), 28, Palette.TextDim);
         var stars = new Image[3];
         for (var i = 0; i < 3; i++)
-            stars[i] = Kit.Icon(root.transform, "star", new Vector2(0.5f), new Vector2(-26 + i * 26, -28), 22, Palette.Amber);
+            stars[i] = Kit.Icon(
+                root.transform,
+                "star",
+                new Vector2(0.5f),
+                new Vector2(-26 + i * 26, -28),
+                22,
+                Palette.Amber
+            );
         var icon = root.Add<LevelIcon>(l => (l.levelText, l.lockimage, l.stars) = (number, locked, stars));
         root.Add<Button>(b =>
-        {
-            b.targetGraphic = face;
-            b.colors.normalColor = new Color(0.92f, 0.92f, 0.92f);
-            b.colors.highlightedColor = Color.White;
-            b.colors.pressedColor = new Color(0.74f, 0.74f, 0.74f);
-        }).onClick.Bind(icon.OnClick);
+            {
+                b.targetGraphic = face;
+                b.colors.normalColor = new Color(0.92f, 0.92f, 0.92f);
+                b.colors.highlightedColor = Color.White;
+                b.colors.pressedColor = new Color(0.74f, 0.74f, 0.74f);
+            })
+            .onClick.Bind(icon.OnClick);
         return root;
     }
 }

@@ -145,7 +145,8 @@ public sealed partial class Garage
 
     bool CanUpgrade() => NowCarOwned && GetNowCar().nowLevel < MaxLevel;
 
-    void ShowNoEnoughCoins() => InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notEnoughMoney, "GoShop", false, "");
+    void ShowNoEnoughCoins() =>
+        InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notEnoughMoney, "GoShop", false, "");
 
     void Tab(string shown, ThreeStateButton? chosen)
     {

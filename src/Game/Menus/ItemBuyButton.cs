@@ -37,7 +37,9 @@ public sealed class ItemBuyButton : Component
                 paintColor!.color = data.paintcolor;
             else
             {
-                paintColor!.sprite = Resources.Load<Sprite>("Icon/" + (type == ItemType.wheel ? data.icon : "Installed"));
+                paintColor!.sprite = Resources.Load<Sprite>(
+                    "Icon/" + (type == ItemType.wheel ? data.icon : "Installed")
+                );
                 paintColor.color = Color.White;
             }
         }

@@ -28,7 +28,8 @@ public sealed class LevelSelect : Component
     /// <summary>The page shown, when the screen shows whole pages.</summary>
     public int page;
 
-    public int PageCount => maker is null || maker.list.Count == 0 ? 0 : (maker.list.Count - 1) / maker.GetPageCountPer() + 1;
+    public int PageCount =>
+        maker is null || maker.list.Count == 0 ? 0 : (maker.list.Count - 1) / maker.GetPageCountPer() + 1;
 
     protected override void OnStart()
     {
@@ -40,7 +41,11 @@ public sealed class LevelSelect : Component
         LockFreemodeImage?.SetActive(!(freeOpen && mode.HaveEnteredFreeMode));
         datas = GameDataExtensions.GetDataList<LevelDataData>();
         if (maker.Exists())
-            levelItems = maker!.MakeList(datas.Count).Select(e => e.Get<LevelIcon>()!).Where(i => i is not null).ToList();
+            levelItems = maker!
+                .MakeList(datas.Count)
+                .Select(e => e.Get<LevelIcon>()!)
+                .Where(i => i is not null)
+                .ToList();
         InitLevels();
         unlockAllLevels?.SetLevelSelect(this);
         GlideToCurrent();
@@ -93,7 +98,9 @@ public sealed class LevelSelect : Component
         if (!mapPanel.Exists() || maker is null || PageCount == 0)
             return;
         page = Math.Clamp(target, 0, PageCount - 1);
-        var to = maker.useYDir ? new Vector2(0, -page * maker.pageDistance) : new Vector2(-page * maker.pageDistance, 0);
+        var to = maker.useYDir
+            ? new Vector2(0, -page * maker.pageDistance)
+            : new Vector2(-page * maker.pageDistance, 0);
         Tweens.MoveAnchored(mapPanel!, to, 0.35f).Ease(Ease.OutCubic).RealTime();
     }
 
@@ -106,7 +113,9 @@ public sealed class LevelSelect : Component
         if (glideToPage)
         {
             page = maker.GetLevelPage(index + 1);
-            var to = maker.useYDir ? new Vector2(0, -page * maker.pageDistance) : new Vector2(-page * maker.pageDistance, 0);
+            var to = maker.useYDir
+                ? new Vector2(0, -page * maker.pageDistance)
+                : new Vector2(-page * maker.pageDistance, 0);
             Tweens.MoveAnchored(mapPanel!, to, glideSeconds);
             return;
         }

@@ -9,12 +9,14 @@ public sealed partial class UnlockTypePanel
     public static bool UnlockTypeAvailable(UnlockTypeData? unlockType, UnlockTypeDataKeys targetType) =>
         UnlockTypeAvailable(unlockType?.Key, targetType);
 
-    public static bool CoinUnlockAvailable(string? unlockType) => UnlockTypeAvailable(unlockType, UnlockTypeDataKeys.Coin);
+    public static bool CoinUnlockAvailable(string? unlockType) =>
+        UnlockTypeAvailable(unlockType, UnlockTypeDataKeys.Coin);
 
     public static bool WatchUnlockAvailable(string? unlockType) =>
         UnlockTypeAvailable(unlockType, UnlockTypeDataKeys.WatchAd);
 
-    public static bool GiftUnlockAvailable(string? unlockType) => UnlockTypeAvailable(unlockType, UnlockTypeDataKeys.Gift);
+    public static bool GiftUnlockAvailable(string? unlockType) =>
+        UnlockTypeAvailable(unlockType, UnlockTypeDataKeys.Gift);
 
     public static bool OnlyUnlockTypeAvailable(string? unlockType, UnlockTypeDataKeys targetType) =>
         string.Equals(unlockType, targetType.ToString(), StringComparison.Ordinal);

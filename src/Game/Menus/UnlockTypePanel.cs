@@ -154,7 +154,11 @@ public sealed partial class UnlockTypePanel : SDKComponent
     {
         if (showDubugLog)
             Log.Error(
-                name + " Unlock Type Panel Unlock Success :" + GetActionInfo(successCallback) + " --> Time :" + Seconds()
+                name
+                    + " Unlock Type Panel Unlock Success :"
+                    + GetActionInfo(successCallback)
+                    + " --> Time :"
+                    + Seconds()
             );
         if (successCallback is null)
             Log.Error("Success Callback is null");

@@ -11,7 +11,10 @@ public sealed class InfoWindowsCtrlTests
         game.Step();
         Assert.Single(World.FindAll<InfoWindowsCtrl>());
         Assert.Equal("second", second.info!.text);
-        Assert.Equal((1f, 0f, 0f), (second.ok!.transform.LocalScale.X, second.yes!.transform.LocalScale.X, second.no!.transform.LocalScale.X));
+        Assert.Equal(
+            (1f, 0f, 0f),
+            (second.ok!.transform.LocalScale.X, second.yes!.transform.LocalScale.X, second.no!.transform.LocalScale.X)
+        );
     }
 
     [Fact]

@@ -38,7 +38,10 @@ public sealed class UnlockTypePanelTests
         using var game = MenuGame.Stage();
         var (panel, coinRoot, _, _, coinMask) = Panel();
         panel.SetUnlockData("Coin", false, 10, null);
-        Assert.Equal((false, true, false, true), (panel.unlockTypesRoot!.Active, panel.unlockTypeMaskRoot!.Active, coinRoot.Active, coinMask.Active));
+        Assert.Equal(
+            (false, true, false, true),
+            (panel.unlockTypesRoot!.Active, panel.unlockTypeMaskRoot!.Active, coinRoot.Active, coinMask.Active)
+        );
         Assert.False(panel.watchUnlockMaskRoot!.Active);
     }
 

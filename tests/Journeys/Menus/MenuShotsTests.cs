@@ -58,8 +58,5 @@ public sealed class MenuShotsTests
     }
 
     static void Save(OffscreenRenderer renderer, string folder, string shape, string screen) =>
-        File.WriteAllBytes(
-            Path.Combine(folder, $"{screen}-{shape}.png"),
-            ImageCodec.EncodePng(renderer.Capture())
-        );
+        File.WriteAllBytes(Path.Combine(folder, $"{screen}-{shape}.png"), ImageCodec.EncodePng(renderer.Capture()));
 }
