@@ -15,6 +15,7 @@ public static class GarageScene
         var busSpace = Showroom();
         var garage = new SceneObject("Garage").Add<Garage>(g => g.busSpace = busSpace);
         var canvas = Kit.Canvas("GarageCanvas");
+        Kit.Backdrop(canvas.transform, Color.Clear, swallows: true).sceneObject.Add<GarageDragPad>();
         MenuKit.TopBar(canvas.transform, "GARAGE", garage.OnBack);
         garage.coinsText = MenuKit.Coins(canvas.transform);
         FuelGauge(canvas.transform);
@@ -57,10 +58,13 @@ public static class GarageScene
     /// <summary>The 3D showroom; the returned place holds the bus models.</summary>
     static Transform Showroom()
     {
-        var camera = new SceneObject("Showroom Camera") { tag = Tags.MainCamera };
+        // The camera hangs off a pivot over the turntable and orbits it; a drag over the showroom turns and tilts it.
+        var pivot = new SceneObject("Showroom Pivot");
+        pivot.transform.Position = new Vector3(0, 0.2f, 0);
+        pivot.Add<CameraTouchCtrl>(c => c.angle = new Vector3(12.5f, -38, 0));
+        var camera = new SceneObject("Showroom Camera", pivot.transform) { tag = Tags.MainCamera };
         camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (38, CameraClear.Sky, 400));
-        camera.transform.Position = new Vector3(15.5f, 6, -21);
-        camera.transform.EulerAngles = new Vector3(12.5f, -38, 0);
+        camera.transform.LocalPosition = new Vector3(0, 0, -26.5f);
         var sun = new SceneObject("Sun").Add<Light>(l =>
         {
             (l.type, l.shadows, l.intensity) = (LightType.Directional, LightShadows.Soft, 1.2f);
@@ -81,7 +85,6 @@ public static class GarageScene
             new Material(Shader.Lit, "Ring") { color = Color.Hex("#FFB627") },
             new Vector3(0, 0.08f, 0)
         );
-        Tweens.Spin(table.transform, new Vector3(0, 360, 0), 40).Relative().Loops(-1).RealTime();
         var space = new SceneObject("BusSpace", table.transform);
         space.transform.LocalPosition = new Vector3(0, 0.15f, 0);
         return space.transform;
