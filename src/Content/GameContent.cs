@@ -11,6 +11,8 @@ public static class GameContent
         GameDataResource.Register();
         FrameContent.Register();
         BusContent.Register();
+        Passengers.Register();
+        TrafficCars.Register();
         LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
@@ -22,6 +24,8 @@ public static class GameContent
         GameDataResource.Register();
         FrameContent.RegisterResources();
         BusContent.Register();
+        Passengers.Register();
+        TrafficCars.Register();
         LevelFiles.Register();
         ScreenshotKit.Register();
     }

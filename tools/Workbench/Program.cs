@@ -7,6 +7,8 @@ public static class Program
     {
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
+        ["shots"] = ("shots DIR", ShotsVerb.Run),
+        ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),
     };
 
     public static int Main(string[] args)

@@ -18,10 +18,7 @@ internal static partial class BusBuilder
         var (wiperLeft, wiperRight) = Wipers(bus.transform, row, look);
         var cab = Cab(bus.transform, row, look);
         WheelModels(bus, look);
-        Probes(bus.transform, m);
-        var com = Child("COM", bus.transform);
-        com.transform.LocalPosition = new Vector3(0, m.centerOfMassHeight, 0);
-        bus.Add<SetCenterOfMass>();
+        Probes(bus.transform, m, row);
 
         bus.Add<CarMachineCtrl>(c =>
         {
@@ -41,7 +38,7 @@ internal static partial class BusBuilder
         return bus;
     }
 
-    static void Probes(Transform bus, VehicleMeasures m)
+    static void Probes(Transform bus, VehicleMeasures m, BusRow row)
     {
         // The parking probe is the bus's footprint, a little inside the body, so a box holds it only when the
         // whole bus stands within the lines.
@@ -49,12 +46,37 @@ internal static partial class BusBuilder
         probe.layer = Layers.IgnoreRaycast;
         probe.transform.LocalPosition = new Vector3(0, 1, m.hullCenterZ);
         probe.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(m.width - 0.4f, 1, m.length - 1)));
+        DoorPaths(probe, m, row);
 
         // The traffic zone around the bus.
         var zone = Child("CarMainTrigger", bus);
         zone.layer = Layers.IgnoreRaycast;
         zone.transform.LocalPosition = new Vector3(0, 2, m.hullCenterZ);
         zone.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(60, 8, 90)));
+    }
+
+    /// <summary>
+    /// The paths through the front door, on the probe: in from the kerb, up the step and inside; out the same way. The
+    /// points face the kerb, so that a person standing outside walks straight to the step.
+    /// </summary>
+    static void DoorPaths(SceneObject probe, VehicleMeasures m, BusRow row)
+    {
+        var door = (row.doors.Length > 0 ? row.doors[0] : 0) - m.hullCenterZ;
+        var half = m.width / 2;
+        Transform Point(string name, float x, float y)
+        {
+            var point = Child(name, probe.transform);
+            point.transform.LocalPosition = new Vector3(x, y - 1, door);
+            return point.transform;
+        }
+        var kerb = Point("Kerb", half + 1.3f, 0);
+        var step = Point("Step", half + 0.15f, 0.25f);
+        var inside = Point("Inside", half - 0.7f, 0.55f);
+        var outStep = Point("OutStep", half + 0.15f, 0.25f);
+        var outKerb = Point("OutKerb", half + 1.4f, 0);
+        probe.Add<BusRoadInfo>(info =>
+            (info.list, info.getOffPointList) = ([kerb, step, inside], [inside, outStep, outKerb])
+        );
     }
 
     static void WheelModels(SceneObject bus, BusMaterials look)

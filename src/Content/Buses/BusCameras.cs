@@ -29,14 +29,30 @@ internal static class BusCameras
                 singleRotationDamping = 30,
             },
             // The boarding view looks at the kerb side from ahead of the front door.
-            Preset("GetOnBus", distance: m.length, pitch: 10, yaw: -125),
-            // The rear views look back over the bus from ahead of it; the far one fits a trailer in.
-            Preset("CarBack", distance: m.length * 0.95f, pitch: 18, yaw: 180),
-            Preset("CarBack2", distance: m.length * 1.7f, pitch: 22, yaw: 180),
+            Preset("GetOnBus", distance: m.length * 1.15f, pitch: 16, yaw: -125),
+            // The rear views look down at the road behind the bus, where it reverses to; the far one fits a trailer
+            // in. Rear-view zones turn the near one sideways.
+            Rear("CarBack", aimAt: BackEnd(m) - 2, pitch: 40, distance: m.length * 1.2f),
+            Rear("CarBack2", aimAt: BackEnd(m) - 8, pitch: 36, distance: m.length * 2f),
         ];
     }
 
     /// <summary>A view along the rig's axis, aimed at the bus's middle height and pitched down to lift the camera.</summary>
+    /// <summary>Where the bus's back is along it, for views aimed at the ground behind it.</summary>
+    static float BackEnd(VehicleMeasures m) => m.hullCenterZ - m.length / 2;
+
+    /// <summary>
+    /// A view from behind and above, aimed at the road <paramref name="aimAt"/> metres along the bus (negative:
+    /// behind it). The rig pitches about the bus's origin, so a line of sight lowered by h meets the road h / sin
+    /// pitch further back.
+    /// </summary>
+    static SmoothFollowData Rear(string name, float aimAt, float pitch, float distance)
+    {
+        var view = Preset(name, distance, pitch);
+        view.positionOffset = new Vector3(0, aimAt * MathF.Sin(pitch * Angles.ToRadians), 0);
+        return view;
+    }
+
     static SmoothFollowData Preset(string name, float distance, float pitch, float yaw = 0, bool shake = false) =>
         new()
         {

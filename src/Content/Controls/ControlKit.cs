@@ -74,6 +74,37 @@ internal static class ControlKit
         return label;
     }
 
+    /// <summary>
+    /// A button with looks: a navy face for the normal look and a ringed face for each lit look after it (the
+    /// looks the cockpit switches between), with an icon on top.
+    /// </summary>
+    public static TwoStateButton LookButton(
+        string name,
+        Transform parent,
+        Vector2 anchor,
+        Vector2 position,
+        Vector2 size,
+        string icon,
+        Color iconColor,
+        params Color[] lit
+    )
+    {
+        var node = Node(name, parent, anchor, position, size);
+        var radius = MathF.Min(size.X, size.Y) * 0.28f;
+        var looks = new List<Sprite> { ControlPictures.Face(size, radius, ControlLook.Navy, null) };
+        foreach (var ring in lit)
+            looks.Add(ControlPictures.Face(size, radius, ControlLook.Navy, ring));
+        var image = node.Add<Image>();
+        image.sprite = looks[0];
+        var side = MathF.Min(size.X, size.Y) * 0.62f;
+        Icon("Icon", node.transform, icon, new Vector2(side), iconColor);
+        var button = node.Add<Button>();
+        button.targetGraphic = image;
+        button.colors.highlightedColor = new Color(0.9f, 0.9f, 0.92f);
+        button.colors.pressedColor = new Color(0.72f, 0.72f, 0.76f);
+        return node.Add<TwoStateButton>(b => b.icons = [.. looks]);
+    }
+
     /// <summary>A rounded button with an icon; its face darkens under the pointer and more when pressed.</summary>
     public static Button Button(
         string name,

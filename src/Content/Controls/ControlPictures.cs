@@ -27,6 +27,30 @@ internal static class ControlPictures
         return Make($"panel@{radius}", () => svg, new Vector2(side), new Vector4(border));
     }
 
+    /// <summary>
+    /// A button face at its own size: a rounded panel in a colour with a soft shadow, and for a lit look a ring in
+    /// the look's colour. Drawn at the size it is shown, so that it is its picture's natural size.
+    /// </summary>
+    public static Sprite Face(Vector2 size, float radius, Color face, Color? ring)
+    {
+        var (w, h) = (size.X, size.Y);
+        var ringSvg = ring is { } r
+            ? $"""<rect x="3" y="3" width="{w - 6}" height="{h - 8}" rx="{radius - 2}" fill="none" stroke="{Hex(r)}" stroke-width="3"/>"""
+            : "";
+        var svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {w} {h}">
+            <rect x="1" y="3.5" width="{w - 2}" height="{h - 4.5}" rx="{radius}" fill="#000000" fill-opacity="0.32"/>
+            <rect x="1" y="1" width="{w - 2}" height="{h - 4}" rx="{radius}" fill="{Hex(
+                face
+            )}" fill-opacity="{face.a}"/>
+            {ringSvg}
+            </svg>
+            """;
+        return Make($"face {w}x{h} {Hex(face)} {(ring is { } k ? Hex(k) : "")}", () => svg, size, Vector4.Zero);
+    }
+
+    static string Hex(Color c) => $"#{(int)(c.r * 255):X2}{(int)(c.g * 255):X2}{(int)(c.b * 255):X2}";
+
     static Sprite Make(string key, Func<string> svg, Vector2 size, Vector4 border)
     {
         if (made.TryGetValue(key, out var sprite))

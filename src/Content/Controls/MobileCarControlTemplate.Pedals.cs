@@ -61,15 +61,14 @@ internal static partial class MobileCarControlTemplate
     static void Switches(Transform root, TruckUi ui, DrivingKeys keys)
     {
         var size = new Vector2(44, 44);
-        Button At(string name, int slot, string icon, Color iconColor) =>
-            Button(name, root, BottomRight, new Vector2(-16 - slot * 50, 180), size, icon, Navy, iconColor, 0.62f);
-        ui.engineButton = At("Engine", 0, "engine", Teal);
-        ui.trumpetButton = At("Horn", 1, "horn", OffWhite);
-        ui.wiperButton = At("Wipers", 2, "wiper", OffWhite);
-        ui.carLightButton = At("Lights", 3, "headlight", OffWhite);
-        ui.audioButton = At("Radio", 4, "radio", OffWhite);
+        Vector2 Slot(int slot) => new(-16 - slot * 50, 180);
+        ui.engineButton = LookButton("Engine", root, BottomRight, Slot(0), size, "engine", Teal, Teal);
+        ui.trumpetButton = Button("Horn", root, BottomRight, Slot(1), size, "horn", Navy, OffWhite, 0.62f);
+        ui.wiperButton = LookButton("Wipers", root, BottomRight, Slot(2), size, "wiper", OffWhite, Teal);
+        ui.carLightButton = LookButton("Lights", root, BottomRight, Slot(3), size, "headlight", OffWhite, Teal, Amber);
+        ui.audioButton = LookButton("Radio", root, BottomRight, Slot(4), size, "radio", OffWhite, Teal);
         keys.horn = ui.trumpetButton;
-        keys.wipers = ui.wiperButton;
-        keys.lights = ui.carLightButton;
+        keys.wipers = ui.wiperButton.Get<Button>();
+        keys.lights = ui.carLightButton.Get<Button>();
     }
 }

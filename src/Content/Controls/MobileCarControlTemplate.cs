@@ -94,39 +94,38 @@ internal static partial class MobileCarControlTemplate
     static void Indicators(Transform root, TruckUi ui, DrivingKeys keys)
     {
         var size = new Vector2(62, 46);
-        ui.leftFlashButton = Button(
+        ui.leftFlashButton = LookButton(
             "LeftFlash",
             root,
             BottomLeft,
             new Vector2(16, 214),
             size,
             "indicator-left",
-            Navy,
+            Teal,
             Teal
         );
-        ui.twoFlashButton = Button(
+        ui.twoFlashButton = LookButton(
             "Hazard",
             root,
             BottomLeft,
             new Vector2(87, 214),
             size,
             "hazard",
-            Navy,
             OffWhite,
-            0.7f
+            Coral
         );
-        ui.rightFlashButton = Button(
+        ui.rightFlashButton = LookButton(
             "RightFlash",
             root,
             BottomLeft,
             new Vector2(158, 214),
             size,
             "indicator-right",
-            Navy,
+            Teal,
             Teal
         );
-        keys.leftFlash = ui.leftFlashButton;
-        keys.rightFlash = ui.rightFlashButton;
-        keys.hazard = ui.twoFlashButton;
+        keys.leftFlash = ui.leftFlashButton.Get<Button>();
+        keys.rightFlash = ui.rightFlashButton.Get<Button>();
+        keys.hazard = ui.twoFlashButton.Get<Button>();
     }
 }

@@ -25,6 +25,10 @@ public static class IngameScene
         var root = new SceneObject("GameRule");
         var counters = root.Add<InGameMission>();
         var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>();
+        StreetTraffic.Build(traffic);
+        // Traffic drives in free ride; the career's early streets are kept clear.
+        if (ModeInfo.GetSington().IsInFreeMode())
+            traffic.cars = TrafficCars.All();
         var rule = new CarParkGameRule
         {
             ingameMission = counters,
@@ -34,9 +38,12 @@ public static class IngameScene
             cameraList = ["Camera1", "FristCamera", "Camera2"],
         };
         root.Add(rule);
+        root.Add<OilUseCheck>();
         rule.uiCtrl = LevelHud.Build(rule);
+        rule.freeModeShow = LevelHud.FuelGauge(rule.uiCtrl.transform);
+        rule.proModeShow = rule.uiCtrl.ctrls[0];
         Weather(sun, rig.transform);
-        new SceneObject("People").Add<PeoplePrefabLoader>();
+        new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());
     }
 
     /// <summary>The arrow that rides above the bus and points at the nearest target.</summary>

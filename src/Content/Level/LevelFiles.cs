@@ -3,7 +3,7 @@ namespace Kerbside.Content;
 /// <summary>The career's levels: each a page of YAML under Levels/, known as "Level/Level" plus its number.</summary>
 public static class LevelFiles
 {
-    public const int Count = 1;
+    public const int Count = 2;
 
     public static void Register()
     {
@@ -13,5 +13,8 @@ public static class LevelFiles
             var file = $"Levels/Level{number}.yaml";
             LevelTemplate.Register("Level/Level" + number, LevelFile.Parse(EmbeddedText.Read(file), file));
         }
+        const string freeRide = "Levels/FreeMode.yaml";
+        LevelTemplate.Register("Level/Level_FreeMode", LevelFile.Parse(EmbeddedText.Read(freeRide), freeRide));
+        RefillWindows.Register();
     }
 }

@@ -39,6 +39,26 @@ internal static class LevelHud
             color: Palette.Amber
         );
 
+        var riders = Kit.Panel(
+            canvas.transform,
+            "Passengers",
+            new Vector2(0.5f, 1),
+            new Vector2(130, -34),
+            new Vector2(64, 40)
+        );
+        Kit.Icon(riders.transform, "bus", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Amber);
+        var count = Kit.Label(
+            riders.transform,
+            "Count",
+            "0/0",
+            15,
+            new Vector2(0.5f),
+            new Vector2(9, 0),
+            new Vector2(40, 30),
+            FontWeight.Heavy
+        );
+        riders.Add<NodeCalculate>(n => n.showtext = count);
+
         var info = Kit.Panel(
             canvas.transform,
             "Info",
@@ -75,6 +95,40 @@ internal static class LevelHud
         hud.win = WinPanel(canvas.transform, rule, hud);
         hud.fail = FailPanel(canvas.transform, rule, hud);
         return hud;
+    }
+
+    /// <summary>The fuel gauge of free ride: a filled bar, the percentage and the time until the tank is full.</summary>
+    public static SceneObject FuelGauge(Transform canvas)
+    {
+        var gauge = Kit.Panel(canvas, "Fuel", new Vector2(0, 1), new Vector2(110, -34), new Vector2(190, 52));
+        Kit.Icon(gauge.transform, "pedal", new Vector2(0, 0.5f), new Vector2(22, 0), 24, Palette.Amber);
+        var barBack = Kit.Element(gauge.transform, "Bar", new Vector2(0.5f), new Vector2(14, 8), new Vector2(120, 12));
+        Kit.Picture(barBack, null, Palette.NavyDeep);
+        var fill = Kit.Picture(Kit.Fill(barBack.transform, "Fill", 2), null, Palette.Teal);
+        (fill.type, fill.fillMethod) = (ImageType.Filled, FillMethod.Horizontal);
+        var percent = Kit.Label(
+            gauge.transform,
+            "Percent",
+            "100%",
+            13,
+            new Vector2(0.5f),
+            new Vector2(-16, -12),
+            new Vector2(60, 18),
+            FontWeight.Heavy
+        );
+        var remain = Kit.Label(
+            gauge.transform,
+            "Remain",
+            "00:00",
+            12,
+            new Vector2(0.5f),
+            new Vector2(44, -12),
+            new Vector2(60, 18),
+            color: Palette.TextDim
+        );
+        gauge.Add<OiShowlPanel>(p => (p.pesentText, p.pesentImage, p.remainText) = (percent, fill, remain));
+        gauge.SetActive(false);
+        return gauge;
     }
 
     static MissionInfoUI Banner(Transform canvas)

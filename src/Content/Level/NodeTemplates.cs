@@ -6,6 +6,17 @@ namespace Kerbside.Content;
 /// </summary>
 internal static class NodeTemplates
 {
+    static class StopMaterials
+    {
+        public static readonly Material Frame = WorldMaterials.Lit("Stop frame", "#3B4350");
+        public static readonly Material Wood = WorldMaterials.Lit("Stop bench", "#B07A4A");
+        public static readonly Material Sign = WorldMaterials.Lit("Stop sign", "#19B8A6");
+        public static readonly Material Glass = new(Shader.Transparent, "Stop glass")
+        {
+            color = Color.Hex("#A8D0E6AA"),
+        };
+    }
+
     public static void Register()
     {
         Resources.RegisterTemplate(LevelFile.StepFolder + "SetCarPosition", root => root.Add<SetCarPositionNode>());
@@ -14,6 +25,8 @@ internal static class NodeTemplates
         Resources.RegisterTemplate(LevelFile.StepFolder + "Task", root => root.Add<CompleteOneMission>());
         Resources.RegisterTemplate(LevelFile.StepFolder + "GuidePoint", GuidePoint);
         Resources.RegisterTemplate(LevelFile.StepFolder + "ParkCar", ParkCar);
+        Resources.RegisterTemplate(LevelFile.StepFolder + "GetOnBus", GetOnBus);
+        Resources.RegisterTemplate(LevelFile.StepFolder + "GetOffBus", GetOffBus);
         Resources.RegisterTemplate("LoadBar/Park", root => ParkBar(root));
         foreach (var bar in new[] { "EatInfo", "PackageInfo", "GasInfo", "RestInfo", "PoliceInfo", "HospitalInfo" })
             Resources.RegisterTemplate("LoadBar/" + bar, root => ParkBar(root));
@@ -41,10 +54,112 @@ internal static class NodeTemplates
         root.Add<GuidePointNode>(n => n.view = view);
     }
 
-    /// <summary>A box a little larger than a 13 m coach: the bus's probe must stand in the centre, touching no side.</summary>
-    static void ParkCar(SceneObject root)
+    static void ParkCar(SceneObject root) => root.Add<ParkCarNode>(n => n.parckAre = Box(root.transform));
+
+    static void GetOnBus(SceneObject root)
     {
-        var box = new SceneObject("ParkArea", root.transform);
+        var box = Box(root.transform);
+        var (station, sign) = Stop(root.transform);
+        root.Add<GetOnBusNode>(n =>
+            (n.parkAre, n.busStation, n.busStationPost, n.peoplePositions) = (
+                box,
+                station,
+                sign,
+                Places(root.transform)
+            )
+        );
+    }
+
+    static void GetOffBus(SceneObject root)
+    {
+        var box = Box(root.transform);
+        var (station, sign) = Stop(root.transform);
+        root.Add<GetOffBusNode>(n =>
+            (n.parkAre, n.busStation, n.busStationPost, n.peoplePositions) = (
+                box,
+                station,
+                sign,
+                Places(root.transform)
+            )
+        );
+    }
+
+    /// <summary>A shelter on the pavement to the right of the box, with its sign post.</summary>
+    static (SceneObject station, SceneObject sign) Stop(Transform parent)
+    {
+        var station = new SceneObject("BusStation", parent);
+        Shape(
+            station,
+            "Roof",
+            Meshes.Box(new Vector3(1.6f, 0.12f, 4.2f)),
+            StopMaterials.Frame,
+            new Vector3(4.6f, 2.5f, 7)
+        );
+        Shape(
+            station,
+            "Back",
+            Meshes.Box(new Vector3(0.06f, 2.2f, 4.0f)),
+            StopMaterials.Glass,
+            new Vector3(5.35f, 1.25f, 7)
+        );
+        foreach (var z in new[] { 5.1f, 8.9f })
+            Shape(
+                station,
+                "Post",
+                Meshes.Box(new Vector3(0.08f, 2.5f, 0.08f)),
+                StopMaterials.Frame,
+                new Vector3(5.3f, 1.25f, z)
+            );
+        Shape(
+            station,
+            "Bench",
+            Meshes.Box(new Vector3(0.45f, 0.08f, 2.4f)),
+            StopMaterials.Wood,
+            new Vector3(5.0f, 0.55f, 7)
+        );
+        var sign = new SceneObject("Sign", parent);
+        Shape(sign, "Pole", Meshes.Cylinder(0.05f, 2.6f), StopMaterials.Frame, new Vector3(3.7f, 1.3f, 10.5f));
+        Shape(
+            sign,
+            "Plate",
+            Meshes.Box(new Vector3(0.06f, 0.5f, 0.5f)),
+            StopMaterials.Sign,
+            new Vector3(3.7f, 2.55f, 10.5f)
+        );
+        return (station, sign);
+    }
+
+    /// <summary>Waiting places on the pavement beside the front door, and places further along for those who get off.</summary>
+    static PeoplePositions Places(Transform parent)
+    {
+        var places = new SceneObject("PeoplePositions", parent);
+        var positions = places.Add<PeoplePositions>();
+        for (var i = 0; i < 6; i++)
+        {
+            var wait = new SceneObject($"Wait{i}", places.transform);
+            wait.transform.LocalPosition = new Vector3(4.4f + (i % 2) * 0.6f, 0.15f, 2.6f + i * 0.75f);
+            wait.transform.LocalEulerAngles = new Vector3(0, -90, 0);
+            positions.emptyGetInPosition.Add(wait.transform);
+            var off = new SceneObject($"Off{i}", places.transform);
+            off.transform.LocalPosition = new Vector3(5.2f + (i % 2) * 0.5f, 0.15f, -1.5f - i * 0.8f);
+            off.transform.LocalEulerAngles = new Vector3(0, 180, 0);
+            positions.emptyGetOffPosition.Add(off.transform);
+        }
+        return positions;
+    }
+
+    static void Shape(SceneObject parent, string name, Mesh mesh, Material material, Vector3 at)
+    {
+        var part = new SceneObject(name, parent.transform);
+        part.transform.LocalPosition = at;
+        part.Add<MeshFilter>().sharedMesh = mesh;
+        part.Add<MeshRenderer>(r => r.sharedMaterial = material);
+    }
+
+    /// <summary>A box a little larger than a 13 m coach: the bus's probe must stand in the centre, touching no side.</summary>
+    static ParkArea Box(Transform parent)
+    {
+        var box = new SceneObject("ParkArea", parent);
         var area = box.Add<ParkArea>();
         area.parkinfo = Resources.Load<SceneObject>("LoadBar/Park");
         area.center = Volume(box.transform, ParkTriger.CenterName, Vector3.Zero, new Vector3(1.6f, 3, 2.4f));
@@ -62,7 +177,7 @@ internal static class NodeTemplates
         marking.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (BoxMarking(), false));
         marking.Add<ParkTextrues>(t => (t.speed, t.color) = (0.6f, Color.Hex("#FFB627")));
         box.Add<MiniMapPoint>();
-        root.Add<ParkCarNode>(n => n.parckAre = area);
+        return area;
     }
 
     static ParkTriger Volume(Transform parent, string name, Vector3 at, Vector3 size)

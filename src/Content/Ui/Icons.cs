@@ -19,8 +19,14 @@ public static class Icons
             "help",
             $"<path d='M44 46c0-12 9-20 21-20s21 8 21 19c0 16-21 16-21 31' {Stroke} stroke-width='14'/><circle cx='65' cy='100' r='8' fill='#fff'/>"
         ),
-        ("pause", "<rect x='34' y='28' width='22' height='72' rx='6' fill='#fff'/><rect x='72' y='28' width='22' height='72' rx='6' fill='#fff'/>"),
-        ("restart", $"<path d='M98 64a34 34 0 1 1-10-24' {Stroke} stroke-width='13'/><path d='M92 18v26H66' {Stroke} stroke-width='13'/>"),
+        (
+            "pause",
+            "<rect x='34' y='28' width='22' height='72' rx='6' fill='#fff'/><rect x='72' y='28' width='22' height='72' rx='6' fill='#fff'/>"
+        ),
+        (
+            "restart",
+            $"<path d='M98 64a34 34 0 1 1-10-24' {Stroke} stroke-width='13'/><path d='M92 18v26H66' {Stroke} stroke-width='13'/>"
+        ),
         (
             "star",
             "<path d='M64 12l15 33 36 4-27 24 8 36-32-19-32 19 8-36-27-24 36-4z' fill='#fff' stroke='#fff' stroke-width='6' stroke-linejoin='round'/>"

@@ -13,6 +13,9 @@ internal static partial class PhysicsWorld
 {
     static void FlushJoints()
     {
+        // A joint is made between its bodies where the game last put them, not where they were at the last step.
+        if (joints.Exists(static j => j.dirty))
+            PullMovedObjects();
         foreach (var joint in joints)
             if (joint.dirty)
                 joint.Rebuild();

@@ -12,16 +12,22 @@ public sealed class RigidBody : Component
 {
     [Copied]
     float massValue = 1;
+
     [Copied]
     bool kinematic;
+
     [Copied]
     bool gravity = true;
+
     [Copied]
     Vector3 centre;
+
     [Copied]
     bool ccd;
+
     [Copied]
     float linearDrag;
+
     [Copied]
     float spinDrag = 0.05f;
 

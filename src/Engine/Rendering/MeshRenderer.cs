@@ -4,6 +4,7 @@ namespace Kerbside.Engine;
 public sealed class MeshRenderer : Renderer
 {
     MeshFilter? filter;
+
     [Copied]
     bool still;
 

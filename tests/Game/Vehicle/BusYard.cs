@@ -28,19 +28,21 @@ public sealed class BusYard : IDisposable
         );
         Preferences.SetInt(CarControlUI.CtrlTypeKey, ctrlType);
         build?.Invoke();
-        rule = new SceneObject("Rule").Add<CarParkGameRule>();
-        mission = rule.ingameMission = rule.sceneObject.Add<InGameMission>();
-        bus = SceneObject.Instantiate(Resources.Load<SceneObject>("Bus/car1")!);
-        car = bus.Get<CarController>()!;
-        body = bus.Get<RigidBody>()!;
-        cockpit = bus.Get<CarMachineCtrl>()!;
         follow = SceneObject
             .Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!)
             .Get<SmoothFollow>()!;
-        follow.target = bus.transform;
-        foreach (var own in bus.GetAll<OverrideMavuCamera>())
-            own.OverrideTargetData(follow);
-        rule.followCamera = follow;
+        // The rules object makes the bus, as a level does; a level laid out in the scene needs no level template.
+        var ruleObject = new SceneObject("Rule");
+        mission = ruleObject.Add<InGameMission>();
+        var camera = follow;
+        rule = ruleObject.Add<CarParkGameRule>(r =>
+            (r.ingameMission, r.followCamera, r.EditorLevel) = (mission, camera, true)
+        );
+        host.Step(2);
+        car = rule.userCar!;
+        bus = car.sceneObject;
+        body = bus.Get<RigidBody>()!;
+        cockpit = bus.Get<CarMachineCtrl>()!;
         follow.ChangeCameraByName("Camera1", false);
         host.Run(1.5);
     }
@@ -76,6 +78,14 @@ public sealed class BusYard : IDisposable
     }
 
     public void Mouse(InputEventKind kind, Vector2 at) => Input.Post(new InputEvent(kind, position: at));
+
+    /// <summary>A mouse click on a control, as a player makes it.</summary>
+    public void Click(Component control)
+    {
+        Mouse(InputEventKind.PointerDown, Centre(control));
+        Mouse(InputEventKind.PointerUp, Centre(control));
+        host.Step(2);
+    }
 
     public static Vector2 Centre(Component control) => control.Get<UiRect>()!.ScreenRect.center;
 

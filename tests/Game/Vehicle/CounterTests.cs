@@ -50,6 +50,8 @@ public sealed class CounterTests
         using var yard = new BusYard();
         yard.Tap(Key.V);
         Assert.True(yard.cockpit.swperOn);
+        var wiperLook = yard.Panel.wiperButton!;
+        Assert.Same(wiperLook.icons[1], wiperLook.Get<Image>()!.sprite);
         yard.host.Run(1);
         Assert.InRange(yard.mission.swperKeepTime, 0.9f, 1.2f);
         Assert.NotEqual(0, Angles.Wrap180(yard.cockpit.swperLeft!.LocalEulerAngles.X));
@@ -65,6 +67,10 @@ public sealed class CounterTests
         {
             yard.Tap(Key.L);
             states.Add((yard.cockpit.carLightState, yard.cockpit.nearLight!.Active, yard.cockpit.farLight!.Active));
+            Assert.Same(
+                yard.Panel.carLightButton!.icons[yard.cockpit.carLightState],
+                yard.Panel.carLightButton.Get<Image>()!.sprite
+            );
         }
         Assert.Equal([(1, true, false), (2, false, true), (0, false, false)], states);
     }
@@ -76,7 +82,10 @@ public sealed class CounterTests
         yard.car.topSpeed = 15;
         var start = yard.bus.transform.Position;
         yard.Hold(8, Key.W);
-        var travelled = Vector2.Distance(new(start.X, start.Z), new(yard.bus.transform.Position.X, yard.bus.transform.Position.Z));
+        var travelled = Vector2.Distance(
+            new(start.X, start.Z),
+            new(yard.bus.transform.Position.X, yard.bus.transform.Position.Z)
+        );
         Assert.True(travelled > 10);
         Assert.Equal(travelled, yard.mission.totalRunDistance, travelled * 0.05f);
         Assert.True(yard.mission.maxSpeedKeepTime > 2, $"{yard.mission.maxSpeedKeepTime} s near the top speed");
@@ -94,12 +103,17 @@ public sealed class CounterTests
         int npcHits
     )
     {
-        using var yard = new BusYard(build: () => BusYard.Wall("Obstacle", new Vector3(0, 1.5f, 40), new Vector3(8, 3, 1), Layers.Build));
+        using var yard = new BusYard(build: () =>
+            BusYard.Wall("Obstacle", new Vector3(0, 1.5f, 30), new Vector3(8, 3, 1), Layers.Build)
+        );
         SceneObject.Find("Obstacle")!.layer = layer;
         yard.mission.isInCanNotHitTrigger = inZone;
         yard.Hold(10, Key.W);
         // The hit itself always shakes the camera; only the counters depend on the zone.
-        Assert.Contains("Info: Shake", yard.host.LogLines);
+        Assert.True(
+            yard.host.LogLines.Contains("Info: Shake"),
+            $"no hit: the bus stands at {yard.bus.transform.Position}"
+        );
         Assert.Equal(hits, yard.mission.totalHitTimes);
         Assert.Equal(npcHits, yard.mission.npcHitTimes);
     }

@@ -32,6 +32,20 @@ public sealed class PedalTests
     }
 
     [Fact]
+    public void The_driving_keys_do_nothing_while_something_holds_the_keyboard()
+    {
+        using var yard = new BusYard();
+        var owner = new object();
+        UiSystem.ClaimKeyboard(owner);
+        yard.Hold(2, Key.W, Key.D);
+        Assert.Equal(0, yard.Forward, 0.5f);
+        Assert.Equal(0, OnScreenInput.GetAxis("Horizontal"));
+        UiSystem.ReleaseKeyboard(owner);
+        yard.Hold(2, Key.W);
+        Assert.True(yard.Forward > 3);
+    }
+
+    [Fact]
     public void The_gauges_show_the_speed_half_as_large_again_and_the_needles_turn()
     {
         using var yard = new BusYard();
@@ -44,6 +58,8 @@ public sealed class PedalTests
             1f
         );
         Assert.True(Angles.Wrap180(yard.Panel.rpmArrow!.LocalEulerAngles.Z) < -10);
+        // Above 10 the water needle creeps toward -40 at a degree a second.
+        Assert.InRange(Angles.Wrap180(yard.Panel.waterArrow!.LocalEulerAngles.Z), -5f, -1f);
     }
 
     [Fact]

@@ -14,9 +14,20 @@ public sealed class SteeringTests
         Assert.Equal([shown], schemes.contrls.Where(c => c.Active).Select(c => c.name));
 
         yard.Down(Key.W);
-        yard.Hold(2.5, Key.D);
+        yard.Down(Key.D);
+        yard.host.Run(2.5);
+        // The cab's wheel turns with the steering, up to one and a half turns.
+        Assert.True(yard.cockpit.nowWheelAngle > 300, $"cab wheel at {yard.cockpit.nowWheelAngle}");
+        Assert.Equal(
+            0,
+            Angles.DeltaAngle(yard.cockpit.nowWheelAngle, yard.cockpit.steeringWheel!.LocalEulerAngles.Z),
+            1f
+        );
+        yard.Up(Key.D);
+        yard.host.Run(2);
         var right = yard.Yaw;
         Assert.True(right > 10, $"yaw after steering right {right}");
+        Assert.Equal(0, yard.cockpit.nowWheelAngle, 1f);
 
         yard.Hold(5, Key.A);
         yard.Up(Key.W);

@@ -10,6 +10,7 @@ public static class WorkbenchGame
     static void Register()
     {
         GameContent.Register();
+        Kerbside.Desktop.DeveloperScenes.Register();
         Scenes.AddByName(new SceneDefinition(EmptyScene, _ => { }));
     }
 }

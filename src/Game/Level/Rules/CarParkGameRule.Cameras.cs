@@ -20,9 +20,13 @@ public sealed partial class CarParkGameRule
     /// <summary>Points the follow camera at the new bus, with the bus's own camera overrides.</summary>
     void FollowBus()
     {
-        // The guide arrow rides on the bus unless the scene gave it another carrier.
-        if (arrow is not null && userCar is not null)
-            arrow.target ??= userCar.transform;
+        // The guide arrow rides above the bus unless the scene gave it another carrier.
+        if (arrow is not null && userCar is not null && arrow.target is null)
+        {
+            var carrier = new SceneObject("ArrowCarrier", userCar.transform);
+            carrier.transform.LocalPosition = new Vector3(0, 4.6f, 2);
+            arrow.target = carrier.transform;
+        }
         if (followCamera is null || userCar is null)
             return;
         followCamera.target = userCar.transform;

@@ -22,11 +22,12 @@ public sealed class ConnectBodyToTruck : Component
             : body.transform.TransformPoint(joint.anchor) - body.transform.Position;
         // The body's hitch, not its origin, goes onto the connector, so that the joint starts unstrained.
         body.transform.Position = connector.Position - hitch;
+        // Free first, then joined: a joint made while the body is still held still keeps holding the bus.
+        if (body.Get<RigidBody>() is { } rigid)
+            rigid.isKinematic = false;
         if (joint is not null)
             joint.connectedBody = bus.Get<RigidBody>();
         if (bus.Get<PartyBus>() is { } party)
             party.nowConnetBody = body;
-        if (body.Get<RigidBody>() is { } rigid)
-            rigid.isKinematic = false;
     }
 }

@@ -83,25 +83,29 @@ public sealed partial class SmoothFollow
     void KeepOutOfWalls(SmoothFollowData d, bool ignore)
     {
         var offset = d.positionOffset;
-        var full = transform.TransformPoint(new Vector3(offset.X, offset.Y, offset.Z - oldDistance));
-        if (!Casts.Line(transform.Position, full, out var hit, d.cullLayer))
+        var reach = oldDistance;
+        // The anchor moves along the rig's depth only, so each look brings it nearer until the line is free.
+        for (var look = 0; look < 6; look++)
         {
-            d.distance = oldDistance;
-            return;
+            var at = transform.TransformPoint(new Vector3(offset.X, offset.Y, offset.Z - reach));
+            if (!Casts.Line(transform.Position, at, out var hit, d.cullLayer))
+                break;
+            var along = hit.distance / MathF.Max((at - transform.Position).Length(), 1e-4f);
+            reach = look == 5 ? 0 : MathF.Max(reach * along - WallMargin, 0);
         }
-        var along = hit.distance / MathF.Max((full - transform.Position).Length(), 1e-4f);
-        // The anchor goes to the same fraction of its offset's depth, less a margin.
-        var reach = (oldDistance - offset.Z) * along - WallMargin;
-        d.distance = Math.Clamp(reach + offset.Z, 0, oldDistance);
-        var safeZ = offset.Z - d.distance;
+        d.distance = reach;
+        if (reach >= oldDistance)
+            return;
+        var safeZ = offset.Z - reach;
         if (wantPosition.Z < safeZ)
             wantPosition.Z = safeZ;
-        if (AnchorPoint is not null)
-        {
-            var now = AnchorPoint.LocalPosition;
-            if (ignore || now.Z < safeZ)
-                AnchorPoint.LocalPosition = ignore ? new Vector3(offset.X, offset.Y, safeZ) : now with { Z = safeZ };
-        }
+        if (AnchorPoint is null)
+            return;
+        var now = AnchorPoint.LocalPosition;
+        if (ignore)
+            AnchorPoint.LocalPosition = new Vector3(offset.X, offset.Y, safeZ);
+        else if (now.Z < safeZ)
+            AnchorPoint.LocalPosition = now with { Z = safeZ };
     }
 
     /// <summary>Shakes the camera under the anchor, when the preset allows it and no shake runs.</summary>

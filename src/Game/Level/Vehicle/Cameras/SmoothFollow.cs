@@ -74,7 +74,7 @@ public sealed partial class SmoothFollow : Component
     public void ChangeCameraByNameWithFade(string getCameraName, float ftime, float keeptime)
     {
         sfdsave = ReturnCamera(getCameraName);
-        // The full-screen fade itself (out in ftime, held keeptime, back in) joins once the frame's fade is in.
+        FadeEffect.DoFade(ftime, sceneObject, nameof(FadeChange), keeptime);
         Invoke(nameof(FadeChange2), ftime);
     }
 

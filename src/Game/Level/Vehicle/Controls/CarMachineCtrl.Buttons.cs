@@ -19,15 +19,16 @@ public sealed partial class CarMachineCtrl
         Wire(ui.rightFlashButton, RightFlash);
         Wire(ui.wiperButton, OnSwper);
         Wire(ui.carLightButton, OnCarLight);
-        Wire(ui.trumpetButton, OnTrumpet);
+        if (ui.trumpetButton.Exists())
+            ui.trumpetButton!.onClick.AddListener(OnTrumpet);
         Wire(ui.engineButton, OnEngineStart);
         Wire(ui.audioButton, OnNextAudio);
     }
 
-    static void Wire(Button? button, Action handler)
+    static void Wire(TwoStateButton? look, Action handler)
     {
-        if (button.Exists())
-            button!.onClick.AddListener(handler);
+        if (look.Exists() && look!.Get<Button>() is { } button)
+            button.onClick.AddListener(handler);
     }
 
     public void TwoFlash() => StartBackFreash(3);
@@ -45,6 +46,8 @@ public sealed partial class CarMachineCtrl
         CancelInvoke(nameof(BackFreash));
         Tint(leftFlashUiLight, Color.White);
         Tint(rightFlashUiLight, Color.White);
+        foreach (var look in IndicatorButtons)
+            look?.ChangeToNormal();
         if (type != backFlashType)
         {
             flashAudio?.Stop();
@@ -72,12 +75,28 @@ public sealed partial class CarMachineCtrl
             SetLamp(rightBackLight, backLightIsOn);
             Tint(rightFlashUiLight, tell);
         }
+        var pressed = backFlashType switch
+        {
+            1 => ui?.leftFlashButton,
+            2 => ui?.rightFlashButton,
+            3 => ui?.twoFlashButton,
+            _ => null,
+        };
+        if (!pressed.Exists())
+            return;
+        if (backLightIsOn)
+            pressed!.ChangeToSelect();
+        else
+            pressed!.ChangeToNormal();
     }
+
+    TwoStateButton?[] IndicatorButtons => [ui?.leftFlashButton, ui?.rightFlashButton, ui?.twoFlashButton];
 
     /// <summary>Off, dipped, full beam, off.</summary>
     public void OnCarLight()
     {
         carLightState = (carLightState + 1) % 3;
+        ui?.carLightButton?.ChangeTo(carLightState);
         SetLamp(nearLight, carLightState == 1);
         SetLamp(farLight, carLightState == 2);
         var hidden = Color.White.WithAlpha(0);
@@ -91,12 +110,14 @@ public sealed partial class CarMachineCtrl
         if (!swperOn)
         {
             swperOn = true;
+            ui?.wiperButton?.ChangeToSelect();
             Sweep(swperRight, oldAngle_swperRight, leftSwperflag);
             Sweep(swperLeft, oldAngle_swperLeft, rightSwperflag);
         }
         else
         {
             swperOn = false;
+            ui?.wiperButton?.ChangeToNormal();
             Rest(swperRight, oldAngle_swperRight);
             Rest(swperLeft, oldAngle_swperLeft);
         }
@@ -118,8 +139,7 @@ public sealed partial class CarMachineCtrl
         Tweens.RotateLocal(arm, rest, 0.5f);
     }
 
-    // The horn's named sound "TruckSiren" plays once the sound-management package is in.
-    public void OnTrumpet() { }
+    public void OnTrumpet() => SoundSetting.PlaySound("TruckSiren");
 
     public void OnEngineStart() => carController?.ToggleEngine();
 
@@ -127,6 +147,10 @@ public sealed partial class CarMachineCtrl
     public void OnNextAudio()
     {
         radioOn = !radioOn;
+        if (radioOn)
+            ui?.audioButton?.ChangeToSelect();
+        else
+            ui?.audioButton?.ChangeToNormal();
         if (ui.Exists() && ui!.audioMusicText.Exists())
             ui.audioMusicText!.sceneObject.SetActive(radioOn);
         if (!radioui.Exists())
@@ -137,9 +161,11 @@ public sealed partial class CarMachineCtrl
             radioui!.StopPlay();
     }
 
+    // A touch is reported with the speed from before the impact; its first report may not have counted its
+    // contact points yet, so a hard hit is judged by that speed alone.
     protected override void OnCollisionBegin(Collision collision)
     {
-        if (collision.contactCount < 1 || collision.relativeVelocity.Length() < HardHit)
+        if (collision.relativeVelocity.Length() < HardHit)
             return;
         CarParkGameRule.single?.followCamera?.ShakeCamera(0.5f, 1, 50, 90, false);
         var mission = CarParkGameRule.single?.ingameMission;

@@ -72,6 +72,8 @@ public sealed partial class CarMachineCtrl : Component
             ctrlui = panel.Get<CarControlUI>();
             WireButtons();
             TakeCockpitFromPanel(panel);
+            // The radio plays from the start.
+            ui?.audioButton?.ChangeToSelect();
         }
 
         flashAudio = VehicleSounds.Factory?.Invoke(sceneObject, flashSoundClip);
@@ -102,7 +104,7 @@ public sealed partial class CarMachineCtrl : Component
         var brake = OnScreenInput.GetAxis("Jump");
         ShowGear();
         SetLamp(breakLight, brake == 1);
-        // The engine button's running look waits for the two-look button.
+        ShowEngine();
         if (flashAudio is not null)
             flashAudio.Volume = backFlashType != 0 && TimeManager.scale != 0 && MixerAudible ? 1 : 0;
         SquealBrakes(brake);
@@ -111,8 +113,8 @@ public sealed partial class CarMachineCtrl : Component
         CountDriving();
     }
 
-    /// <summary>The sound settings' stored mixer volume is not kept yet; until it is, the mixer counts as unset.</summary>
-    static bool MixerAudible => true;
+    /// <summary>The stored mixer volume is unset or not 0.</summary>
+    static bool MixerAudible => !SoundSetting.MixerMuted;
 
     /// <summary>A bus whose cab has no tell-tales or radio of its own shows the panel's.</summary>
     void TakeCockpitFromPanel(SceneObject panel)
@@ -140,6 +142,16 @@ public sealed partial class CarMachineCtrl : Component
             ui.dirText!.text = letter;
         if (dirText.Exists())
             dirText!.text = letter;
+    }
+
+    void ShowEngine()
+    {
+        if (!ui.Exists() || !ui!.engineButton.Exists() || !carController.Exists())
+            return;
+        if (carController!.EngineRunning)
+            ui.engineButton!.ChangeToSelect();
+        else
+            ui.engineButton!.ChangeToNormal();
     }
 
     void SquealBrakes(float brake)

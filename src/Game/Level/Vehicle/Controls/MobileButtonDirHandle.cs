@@ -28,13 +28,13 @@ public sealed class MobileButtonDirHandle : Component
     {
         if (addButton.Exists())
         {
-            var relay = PressRelay.Get(addButton!);
+            var relay = EventTriggerListener.Get(addButton!);
             relay.onDown += OnAddDown;
             relay.onUp += OnAddUp;
         }
         if (subButton.Exists())
         {
-            var relay = PressRelay.Get(subButton!);
+            var relay = EventTriggerListener.Get(subButton!);
             relay.onDown += OnSubDown;
             relay.onUp += OnSubUp;
         }

@@ -41,6 +41,5 @@ public sealed class CarLightsCtrl : Component
                 light.SetActive(isOn);
     }
 
-    // The named sound "CarBackSound" plays here, at the bus, once the sound-management package is in.
-    public void PlayBackSound() { }
+    public void PlayBackSound() => SoundSetting.PlaySound("CarBackSound", transform.Position, null);
 }

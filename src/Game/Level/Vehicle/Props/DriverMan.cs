@@ -7,19 +7,20 @@ public sealed class DriverMan : Component
     public const string TurnLeft = "DriveTurnLeft";
     public const string Idle = "IdleDrive";
 
+    public FigureAnimator? animator;
     public float oldAxis;
 
-    /// <summary>The animation state the driver should be in now.</summary>
-    public string WantedState { get; private set; } = Idle;
+    protected override void OnStart() => animator = Get<FigureAnimator>();
 
     protected override void OnFrame()
     {
         var h = VirtualInput.GetAxis("Horizontal");
-        WantedState =
+        var wanted =
             h > 0 ? TurnRight
             : h < 0 ? TurnLeft
             : Idle;
-        // The cross-fade to the wanted state (0.1 s) waits for the animator.
+        if (animator.Exists() && animator!.CurrentState != wanted)
+            animator.CrossFade(wanted, 0.1f);
         oldAxis = h;
     }
 }

@@ -1,0 +1,136 @@
+namespace Kerbside.Game.Tests.Vehicle;
+
+public sealed class CameraTests
+{
+    static readonly string[] Views = ["Camera1", "Camera2", "GetOnBus", "CarBack", "CarBack2"];
+
+    static Transform CameraOf(SmoothFollow follow) => follow.AnchorPoint!.GetChild(0);
+
+    [Fact]
+    public void A_jump_to_a_preset_puts_the_camera_at_its_place_in_the_same_frame()
+    {
+        using var yard = new BusYard();
+        foreach (var name in Views)
+        {
+            yard.follow.ChangeCameraByName(name, false);
+            var preset = yard.follow.nowFollowData!;
+            Assert.Equal(name, preset.name);
+            var place = new Vector3(
+                preset.positionOffset.X,
+                preset.positionOffset.Y,
+                preset.positionOffset.Z - preset.distance
+            );
+            Assert.Equal(place, yard.follow.AnchorPoint!.LocalPosition);
+            Assert.Equal(yard.bus.transform.Position, yard.follow.transform.Position);
+        }
+        yard.follow.ChangeCameraByName("Nowhere", false);
+        Assert.Equal("CarBack2", yard.follow.nowFollowData!.name);
+        Assert.Contains("Info: 没有这个名字的摄像头.", yard.host.LogLines);
+    }
+
+    [Fact]
+    public void A_switch_under_the_fade_happens_at_full_black_and_jumps_to_the_preset()
+    {
+        using var yard = new BusYard();
+        yard.follow.Get<SmoothFollowCarBack>()!.enabled = false;
+        yard.follow.ChangeCameraByNameWithFade("CarBack", 0.5f, 0);
+        yard.host.Run(0.4);
+        Assert.Equal("Camera1", yard.follow.nowFollowData!.name);
+        yard.host.Run(0.15);
+        var rear = yard.follow.nowFollowData!;
+        Assert.Equal("CarBack", rear.name);
+        Assert.Equal(-rear.distance + rear.positionOffset.Z, yard.follow.AnchorPoint!.LocalPosition.Z, 0.01f);
+    }
+
+    [Fact]
+    public void No_view_ends_inside_a_wall_and_a_view_glides_back_out_when_the_wall_goes()
+    {
+        using var yard = new BusYard(build: () =>
+        {
+            // A yard too tall to look over.
+            BusYard.Wall("Behind", new Vector3(0, 15, -10), new Vector3(40, 30, 1));
+            BusYard.Wall("Ahead", new Vector3(0, 15, 11), new Vector3(40, 30, 1));
+            BusYard.Wall("Left", new Vector3(-6, 15, 0), new Vector3(1, 30, 40));
+            BusYard.Wall("Right", new Vector3(6, 15, 0), new Vector3(1, 30, 40));
+        });
+        yard.follow.Get<SmoothFollowCarBack>()!.enabled = false;
+        foreach (var name in Views)
+        {
+            yard.follow.ChangeCameraByName(name, true);
+            yard.host.Run(3);
+            var camera = CameraOf(yard.follow).Position;
+            var clear = !Casts.Line(
+                yard.follow.transform.Position,
+                camera,
+                out var hit,
+                yard.follow.nowFollowData!.cullLayer
+            );
+            Assert.True(clear, $"{name}: {hit.collider?.name} between the bus and the camera at {camera}");
+            Assert.True(yard.follow.nowFollowData.distance < yard.follow.oldDistance, $"{name} was not pulled in");
+        }
+
+        yard.follow.ChangeCameraByName("Camera1", true);
+        yard.host.Run(2);
+        SceneObject.Destroy(SceneObject.Find("Behind"));
+        yard.host.Run(4);
+        Assert.Equal(yard.follow.oldDistance, yard.follow.nowFollowData!.distance);
+        Assert.Equal(-yard.follow.oldDistance, yard.follow.AnchorPoint!.LocalPosition.Z, 0.2f);
+    }
+
+    [Fact]
+    public void Reversing_turns_to_the_rear_view_and_driving_on_turns_back()
+    {
+        using var yard = new BusYard();
+        yard.Tap(Key.R);
+        yard.Down(Key.W);
+        Assert.True(yard.host.RunUntil(() => yard.follow.nowFollowData!.name == "CarBack", 6));
+        yard.Up(Key.W);
+        yard.Tap(Key.R);
+        yard.Down(Key.W);
+        Assert.True(yard.host.RunUntil(() => yard.follow.nowFollowData!.name == "Camera1", 10));
+        yard.Up(Key.W);
+        yard.host.Step();
+
+        // From a view the rear view may not take over from, a hand-picked rear view is left at once.
+        yard.follow.ChangeCameraByName("FristCamera", true);
+        yard.follow.ChangeCameraByName("CarBack", true);
+        yard.host.Step(2);
+        Assert.Equal("FristCamera", yard.follow.nowFollowData!.name);
+    }
+
+    [Fact]
+    public void A_rear_view_zone_turns_only_the_near_rear_view()
+    {
+        using var yard = new BusYard();
+        yard.follow.Get<SmoothFollowCarBack>()!.enabled = false;
+        var turn = yard.follow.Get<CarBackCameraDeal>()!;
+        turn.useAngel = true;
+        yard.follow.ChangeCameraByName("CarBack", true);
+        yard.host.Step(2);
+        Assert.Equal(-45, yard.follow.nowFollowData!.angleOffset.Y);
+        yard.follow.ChangeCameraByName("CarBack2", true);
+        yard.host.Step(2);
+        Assert.Equal(yard.follow.ReturnCamera("CarBack2")!.angleOffset.Y, yard.follow.nowFollowData!.angleOffset.Y);
+        turn.useAngel = false;
+        yard.follow.ChangeCameraByName("CarBack", true);
+        yard.host.Step(2);
+        Assert.Equal(0, yard.follow.nowFollowData!.angleOffset.Y);
+    }
+
+    [Fact]
+    public void A_shake_runs_once_at_a_time_only_where_the_view_allows_it_and_ends_with_the_camera_home()
+    {
+        using var yard = new BusYard();
+        yard.follow.ShakeCamera(0.5f, 1, 50, 90, false);
+        yard.follow.ShakeCamera(0.5f, 1, 50, 90, false);
+        Assert.True(yard.follow.isShaking);
+        Assert.Single(yard.host.LogLines, l => l == "Info: Shake");
+        yard.host.Run(0.7);
+        Assert.False(yard.follow.isShaking);
+        Assert.Equal(Vector3.Zero, CameraOf(yard.follow).LocalPosition);
+
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.follow.ShakeCamera(0.5f, 1, 50, 90, false);
+        Assert.False(yard.follow.isShaking);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Kerbside.Journeys.Level;
+
+public sealed class FreeRideTests
+{
+    static GameHost StartFreeRide(float fuel)
+    {
+        var host = GameHost.Start(GameContent.Register, "game");
+        // The mode state clears its flags once on the very first start; let that happen first.
+        ModeInfo.GetSington();
+        host.Step();
+        ModeInfo.GetSington().IsFreeMode = true;
+        var user = Main.Sington().GetUserData();
+        (user.gameOil, user.MaxOil, user.oilUseEmptyTime) = (fuel, 100, 120);
+        Scenes.Load("ingame");
+        host.Run(1.5);
+        return host;
+    }
+
+    static void Hold(Key key, bool down) =>
+        Input.Post(new InputEvent(down ? InputEventKind.KeyDown : InputEventKind.KeyUp, key));
+
+    [Fact]
+    public void Traffic_comes_and_goes_around_the_bus_and_the_fuel_gauge_shows()
+    {
+        using var host = StartFreeRide(fuel: 100);
+        var traffic = World.FindFirst<EasyTrafficSystem>()!;
+        Hold(Key.W, true);
+        host.Run(20);
+        Hold(Key.W, false);
+
+        Assert.Empty(host.Failures);
+        Assert.Contains(traffic.npcList, car => car.Exists());
+        Assert.True(CarParkGameRule.single!.freeModeShow!.ActiveInHierarchy);
+        Assert.True(Main.Sington().GetUserData().gameOil < 100);
+    }
+
+    [Fact]
+    public void Running_dry_opens_the_refuel_window_once()
+    {
+        using var host = StartFreeRide(fuel: 0.3f);
+        Hold(Key.W, true);
+        host.Run(3);
+        Hold(Key.W, false);
+        host.Run(0.5);
+
+        Assert.Empty(host.Failures);
+        Assert.Equal(0, Main.Sington().GetUserData().gameOil);
+        Assert.Single(World.FindAll<OilAddCanvas>());
+    }
+}
