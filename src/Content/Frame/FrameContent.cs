@@ -15,7 +15,7 @@ public static class FrameContent
         Scenes.AddToBuild(new SceneDefinition(IngameScene.Name, IngameScene.Build));
         Scenes.AddToBuild(new SceneDefinition(LevelSelectScene.Name, LevelSelectScene.Build));
         Scenes.AddToBuild(new SceneDefinition(LoadingScene.Name, LoadingScene.Build));
-        Scenes.AddToBuild(new SceneDefinition("Shop", scene => UnbuiltScene.Build("Shop")));
+        Scenes.AddToBuild(new SceneDefinition(ShopScene.Name, ShopScene.Build));
     }
 
     /// <summary>The frame's pictures and templates without its scenes, for tests that build their own stage.</summary>

@@ -84,6 +84,22 @@ public sealed class MenuJourneyTests
     }
 
     [Fact]
+    public void One_coin_short_the_yes_of_the_dialog_opens_the_shop_and_its_back_button_returns_to_the_garage()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        player.Click("Next");
+        User.money = Car("car2").money - 1;
+        player.Click("BuyBus");
+        player.Click("Yes");
+        player.WaitForScene("Shop");
+        player.Click("Back");
+        player.WaitForScene("Garage");
+        Assert.Equal(Car("car2").money - 1, User.money);
+        Assert.True(game.Failures.Count == 0, string.Join("\n", game.Failures));
+    }
+
+    [Fact]
     public void The_daily_bonus_pays_once_a_day_and_moves_on_over_consecutive_dates()
     {
         var day = new DateTime(2026, 12, 30, 9, 0, 0);

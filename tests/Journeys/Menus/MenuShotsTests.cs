@@ -54,6 +54,9 @@ public sealed class MenuShotsTests
         player.WaitForScene("LevelSelect");
         game.Run(1.6);
         Save(renderer, folder, shape, "levels");
+        Scenes.Load("Shop");
+        game.Run(0.6);
+        Save(renderer, folder, shape, "shop");
         Assert.Empty(game.Failures);
     }
 
