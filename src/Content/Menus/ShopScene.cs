@@ -20,7 +20,7 @@ public static class ShopScene
         MenuKit.TopBar(canvas.transform, "SHOP", shop.Back);
         var coins = MenuKit.Coins(canvas.transform);
         coins.sceneObject.Add<Coins>(c => c.text = coins);
-        var panel = Kit.Panel(canvas.transform, "Offer", new Vector2(0.5f), new Vector2(0, -10), new Vector2(420, 250));
+        var panel = Kit.Panel(canvas.transform, "Offer", new Vector2(0.5f), new Vector2(0, -10), new Vector2(420, 290));
         Kit.Icon(panel.transform, "coin", new Vector2(0.5f, 1), new Vector2(0, -66), 72, Palette.Amber);
         Kit.Title(panel.transform, "+5,000 coins", 30, new Vector2(0.5f, 1), new Vector2(0, -136), 380);
         Kit.Label(
