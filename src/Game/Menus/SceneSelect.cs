@@ -37,5 +37,15 @@ public sealed class SceneSelect : Component
 
     public void OnBack() => ChangeScene.StartChange("Cover", 2);
 
-    public void OnNext() => Loading.LoadScene("Garage", "Loading");
+    /// <summary>On to the garage, but only from an unlocked map: a locked one is unlocked first.</summary>
+    public void OnNext()
+    {
+        GameDataExtensions.TryGetCustom(Main.Sington().GetUserData().nowScene, out SceneDataData map);
+        if (!map.isunlcok)
+        {
+            Sake();
+            return;
+        }
+        Loading.LoadScene("Garage", "Loading");
+    }
 }

@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>The garage's offer that unlocks every bus.</summary>
-public sealed class UnlockAllItems_Cars : UnlockAllItems_Base<CarData>
+public sealed class UnlockAllItems_Cars : UnlockAllItems_LimitGood<CarData>
 {
     public Garage? targetGarage;
 

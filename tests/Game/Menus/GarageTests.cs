@@ -90,6 +90,21 @@ public sealed class GarageTests
         Assert.Equal(("ingame", 0), (Loading.loadName, MenuGame.User.money));
     }
 
+    [Fact]
+    public void The_bus_offer_shows_while_a_bus_is_locked_and_unlocking_all_hides_it()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        var offer = new SceneObject("UnlockAll").Add<UnlockAllItems_Cars>();
+        garage.unlockAllCars = offer;
+        garage.OnRight();
+        Assert.True(offer.sceneObject.Active);
+        offer.UnlockAllSuccess();
+        Assert.All(GameDataExtensions.GetDataList<CarData>(), car => Assert.True(car.isunlcok));
+        Assert.False(offer.sceneObject.Active);
+        Assert.False(garage.isnowPageLock);
+    }
+
     static ItemBuyButton Button(ItemData data)
     {
         var button = new SceneObject("Part").Add<ItemBuyButton>();

@@ -32,6 +32,8 @@ public sealed class SceneSelectTests
         locked.OnClick();
         Assert.Equal(("scene2", new Vector3(3, 4, 0)), (MenuGame.User.nowScene, locked.buyButton!.transform.Position));
         Assert.Equal("", Loading.loadName);
+        World.FindAll<SceneSelect>().Single().OnNext();
+        Assert.Equal("", Loading.loadName);
 
         MenuGame.User.money = locked.data!.money - 1;
         locked.BuyYes();
