@@ -233,6 +233,16 @@ public static class GarageScene
         garage.unlockPanel = panel;
     }
 
+    /// <summary>The amber ring around the mode chosen last, drawn behind its button.</summary>
+    static SceneObject Mark(Transform panel, float x)
+    {
+        var ring = Kit.Element(panel, "LastMode", new Vector2(0.5f), new Vector2(x, 10), new Vector2(182, 132));
+        Kit.Picture(ring, KitArt.Sprite(KitArt.Round), Palette.Amber, sliced: true);
+        ring.transform.SetSiblingIndex(2);
+        ring.SetActive(false);
+        return ring;
+    }
+
     static SceneObject ModePanel(Transform canvas, Garage garage)
     {
         var (root, panel) = MenuKit.Popup(canvas, "ModesSelectPanel", "Choose a mode", new Vector2(470, 310));
@@ -257,6 +267,7 @@ public static class GarageScene
             new Vector2(170, 120),
             modes.OnFreeRide
         );
+        modes.selectFlags = [Mark(panel.transform, -100), Mark(panel.transform, 100)];
         var row = Kit.Element(
             panel.transform,
             "FreeRideLock",

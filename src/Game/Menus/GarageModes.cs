@@ -16,7 +16,25 @@ public sealed class GarageModes : Component
     public string freeRideUnlockType = nameof(UnlockTypeDataKeys.CoinAndWatchAd);
     public int freeRidePrice = 2500;
 
-    protected override void OnEnable() => Fresh();
+    public const string LastChooseModeIndexPrefKey = "LastChooseModeIndex";
+
+    /// <summary>One mark per mode, career first, shown on the mode chosen last.</summary>
+    public SceneObject?[] selectFlags = [];
+
+    /// <summary>The mode chosen last; a stored value out of range is held to the modes there are.</summary>
+    public int LastChooseModeIndex
+    {
+        get => Math.Clamp(Preferences.GetInt(LastChooseModeIndexPrefKey, 0), 0, Math.Max(selectFlags.Length - 1, 0));
+        set => Preferences.SetInt(LastChooseModeIndexPrefKey, value);
+    }
+
+    protected override void OnEnable()
+    {
+        Fresh();
+        var last = LastChooseModeIndex;
+        for (var i = 0; i < selectFlags.Length; i++)
+            UnlockTypePanel.ToggleOjectActive(selectFlags[i], i == last);
+    }
 
     public void Fresh()
     {
@@ -28,6 +46,7 @@ public sealed class GarageModes : Component
 
     public void OnCareer()
     {
+        LastChooseModeIndex = 0;
         ModeInfo.GetSington().IsFreeMode = false;
         Broadcaster.Post("SetModeUI", this);
         (garage ?? Garage.garage)?.OnModePlay();
@@ -38,6 +57,7 @@ public sealed class GarageModes : Component
         var mode = ModeInfo.GetSington();
         if (!mode.FreeModeIsUnLock)
             return;
+        LastChooseModeIndex = 1;
         mode.IsFreeMode = true;
         Broadcaster.Post("SetModeUI", this);
         (garage ?? Garage.garage)?.OnModePlay();

@@ -69,6 +69,8 @@ public sealed class GarageTests
         game.Run(0.2);
         Assert.Equal("car1", MenuGame.User.nowcar);
         Assert.Equal("LevelSelect", SceneObject.Find(ChangeScene.TemplatePath)!.Get<ChangeScene>()!.loadName);
+        Preferences.SetInt(GarageModes.LastChooseModeIndexPrefKey, 7);
+        Assert.Equal(1, garage.modesPanel.Get<GarageModes>()!.LastChooseModeIndex);
     }
 
     [Fact]
