@@ -86,13 +86,12 @@ public sealed class ItemBuyButton : Component
             ItemType.wheel => "Do you wanna unlock this tyre?",
             _ => "Do you wanna unlock this side rail?",
         };
-        // The coin price stands in the question until the watch-ad popup is built.
-        InfoWindowsCtrl.AddInfo(
+        WatchAdToUnlockItem.AddInfo(
             sceneObject,
-            question + "\n" + data.money.ToString(CultureInfo.InvariantCulture) + " coins",
+            question,
+            data.money.ToString(CultureInfo.InvariantCulture),
             "BuyYes",
-            false,
-            ""
+            "WatchBuyOk"
         );
     }
 

@@ -32,6 +32,24 @@ public sealed class InfoWindowsCtrlTests
         Assert.Empty(World.FindAll<InfoWindowsCtrl>());
     }
 
+    [Fact]
+    public void The_unlock_popup_pays_by_message_and_without_an_ad_opens_the_tip_over_itself()
+    {
+        using var game = MenuGame.Stage();
+        var target = new SceneObject("Target");
+        var answers = target.Add<Answers>();
+        var popup = WatchAdToUnlockItem.AddInfo(target, "Unlock?", "150", "Agreed", "Refused")!;
+        Assert.Equal("150", popup.itembuyText!.text);
+        popup.OnWatchAd();
+        game.Step();
+        Assert.True(popup.Exists());
+        Assert.Equal("No Ad Available PLEASE CHECK YOUR INTERNET CONNECTION.", InfoWindowsCtrl.sington!.info!.text);
+        popup.OnBuy();
+        game.Step();
+        Assert.Equal(["yes"], answers.heard);
+        Assert.Null(WatchAdToUnlockItem.sington);
+    }
+
     sealed class Answers : Component
     {
         public List<string> heard = [];

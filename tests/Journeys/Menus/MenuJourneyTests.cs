@@ -44,7 +44,7 @@ public sealed class MenuJourneyTests
         player.Click("PaintTab");
         game.Run(0.3);
         player.Click("Part_1");
-        player.Click("Yes");
+        player.Click("BuyItem");
         Assert.Equal(0, User.money);
 
         player.Click("Play");

@@ -33,6 +33,10 @@ public sealed class MenuShotsTests
         player.Click("Close");
         game.Run(0.4);
         Save(renderer, folder, shape, "garage");
+        player.Click("Part_1");
+        game.Run(0.3);
+        Save(renderer, folder, shape, "part-popup");
+        player.Click("Close");
         player.Click("WheelTab");
         game.Run(0.4);
         Save(renderer, folder, shape, "garage-wheels");
