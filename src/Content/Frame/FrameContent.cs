@@ -10,12 +10,12 @@ public static class FrameContent
         // they are registered here, each place holds a plain screen that leads back to the cover.
         Scenes.AddToBuild(new SceneDefinition(SplashScene.Name, SplashScene.Build));
         Scenes.AddToBuild(new SceneDefinition(CoverScene.Name, CoverScene.Build));
-        Scenes.AddToBuild(new SceneDefinition("Garage", scene => UnbuiltScene.Build("Garage")));
+        Scenes.AddToBuild(new SceneDefinition(GarageScene.Name, GarageScene.Build));
         Scenes.AddToBuild(new SceneDefinition(HelpScene.Name, HelpScene.Build));
         Scenes.AddToBuild(new SceneDefinition(IngameScene.Name, IngameScene.Build));
-        Scenes.AddToBuild(new SceneDefinition("LevelSelect", scene => UnbuiltScene.Build("LevelSelect")));
+        Scenes.AddToBuild(new SceneDefinition(LevelSelectScene.Name, LevelSelectScene.Build));
         Scenes.AddToBuild(new SceneDefinition(LoadingScene.Name, LoadingScene.Build));
-        Scenes.AddToBuild(new SceneDefinition("Shop", scene => UnbuiltScene.Build("Shop")));
+        Scenes.AddToBuild(new SceneDefinition(ShopScene.Name, ShopScene.Build));
     }
 
     /// <summary>The frame's pictures and templates without its scenes, for tests that build their own stage.</summary>

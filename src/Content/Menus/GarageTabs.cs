@@ -1,0 +1,141 @@
+namespace Kerbside.Content;
+
+/// <summary>The garage's paint, wheel and upgrade tabs and the banner each one opens.</summary>
+internal static class GarageTabs
+{
+    public static void Build(Transform canvas, Garage garage)
+    {
+        garage.paintButton = Tab(canvas, "PaintTab", "Paint", "paint", 76, garage.PaintClick);
+        garage.wheelButton = Tab(canvas, "WheelTab", "Wheels", "wheel", 206, garage.WheelClick);
+        garage.upgradeButton = Tab(canvas, "UpgradeTab", "Upgrade", "upgrade", 336, garage.UpgradeClick);
+        garage.paints = Row(canvas, "PaintBanner", ItemBuyButton.ItemType.paint);
+        garage.wheels = Row(canvas, "WheelBanner", ItemBuyButton.ItemType.wheel);
+        Upgrade(canvas, garage);
+    }
+
+    static ThreeStateButton Tab(Transform canvas, string name, string text, string icon, float x, Action click)
+    {
+        var button = Kit.Button(
+            canvas,
+            name,
+            text,
+            new Vector2(0, 0),
+            new Vector2(x, 130),
+            new Vector2(124, 40),
+            click,
+            Kit.Look.Plain,
+            icon
+        );
+        var mark = Kit.Element(button.transform, "Chosen", new Vector2(0.5f, 0), new Vector2(0, 3), new Vector2(60, 5));
+        Kit.Picture(mark, KitArt.Sprite(KitArt.Pill), Palette.Amber, sliced: true);
+        return button.sceneObject.Add<ThreeStateButton>(t => t.selectedObj = mark);
+    }
+
+    static SceneObject Banner(Transform canvas, string tweenName)
+    {
+        var root = MenuKit.Pop(canvas, tweenName, new Vector2(0, 0), new Vector2(206, 56), new Vector2(386, 76));
+        Kit.Panel(root.transform, "Face", new Vector2(0.5f), Vector2.Zero, new Vector2(386, 76));
+        return root;
+    }
+
+    static ItemListCtrl Row(Transform canvas, string tweenName, ItemBuyButton.ItemType type)
+    {
+        var banner = Banner(canvas, tweenName);
+        var plane = Kit.Element(
+            banner.transform,
+            "Row",
+            new Vector2(0, 0.5f),
+            new Vector2(8, 0),
+            new Vector2(320, 70),
+            new Vector2(0, 0.5f)
+        );
+        var template = PartButton(plane.transform, type);
+        return banner.Add<ItemListCtrl>(l =>
+        {
+            (l.plane, l.copyobj, l.OffSet, l.space) = (plane.Get<UiRect>(), template, 32, 64);
+        });
+    }
+
+    static SceneObject PartButton(Transform plane, ItemBuyButton.ItemType type)
+    {
+        var root = Kit.Element(plane, "Part", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(54, 54));
+        var face = Kit.Picture(
+            Kit.Fill(root.transform, "Face"),
+            KitArt.Sprite(KitArt.Round),
+            Palette.NavyLight,
+            sliced: true,
+            raycast: true
+        );
+        var swatch = Kit.Element(
+            root.transform,
+            "Swatch",
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(type == ItemBuyButton.ItemType.paint ? 38 : 42)
+        );
+        var picture =
+            type == ItemBuyButton.ItemType.paint
+                ? Kit.Picture(swatch, KitArt.Sprite(KitArt.Pill), Color.White, sliced: true)
+                : Kit.Picture(swatch, null, Color.White);
+        var lockIcon = Kit.Icon(root.transform, "lock", new Vector2(1, 1), new Vector2(-12, -12), 20, Palette.Amber);
+        var part = root.Add<ItemBuyButton>(b =>
+            (b.paintColor, b.button, b.carlock, b.type) = (picture, face, lockIcon, type)
+        );
+        root.Add<Button>(b =>
+            {
+                b.targetGraphic = face;
+                b.colors.highlightedColor = new Color(1.1f, 1.1f, 1.1f);
+                b.colors.pressedColor = new Color(0.74f, 0.74f, 0.74f);
+            })
+            .onClick.Bind(part.OnClick);
+        return root;
+    }
+
+    static void Upgrade(Transform canvas, Garage garage)
+    {
+        var banner = Banner(canvas, "UpgradeButton");
+        Kit.Label(
+            banner.transform,
+            "MaxLevel",
+            "Top level reached",
+            17,
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(300, 30),
+            FontWeight.Bold,
+            color: Palette.Teal
+        );
+        var group = MenuKit.Pop(
+            banner.transform,
+            "UpgradeButtonMask",
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(386, 76)
+        );
+        Kit.Panel(group.transform, "Face", new Vector2(0.5f), Vector2.Zero, new Vector2(386, 76));
+        Kit.Label(
+            group.transform,
+            "UpgradeHint",
+            "Next level: more speed and grip",
+            14,
+            new Vector2(0, 0.5f),
+            new Vector2(16, 0),
+            new Vector2(150, 50),
+            color: Palette.TextDim,
+            align: TextAnchor.MiddleLeft,
+            pivot: new Vector2(0, 0.5f)
+        );
+        var button = Kit.Button(
+            group.transform,
+            "Upgrade",
+            "0",
+            new Vector2(1, 0.5f),
+            new Vector2(-84, 0),
+            new Vector2(150, 52),
+            garage.OnClickUpdate,
+            Kit.Look.Success,
+            "coin"
+        );
+        garage.upDateNeedMoney = button.Caption();
+    }
+}

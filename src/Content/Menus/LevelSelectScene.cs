@@ -1,0 +1,149 @@
+namespace Kerbside.Content;
+
+/// <summary>The career's level list: pages of level icons with their lock and stars, the star count towards free ride.</summary>
+public static class LevelSelectScene
+{
+    public const string Name = "LevelSelect";
+
+    const float Column = 128;
+    const float Row = 124;
+    const float Page = 760;
+
+    public static void Build(Scene scene)
+    {
+        FrameServices.Ensure();
+        MenuTemplates.Ensure();
+        var canvas = Kit.Canvas("LevelSelectCanvas");
+        Kit.Backdrop(canvas.transform, Palette.NavyDeep);
+        Kit.Picture(
+            Kit.Element(canvas.transform, "Town", new Vector2(0.5f), Vector2.Zero, FrameArt.TownSize),
+            KitArt.Sprite(FrameArt.Town),
+            new Color(1, 1, 1, 0.35f)
+        );
+        var select = new SceneObject("LevelSelect").Add<LevelSelect>(s => s.glideToPage = true);
+        MenuKit.TopBar(canvas.transform, "CAREER", select.Back);
+        Stars(canvas.transform, select);
+        var view = Kit.Panel(canvas.transform, "Levels", new Vector2(0.5f), new Vector2(0, -18), new Vector2(700, 300));
+        var clip = Kit.Fill(view.transform, "Clip", 6);
+        clip.Add<RectMask>();
+        var pages = Kit.Element(clip.transform, "Pages", new Vector2(0.5f), Vector2.Zero, new Vector2(Page, 300));
+        select.mapPanel = pages.Get<UiRect>();
+        var icon = Icon(pages.transform);
+        select.maker = pages.Add<LevelListMaker>(m =>
+        {
+            (m.copyLevel, m.tileX, m.tileY) = (icon, 5, 2);
+            (m.tileXDistance, m.tileYDistance, m.pageDistance) = (Column, -Row, Page);
+            m.positionOffset = new Vector2(-2 * Column, Row / 2);
+        });
+        Kit.IconButton(
+            canvas.transform,
+            "PreviousPage",
+            "left",
+            new Vector2(0, 0.5f),
+            new Vector2(26, -18),
+            select.PreviousPage,
+            size: 44
+        );
+        Kit.IconButton(
+            canvas.transform,
+            "NextPage",
+            "right",
+            new Vector2(1, 0.5f),
+            new Vector2(-26, -18),
+            select.NextPage,
+            size: 44
+        );
+        select.tipTexts = ["Free ride is open: drive the town as you like.", "Collect stars to open free ride."];
+        select.tipText = Kit.Label(
+            canvas.transform,
+            "Tip",
+            "",
+            15,
+            new Vector2(0.5f, 0),
+            new Vector2(0, 24),
+            new Vector2(600, 24),
+            color: Palette.TextDim
+        );
+    }
+
+    static void Stars(Transform canvas, LevelSelect select)
+    {
+        var pill = Kit.Element(canvas, "Stars", new Vector2(1, 1), new Vector2(-100, -36), new Vector2(170, 42));
+        Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
+        Kit.Icon(pill.transform, "star", new Vector2(0, 0.5f), new Vector2(22, 0), 26, Palette.Amber);
+        select.nowStar = Kit.Label(
+            pill.transform,
+            "Now",
+            "0",
+            19,
+            new Vector2(0, 0.5f),
+            new Vector2(42, 2),
+            new Vector2(40, 30),
+            FontWeight.Heavy,
+            TextAnchor.MiddleRight,
+            pivot: new Vector2(0, 0.5f)
+        );
+        select.destStar = Kit.Label(
+            pill.transform,
+            "Target",
+            "/0",
+            15,
+            new Vector2(0, 0.5f),
+            new Vector2(84, 2),
+            new Vector2(50, 30),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
+        );
+        var track = Kit.Element(pill.transform, "Track", new Vector2(0.5f, 0), new Vector2(10, 7), new Vector2(110, 5));
+        Kit.Picture(Kit.Fill(track.transform, "Back"), null, Palette.NavyDeep);
+        select.fillImage = Kit.Picture(Kit.Fill(track.transform, "Fill"), null, Palette.Amber);
+        (select.fillImage.type, select.fillImage.fillMethod) = (ImageType.Filled, FillMethod.Horizontal);
+    }
+
+    static SceneObject Icon(Transform pages)
+    {
+        var root = Kit.Element(pages, "Level", new Vector2(0.5f), Vector2.Zero, new Vector2(104, 104));
+        var shadow = Kit.Element(root.transform, "Shadow", new Vector2(0.5f), new Vector2(0, -4), new Vector2(124));
+        Kit.Picture(shadow, KitArt.Sprite(KitArt.RoundShadow), Palette.Shadow, sliced: true);
+        var face = Kit.Picture(
+            Kit.Fill(root.transform, "Face"),
+            KitArt.Sprite(KitArt.Round),
+            Palette.NavyLight,
+            sliced: true,
+            raycast: true
+        );
+        var number = Kit.Label(
+            root.transform,
+            "Number",
+            "1",
+            36,
+            new Vector2(0.5f),
+            new Vector2(0, 10),
+            new Vector2(96, 46),
+            FontWeight.Heavy
+        );
+        var locked = Kit.Icon(root.transform, "lock", new Vector2(0.5f), new Vector2(0, -26), 28, Palette.TextDim);
+        var stars = new Image[3];
+        for (var i = 0; i < 3; i++)
+            stars[i] = Kit.Icon(
+                root.transform,
+                "star",
+                new Vector2(0.5f),
+                new Vector2(-26 + i * 26, -28),
+                22,
+                Palette.Amber
+            );
+        var icon = root.Add<LevelIcon>(l => (l.levelText, l.lockimage, l.stars) = (number, locked, stars));
+        root.Add<Button>(b =>
+            {
+                b.targetGraphic = face;
+                b.colors.normalColor = new Color(0.92f, 0.92f, 0.92f);
+                b.colors.highlightedColor = Color.White;
+                b.colors.pressedColor = new Color(0.74f, 0.74f, 0.74f);
+            })
+            .onClick.Bind(icon.OnClick);
+        return root;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Kerbside.Content;
+
+/// <summary>The shop: the coin balance and a rewarded video that pays coins.</summary>
+public static class ShopScene
+{
+    public const string Name = "Shop";
+
+    public static void Build(Scene scene)
+    {
+        FrameServices.Ensure();
+        MenuTemplates.Ensure();
+        var canvas = Kit.Canvas("ShopCanvas");
+        Kit.Backdrop(canvas.transform, Palette.NavyDeep);
+        Kit.Picture(
+            Kit.Element(canvas.transform, "Town", new Vector2(0.5f), Vector2.Zero, FrameArt.TownSize),
+            KitArt.Sprite(FrameArt.Town),
+            new Color(1, 1, 1, 0.35f)
+        );
+        var shop = new SceneObject("Shop").Add<Shop>();
+        MenuKit.TopBar(canvas.transform, "SHOP", shop.Back);
+        var coins = MenuKit.Coins(canvas.transform);
+        coins.sceneObject.Add<Coins>(c => c.text = coins);
+        var panel = Kit.Panel(canvas.transform, "Offer", new Vector2(0.5f), new Vector2(0, -10), new Vector2(420, 290));
+        Kit.Icon(panel.transform, "coin", new Vector2(0.5f, 1), new Vector2(0, -66), 72, Palette.Amber);
+        Kit.Title(panel.transform, "+5,000 coins", 30, new Vector2(0.5f, 1), new Vector2(0, -136), 380);
+        Kit.Label(
+            panel.transform,
+            "OfferHint",
+            "Watch a short video to top up your coins.",
+            15,
+            new Vector2(0.5f, 1),
+            new Vector2(0, -170),
+            new Vector2(380, 24),
+            color: Palette.TextDim
+        );
+        Kit.Button(
+            panel.transform,
+            "WatchVideo",
+            "Watch video",
+            new Vector2(0.5f, 0),
+            new Vector2(0, 42),
+            new Vector2(220, 54),
+            shop.OnWatchVideo,
+            Kit.Look.Main,
+            "ad"
+        );
+    }
+}

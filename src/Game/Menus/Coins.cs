@@ -1,0 +1,17 @@
+namespace Kerbside.Game;
+
+/// <summary>A coin counter that follows the balance within half a second, and leads to the shop.</summary>
+public sealed class Coins : Component
+{
+    public Text? text;
+
+    protected override void OnStart() => InvokeRepeating(nameof(FreashCoins), 0.01f, 0.5f);
+
+    public void FreashCoins()
+    {
+        if (text.Exists())
+            text!.text = Main.Sington().GetUserData().money.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void OnShop() => ChangeScene.StartChange("Shop", 2);
+}

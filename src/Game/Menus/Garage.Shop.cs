@@ -1,0 +1,162 @@
+namespace Kerbside.Game;
+
+// Buying, upgrading, painting and starting play.
+public sealed partial class Garage
+{
+    public void PaintClick() => Tab("PaintBanner", paintButton);
+
+    public void WheelClick() => Tab("WheelBanner", wheelButton);
+
+    public void UpgradeClick()
+    {
+        Tab("UpgradeButton", upgradeButton);
+        // The controls inside the banner hear their tween only while the banner is open.
+        FreshUpgradeMask();
+    }
+
+    /// <summary>The side rails have no tab of their own.</summary>
+    public void BoardClick() { }
+
+    public void BuyCar()
+    {
+        if (NowCarOwned)
+            return;
+        InfoWindowsCtrl.AddInfo(sceneObject, "Do you wanna buy this vehicle?", "BuyCarYes", false, "");
+    }
+
+    public void BuyCarYes()
+    {
+        var car = GetNowCar();
+        // A bus already owned is never paid for again.
+        if (car.isunlcok)
+            return;
+        var user = Main.Sington().GetUserData();
+        if (user.money < car.money)
+        {
+            ShowNoEnoughCoins();
+            return;
+        }
+        user.money -= car.money;
+        UnlockVehicleSuccess();
+    }
+
+    public void UnlockVehicleSuccess()
+    {
+        GetNowCar().isunlcok = true;
+        FreashPage();
+        SoundSetting.PlaySound("Buy");
+    }
+
+    public void OnClickUpdate()
+    {
+        if (!CanUpgrade())
+            return;
+        InfoWindowsCtrl.AddInfo(sceneObject, "Do you wanna upgrade this vehicle?", "UpgradeYes", false, "");
+    }
+
+    public void UpgradeYes()
+    {
+        if (!CanUpgrade())
+            return;
+        var user = Main.Sington().GetUserData();
+        var price = GetNowCar().upDateMoney;
+        if (user.money < price)
+        {
+            ShowNoEnoughCoins();
+            return;
+        }
+        user.money -= price;
+        UpgradeVehicleSuccess();
+    }
+
+    /// <summary>One level up; refused beyond the highest level and for a bus the player does not own.</summary>
+    public void UpgradeVehicleSuccess()
+    {
+        if (!CanUpgrade())
+            return;
+        GetNowCar().nowLevel += 1;
+        FreashPage();
+        SoundSetting.PlaySound("upgrade");
+    }
+
+    public void OnFullUpdate()
+    {
+        // Missing piece: the ad facade (SDKManager) — start a rewarded ad with this garage as its target.
+    }
+
+    public override void OnRewardAdCompleted() => UpgradeVehicleSuccess();
+
+    public void ChangeColor(Notification note)
+    {
+        if (!NowCarOwned || (note.sender as ItemBuyButton)?.data is not { } item)
+            return;
+        GetNowCar().nowpaint = item;
+        Broadcaster.Post("FreashPartyBusSurface", this);
+        SoundSetting.PlaySound("Paint");
+    }
+
+    public void ChangeWheel(Notification note)
+    {
+        if (!NowCarOwned || (note.sender as ItemBuyButton)?.data is not { } item)
+            return;
+        GetNowCar().nowwheel = item;
+        Broadcaster.Post("FreashPartyBusSurface", this);
+        SoundSetting.PlaySound("WheelUpdate");
+    }
+
+    /// <summary>A bus record keeps no chosen side rail; the surfaces are refreshed all the same.</summary>
+    public void ChangeBoard(Notification note)
+    {
+        if (!NowCarOwned)
+            return;
+        Broadcaster.Post("FreashPartyBusSurface", this);
+        SoundSetting.PlaySound("WheelUpdate");
+    }
+
+    /// <summary>Opens the mode panel; a locked bus is not started.</summary>
+    public void Play()
+    {
+        if (!NowCarOwned)
+            return;
+        if (modesPanel.Exists())
+            modesPanel!.SetActive(true);
+    }
+
+    public void OnModePlay()
+    {
+        if (!NowCarOwned)
+            return;
+        if (ModeInfo.GetSington().IsInFreeMode() && OilAdder.GetSington().OilPesent() <= 1)
+        {
+            Broadcaster.Post("OnBuyOil", this);
+            return;
+        }
+        Invoke(nameof(DelayPlay), 0.1f);
+    }
+
+    public void DelayPlay()
+    {
+        Main.Sington().GetUserData().nowcar = GetNowCar().Key;
+        if (ModeInfo.GetSington().IsInFreeMode())
+            Loading.LoadScene("ingame", "Loading");
+        else
+            ChangeScene.StartChange("LevelSelect", 2);
+    }
+
+    bool CanUpgrade() => NowCarOwned && GetNowCar().nowLevel < MaxLevel;
+
+    void ShowNoEnoughCoins() =>
+        InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notEnoughMoney, "GoShop", false, "");
+
+    void Tab(string shown, ThreeStateButton? chosen)
+    {
+        foreach (var banner in (string[])["PaintBanner", "WheelBanner", "UpgradeButton"])
+            if (banner == shown)
+                UITween.ShowTween(banner);
+            else
+                UITween.HideTween(banner);
+        foreach (var button in (ThreeStateButton?[])[paintButton, wheelButton, upgradeButton])
+            if (button.Exists())
+                button!.SetChoosed(button == chosen);
+    }
+}

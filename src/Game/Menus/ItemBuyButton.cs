@@ -1,0 +1,134 @@
+using CultureInfo = System.Globalization.CultureInfo;
+
+namespace Kerbside.Game;
+
+/// <summary>One part button of the garage: a paint, a wheel or a side rail, chosen when owned, else offered for coins.</summary>
+public sealed class ItemBuyButton : Component
+{
+    public enum ItemType
+    {
+        wheel = 0,
+        paint = 1,
+        board = 2,
+    }
+
+    public Image? paintColor;
+    public Image? button;
+    public Image? carlock;
+    public ItemData? data;
+    public ItemType type;
+
+    public void LoadData(ItemData ndata)
+    {
+        data = ndata;
+        if (ndata.isunlcok)
+            SetUnLock();
+        else
+            SetLock();
+    }
+
+    public void SetUnLock()
+    {
+        if (data is null)
+            return;
+        if (paintColor.Exists())
+        {
+            if (type == ItemType.paint)
+                paintColor!.color = data.paintcolor;
+            else
+            {
+                paintColor!.sprite = Resources.Load<Sprite>(
+                    "Icon/" + (type == ItemType.wheel ? data.icon : "Installed")
+                );
+                paintColor.color = Color.White;
+            }
+        }
+        if (button.Exists())
+            button!.color = Color.White;
+        carlock?.sceneObject.SetActive(false);
+    }
+
+    public void SetLock()
+    {
+        if (data is null)
+            return;
+        if (paintColor.Exists())
+        {
+            if (type == ItemType.paint)
+            {
+                var c = data.paintcolor;
+                paintColor!.color = new Color(c.r * 0.5f, c.g * 0.5f, c.b * 0.5f, 1);
+            }
+            else if (type == ItemType.wheel)
+                paintColor!.sprite = Resources.Load<Sprite>("Icon/" + data.icon);
+        }
+        if (button.Exists())
+            button!.color = new Color(0.5f, 0.5f, 0.5f, 1);
+        carlock?.sceneObject.SetActive(true);
+    }
+
+    public void OnClick()
+    {
+        SoundSetting.PlaySound("Menu_Click01");
+        if (data is null)
+            return;
+        // A part of a bus the player does not own is neither chosen nor bought.
+        if (Garage.garage is { } garage && !garage.NowCarOwned)
+            return;
+        if (data.isunlcok)
+        {
+            ChangeData();
+            return;
+        }
+        var question = type switch
+        {
+            ItemType.paint => "Do you wanna unlock this paint?",
+            ItemType.wheel => "Do you wanna unlock this tyre?",
+            _ => "Do you wanna unlock this side rail?",
+        };
+        WatchAdToUnlockItem.AddInfo(
+            sceneObject,
+            question,
+            data.money.ToString(CultureInfo.InvariantCulture),
+            "BuyYes",
+            "WatchBuyOk"
+        );
+    }
+
+    public void ChangeData() =>
+        Broadcaster.Post(
+            type switch
+            {
+                ItemType.paint => "ChangeColor",
+                ItemType.wheel => "ChangeWheel",
+                _ => "ChangeBoard",
+            },
+            this
+        );
+
+    public void BuyYes()
+    {
+        if (data is null || data.isunlcok)
+            return;
+        var user = Main.Sington().GetUserData();
+        if (user.money < data.money)
+        {
+            InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notEnoughMoney, "GoShop", false, "OnClick");
+            return;
+        }
+        user.money -= data.money;
+        WatchBuyOk();
+    }
+
+    public void WatchBuyOk()
+    {
+        if (data is null)
+            return;
+        data.isunlcok = true;
+        SetUnLock();
+        ChangeData();
+        SoundSetting.PlaySound("Buy");
+    }
+
+    public void GoShop() => ChangeScene.StartChange("Shop", 2);
+}

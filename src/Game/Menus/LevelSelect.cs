@@ -1,0 +1,126 @@
+using CultureInfo = System.Globalization.CultureInfo;
+using NumberStyles = System.Globalization.NumberStyles;
+
+namespace Kerbside.Game;
+
+/// <summary>The career screen: one icon per level on pages that glide to the current level, and the stars towards free ride.</summary>
+public sealed class LevelSelect : Component
+{
+    public UnlockAllItems_Levels? unlockAllLevels;
+    public LevelListMaker? maker;
+    public List<LevelIcon> levelItems = [];
+    public List<LevelDataData> datas = [];
+    public UiRect? mapPanel;
+    public Text? destStar;
+    public Text? nowStar;
+    public Image? fillImage;
+    public SceneObject? LockFreemodeImage;
+    public Image? redIcon;
+    public Text? tipText;
+    public string[] tipTexts = ["", ""];
+
+    /// <summary>How long the pages take to glide to the current level.</summary>
+    public float glideSeconds = 1.5f;
+
+    /// <summary>Glide to the page of the current level instead of to its icon, for screens that show whole pages.</summary>
+    public bool glideToPage;
+
+    /// <summary>The page shown, when the screen shows whole pages.</summary>
+    public int page;
+
+    public int PageCount =>
+        maker is null || maker.list.Count == 0 ? 0 : (maker.list.Count - 1) / maker.GetPageCountPer() + 1;
+
+    protected override void OnStart()
+    {
+        var mode = ModeInfo.GetSington();
+        var freeOpen = mode.UnlockFreeMode();
+        if (tipText.Exists() && tipTexts.Length >= 2)
+            tipText!.text = freeOpen ? tipTexts[0] : tipTexts[1];
+        redIcon?.sceneObject.SetActive(freeOpen && !mode.HaveEnteredFreeMode);
+        LockFreemodeImage?.SetActive(!(freeOpen && mode.HaveEnteredFreeMode));
+        datas = GameDataExtensions.GetDataList<LevelDataData>();
+        if (maker.Exists())
+            levelItems = maker!
+                .MakeList(datas.Count)
+                .Select(e => e.Get<LevelIcon>()!)
+                .Where(i => i is not null)
+                .ToList();
+        InitLevels();
+        unlockAllLevels?.SetLevelSelect(this);
+        GlideToCurrent();
+        var user = Main.Sington().GetUserData();
+        if (destStar.Exists())
+            destStar!.text = "/" + user.unlockStarsNumber.ToString(CultureInfo.InvariantCulture);
+        var now = mode.NowStarNumber();
+        if (nowStar.Exists())
+            nowStar!.text = now.ToString(CultureInfo.InvariantCulture);
+        if (fillImage.Exists())
+            fillImage!.fillAmount = user.unlockStarsNumber > 0 ? (float)now / user.unlockStarsNumber : 0;
+    }
+
+    public void InitLevels()
+    {
+        for (var i = 0; i < levelItems.Count && i < datas.Count; i++)
+        {
+            var icon = levelItems[i];
+            icon.level = LevelNumber(datas[i].Key);
+            icon.starCount = datas[i].nowStars;
+            if (datas[i].isunlcok)
+                icon.SetUnLock();
+            else
+                icon.SetLock();
+        }
+    }
+
+    /// <summary>"level12" is level 12.</summary>
+    public static int LevelNumber(string key) =>
+        key.Length > 5 && int.TryParse(key.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : 0;
+
+    public void Back() => Loading.LoadScene("Garage", "Loading");
+
+    public void OnCloseTaskPanel() => UITween.HideTween("TaskPanel");
+
+    public void OnShowTipIconClick() => UITween.ShowTween("LevelSceneFreeModeTip");
+
+    public void OnHideTipIconClick() => UITween.HideTween("LevelSceneFreeModeTip");
+
+    public void OnPlay() { }
+
+    public void NextPage() => ShowPage(page + 1);
+
+    public void PreviousPage() => ShowPage(page - 1);
+
+    public void ShowPage(int target)
+    {
+        if (!mapPanel.Exists() || maker is null || PageCount == 0)
+            return;
+        page = Math.Clamp(target, 0, PageCount - 1);
+        var to = maker.useYDir
+            ? new Vector2(0, -page * maker.pageDistance)
+            : new Vector2(-page * maker.pageDistance, 0);
+        Tweens.MoveAnchored(mapPanel!, to, 0.35f).Ease(Ease.OutCubic).RealTime();
+    }
+
+    void GlideToCurrent()
+    {
+        if (!mapPanel.Exists() || maker is null || maker.list.Count == 0)
+            return;
+        // A stored level out of range is held to the list.
+        var index = Math.Clamp(Main.Sington().GetUserData().nowlevel - 1, 0, maker.list.Count - 1);
+        if (glideToPage)
+        {
+            page = maker.GetLevelPage(index + 1);
+            var to = maker.useYDir
+                ? new Vector2(0, -page * maker.pageDistance)
+                : new Vector2(-page * maker.pageDistance, 0);
+            Tweens.MoveAnchored(mapPanel!, to, glideSeconds);
+            return;
+        }
+        if (maker.list[index].Get<UiRect>() is not { } entry)
+            return;
+        Tweens.MoveAnchored(mapPanel!, -entry.AnchoredPosition, glideSeconds);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Kerbside.Game;
+
+/// <summary>The map selection's large preview of the chosen map.</summary>
+public sealed class MapViewInfo : Component
+{
+    public new Text? name;
+    public Image? view;
+    public Image? lockImage;
+
+    public void Show(Sprite? image, string map, bool lockmap)
+    {
+        if (name.Exists())
+            name!.text = map;
+        if (view.Exists())
+        {
+            view!.sprite = image;
+            view.color = lockmap ? new Color(0.5f, 0.5f, 0.5f, 1) : Color.White;
+        }
+        if (lockImage.Exists())
+            lockImage!.enabled = lockmap;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Kerbside.Game.Tests.Menus;
+
+public sealed class GarageTests
+{
+    [Fact]
+    public void The_arrows_hide_at_the_ends_and_the_right_arrow_stops_at_the_last_bus()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        Assert.Equal((0, false, true), (garage.nowCar, garage.leftButton!.Active, garage.rightButton!.Active));
+        for (var i = 0; i < 10; i++)
+            garage.OnRight();
+        Assert.Equal((7, true, false), (garage.nowCar, garage.leftButton.Active, garage.rightButton.Active));
+        Assert.True(garage.isnowPageLock);
+    }
+
+    [Fact]
+    public void Upgrades_pay_each_level_up_to_five_and_one_more_is_refused_without_cost()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        var car = garage.GetNowCar();
+        garage.UpgradeClick();
+        var mask = World.FindAll<UITween>().Single(t => t.tweenName == "UpgradeButtonMask");
+        MenuGame.User.money = car.upDateMoney * 6;
+        for (var level = 1; level <= 6; level++)
+            garage.UpgradeYes();
+        Assert.Equal((5, car.upDateMoney), (car.nowLevel, MenuGame.User.money));
+        Assert.True(mask.isHide);
+        Assert.Equal(Math.Min(1, (car.speed + car.speedAdd * 5) / 90), garage.speedLevel!.value, 4);
+        Assert.Equal(garage.speedMaxLevel!.value, garage.speedLevel.value);
+    }
+
+    [Fact]
+    public void A_bus_is_bought_once_and_a_locked_bus_is_not_painted_or_started()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        garage.OnRight();
+        var car = garage.GetNowCar();
+        var paint = car.nowpaint!.Key;
+        garage.ChangeColor(new Notification("ChangeColor", Button(car.paint_list[1]), null));
+        garage.Play();
+        Assert.Equal(paint, car.nowpaint!.Key);
+        Assert.False(garage.modesPanel!.Active);
+
+        MenuGame.User.money = car.money - 1;
+        garage.BuyCarYes();
+        Assert.False(car.isunlcok);
+        Assert.Equal(InfoWindowsCtrl.notEnoughMoney, InfoWindowsCtrl.sington!.info!.text);
+
+        MenuGame.User.money = car.money * 2;
+        garage.BuyCarYes();
+        garage.BuyCarYes();
+        Assert.True(car.isunlcok);
+        Assert.Equal(car.money, MenuGame.User.money);
+        Assert.False(garage.isnowPageLock);
+    }
+
+    [Fact]
+    public void Career_stores_the_shown_bus_and_opens_the_level_list()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        garage.GetNowCar().nowLevel = 2;
+        garage.Play();
+        Assert.True(garage.modesPanel!.Active);
+        garage.modesPanel.Get<GarageModes>()!.OnCareer();
+        game.Run(0.2);
+        Assert.Equal("car1", MenuGame.User.nowcar);
+        Assert.Equal("LevelSelect", SceneObject.Find(ChangeScene.TemplatePath)!.Get<ChangeScene>()!.loadName);
+        Preferences.SetInt(GarageModes.LastChooseModeIndexPrefKey, 7);
+        Assert.Equal(1, garage.modesPanel.Get<GarageModes>()!.LastChooseModeIndex);
+    }
+
+    [Fact]
+    public void Free_ride_is_unlocked_by_coins_before_it_starts()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        garage.Play();
+        var modes = garage.modesPanel!.Get<GarageModes>()!;
+        modes.OnFreeRide();
+        game.Run(0.2);
+        Assert.Null(SceneObject.Find(ChangeScene.TemplatePath));
+        MenuGame.User.money = modes.freeRidePrice;
+        modes.freeRideUnlock!.UnLockByCashBuy();
+        Assert.True(ModeInfo.GetSington().FreeModeIsUnLock);
+        Assert.False(modes.freeRideLock!.Active);
+        modes.OnFreeRide();
+        game.Run(0.2);
+        Assert.Equal(("ingame", 0), (Loading.loadName, MenuGame.User.money));
+    }
+
+    [Fact]
+    public void The_bus_offer_shows_while_a_bus_is_locked_and_unlocking_all_hides_it()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        var offer = new SceneObject("UnlockAll").Add<UnlockAllItems_Cars>();
+        garage.unlockAllCars = offer;
+        garage.OnRight();
+        Assert.True(offer.sceneObject.Active);
+        offer.UnlockAllSuccess();
+        Assert.All(GameDataExtensions.GetDataList<CarData>(), car => Assert.True(car.isunlcok));
+        Assert.False(offer.sceneObject.Active);
+        Assert.False(garage.isnowPageLock);
+    }
+
+    static ItemBuyButton Button(ItemData data)
+    {
+        var button = new SceneObject("Part").Add<ItemBuyButton>();
+        button.data = data;
+        return button;
+    }
+}

@@ -1,0 +1,121 @@
+using Kerbside.Journeys.Frame;
+
+namespace Kerbside.Journeys.Menus;
+
+/// <summary>The garage and the level list played by clicks, and what is found there after a restart.</summary>
+public sealed class MenuJourneyTests
+{
+    static UserDataData User => Main.Sington().GetUserData();
+
+    static CarData Car(string key) => GameDataExtensions.TryGetCustom<CarData>(key)!;
+
+    static Player OpenGarage(GameHost game)
+    {
+        var player = new Player(game);
+        Scenes.Load("Garage");
+        game.Run(2.5);
+        if (DailyBonusOpen())
+            player.Click("Close");
+        return player;
+    }
+
+    static bool DailyBonusOpen() => World.FindAll<DailyBonusCtrl>().Any(d => d.sceneObject.ActiveInHierarchy);
+
+    [Fact]
+    public void A_bus_is_refused_one_coin_short_then_bought_upgraded_painted_and_started_and_all_of_it_is_kept()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        player.Click("Next");
+        var bus = Car("car2");
+        User.money = bus.money - 1;
+        player.Click("BuyBus");
+        player.Click("No");
+        Assert.Equal((false, bus.money - 1), (Car("car2").isunlcok, User.money));
+
+        var paint = bus.paint_list[1];
+        User.money = bus.money + bus.upDateMoney + paint.money;
+        player.Click("BuyBus");
+        game.Run(0.5);
+        player.Click("UpgradeTab");
+        game.Run(0.3);
+        player.Click("Upgrade");
+        player.Click("Yes");
+        player.Click("PaintTab");
+        game.Run(0.3);
+        player.Click("Part_1");
+        player.Click("BuyItem");
+        Assert.Equal(0, User.money);
+
+        player.Click("Play");
+        game.Run(0.3);
+        player.Click("Career");
+        player.WaitForScene("LevelSelect");
+        player.Click("Level_0");
+        Assert.Equal((1, "ingame"), (User.nowlevel, Loading.loadName));
+
+        game.Restart();
+        var kept = Car("car2");
+        Assert.Equal((true, 1, paint.Key), (kept.isunlcok, kept.nowLevel, kept.nowpaint!.Key));
+        Assert.Equal(("car2", 0), (Main.Sington().GetUserData().nowcar, Main.Sington().GetUserData().money));
+        Assert.True(GameDataExtensions.TryGetCustom<ItemData>(paint.Key)!.isunlcok);
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
+    public void Free_ride_is_bought_with_coins_and_an_ad_that_is_not_there_unlocks_nothing()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        player.Click("Play");
+        game.Run(0.3);
+        player.Click("WatchAdFreeRide");
+        player.Click("OK");
+        Assert.False(ModeInfo.GetSington().FreeModeIsUnLock);
+
+        User.money = 2500;
+        player.Click("BuyFreeRide");
+        player.Click("FreeRide");
+        game.Run(0.3);
+        Assert.Equal(("ingame", 0), (Loading.loadName, User.money));
+        game.Restart();
+        Assert.True(ModeInfo.GetSington().FreeModeIsUnLock);
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
+    public void One_coin_short_the_yes_of_the_dialog_opens_the_shop_and_its_back_button_returns_to_the_garage()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        player.Click("Next");
+        User.money = Car("car2").money - 1;
+        player.Click("BuyBus");
+        player.Click("Yes");
+        player.WaitForScene("Shop");
+        player.Click("Back");
+        player.WaitForScene("Garage");
+        Assert.Equal(Car("car2").money - 1, User.money);
+        Assert.True(game.Failures.Count == 0, string.Join("\n", game.Failures));
+    }
+
+    [Fact]
+    public void The_daily_bonus_pays_once_a_day_and_moves_on_over_consecutive_dates()
+    {
+        var day = new DateTime(2026, 12, 30, 9, 0, 0);
+        using var game = GameHost.Start(GameContent.Register, date: day);
+        var paid = new List<int>();
+        foreach (var date in new[] { day, day.AddDays(1), day.AddDays(1).AddHours(6), day.AddDays(2) })
+        {
+            if (date != day)
+                game.Restart(date);
+            var before = User.money;
+            var player = new Player(game);
+            Scenes.Load("Garage");
+            game.Run(2.5);
+            paid.Add(User.money - before);
+        }
+        Assert.Equal([50, 80, 0, 120], paid);
+        Assert.Empty(game.Failures);
+    }
+}
