@@ -35,7 +35,15 @@ public static class SoundContent
     }
 
     static void Once(string name, AudioClip clip, float volume) =>
-        Sounds.Register(new NamedSound { name = name, clips = [clip], volume = volume, pitchVariation = 0.03f });
+        Sounds.Register(
+            new NamedSound
+            {
+                name = name,
+                clips = [clip],
+                volume = volume,
+                pitchVariation = 0.03f,
+            }
+        );
 
     static void Loop(string name, AudioClip clip, float volume, bool spatial) =>
         Sounds.Register(

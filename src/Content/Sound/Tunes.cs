@@ -10,7 +10,11 @@ internal static class Tunes
         new Tune(104)
             .Bass(Times("C2:2 C3:2 A1:2 A2:2 F1:2 F2:2 G1:2 G2:2", 4))
             .Chords(Times("C:4 Am:4 F:4 G:4", 4))
-            .Melody(Times("E5 G5 A5:2 G5 E5 D5:2 C5 D5 E5:2 D5:4", 2) + " " + Times("G5 A5 C6:2 A5 G5 E5:2 F5 E5 D5:2 C5:4", 2))
+            .Melody(
+                Times("E5 G5 A5:2 G5 E5 D5:2 C5 D5 E5:2 D5:4", 2)
+                    + " "
+                    + Times("G5 A5 C6:2 A5 G5 E5:2 F5 E5 D5:2 C5:4", 2)
+            )
             .Drums(Times("k-h-s-h-k-h-s-hh", 16))
             .Build("Cover tune");
 
@@ -19,7 +23,11 @@ internal static class Tunes
         new Tune(118)
             .Bass(Times("A1 A2 A1 A2 F1 F2 F1 F2 C2 C3 C2 C3 G1 G2 G1 G2", 5))
             .Chords(Times("Am:4 F:4 C:4 G:4", 5))
-            .Melody(Times("A4 C5 E5 A5:2 G5 E5:2 F5 E5 C5:2 D5:4 E5 G5 B5:2 A5 G5:2 E5:4", 2) + " " + Times("C5:2 E5:2 D5:2 B4:2", 4))
+            .Melody(
+                Times("A4 C5 E5 A5:2 G5 E5:2 F5 E5 C5:2 D5:4 E5 G5 B5:2 A5 G5:2 E5:4", 2)
+                    + " "
+                    + Times("C5:2 E5:2 D5:2 B4:2", 4)
+            )
             .Drums(Times("k-hhs-hhk-khs-h-", 20))
             .Build("Career tune");
 

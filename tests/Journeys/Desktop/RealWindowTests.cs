@@ -21,13 +21,24 @@ public sealed class RealWindowTests
         return picture;
     }
 
-    /// <summary>The middle of the amber area on the right half of the screen, if there is a sizeable one.</summary>
+    /// <summary>
+    /// The middle of the highest amber area on the right half of the screen, if there is a sizeable one: the painted
+    /// bus below it is amber too.
+    /// </summary>
     static (int x, int y)? AmberButton(Texture picture)
     {
+        var top = -1;
+        for (var py = picture.height - 1; py >= 0 && top < 0; py -= 4)
+        for (var px = picture.width / 2; px < picture.width && top < 0; px += 4)
+            if (LooksAmber(picture.GetPixel(px, py)))
+                top = py;
+        if (top < 0)
+            return null;
         long sumX = 0,
             sumY = 0,
             count = 0;
-        for (var py = 0; py < picture.height; py += 4)
+        var band = picture.height / 10;
+        for (var py = top; py > top - band && py >= 0; py -= 4)
         for (var px = picture.width / 2; px < picture.width; px += 4)
             if (LooksAmber(picture.GetPixel(px, py)))
                 (sumX, sumY, count) = (sumX + px, sumY + py, count + 1);
@@ -47,7 +58,19 @@ public sealed class RealWindowTests
     {
         using var game = new RealProgram("");
         // PLAY is the one amber button, on the right of the cover: find it in the picture as a player's eye would.
-        var cover = WaitForPicture(game, p => AmberButton(p) is not null, 30);
+        // The menu slides in: wait until the button stands still in two pictures running.
+        (int x, int y)? last = null;
+        var cover = WaitForPicture(
+            game,
+            p =>
+            {
+                var now = AmberButton(p);
+                var still = now is not null && now == last;
+                last = now;
+                return still;
+            },
+            30
+        );
         Assert.True(
             AmberButton(cover) is not null,
             $"the cover should show its amber PLAY button; the screen is in {Keep(cover)}"
@@ -55,9 +78,9 @@ public sealed class RealWindowTests
         var (x, y) = AmberButton(cover)!.Value;
 
         game.Click(x, y);
-        var help = WaitForPicture(game, p => LooksNavy(p.GetPixel(game.Width / 2, game.Height - 40)), 15);
+        var help = WaitForPicture(game, p => LooksNavy(p.GetPixel(game.Width / 2, game.Height - 12)), 15);
         Assert.True(
-            LooksNavy(help.GetPixel(game.Width / 2, game.Height - 40)),
+            LooksNavy(help.GetPixel(game.Width / 2, game.Height - 12)),
             "the help screen should follow the click"
         );
 
