@@ -42,13 +42,13 @@ public sealed unsafe class AudioOutput : IAudioDevice, IDisposable
             Log.Warning($"No sound: {SDL_GetError()}");
             return null;
         }
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = Channels,
             freq = Rate,
         };
-        var opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);
+        var opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, IntPtr.Zero);
         if (opened == null)
         {
             Log.Warning($"No sound output: {SDL_GetError()}");
