@@ -11,6 +11,7 @@ public static class SoundContent
         Loop("Engine", Synth.EngineLoop(), 0.55f, spatial: true);
         Loop("Skid", Synth.Hiss("Skid", 1.2f), 0.35f, spatial: true);
         Loop("HumanSounds", Murmur(), 0.35f, spatial: false);
+        Loop("Water_OceanLoop", Surf(), 0.4f, spatial: false);
         Once("IndicatorTick", Synth.Click("IndicatorTick", 2400), 0.5f);
         Once("BrakeSqueal", Synth.Hiss("BrakeSqueal", 0.7f, 9), 0.35f);
         Once("TruckSiren", Horn(), 0.8f);
@@ -23,6 +24,12 @@ public static class SoundContent
         Once("Buy", Synth.Coin("Buy"), 0.8f);
         Once("Coin", Synth.Coin(), 0.8f);
         Once("Click", Synth.Click(), 0.6f);
+        Once("Menu_Click01", Synth.Click("Menu_Click01", 1500), 0.6f);
+        Once("Paint", Synth.Hiss("Paint", 0.5f, 6), 0.45f);
+        Once("WheelUpdate", Synth.Click("WheelUpdate", 700), 0.8f);
+        Once("upgrade", Synth.Chime("upgrade", 660, 0.8f), 0.7f);
+        Once("GetCoins", Synth.Coin("GetCoins"), 0.8f);
+        Once("GetReward", Synth.Chime("GetReward", 988, 1.1f), 0.8f);
         Once("TimeOut", Synth.Beep("TimeOut", 330, 0.6f), 0.7f);
         Once("Fail", Synth.Chime("Fail", 220, 1.4f), 0.7f);
         Once("LevelComplete", Synth.Chime("LevelComplete", 784, 1.6f), 0.8f);
@@ -82,4 +89,12 @@ public static class SoundContent
             .Throb(0.7f, 0.5f)
             .Normalize(0.5f)
             .BuildLoop("HumanSounds");
+
+    /// <summary>Waves on a shore: deep noise that rolls in and out every few seconds.</summary>
+    static AudioClip Surf() =>
+        new SoundBuilder(6, 44100, 8)
+            .Noise(0, 6, 0.6f, Envelope.Hold, lowPass: 1400, highPass: 90)
+            .Throb(0.33f, 0.8f)
+            .Normalize(0.5f)
+            .BuildLoop("Water_OceanLoop");
 }

@@ -27,6 +27,8 @@ public static class Playlists
 
     public static IEnumerable<string> Names => known.Keys;
 
+    public static Playlist? Find(string name) => known.GetValueOrDefault(name);
+
     /// <summary>The name of the playlist that plays or is paused; none when the music is stopped.</summary>
     public static string? Current => current?.name;
 

@@ -36,6 +36,8 @@ public static class Sounds
 
     public static IEnumerable<string> Names => known.Keys;
 
+    public static NamedSound? Find(string name) => known.GetValueOrDefault(name);
+
     /// <summary>A flat sound. Gives the source that plays it, or none when it waits for a delay or is unknown.</summary>
     public static AudioSource? Play(string name, float volume = 1, float pitch = 1, float delay = 0) =>
         Begin(name, volume, pitch, delay, null, null);

@@ -1,6 +1,9 @@
 namespace Kerbside.Workbench;
 
-/// <summary>Builds every scene and every packaged resource, and reports what fails or logs an error on the way.</summary>
+/// <summary>
+/// Builds every scene and every packaged resource, and reports what fails or logs an error on the way; then hears
+/// every named sound and playlist, which must hold clips that are neither silent nor clipped.
+/// </summary>
 public static class LintVerb
 {
     public static int Run(string[] args)
@@ -13,7 +16,21 @@ public static class LintVerb
             Check(host, verdict, $"scene {scene}", () => Scenes.Load(scene));
         foreach (var path in resources)
             Check(host, verdict, $"resource {path}", () => Resources.Load<object>(path));
-        Console.WriteLine($"{scenes.Count} scenes, {resources.Count} resources");
+        var sounds = Sounds.Names.Order(StringComparer.Ordinal).ToList();
+        foreach (var name in sounds)
+            Hear(verdict, $"sound {name}", Sounds.Find(name)!.clips);
+        var playlists = Playlists.Names.Order(StringComparer.Ordinal).ToList();
+        foreach (var name in playlists)
+        {
+            var playlist = Playlists.Find(name)!;
+            if (playlist.composing is { } composing && !composing.Wait(TimeSpan.FromSeconds(60)))
+                verdict.Fail($"playlist {name}: its tracks were not made within a minute");
+            else
+                Hear(verdict, $"playlist {name}", playlist.tracks);
+        }
+        Console.WriteLine(
+            $"{scenes.Count} scenes, {resources.Count} resources, {sounds.Count} sounds, {playlists.Count} playlists"
+        );
         return verdict.Finish();
     }
 
@@ -35,5 +52,24 @@ public static class LintVerb
             verdict.Fail($"{what}: {failure.Split('\n')[0]}");
         foreach (var line in host.LogLines.Skip(logBefore).Where(l => l.StartsWith("Error", StringComparison.Ordinal)))
             verdict.Fail($"{what}: {line.Split('\n')[0]}");
+    }
+
+    /// <summary>Quieter than this at its loudest, a sound cannot be heard over the engine.</summary>
+    const float Audible = 0.05f;
+
+    static void Hear(Verdict verdict, string what, IReadOnlyList<AudioClip> clips)
+    {
+        if (clips.Count == 0)
+            verdict.Fail($"{what}: no clips");
+        foreach (var clip in clips)
+        {
+            var peak = 0f;
+            foreach (var sample in clip.samples)
+                peak = MathF.Max(peak, MathF.Abs(sample));
+            if (clip.Frames == 0 || peak < Audible)
+                verdict.Fail($"{what}: {clip.name} is silent (peak {peak:0.000})");
+            else if (peak > 1)
+                verdict.Fail($"{what}: {clip.name} clips (peak {peak:0.00})");
+        }
     }
 }
