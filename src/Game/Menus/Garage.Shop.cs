@@ -79,9 +79,15 @@ public sealed partial class Garage
         SoundSetting.PlaySound("upgrade");
     }
 
+    /// <summary>An upgrade paid by a rewarded ad instead of coins.</summary>
     public void OnFullUpdate()
     {
-        // Missing piece: the ad facade (SDKManager) — start a rewarded ad with this garage as its target.
+        if (!CanUpgrade())
+            return;
+        if (RewardAdButtonBase.IsRewardAdReady())
+            SDKManager.Instance()!.WatchRewardAd(this);
+        else
+            InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notAdCheckinternet, "", true, "");
     }
 
     public override void OnRewardAdCompleted() => UpgradeVehicleSuccess();

@@ -76,7 +76,10 @@ public sealed class RewardResponses : Component
     /// <summary>Switches off the panel's rewarded-ad button, so that a reward is taken once.</summary>
     public void ToggleWatchAdButton()
     {
-        // Missing piece: the rewarded-ad buttons (WatchAdGetReward, WatchAdButtonWithTwoStates) — switch off this object's one.
+        foreach (var button in sceneObject.GetAllInChildren<WatchAdGetReward>())
+            button.sceneObject.SetActive(false);
+        foreach (var button in sceneObject.GetAllInChildren<WatchAdButtonWithTwoStates>())
+            button.sceneObject.SetActive(false);
     }
 
     public IEnumerator<object?> DoAnim(Text numberText, int from, int to, float time, Action? callback)

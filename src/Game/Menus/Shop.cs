@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>The shop screen: back to where it was opened from, and the coins of its rewarded video.</summary>
-public sealed class Shop : Component
+public sealed class Shop : SDKComponent
 {
     public const int VideoReward = 5000;
 
@@ -22,7 +22,11 @@ public sealed class Shop : Component
 
     public void OnWatchVideo()
     {
-        // Missing piece: the rewarded-ad button (RewardWatchAdButton) — its reward event runs GetVideoRew.
-        InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notAdCheckinternet, "", true, "");
+        if (RewardAdButtonBase.IsRewardAdReady())
+            SDKManager.Instance()!.WatchRewardAd(this);
+        else
+            InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notAdCheckinternet, "", true, "");
     }
+
+    public override void OnRewardAdCompleted() => GetVideoRew();
 }

@@ -126,8 +126,10 @@ public sealed partial class UnlockTypePanel : SDKComponent
         if (showDubugLog)
             Log.Info("UnLockByWatchAd : " + Seconds());
         Guarded(watchAdClickAnalyticsAction, "Invoke Click Action Error:");
-        // Missing piece: the ad facade (SDKManager) — ask it whether a rewarded ad is ready and start it for this panel.
-        ShowNoAdDialog();
+        if (RewardAdButtonBase.IsRewardAdReady())
+            SDKManager.Instance()!.WatchRewardAd(this);
+        else
+            ShowNoAdDialog();
     }
 
     public void UnLockByOnGift()

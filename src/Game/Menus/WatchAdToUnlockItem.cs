@@ -54,9 +54,9 @@ public sealed class WatchAdToUnlockItem : SDKComponent
 
     protected override void OnFrame()
     {
-        // Missing piece: the ad facade (SDKManager) — show havead while a rewarded ad is ready.
-        if (buttonimage.Exists() && noad is not null)
-            buttonimage!.sprite = noad;
+        var picture = RewardAdButtonBase.IsRewardAdReady() ? havead : noad;
+        if (buttonimage.Exists() && picture is not null && buttonimage!.sprite != picture)
+            buttonimage.sprite = picture;
     }
 
     public void OnBuy()
@@ -70,7 +70,11 @@ public sealed class WatchAdToUnlockItem : SDKComponent
     {
         if (string.IsNullOrEmpty(watchadFunction))
             return;
-        // Missing piece: the ad facade (SDKManager) — start a rewarded ad for this popup while one is ready.
+        if (RewardAdButtonBase.IsRewardAdReady())
+        {
+            SDKManager.Instance()!.WatchRewardAd(this);
+            return;
+        }
         InfoWindowsCtrl.AddInfo(sceneObject, "No Ad Available PLEASE CHECK YOUR INTERNET CONNECTION.", "", true, "");
     }
 

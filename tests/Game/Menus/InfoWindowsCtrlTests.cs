@@ -33,21 +33,31 @@ public sealed class InfoWindowsCtrlTests
     }
 
     [Fact]
-    public void The_unlock_popup_pays_by_message_and_without_an_ad_opens_the_tip_over_itself()
+    public void The_unlock_popup_pays_by_message_and_while_no_ad_is_ready_opens_the_tip_over_itself()
     {
         using var game = MenuGame.Stage();
         var target = new SceneObject("Target");
         var answers = target.Add<Answers>();
         var popup = WatchAdToUnlockItem.AddInfo(target, "Unlock?", "150", "Agreed", "Refused")!;
         Assert.Equal("150", popup.itembuyText!.text);
-        popup.OnWatchAd();
-        game.Step();
-        Assert.True(popup.Exists());
-        Assert.Equal("No Ad Available PLEASE CHECK YOUR INTERNET CONNECTION.", InfoWindowsCtrl.sington!.info!.text);
         popup.OnBuy();
         game.Step();
         Assert.Equal(["yes"], answers.heard);
         Assert.Null(WatchAdToUnlockItem.sington);
+
+        popup = WatchAdToUnlockItem.AddInfo(target, "Unlock?", "150", "Agreed", "Refused")!;
+        popup.OnWatchAd();
+        game.Step();
+        // The video plays, so no second one is ready until it ends.
+        popup.OnWatchAd();
+        game.Step();
+        Assert.True(popup.Exists());
+        Assert.Equal("No Ad Available PLEASE CHECK YOUR INTERNET CONNECTION.", InfoWindowsCtrl.sington!.info!.text);
+        game.Run(OfflineAdNetwork.RewardedSeconds + 0.5);
+        ((OfflineAdNetwork)Engine.Ads.Network).Close();
+        game.Step(2);
+        Assert.Equal(["yes", "no"], answers.heard);
+        Assert.False(popup.Exists());
     }
 
     sealed class Answers : Component

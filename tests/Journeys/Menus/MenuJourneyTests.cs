@@ -63,14 +63,17 @@ public sealed class MenuJourneyTests
     }
 
     [Fact]
-    public void Free_ride_is_bought_with_coins_and_an_ad_that_is_not_there_unlocks_nothing()
+    public void Free_ride_is_bought_with_coins_and_an_ad_closed_early_unlocks_nothing()
     {
         using var game = GameHost.Start(GameContent.Register);
         var player = OpenGarage(game);
         player.Click("Play");
         game.Run(0.3);
         player.Click("WatchAdFreeRide");
-        player.Click("OK");
+        game.Run(2);
+        Assert.Equal(AdShowing.Rewarded, Network.Showing);
+        Network.Close();
+        game.Run(1);
         Assert.False(ModeInfo.GetSington().FreeModeIsUnLock);
 
         User.money = 2500;
@@ -82,6 +85,27 @@ public sealed class MenuJourneyTests
         Assert.True(ModeInfo.GetSington().FreeModeIsUnLock);
         Assert.Empty(game.Failures);
     }
+
+    [Fact]
+    public void A_rewarded_ad_watched_to_the_end_unlocks_free_ride_for_good()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        var coins = User.money;
+        player.Click("Play");
+        game.Run(0.3);
+        player.Click("WatchAdFreeRide");
+        game.Run(OfflineAdNetwork.RewardedSeconds + 0.5);
+        Network.Close();
+        game.Run(1);
+        Assert.True(ModeInfo.GetSington().FreeModeIsUnLock);
+        Assert.Equal(coins, User.money);
+        game.Restart();
+        Assert.True(ModeInfo.GetSington().FreeModeIsUnLock);
+        Assert.Empty(game.Failures);
+    }
+
+    static OfflineAdNetwork Network => (OfflineAdNetwork)Engine.Ads.Network;
 
     [Fact]
     public void One_coin_short_the_yes_of_the_dialog_opens_the_shop_and_its_back_button_returns_to_the_garage()
