@@ -105,6 +105,27 @@ public sealed class MenuJourneyTests
         Assert.Empty(game.Failures);
     }
 
+    [Fact]
+    public void A_paint_is_unlocked_by_a_rewarded_ad_for_no_coins_and_kept()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        var paint = Car("car1").paint_list[1];
+        var coins = User.money;
+        player.Click("PaintTab");
+        game.Run(0.3);
+        player.Click("Part_1");
+        player.Click("WatchAdItem");
+        game.Run(OfflineAdNetwork.RewardedSeconds + 0.5);
+        Network.Close();
+        game.Run(1);
+        Assert.Equal((true, coins), (GameDataExtensions.TryGetCustom<ItemData>(paint.Key)!.isunlcok, User.money));
+        Assert.Equal(paint.Key, Car("car1").nowpaint!.Key);
+        game.Restart();
+        Assert.True(GameDataExtensions.TryGetCustom<ItemData>(paint.Key)!.isunlcok);
+        Assert.Empty(game.Failures);
+    }
+
     static OfflineAdNetwork Network => (OfflineAdNetwork)Engine.Ads.Network;
 
     [Fact]
