@@ -137,5 +137,16 @@ internal static class GarageTabs
             "coin"
         );
         garage.upDateNeedMoney = button.Caption();
+        Kit.Button(
+            group.transform,
+            "UpgradeByAd",
+            "",
+            new Vector2(1, 0.5f),
+            new Vector2(-190, 0),
+            new Vector2(52, 52),
+            garage.OnFullUpdate,
+            Kit.Look.Main,
+            "ad"
+        );
     }
 }
