@@ -74,6 +74,28 @@ public sealed class OffscreenRenderer : IDisposable
 
     public int LastDrawCalls => Graphics.LastDrawCalls;
 
+    /// <summary>
+    /// Times drawing over some frames, running <paramref name="step"/> (a game step) before each: the median and the
+    /// 99th-percentile milliseconds of drawing alone, and the draw calls of the last frame.
+    /// </summary>
+    public FrameTimes TimeFrames(int frames, Action? step = null)
+    {
+        var times = new double[Math.Max(1, frames)];
+        for (var i = 0; i < times.Length; i++)
+        {
+            step?.Invoke();
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            DrawOnly();
+            times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return new FrameTimes(
+            times[times.Length / 2],
+            times[Math.Min(times.Length - 1, (int)(times.Length * 0.99))],
+            LastDrawCalls
+        );
+    }
+
     public void Dispose()
     {
         if (Graphics.Device == window.Device)
@@ -81,3 +103,6 @@ public sealed class OffscreenRenderer : IDisposable
         window.Dispose();
     }
 }
+
+/// <summary>Milliseconds a frame takes to draw, and its draw calls.</summary>
+public readonly record struct FrameTimes(double medianMs, double p99Ms, int drawCalls);

@@ -134,7 +134,7 @@ internal sealed class CameraPass
             subMesh = subMesh,
             material = material,
             world = world,
-            depth = Vector3.Dot(world.Translation + mesh.Bounds.center - eye, forward),
+            depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.center, world) - eye, forward),
             receiveShadows = receiveShadows,
         };
         if (gatheringCasters)

@@ -107,6 +107,9 @@ public sealed class ReadBackTests
         Assert.True(sky.b > sky.r + 0.1f, $"the sky is {sky}");
         Assert.True(MathF.Abs(road.r - road.b) < 0.1f && road.r < 0.6f, $"the road is {road}");
         Assert.InRange(offscreen.LastDrawCalls, 10, 200);
+        var times = offscreen.TimeFrames(3, () => host.Step());
+        Assert.True(times.medianMs > 0 && times.p99Ms >= times.medianMs);
+        Assert.Equal(offscreen.LastDrawCalls, times.drawCalls);
         Assert.Empty(host.Failures);
     }
 
