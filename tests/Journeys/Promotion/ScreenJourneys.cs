@@ -253,6 +253,31 @@ public sealed class ScreenJourneys
         Assert.False(facade.InShowingPromotMoregames);
     }
 
+    [Fact]
+    public async Task The_carousel_pages_through_the_promoted_games_and_turns_by_itself_when_idle()
+    {
+        await using var journey = await PromoJourney.Start();
+        var carousel = PromotCarousel.Build(Canvas("Cover"));
+        var facade = await Facade(journey);
+        Assert.True(
+            await journey.Until(() => carousel.cards.Count(c => c.sceneObject.Active) == facade.promotGames.Count)
+        );
+        var select = carousel.pageSelect!;
+        Assert.Equal(2, select.MaxPage);
+        Assert.True(await journey.Until(() => carousel.cards.All(c => c.icon!.sprite is not null)));
+        SaveShot(journey.Host, "carousel");
+
+        select.GoToPage(1);
+        journey.Host.Run(1);
+        Assert.Equal(-330, select.Value, 0.5f);
+        select.GoToPage(7);
+        Assert.Equal(1, select.NowPage);
+        journey.Host.Run(5.1);
+        Assert.Equal(0, select.NowPage);
+        journey.Host.Run(5.1);
+        Assert.Equal(1, select.NowPage);
+    }
+
     static Transform Canvas(string name)
     {
         var canvas = new SceneObject(name);
