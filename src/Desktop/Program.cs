@@ -96,6 +96,8 @@ public static partial class Program
     {
         var events = new WindowEvents(window);
         var last = Platform.Clock.RealSeconds;
+        var began = last;
+        var shown = 0;
         while (true)
         {
             events.Pump();
@@ -110,12 +112,21 @@ public static partial class Program
             last = now;
             GameLoop.Step(delta);
             window.Swap();
+            shown++;
             if (Time.FrameCount == 1)
-                Log.Info($"First frame shown {now:0.000} s after start on {window.Device.Name}");
+                Log.Info($"First frame shown {SinceStart:0.000} s after the process began, on {window.Device.Name}");
+            // Where the swap does not wait for the display, the frame waits, so that it never runs faster.
+            var refresh = window.RefreshSeconds;
+            GlWindow.WaitRest(refresh * 0.95 - (Platform.Clock.RealSeconds - now));
             if (App.QuitRequested)
                 break;
         }
+        var seconds = Platform.Clock.RealSeconds - began;
+        if (shown > 0)
+            Log.Info($"Showed {shown} frames in {seconds:0.0} s, {seconds * 1000 / shown:0.0} ms a frame");
     }
+
+    static double SinceStart => (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>Further host services (sound output, ...) that other files of the program add.</summary>
     static partial void StartServices(LaunchOptions options);

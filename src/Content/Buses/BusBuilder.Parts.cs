@@ -174,9 +174,9 @@ internal static partial class BusBuilder
         Part("Head", driver.transform, Meshes.Sphere(0.13f, 12, 8), look.skin, new Vector3(0, 0.5f, -0.12f));
 
         var wheel = Child("Steering wheel", bus);
-        wheel.transform.LocalPosition = seat + new Vector3(0, 0.1f, 0.55f);
-        wheel.transform.LocalEulerAngles = new Vector3(-35, 0, 0);
-        var rim = Part("Rim", wheel.transform, Meshes.Cylinder(0.23f, 0.04f, 18), look.trim, Vector3.Zero);
+        wheel.transform.LocalPosition = seat + new Vector3(0, -0.02f, 0.5f);
+        wheel.transform.LocalEulerAngles = new Vector3(-50, 0, 0);
+        var rim = Part("Rim", wheel.transform, Meshes.Cylinder(0.2f, 0.04f, 18), look.trim, Vector3.Zero);
         rim.transform.LocalRotation = Angles.FromEuler(90, 0, 0);
         Block("Spoke", wheel.transform, Vector3.Zero, new Vector3(0.42f, 0.05f, 0.05f), look.cabin);
 

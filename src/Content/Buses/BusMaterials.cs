@@ -5,9 +5,10 @@ internal sealed class BusMaterials(BusRow row)
 {
     public readonly Material body = new(Shader.Lit, $"{row.key} body") { color = Color.White };
     public readonly Material wheel = new(Shader.Lit, $"{row.key} wheel") { color = Color.White };
+    public readonly Material roof = Lit("roof", "#E8EAEE");
     public readonly Material tyre = Lit("tyre", "#23262C");
     public readonly Material trim = Lit("trim", row.trim);
-    public readonly Material glass = new(Shader.Transparent, "bus glass") { color = Color.Hex("#1E3046D0") };
+    public readonly Material glass = new(Shader.Transparent, "bus glass") { color = Color.Hex("#9CC6DC60") };
     public readonly Material cabin = Lit("cabin", "#C9CED6");
     public readonly Material seat = Lit("seat", "#2E5E8C");
     public readonly Material skin = Lit("skin", "#E0B08A");

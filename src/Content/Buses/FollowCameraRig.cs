@@ -9,7 +9,7 @@ internal static class FollowCameraRig
     public static void Build(SceneObject root, BusRow firstBus)
     {
         var anchor = new SceneObject(SmoothFollow.AnchorName, root.transform);
-        var camera = new SceneObject("Main Camera", anchor.transform);
+        var camera = new SceneObject("Main Camera", anchor.transform) { tag = Tags.MainCamera };
         camera.Add<Camera>(c => (c.fieldOfView, c.nearClipPlane, c.farClipPlane) = (55, 0.2f, 900));
         root.Add<SmoothFollow>(f =>
         {

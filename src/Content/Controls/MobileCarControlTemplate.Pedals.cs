@@ -27,7 +27,7 @@ internal static partial class MobileCarControlTemplate
         keys.pedal = pedal;
         keys.brake = brake;
 
-        var gear = Node("Gear", root, BottomRight, new Vector2(-214, 16), new Vector2(54, 112));
+        var gear = Node("Gear", root, BottomRight, new Vector2(-210, 16), new Vector2(54, 112));
         Panel(gear, Navy.WithAlpha(0.94f), 14);
         var drive = GearButton("Drive", gear.transform, "D", top: true, out var driveLit);
         var reverse = GearButton("Reverse", gear.transform, "R", top: false, out var reverseLit);

@@ -154,7 +154,7 @@ internal sealed unsafe partial class GlDevice
         Upload(gl, p["uViewProjection"], view.viewProjection);
         Upload(gl, p["uShadowMatrix"], light.shadowMatrix);
         gl.Uniform1(p["uShadowBias"], shadowBias);
-        gl.Uniform3(p["uShadow"], light.shadows ? 1f : 0f, light.shadowStrength, 0.75f / shadowSize);
+        gl.Uniform3(p["uShadow"], light.shadows ? 1f : 0f, light.shadowStrength, 0.5f / shadowSize);
         gl.Uniform1(p["uTime"], view.time);
         gl.Uniform3(p["uEye"], view.eye.X, view.eye.Y, view.eye.Z);
         gl.Uniform3(p["uSunDirection"], light.sunDirection.X, light.sunDirection.Y, light.sunDirection.Z);

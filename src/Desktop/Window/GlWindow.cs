@@ -64,6 +64,12 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        // macOS gives a 3.3 core context only to programs that give up the old calls.
+        if (OperatingSystem.IsMacOS())
+            SDL_GL_SetAttribute(
+                SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+                (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+            );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 8);
@@ -108,6 +114,24 @@ internal sealed unsafe class GlWindow : IDisposable
 
     /// <summary>Ties frames to the display's refresh; adaptive where the driver allows it.</summary>
     public bool UseVsync() => SDL_GL_SetSwapInterval(-1) || SDL_GL_SetSwapInterval(1);
+
+    /// <summary>Seconds between the display's refreshes; a sixtieth where the display does not say.</summary>
+    public double RefreshSeconds
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            var rate = mode == null ? 0 : mode->refresh_rate;
+            return rate is > 20 and < 1000 ? 1.0 / rate : 1.0 / 60;
+        }
+    }
+
+    /// <summary>Waits out the rest of a frame when the swap did not wait for the display (a virtual screen).</summary>
+    public static void WaitRest(double seconds)
+    {
+        if (seconds > 0.0005)
+            SDL_DelayPrecise((ulong)(seconds * 1e9));
+    }
 
     public (int width, int height) PixelSize
     {

@@ -24,7 +24,12 @@ public sealed class FigureAnimator : Component
         ("UpperLeg.L", "LowerLeg.L", "Foot.L"),
         ("UpperLeg.R", "LowerLeg.R", "Foot.R"),
     ];
-    readonly (Vector3 target, Quaternion? rotation, float weight)[] goals = new (Vector3, Quaternion?, float)[4];
+    readonly (Vector3 target, float weight, Quaternion rotation, float turnWeight)[] goals = new (
+        Vector3,
+        float,
+        Quaternion,
+        float
+    )[4];
 
     Dictionary<string, int> index = [];
     Transform[] joints = [];
@@ -134,8 +139,20 @@ public sealed class FigureAnimator : Component
         limbs[(int)limb] = (upper, middle, end);
 
     /// <summary>Pulls a limb's end towards a world point this update; weight 0 lets the motion alone pose it.</summary>
-    public void SetReachGoal(Limb limb, Vector3 target, float weight, Quaternion? rotation = null) =>
-        goals[(int)limb] = (target, rotation, Math.Clamp(weight, 0, 1));
+    public void SetReachGoal(Limb limb, Vector3 target, float weight)
+    {
+        ref var goal = ref goals[(int)limb];
+        goal.target = target;
+        goal.weight = Math.Clamp(weight, 0, 1);
+    }
+
+    /// <summary>Turns a limb's end (the hand, the foot) towards a world rotation this update.</summary>
+    public void SetReachRotation(Limb limb, Quaternion rotation, float weight)
+    {
+        ref var goal = ref goals[(int)limb];
+        goal.rotation = rotation;
+        goal.turnWeight = Math.Clamp(weight, 0, 1);
+    }
 
     /// <summary>Moves the play on by seconds of time, poses the figure and fires what was passed.</summary>
     public void Advance(float seconds)
@@ -238,8 +255,8 @@ public sealed class FigureAnimator : Component
     {
         for (var i = 0; i < goals.Length; i++)
         {
-            var (target, rotation, weight) = goals[i];
-            if (weight <= 0)
+            var (target, weight, rotation, turnWeight) = goals[i];
+            if (weight <= 0 && turnWeight <= 0)
                 continue;
             var (upper, middle, end) = limbs[i];
             if (
@@ -248,11 +265,11 @@ public sealed class FigureAnimator : Component
                 || !index.TryGetValue(end, out var e)
             )
                 continue;
-            // Knees bend forwards, elbows backwards.
-            var hint = i >= (int)Limb.LeftFoot ? transform.Forward : -transform.Forward;
+            // Knees bend forwards, elbows down and a little back.
+            var hint = i >= (int)Limb.LeftFoot ? transform.Forward : -transform.Up - 0.3f * transform.Forward;
             LimbReach.Solve(joints[u], joints[m], joints[e], target, hint, weight);
-            if (rotation is { } turn)
-                joints[e].Rotation = Quaternion.Slerp(joints[e].Rotation, turn, weight);
+            if (turnWeight > 0)
+                joints[e].Rotation = Quaternion.Slerp(joints[e].Rotation, rotation, turnWeight);
         }
     }
 

@@ -14,7 +14,8 @@ public static class LimbReach
 {
     /// <summary>
     /// Turns the upper and middle joints so that the end lands on the target, or points at it when out of reach.
-    /// The limb keeps bending the way it bent; <paramref name="bendHint"/> decides for a straight limb.
+    /// The middle joint bends towards <paramref name="bendHint"/> (knees forwards, elbows down); when the hint runs
+    /// along the limb, the limb keeps bending the way it bent.
     /// </summary>
     public static void Solve(
         Transform upper,
@@ -43,9 +44,9 @@ public static class LimbReach
             upperLength + lowerLength - 1e-4f
         );
         var along = Vector3.Normalize(toTarget);
-        var bend = Square(b - a, along);
+        var bend = Square(bendHint, along);
         if (bend.LengthSquared() < 1e-8f)
-            bend = Square(bendHint, along);
+            bend = Square(b - a, along);
         if (bend.LengthSquared() < 1e-8f)
             bend = Square(MathF.Abs(along.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, along);
         bend = Vector3.Normalize(bend);

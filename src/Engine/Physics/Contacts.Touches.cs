@@ -11,6 +11,9 @@ internal static partial class Contacts
 {
     static Dictionary<(ulong, ulong), Touch> touches = [];
     static List<(ulong, ulong)> endedTouches = [];
+    static List<(ulong, ulong)> forgottenTouches = [];
+    static List<Touch> finishedTouches = [];
+    static List<(Collider self, Collision what, ContactPhase phase)> touchCalls = [];
     static Stack<Touch> spareTouches = [];
 
     sealed class Touch
@@ -91,7 +94,7 @@ internal static partial class Contacts
             var touch = touches[key];
             touches.Remove(key);
             TellTouch(touch, ContactPhase.End);
-            Spare(touch);
+            finishedTouches.Add(touch);
         }
     }
 
@@ -148,8 +151,16 @@ internal static partial class Contacts
     {
         if (touch.forA is null || touch.forB is null)
             return;
-        ContactCalls.Collision(touch.colliderA, touch.forA, phase);
-        ContactCalls.Collision(touch.colliderB, touch.forB, phase);
+        touchCalls.Add((touch.colliderA, touch.forA, phase));
+        touchCalls.Add((touch.colliderB, touch.forB, phase));
+    }
+
+    /// <summary>Ended pairs' records go back to the spares once their end has been told.</summary>
+    static void FinishEndedTouches()
+    {
+        foreach (var touch in finishedTouches)
+            Spare(touch);
+        finishedTouches.Clear();
     }
 
     static void Spare(Touch touch)
@@ -162,11 +173,11 @@ internal static partial class Contacts
 
     internal static void Forget(RigidBody body)
     {
-        endedTouches.Clear();
+        forgottenTouches.Clear();
         foreach (var (key, touch) in touches)
             if (touch.bodyA == body || touch.bodyB == body)
-                endedTouches.Add(key);
-        foreach (var key in endedTouches)
+                forgottenTouches.Add(key);
+        foreach (var key in forgottenTouches)
             if (touches.Remove(key, out var gone))
                 Spare(gone);
     }

@@ -15,6 +15,8 @@ internal static partial class Contacts
     static Dictionary<(int, int), TriggerPair> overlaps = [];
     static List<IDynamicTreeProxy> found = [];
     static List<(int, int)> endedOverlaps = [];
+    static List<(int, int)> forgottenOverlaps = [];
+    static List<(Collider self, Collider other, ContactPhase phase)> triggerCalls = [];
     static int stamp;
 
     struct TriggerPair
@@ -24,11 +26,35 @@ internal static partial class Contacts
         public int stamp;
     }
 
+    /// <summary>Finds what changed, then tells: the hooks may switch things off without upsetting the search.</summary>
     internal static void AfterStep()
     {
         stamp++;
+        triggerCalls.Clear();
+        touchCalls.Clear();
         PollTriggers();
         PollTouches();
+        Deliver();
+    }
+
+    static void Deliver()
+    {
+        for (var i = 0; i < triggerCalls.Count; i++)
+        {
+            var (trigger, other, phase) = triggerCalls[i];
+            // A collider switched off by an earlier call hears nothing more, an exit least of all.
+            if (!trigger.IsRunning || !other.IsRunning)
+                continue;
+            ContactCalls.Trigger(trigger, other, phase);
+            ContactCalls.Trigger(other, trigger, phase);
+        }
+        for (var i = 0; i < touchCalls.Count; i++)
+        {
+            var (self, what, phase) = touchCalls[i];
+            if (self.IsRunning && what.collider.IsRunning)
+                ContactCalls.Collision(self, what, phase);
+        }
+        FinishEndedTouches();
     }
 
     /// <summary>
@@ -82,8 +108,7 @@ internal static partial class Contacts
         {
             var pair = overlaps[key];
             overlaps.Remove(key);
-            if (pair.trigger.IsRunning && pair.other.IsRunning)
-                TellTrigger(pair.trigger, pair.other, ContactPhase.End);
+            TellTrigger(pair.trigger, pair.other, ContactPhase.End);
         }
     }
 
@@ -124,26 +149,24 @@ internal static partial class Contacts
         ContactCalls.HearsTriggers(collider.sceneObject)
         || (collider.owner is { } body && ContactCalls.HearsTriggers(body.sceneObject));
 
-    static void TellTrigger(Collider trigger, Collider other, ContactPhase phase)
-    {
-        ContactCalls.Trigger(trigger, other, phase);
-        ContactCalls.Trigger(other, trigger, phase);
-    }
+    static void TellTrigger(Collider trigger, Collider other, ContactPhase phase) =>
+        triggerCalls.Add((trigger, other, phase));
 
     /// <summary>A collider switched off or destroyed leaves its pairs without an end call.</summary>
     internal static void Forget(Collider collider)
     {
-        endedOverlaps.Clear();
+        // Own lists: this may run from a hook while the step's ended pairs are being told.
+        forgottenOverlaps.Clear();
         foreach (var (key, pair) in overlaps)
             if (pair.trigger == collider || pair.other == collider)
-                endedOverlaps.Add(key);
-        foreach (var key in endedOverlaps)
+                forgottenOverlaps.Add(key);
+        foreach (var key in forgottenOverlaps)
             overlaps.Remove(key);
-        endedTouches.Clear();
+        forgottenTouches.Clear();
         foreach (var (key, touch) in touches)
             if (touch.colliderA == collider || touch.colliderB == collider)
-                endedTouches.Add(key);
-        foreach (var key in endedTouches)
+                forgottenTouches.Add(key);
+        foreach (var key in forgottenTouches)
             if (touches.Remove(key, out var gone))
                 Spare(gone);
     }

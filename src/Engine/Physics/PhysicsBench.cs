@@ -1,7 +1,12 @@
 namespace Kerbside.Engine;
 
-/// <summary>What one physics step cost: milliseconds and bytes allocated, averaged over the measured steps.</summary>
-public readonly record struct PhysicsBenchResult(double stepMilliseconds, double allocatedBytesPerStep, int steps);
+/// <summary>What one physics step cost: the median and the fastest batch's milliseconds a step, and bytes allocated.</summary>
+public readonly record struct PhysicsBenchResult(
+    double stepMilliseconds,
+    double fastestStepMilliseconds,
+    double allocatedBytesPerStep,
+    int steps
+);
 
 /// <summary>
 /// A busy street for measuring one physics step: a bus with a trailer driving round, ten cars standing at the kerb,
@@ -86,6 +91,13 @@ public sealed class PhysicsBench
     /// <summary>Builds the street in the active scene.</summary>
     public static PhysicsBench Build() => new();
 
+    /// <summary>
+    /// Builds the street in the active scene of a running game and measures it: the Workbench's figures
+    /// physics_step_ms and its allocation. Load another scene afterwards to be rid of the street.
+    /// </summary>
+    public static PhysicsBenchResult Run(Func<double> clockSeconds, int steps = 2000) =>
+        Build().Measure(steps, clockSeconds);
+
     /// <summary>One physics step as the frame runs it: the step hooks, the solver, triggers and collisions.</summary>
     public void Step()
     {
@@ -105,7 +117,7 @@ public sealed class PhysicsBench
     /// Settles the street, then times batches of steps with the caller's clock (seconds) and counts what they
     /// allocate. The time is the median batch's, so that a busy machine's stalls do not count.
     /// </summary>
-    public PhysicsBenchResult Measure(int steps, Func<double> clockSeconds, int warmUpSteps = 1500, int batches = 10)
+    public PhysicsBenchResult Measure(int steps, Func<double> clockSeconds, int warmUpSteps = 1500, int batches = 20)
     {
         Lifecycle.RunPendingStarts();
         for (var i = 0; i < warmUpSteps; i++)
@@ -123,6 +135,6 @@ public sealed class PhysicsBench
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
         var measured = perBatch * times.Length;
-        return new PhysicsBenchResult(times[times.Length / 2], allocated / (double)measured, measured);
+        return new PhysicsBenchResult(times[times.Length / 2], times[0], allocated / (double)measured, measured);
     }
 }

@@ -83,7 +83,6 @@ internal static partial class PhysicsWorld
             collider.staticBody = still;
             collider.seenVersion = collider.transform.version;
             statics.Add(collider);
-            staticsSinceTidy++;
         }
     }
 

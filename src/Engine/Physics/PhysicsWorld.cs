@@ -24,8 +24,6 @@ internal static partial class PhysicsWorld
     static Dictionary<ulong, Collider> byShape = [];
     static HashSet<(ulong, ulong)> apart = [];
     static int nextColliderId;
-    static int staticsSinceTidy;
-    static Random? shuffle;
 
     /// <summary>The solver, made on first use so that a game without physics pays nothing.</summary>
     internal static JWorld Solver => world ??= Create();
@@ -44,6 +42,7 @@ internal static partial class PhysicsWorld
             CcdIterations = 1,
             CcdVelocityThreshold = 4,
         };
+        // The tree's running regrouping costs every step more than it saves a street of static colliders.
         made.DynamicTree.EnableAutomaticOptimization = false;
         return made;
     }
@@ -67,29 +66,41 @@ internal static partial class PhysicsWorld
         Contacts.AfterStep();
     }
 
-    /// <summary>Shows bodies between their last two steps while the frame is drawn.</summary>
+    /// <summary>Shows bodies between their last two steps, for the rest of a drawn frame.</summary>
     internal static void ShowInterpolated(float betweenSteps)
     {
         var t = Math.Clamp(betweenSteps, 0, 1);
         foreach (var body in bodies)
         {
-            if (!body.interpolate || body.isKinematic || body.jbody is not { IsActive: true })
+            // A body the game has just put somewhere is shown there.
+            var version = body.transform.version;
+            if (!body.interpolate || body.isKinematic || (version != body.seenVersion && version != body.shownVersion))
+                continue;
+            if (body.previousPosition == body.simulatedPosition && body.previousRotation == body.simulatedRotation)
                 continue;
             var position = Vector3.Lerp(body.previousPosition, body.simulatedPosition, t);
             var rotation = Quaternion.Slerp(body.previousRotation, body.simulatedRotation, t);
             body.transform.SetPositionAndRotation(position, rotation);
+            body.shownVersion = body.transform.version;
         }
     }
 
-    /// <summary>Puts the bodies back at their simulated poses after drawing.</summary>
+    /// <summary>
+    /// Puts shown bodies back at their simulated poses before physics goes on; one the game has moved since keeps
+    /// where the game put it.
+    /// </summary>
     internal static void ShowSimulated()
     {
         foreach (var body in bodies)
         {
-            if (!body.interpolate || body.isKinematic || body.jbody is not { IsActive: true })
+            if (body.shownVersion < 0)
                 continue;
-            body.transform.SetPositionAndRotation(body.simulatedPosition, body.simulatedRotation);
-            body.seenVersion = body.transform.version;
+            if (body.transform.version == body.shownVersion)
+            {
+                body.transform.SetPositionAndRotation(body.simulatedPosition, body.simulatedRotation);
+                body.seenVersion = body.transform.version;
+            }
+            body.shownVersion = -1;
         }
     }
 
@@ -109,8 +120,6 @@ internal static partial class PhysicsWorld
                 Attach(collider);
         }
         pending.Clear();
-        if (staticsSinceTidy > 64)
-            TidyTree();
         foreach (var body in bodies)
             if (body.massDirty)
                 UpdateMass(body);
@@ -125,17 +134,6 @@ internal static partial class PhysicsWorld
         body.previousPosition = body.simulatedPosition = position;
         body.previousRotation = body.simulatedRotation = rotation;
         body.seenVersion = body.transform.version;
-    }
-
-    /// <summary>
-    /// After a level's worth of static colliders arrived, regroups the tree so that casts and overlap queries stay
-    /// quick; the tree's own running regrouping is off, as it costs every step. Seeded, so runs repeat.
-    /// </summary>
-    static void TidyTree()
-    {
-        staticsSinceTidy = 0;
-        shuffle ??= new Random(7);
-        Solver.DynamicTree.Optimize(shuffle.NextDouble, 1, 1, false);
     }
 
     /// <summary>Objects the game moved by hand since the last step take their bodies with them.</summary>

@@ -95,6 +95,7 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>Fraction of the spin lost per second.</summary>
     public float angularDrag
     {
         get => spinDrag;
@@ -114,6 +115,7 @@ public sealed class RigidBody : Component
     internal readonly List<WheelCollider> wheels = [];
     internal bool massDirty;
     internal int seenVersion = -1;
+    internal int shownVersion = -1;
     internal Vector3 previousPosition,
         simulatedPosition;
     internal Quaternion previousRotation = Quaternion.Identity,

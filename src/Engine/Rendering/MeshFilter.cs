@@ -3,6 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>Holds the mesh that the object's <see cref="MeshRenderer"/> draws.</summary>
 public sealed class MeshFilter : Component
 {
+    [Copied]
     Mesh? shared;
 
     public Mesh? sharedMesh
@@ -11,7 +12,9 @@ public sealed class MeshFilter : Component
         set
         {
             shared = value;
-            sceneObject.Get<MeshRenderer>()?.MaterialsChanged();
+            // A static renderer's batch holds the old mesh; none to tell while the filter is still being set up.
+            if (sceneObject is not null)
+                sceneObject.Get<MeshRenderer>()?.MaterialsChanged();
         }
     }
 

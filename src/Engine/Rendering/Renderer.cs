@@ -6,6 +6,7 @@ namespace Kerbside.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
+    [Copied]
     Material[] materials = [];
     bool ownsFirst;
 

@@ -39,13 +39,13 @@ public sealed class SceneLook
     }
 
     /// <summary>Ambient light from straight above.</summary>
-    public Color ambientSky = new(0.62f, 0.72f, 0.86f);
+    public Color ambientSky = new(0.5f, 0.6f, 0.75f);
 
     /// <summary>Ambient light from the horizon.</summary>
-    public Color ambientEquator = new(0.58f, 0.6f, 0.62f);
+    public Color ambientEquator = new(0.55f, 0.57f, 0.6f);
 
     /// <summary>Ambient light bounced up from the ground.</summary>
-    public Color ambientGround = new(0.42f, 0.38f, 0.33f);
+    public Color ambientGround = new(0.4f, 0.36f, 0.32f);
 
     public float ambientIntensity = 1;
 

@@ -34,6 +34,10 @@ public static class GameLoop
         }
         if (steps == MaxStepsPerFrame)
             physicsDebt = MathF.Min(physicsDebt, Time.FixedDelta);
+        // The rest of a drawn frame sees bodies between their last two steps, so that a camera following one, and
+        // the picture, never judder.
+        if (Draws)
+            PhysicsWorld.ShowInterpolated(physicsDebt / Time.FixedDelta);
 
         Lifecycle.RunPendingStarts();
         World.RunFrame();
@@ -49,9 +53,7 @@ public static class GameLoop
         if (Draws)
         {
             UiSystem.BeforeDraw();
-            PhysicsWorld.ShowInterpolated(physicsDebt / Time.FixedDelta);
             Graphics.DrawFrame();
-            PhysicsWorld.ShowSimulated();
         }
 
         Routines.Step(endOfFrame: true);
@@ -62,6 +64,7 @@ public static class GameLoop
 
     static void StepPhysics()
     {
+        PhysicsWorld.ShowSimulated();
         Time.EnterPhysicsStep();
         try
         {

@@ -20,6 +20,12 @@ public sealed class Canvas : Component
 
     public int sortingOrder;
 
+    /// <summary>
+    /// A canvas inside another screen canvas is drawn with it, in hierarchy order, unless this is set: then it is
+    /// drawn, and takes the pointer, by its own sorting order, as a dialog over everything needs.
+    /// </summary>
+    public bool overrideSorting;
+
     /// <summary>On a world canvas: text is drawn with this many pixels per canvas unit.</summary>
     public float textPixelsPerUnit = 2;
 
@@ -49,6 +55,39 @@ public sealed class Canvas : Component
     }
 
     public bool IsRoot => RootCanvas == this;
+
+    /// <summary>Drawn by its own sorting order: a root, or a nested screen canvas that overrides the order.</summary>
+    internal bool DrawsAlone => IsRoot || overrideSorting && RootCanvas.renderMode == CanvasMode.Screen;
+
+    /// <summary>A nested canvas drawn on its own, met while drawing or casting its parent's branch.</summary>
+    internal static bool SplitsOff(SceneObject item) =>
+        item.Get<Canvas>() is { overrideSorting: true, isActiveAndEnabled: true } nested
+        && !nested.IsRoot
+        && nested.DrawsAlone;
+
+    /// <summary>The opacity and clip that the branches above a nested canvas give it, in screen pixels.</summary>
+    internal void Inherited(out float alpha, out Rect clip, out bool blocks)
+    {
+        alpha = 1;
+        blocks = true;
+        clip = new Rect(0, 0, Screen.width, Screen.height);
+        var groupsCount = true;
+        for (var up = transform.parent; up is not null; up = up.parent)
+        {
+            var item = up.sceneObject;
+            if (groupsCount && item.Get<CanvasGroup>() is { enabled: true } group)
+            {
+                alpha *= group.alpha;
+                blocks &= group.blocksRaycasts;
+                groupsCount = !group.ignoreParentGroups;
+            }
+            if (
+                item.Get<UiRect>() is { } area
+                && (item.Get<RectMask>() is { enabled: true } || item.Get<Mask>() is { enabled: true })
+            )
+                clip = clip.Intersect(UiGeometry.Bounds(up.LocalToWorld, area.LaidRect));
+        }
+    }
 
     protected internal override void OnCreate() => rect ??= sceneObject.GetOrAdd<UiRect>();
 

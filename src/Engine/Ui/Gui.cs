@@ -168,7 +168,7 @@ public static class Gui
         return text;
     }
 
-    /// <summary>A window with a title bar it can be dragged by; its contents are placed from its top-left corner.</summary>
+    /// <summary>A window with a title bar it can be dragged by; its contents are placed from the top left under the bar.</summary>
     public static Rect Window(int id, Rect area, Action<int> contents, string title)
     {
         if (!inPass)

@@ -10,8 +10,9 @@ public enum ContentType
 }
 
 /// <summary>
-/// A line of text the player types into: pressing it gives it the keyboard, typed text goes in at the end,
-/// Backspace takes the last character off, Enter or a press elsewhere ends the edit.
+/// A line of text the player types into: pressing it gives it the keyboard with the caret at the end; typed text
+/// goes in at the caret, which the arrow keys, Home and End move; Backspace and Delete take a character off
+/// before or after it; Enter, Escape or a press elsewhere ends the edit.
 /// </summary>
 public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHandler
 {
@@ -35,10 +36,19 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     [Copied]
     string value = "";
 
+    int caret;
+
     /// <summary>The field being typed in, if any.</summary>
     public static InputField? Focused => focused.Exists() && focused!.isActiveAndEnabled ? focused : null;
 
     public bool isFocused => Focused == this;
+
+    /// <summary>Where typed text goes in, 0 to the text's length.</summary>
+    public int caretPosition
+    {
+        get => Math.Clamp(caret, 0, value.Length);
+        set => caret = Math.Clamp(value, 0, this.value.Length);
+    }
 
     public string text
     {
@@ -67,6 +77,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
         if (Focused is { } other && other != this)
             other.DeactivateInputField();
         focused = this;
+        caret = value.Length;
         UiSystem.Select(sceneObject);
         Show();
     }
@@ -106,16 +117,52 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
         foreach (var happened in Input.FrameEvents)
         {
             if (happened.kind == InputEventKind.Text && happened.text is { Length: > 0 } typed)
-                text = value + typed;
-            else if (happened.kind == InputEventKind.KeyDown && happened.key == Key.Backspace && value.Length > 0)
-                text = value[..^(char.IsLowSurrogate(value[^1]) && value.Length > 1 ? 2 : 1)];
-            else if (happened.kind == InputEventKind.KeyDown && happened.key is Key.Enter or Key.Escape)
+                Insert(typed);
+            else if (happened.kind != InputEventKind.KeyDown)
+                continue;
+            var at = caretPosition;
+            switch (happened.key)
             {
-                DeactivateInputField();
-                return;
+                case Key.Backspace when at > 0:
+                    var back = at > 1 && char.IsLowSurrogate(value[at - 1]) ? 2 : 1;
+                    caret = at - back;
+                    text = value.Remove(at - back, back);
+                    break;
+                case Key.Delete when at < value.Length:
+                    text = value.Remove(at, char.IsHighSurrogate(value[at]) && at + 1 < value.Length ? 2 : 1);
+                    break;
+                case Key.Left:
+                    caretPosition = at - (at > 1 && char.IsLowSurrogate(value[at - 1]) ? 2 : 1);
+                    break;
+                case Key.Right:
+                    caretPosition = at + (at < value.Length && char.IsHighSurrogate(value[at]) ? 2 : 1);
+                    break;
+                case Key.Home:
+                    caret = 0;
+                    break;
+                case Key.End:
+                    caret = value.Length;
+                    break;
+                case Key.Enter or Key.Escape:
+                    DeactivateInputField();
+                    return;
             }
         }
         Show();
+    }
+
+    void Insert(string typed)
+    {
+        var at = caretPosition;
+        var before = value;
+        // A full field takes no more, rather than losing its end.
+        if (characterLimit > 0)
+            typed = typed[..Math.Min(typed.Length, Math.Max(0, characterLimit - value.Length))];
+        if (typed.Length == 0)
+            return;
+        text = value.Insert(at, typed);
+        // What the filters and the limit kept of the typed text moves the caret on.
+        caret = at + Math.Max(0, value.Length - before.Length);
     }
 
     string Clean(string raw)
@@ -144,9 +191,9 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
         if (!textComponent.Exists())
             return;
         var shown = contentType == ContentType.Password ? new string('*', value.Length) : value;
-        // The caret blinks at the end, twice a second of real time.
+        // The caret blinks twice a second of real time.
         if (isFocused && (int)(Time.RealElapsed * 2) % 2 == 0)
-            shown += "|";
+            shown = shown.Insert(Math.Min(caretPosition, shown.Length), "|");
         textComponent!.text = shown;
     }
 }

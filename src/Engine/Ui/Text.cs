@@ -33,6 +33,11 @@ public sealed class Text : Graphic
     /// <summary>Line height as a multiple of the face's own.</summary>
     public float lineSpacing = 1;
 
+    /// <summary>A copy of the text drawn beneath at this offset in canvas units, to read over a busy picture; zero for none.</summary>
+    public Vector2 shadowOffset;
+
+    public Color shadowColor = new(0, 0, 0, 0.5f);
+
     readonly TextLayout layout = new();
     readonly TextLayout measure = new();
     LayoutKey laidFor;
@@ -114,7 +119,23 @@ public sealed class Text : Graphic
     {
         var scale = PixelsPerUnit();
         Prepare(area.size, scale);
-        var baseColour = ShownColor;
+        var colour = ShownColor;
+        if (shadowOffset != Vector2.Zero)
+        {
+            var shadow = shadowColor with { a = shadowColor.a * colour.a };
+            PaintLines(
+                painter,
+                new Rect(area.x + shadowOffset.X, area.y + shadowOffset.Y, area.width, area.height),
+                scale,
+                shadow,
+                shadow
+            );
+        }
+        PaintLines(painter, area, scale, colour, null);
+    }
+
+    void PaintLines(UiPainter painter, Rect area, float scale, Color baseColour, Color? only)
+    {
         var top = (area.height * scale - layout.height) * (1 - AnchorParts.Up(alignment));
         var across = AnchorParts.Across(alignment);
         var truncate = verticalOverflow == VerticalOverflow.Truncate;
@@ -133,9 +154,8 @@ public sealed class Text : Graphic
                 var glyph = placed.glyph;
                 if (glyph.texture is null)
                     continue;
-                var colour = placed.ownColor ? placed.color with { a = placed.color.a * baseColour.a } : baseColour;
-                var x = left + placed.x + glyph.left;
-                var y = -(top + placed.baseline) + glyph.bottom;
+                var colour =
+                    only ?? (placed.ownColor ? placed.color with { a = placed.color.a * baseColour.a } : baseColour);
                 if (snap)
                 {
                     var px = MathF.Round(origin.X + left + placed.x) + glyph.left;
@@ -144,6 +164,8 @@ public sealed class Text : Graphic
                 }
                 else
                 {
+                    var x = left + placed.x + glyph.left;
+                    var y = -(top + placed.baseline) + glyph.bottom;
                     var local = new Rect(
                         area.x + x / scale,
                         area.yMax + y / scale,

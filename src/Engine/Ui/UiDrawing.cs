@@ -25,13 +25,20 @@ internal static class UiDrawing
         for (var i = 0; i < sorted.Count; i++)
         {
             var canvas = sorted[i];
-            if (!canvas.isActiveAndEnabled || !canvas.IsRoot)
+            if (!canvas.isActiveAndEnabled || !canvas.DrawsAlone)
                 continue;
-            if (canvas.renderMode == CanvasMode.Screen)
+            if (!canvas.IsRoot)
+            {
+                canvas.Inherited(out var alpha, out var clip, out _);
+                painter.target = overlay;
+                painter.pixelScale = canvas.RootCanvas.ScaleFactor;
+                Draw(canvas.transform, Matrix4x4.Identity, alpha, clip, top: true);
+            }
+            else if (canvas.renderMode == CanvasMode.Screen)
             {
                 painter.target = overlay;
                 painter.pixelScale = canvas.ScaleFactor;
-                Draw(canvas.transform, Matrix4x4.Identity, 1, screen);
+                Draw(canvas.transform, Matrix4x4.Identity, 1, screen, top: true);
             }
             else
             {
@@ -42,7 +49,7 @@ internal static class UiDrawing
                 painter.pixelScale = MathF.Max(0.01f, canvas.textPixelsPerUnit);
                 var toWorld = canvas.transform.LocalToWorld;
                 Matrix4x4.Invert(toWorld, out var fromWorld);
-                Draw(canvas.transform, fromWorld, 1, Everywhere);
+                Draw(canvas.transform, fromWorld, 1, Everywhere, top: true);
                 worldCanvases.Add((list, toWorld));
                 Graphics.AddWorldOverlay(list, toWorld);
             }
@@ -51,10 +58,10 @@ internal static class UiDrawing
 
     public static void Forget(Canvas canvas) => worldLists.Remove(canvas);
 
-    static void Draw(Transform here, in Matrix4x4 worldToTarget, float alpha, Rect clip)
+    static void Draw(Transform here, in Matrix4x4 worldToTarget, float alpha, Rect clip, bool top = false)
     {
         var item = here.sceneObject;
-        if (!item.Active)
+        if (!item.Active || !top && Canvas.SplitsOff(item))
             return;
         if (item.Get<CanvasGroup>() is { enabled: true } group)
             alpha = group.ignoreParentGroups ? group.alpha : alpha * group.alpha;

@@ -14,18 +14,22 @@ internal static class UiRaycast
         for (var i = sortedCanvases.Count - 1; i >= 0; i--)
         {
             var canvas = sortedCanvases[i];
-            if (canvas.renderMode != CanvasMode.Screen || !canvas.isActiveAndEnabled)
+            if (!canvas.isActiveAndEnabled || !canvas.DrawsAlone || canvas.RootCanvas.renderMode != CanvasMode.Screen)
                 continue;
-            if (Cast(canvas.transform, point, Everywhere, true) is { } hit)
+            var clip = Everywhere;
+            var blocks = true;
+            if (!canvas.IsRoot)
+                canvas.Inherited(out _, out clip, out blocks);
+            if (Cast(canvas.transform, point, clip, blocks, top: true) is { } hit)
                 return hit;
         }
         return null;
     }
 
-    static Graphic? Cast(Transform here, Vector2 point, Rect clip, bool blocks)
+    static Graphic? Cast(Transform here, Vector2 point, Rect clip, bool blocks, bool top = false)
     {
         var item = here.sceneObject;
-        if (!item.Active)
+        if (!item.Active || !top && Canvas.SplitsOff(item))
             return null;
         if (item.Get<CanvasGroup>() is { enabled: true } group)
             blocks = group.ignoreParentGroups ? group.blocksRaycasts : blocks && group.blocksRaycasts;

@@ -29,6 +29,7 @@ public sealed class UiRect : Component
     internal Transform? laidParent;
     internal int laidStamp;
     Vector3 placedAt;
+    Transform? placedUnder;
     bool placed;
 
     public Vector2 AnchorMin
@@ -198,16 +199,22 @@ public sealed class UiRect : Component
     /// <summary>Lays the element out inside its parent's rectangle (in the parent's own units).</summary>
     internal void Place(Rect parent)
     {
-        Adopt();
         var boxMin = parent.min + anchorMin * parent.size;
         var boxSize = (anchorMax - anchorMin) * parent.size;
+        var reference = boxMin + boxSize * pivot;
+        var local = transform.LocalPosition;
+        // Moved to another parent with its place in the world kept: the anchored position follows from there.
+        if (placed && transform.parent != placedUnder && local != placedAt)
+            anchoredPosition = new Vector2(local.X, local.Y) - reference;
+        else
+            Adopt();
         var size = boxSize + sizeDelta;
         rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        var at = boxMin + boxSize * pivot + anchoredPosition;
-        var local = transform.LocalPosition;
+        var at = reference + anchoredPosition;
         if (local.X != at.X || local.Y != at.Y)
             transform.LocalPosition = new Vector3(at, local.Z);
         placedAt = transform.LocalPosition;
+        placedUnder = transform.parent;
         placed = true;
     }
 
@@ -217,6 +224,7 @@ public sealed class UiRect : Component
         Adopt();
         rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
         placedAt = transform.LocalPosition;
+        placedUnder = transform.parent;
         placed = true;
     }
 
@@ -235,7 +243,7 @@ public sealed class UiRect : Component
     /// </summary>
     void Adopt()
     {
-        if (!placed)
+        if (!placed || transform.parent != placedUnder)
             return;
         var local = transform.LocalPosition;
         if (local == placedAt)

@@ -125,4 +125,28 @@ public sealed class FigureAnimatorTests
         // The arm keeps its lengths.
         Assert.Equal(0.3f, Vector3.Distance(shoulder.Position, figure.transform.FindDeep("LowerArm.R")!.Position), 3);
     }
+
+    [Fact]
+    public void A_foot_lands_on_a_step_and_lies_flat_on_it()
+    {
+        using var host = PhysicsYard.Start();
+        var figure = Figure.Build();
+        var animator = Animate(figure);
+        animator.Play("IdleWalk");
+        var step = new Vector3(0.1f, 0.35f, 0.3f);
+        var flat = Angles.FromEuler(-20, 0, 0);
+        animator.ReachPass += a =>
+        {
+            a.SetReachGoal(Limb.RightFoot, step, 1);
+            a.SetReachRotation(Limb.RightFoot, flat, 1);
+        };
+
+        animator.Advance(0.3f);
+
+        var foot = figure.transform.FindDeep("Foot.R")!;
+        Assert.InRange(Vector3.Distance(foot.Position, step), 0, 0.01f);
+        Assert.InRange(Angles.Between(foot.Rotation, flat), 0, 0.5f);
+        // The knee bends forwards, the way the figure faces.
+        Assert.True(figure.transform.FindDeep("LowerLeg.R")!.Position.Z > 0.3f);
+    }
 }

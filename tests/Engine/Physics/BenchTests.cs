@@ -12,7 +12,7 @@ public sealed class BenchTests(ITestOutputHelper output)
         var bench = PhysicsBench.Build();
         var result = bench.Measure(2000, () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency);
         output.WriteLine(
-            $"physics_step_ms {result.stepMilliseconds:0.####} ms, {result.allocatedBytesPerStep:0.##} bytes a step"
+            $"physics_step_ms {result.stepMilliseconds:0.####} ms, fastest batch {result.fastestStepMilliseconds:0.####} ms, {result.allocatedBytesPerStep:0.##} bytes a step"
         );
         Assert.Equal(0, result.allocatedBytesPerStep);
         // The bus really drove: it is no longer where it started.

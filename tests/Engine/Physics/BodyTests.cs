@@ -24,6 +24,39 @@ public sealed class BodyTests
         host.Steps(1);
         Assert.True(ball.transform.Position.Y < next.Y, "the body goes on falling from where physics had it");
         Assert.True(body.Velocity.Y < -2);
+
+        // Put somewhere by the game while shown between steps, it stays where the game put it.
+        PhysicsWorld.ShowInterpolated(0.5f);
+        ball.transform.Position = new Vector3(5, 30, 0);
+        PhysicsWorld.ShowSimulated();
+        Assert.Equal(new Vector3(5, 30, 0), ball.transform.Position);
+        host.Steps(1);
+        Assert.InRange(ball.transform.Position.Y, 29.5f, 30);
+        Assert.Equal(5, ball.transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void In_drawn_frames_a_falling_body_moves_every_frame_though_physics_steps_at_its_own_rate()
+    {
+        using var host = PhysicsYard.Start();
+        var ball = new SceneObject("Ball");
+        ball.transform.Position = new Vector3(0, 50, 0);
+        ball.Add<RigidBody>();
+        ball.Add<SphereCollider>();
+        host.Steps(5);
+        GameLoop.Draws = true;
+
+        var heights = new List<float>();
+        for (var i = 0; i < 30; i++)
+        {
+            host.Step();
+            heights.Add(ball.transform.Position.Y);
+        }
+
+        // Sixty frames a second over fifty steps: without the in-between poses, one frame in six would stand still.
+        for (var i = 1; i < heights.Count; i++)
+            Assert.True(heights[i] < heights[i - 1], $"frame {i} stood at {heights[i]}");
+        Assert.Empty(host.Failures);
     }
 
     [Fact]
@@ -91,5 +124,22 @@ public sealed class BodyTests
         for (var i = 0; i < 60; i++)
             mover.Move(new Vector3(-0.05f, -0.05f, 0));
         Assert.Equal(0.2f, walker.transform.Position.Y, 2);
+    }
+
+    [Fact]
+    public void Leaving_the_scene_takes_its_bodies_and_colliders_out_of_the_world()
+    {
+        using var host = PhysicsYard.Start();
+        PhysicsYard.Ground();
+        PhysicsYard.Box("Crate", new Vector3(0, 3, 0), Vector3.One, mass: 10);
+        host.Steps(5);
+        Assert.Single(PhysicsWorld.Bodies);
+
+        Scenes.Load("Yard");
+        host.Steps(2);
+
+        Assert.Empty(PhysicsWorld.Bodies);
+        Assert.False(Casts.Ray(new Vector3(0, 10, 0), -Vector3.UnitY, out _));
+        Assert.Empty(host.Failures);
     }
 }

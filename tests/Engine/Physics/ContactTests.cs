@@ -94,4 +94,45 @@ public sealed class ContactTests
         Assert.InRange(ears.collisions[0].contactCount, 1, 4);
         Assert.Empty(host.Failures);
     }
+
+    /// <summary>Switches its own object off at the first thing it hears, as a parking box does after success.</summary>
+    sealed class Vanisher : Component
+    {
+        public int heard;
+
+        protected internal override void OnTriggerBegin(Collider other)
+        {
+            heard++;
+            sceneObject.SetActive(false);
+        }
+
+        protected internal override void OnCollisionBegin(Collision collision)
+        {
+            heard++;
+            collision.sceneObject.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void A_hook_may_switch_colliders_off_while_contacts_are_being_told()
+    {
+        using var host = PhysicsYard.Start();
+        var ground = PhysicsYard.Ground();
+        var zone = PhysicsYard.Box("Zone", new Vector3(0, 1, 0), new Vector3(6, 2, 6), trigger: true);
+        var vanisher = zone.Add<Vanisher>();
+        var first = PhysicsYard.Box("First", new Vector3(-1, 0.5f, 0), Vector3.One, mass: 10).Add<Recorder>();
+        var second = PhysicsYard.Box("Second", new Vector3(1, 0.5f, 0), Vector3.One, mass: 10).Add<Recorder>();
+        var eater = ground.Add<Vanisher>();
+        var faller = PhysicsYard.Box("Faller", new Vector3(10, 3, 0), Vector3.One, mass: 10);
+
+        host.Seconds(2);
+
+        Assert.Empty(host.Failures);
+        Assert.Equal(1, vanisher.heard);
+        Assert.False(zone.Active);
+        Assert.Single(first.heard.Concat(second.heard), line => line == "enter Zone");
+        Assert.DoesNotContain(first.heard.Concat(second.heard), line => line == "exit Zone");
+        Assert.False(faller.Active);
+        Assert.InRange(eater.heard, 1, 3);
+    }
 }

@@ -70,7 +70,7 @@ internal static class DrawingGame
     public static MeshRenderer Thing(string name, Mesh mesh, Material material, Vector3 position, bool still = false)
     {
         var thing = new SceneObject(name);
-        thing.Add<MeshFilter>().sharedMesh = mesh;
+        thing.Add<MeshFilter>(f => f.sharedMesh = mesh);
         thing.transform.Position = position;
         return thing.Add<MeshRenderer>(r =>
         {

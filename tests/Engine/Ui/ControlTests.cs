@@ -109,13 +109,21 @@ public sealed class ControlTests
         global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Backspace));
         global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.Text, text: "side!"));
         host.Step();
+        // Home, then a letter at the front; Delete takes the next one off; End goes back.
+        foreach (var key in new[] { Key.Home, Key.Delete })
+            global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.KeyDown, key));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.Text, text: "k"));
+        global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.KeyDown, Key.End));
+        host.Step();
+        Assert.Equal("kerbsi", field.text);
+        Assert.Equal(6, field.caretPosition);
         global::Kerbside.Engine.Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Enter));
         host.Step();
 
-        Assert.Equal("Kerbsi", field.text);
-        Assert.Equal(["Kerbsi"], ended);
+        Assert.Equal("kerbsi", field.text);
+        Assert.Equal(["kerbsi"], ended);
         Assert.False(UiSystem.KeyboardClaimed);
-        Assert.Equal("Kerbsi", label.text);
+        Assert.Equal("kerbsi", label.text);
     }
 
     [Fact]

@@ -57,6 +57,30 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void An_element_moved_to_another_parent_stays_where_it_was_on_the_screen_or_takes_its_place_there()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var left = Element("Left", canvas, new Vector2(-200, 0), new Vector2(300, 300));
+        var right = Element("Right", canvas, new Vector2(200, 50), new Vector2(300, 300));
+        right.AnchorMin = right.AnchorMax = new Vector2(1, 0.5f);
+        right.AnchoredPosition = new Vector2(-200, 50);
+        var coin = Element("Coin", left, new Vector2(30, 40), new Vector2(20, 20));
+        var other = Element("Other", left, new Vector2(30, 40), new Vector2(20, 20));
+        host.Step();
+        var seen = coin.ScreenRect.center;
+
+        coin.transform.SetParent(right.transform);
+        other.transform.SetParent(right.transform, keepWorldPose: false);
+        host.Step();
+
+        Assert.Equal(seen.X, coin.ScreenRect.center.X, 2);
+        Assert.Equal(seen.Y, coin.ScreenRect.center.Y, 2);
+        Assert.Equal(new Vector2(30, 40), other.AnchoredPosition);
+        Assert.Equal(right.ScreenRect.center + new Vector2(30, 40) * 1.6f, other.ScreenRect.center);
+    }
+
+    [Fact]
     public void A_column_stacks_children_with_padding_and_spacing_and_a_fitter_sizes_it_to_them()
     {
         using var host = Start();

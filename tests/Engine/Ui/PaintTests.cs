@@ -76,6 +76,26 @@ public sealed class PaintTests
     }
 
     [Fact]
+    public void A_tiled_image_repeats_the_sprite_at_its_own_size_and_cuts_the_last_tiles_short()
+    {
+        using var host = Start();
+        var sprite = new Sprite(new Texture(64, 64)) { pixelsPerUnit = 1 };
+        MakeImage(i =>
+        {
+            i.sprite = sprite;
+            i.type = ImageType.Tiled;
+        });
+        var quads = Paint(host);
+
+        // 200 x 100 holds four 64-unit columns (the last 8 wide) and two rows (the last 36 high).
+        Assert.Equal(8, quads.Length);
+        Assert.Equal(200 * 100, quads.Sum(q => Area(q)), 1);
+        var corner = quads[^1];
+        Assert.Equal(new Vector2(8, 36), corner.p2 - corner.p0);
+        Assert.Equal(new Vector2(8f / 64, 36f / 64), corner.uv2 - corner.uv0);
+    }
+
+    [Fact]
     public void Native_size_and_kept_proportions_follow_the_sprite()
     {
         using var host = Start();

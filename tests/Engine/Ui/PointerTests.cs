@@ -111,6 +111,73 @@ public sealed class PointerTests
         Assert.Equal(["over", "over", "under", "low"], pressed);
     }
 
+    [Fact]
+    public void A_nested_canvas_that_overrides_the_order_draws_and_takes_the_pointer_by_its_own()
+    {
+        using var host = Start();
+        var scene = Canvas("Scene", order: 0);
+        var hud = Canvas("Hud", order: 5);
+        var pressed = new List<string>();
+        Button("Hud button", hud, Vector2.Zero, new Vector2(200, 200), () => pressed.Add("hud"));
+        var dialogObject = new SceneObject("Dialog", scene.transform);
+        dialogObject.Add<UiRect>().Fill();
+        var dialog = dialogObject.Add<Canvas>(c =>
+        {
+            c.overrideSorting = true;
+            c.sortingOrder = 10;
+        });
+        Button("Ok", dialog, Vector2.Zero, new Vector2(100, 100), () => pressed.Add("ok"));
+        host.Step();
+
+        host.Click(SceneObject.Find("Ok")!);
+        UiSystem.BeforeDraw();
+        var last = Graphics.Overlay.Quads[^1];
+        Assert.Equal(new Vector2(640 - 80, 360 - 80), last.p0);
+
+        dialog.overrideSorting = false;
+        host.Step();
+        Assert.Throws<InvalidOperationException>(() => host.Click(SceneObject.Find("Ok")!));
+        Assert.Equal(["ok"], pressed);
+    }
+
+    [Fact]
+    public void A_button_that_closes_its_own_panel_when_clicked_leaves_the_pointer_working()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var panel = Element("Panel", canvas, Vector2.Zero, new Vector2(400, 300));
+        panel.sceneObject.Add<Image>();
+        var closes = 0;
+        Button close = null!;
+        close = Button(
+            "Close",
+            panel,
+            Vector2.Zero,
+            new Vector2(100, 40),
+            () =>
+            {
+                closes++;
+                panel.sceneObject.SetActive(false);
+                SceneObject.Destroy(close.sceneObject);
+            }
+        );
+        var behind = 0;
+        Button("Behind", canvas, new Vector2(0, 0), new Vector2(50, 20), () => behind++).transform.SetAsFirstSibling();
+        host.Step();
+
+        host.Click(close);
+        host.Click(SceneObject.Find("Behind")!);
+        Post(InputEventKind.PointerDown, new Vector2(640, 360));
+        Post(InputEventKind.PointerMove, new Vector2(700, 300));
+        Post(InputEventKind.PointerUp, new Vector2(700, 300));
+        host.Step();
+
+        Assert.Equal(1, closes);
+        Assert.Equal(1, behind);
+        Assert.False(close.Exists());
+        Assert.Empty(host.Failures);
+    }
+
     sealed class Wheel : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
     {
         public List<string> heard = [];

@@ -82,4 +82,48 @@ public sealed class ScrollTests
         Assert.Equal(0, content.AnchoredPosition.Y, 1);
         Assert.Equal(1, bar.value, 3);
     }
+
+    [Theory]
+    [InlineData(Direction.LeftToRight, 0, 0.125f, 0.625f)]
+    [InlineData(Direction.RightToLeft, 0, 0.375f, 0.875f)]
+    [InlineData(Direction.BottomToTop, 1, 0.125f, 0.625f)]
+    [InlineData(Direction.TopToBottom, 1, 0.375f, 0.875f)]
+    public void A_scrollbar_handle_spans_its_size_at_its_value_in_the_bar_direction(
+        Direction direction,
+        int axis,
+        float from,
+        float to
+    )
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var barRect = Element("Bar", canvas, Vector2.Zero, new Vector2(200, 200));
+        barRect.sceneObject.Add<Image>();
+        var handle = Element("Handle", barRect, Vector2.Zero, Vector2.Zero);
+        var bar = barRect.sceneObject.Add<Scrollbar>(b =>
+        {
+            b.handleRect = handle;
+            b.direction = direction;
+        });
+        bar.size = 0.5f;
+        bar.value = 0.25f;
+        host.Step();
+
+        Assert.Equal(from, axis == 0 ? handle.AnchorMin.X : handle.AnchorMin.Y, 3);
+        Assert.Equal(to, axis == 0 ? handle.AnchorMax.X : handle.AnchorMax.Y, 3);
+
+        // A press on the bar beyond the handle's end moves it a page that way.
+        var end = barRect.ScreenRect;
+        var far = direction switch
+        {
+            Direction.LeftToRight => new Vector2(end.xMax - 2, end.center.Y),
+            Direction.RightToLeft => new Vector2(end.x + 2, end.center.Y),
+            Direction.BottomToTop => new Vector2(end.center.X, end.yMax - 2),
+            _ => new Vector2(end.center.X, end.y + 2),
+        };
+        Post(InputEventKind.PointerDown, far);
+        Post(InputEventKind.PointerUp, far);
+        host.Step();
+        Assert.Equal(1, bar.value, 3);
+    }
 }

@@ -119,6 +119,12 @@ public sealed class TextTests
         UiSystem.BeforeDraw();
         Assert.Equal("one".Length, truncated);
         Assert.Equal("onetwothree".Length, Graphics.Overlay.Count);
+
+        // A shadow draws every glyph once more, beneath and first.
+        label.shadowOffset = new Vector2(1, -1);
+        UiSystem.BeforeDraw();
+        Assert.Equal(2 * "onetwothree".Length, Graphics.Overlay.Count);
+        Assert.Equal(label.shadowColor, Graphics.Overlay.Quads[0].color);
     }
 
     [Fact]

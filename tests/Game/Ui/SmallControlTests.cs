@@ -140,4 +140,25 @@ public sealed class SmallControlTests
         Assert.Equal(new Vector3(2), second.LocalScale);
         Assert.Equal(Vector3.One, first.LocalScale);
     }
+
+    [Fact]
+    public void A_marquee_leaves_on_one_side_and_comes_back_on_the_other()
+    {
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        var view = new SceneObject("View", canvas.transform).Add<UiRect>();
+        view.SizeDelta = new Vector2(200, 40);
+        var content = new SceneObject("News", view.transform).Add<UiRect>();
+        content.SizeDelta = new Vector2(400, 40);
+        UiSystem.UpdateLayout();
+        var marquee = view.sceneObject.Add<ContentScrollAnimation>(m =>
+            (m.showArea, m.content, m.direction) = (view, content, Direction.RightToLeft)
+        );
+        game.Step();
+        Assert.Equal(new Vector2(-300, 300), marquee.moveRange);
+        content.AnchoredPosition = new Vector2(-298, 0);
+        game.Step();
+        Assert.Equal(-298 - 5 + 600, content.AnchoredPosition.X, 1);
+    }
 }

@@ -9,7 +9,12 @@ public sealed class SceneLoading : Component
 
     /// <summary>Root of the progress display; when set, loads run in the background.</summary>
     public SceneObject? loadingProcessInfoRoot;
+    public Text? loadingPercentText;
+    public Image? loadingSprite;
     public SceneLoadingList? sceneListPrefa;
+
+    /// <summary>The drop-downs that choose a scene.</summary>
+    public List<DropDownItem?> changeButton = [];
 
     public bool asyncFlag => loadingProcessInfoRoot.Exists();
 
@@ -87,10 +92,27 @@ public sealed class SceneLoading : Component
     public static string ProgressText =>
         loadingAsync is null ? "" : (loadingAsync.progress * 100).ToString("F2", CultureInfo.InvariantCulture) + "%";
 
+    protected override void OnStart()
+    {
+        if (sceneListPrefa.Exists())
+        {
+            DropDownItem.Init(sceneListPrefa!.sceneList, GetCurrentSceneName(), changeButton);
+            DropDownItem.AddListener(chosen => LoadScene(chosen.Value), changeButton);
+        }
+        if (loadingSprite.Exists())
+            loadingSprite!.fillAmount = 0;
+    }
+
     protected override void OnFrame()
     {
-        if (loadingProcessInfoRoot.Exists())
-            SetActive(loadingProcessInfoRoot, loadingAsync is { isDone: false });
+        if (!loadingProcessInfoRoot.Exists())
+            return;
+        var loading = loadingAsync is { isDone: false };
+        if (loadingSprite.Exists())
+            loadingSprite!.fillAmount = loading ? loadingAsync!.progress : 0;
+        if (loadingPercentText.Exists())
+            loadingPercentText!.text = loading ? ProgressText : "";
+        SetActive(loadingProcessInfoRoot, loading);
     }
 
     // Activation waits a second of real time, so that the progress display is seen.

@@ -57,13 +57,26 @@ public sealed partial class CarParkGameRule
         Loading.LoadScene(scene, LoadingScene);
     }
 
-    /// <summary>
-    /// Keeps the free-ride resume pose: the traffic system's last reset pose, once traffic is in the level; until
-    /// then the bus's own pose.
-    /// </summary>
+    /// <summary>Keeps the free-ride resume pose: the traffic system's last reset pose (the bus's own without traffic).</summary>
     public void StorePosition()
     {
-        if (userCar is not null)
+        if (trafficSystem is not null)
+            ModeInfo.GetSington().StoreCarPosition(trafficSystem.oldCarPosition, trafficSystem.oldCarAngle);
+        else if (userCar is not null)
             ModeInfo.GetSington().StoreCarPosition(userCar.transform.Position, userCar.transform.EulerAngles);
+    }
+
+    /// <summary>The reset button: back to the last reset pose, standing still.</summary>
+    public void OnResetPosition()
+    {
+        if (userCar is null || trafficSystem is null)
+            return;
+        userCar.transform.SetPositionAndRotation(
+            trafficSystem.oldCarPosition + Vector3.UnitY * 3,
+            Angles.FromEuler(trafficSystem.oldCarAngle)
+        );
+        userCar.speed = 0;
+        if (userCar.Get<RigidBody>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class CarParkGameRule : Component
 
     public CarParkUICtrl? uiCtrl;
 
+    /// <summary>Holds the bus's last reset pose.</summary>
+    public EasyTrafficSystem? trafficSystem;
+
     /// <summary>Seconds left in the level; in an editor level, seconds elapsed.</summary>
     public float time = 100;
 

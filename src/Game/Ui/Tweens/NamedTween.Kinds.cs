@@ -83,15 +83,9 @@ public abstract partial class NamedTween
             _ => false,
         };
 
-    bool HasUiRect
-    {
-        get { return GetRectTrandform() is not null; }
-    }
+    bool HasUiRect => GetRectTrandform() is not null;
 
-    bool HasGraphic
-    {
-        get { return GetImage() is not null; }
-    }
+    bool HasGraphic => GetImage() is not null;
 
     /// <summary>What the property's tweens are killed by: its transform, rectangle or graphic.</summary>
     protected virtual object? AnimatedObject =>

@@ -51,6 +51,8 @@ public sealed class SteeringWheel : Component, IPointerDownHandler, IPointerUpHa
 
     public void OnPointerDown(PointerData data)
     {
+        // The panel may have been laid out again (a new window size) since the wheel started.
+        savePosition = Centre;
         oldDir = Unit(data.position - savePosition);
         isDraging = true;
     }
