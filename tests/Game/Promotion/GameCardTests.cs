@@ -45,10 +45,18 @@ public sealed class GameCardTests
             },
             _ => false
         );
-        var card = PromotGameCard.Build(new SceneObject("List").transform);
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
+        canvas.Add<UiRect>();
+        var card = PromotGameCard.Build(canvas.transform);
         var game = RecordTests.Game("a", PromotResourceType.Icon);
         card.Fill(game);
-        host.Step(5);
+        host.Run(1.5);
+        Assert.Empty(facade.currentDisplayedEventIds);
+        host.Run(1);
+        Assert.Single(facade.currentDisplayedEventIds);
+        host.Run(3);
         Assert.Single(facade.currentDisplayedEventIds);
         card.Click();
         Assert.Equal(["market://details?id=com.test.a"], opened);

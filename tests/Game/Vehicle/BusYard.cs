@@ -34,7 +34,9 @@ public sealed class BusYard : IDisposable
         car = bus.Get<CarController>()!;
         body = bus.Get<RigidBody>()!;
         cockpit = bus.Get<CarMachineCtrl>()!;
-        follow = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!).Get<SmoothFollow>()!;
+        follow = SceneObject
+            .Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!)
+            .Get<SmoothFollow>()!;
         follow.target = bus.transform;
         foreach (var own in bus.GetAll<OverrideMavuCamera>())
             own.OverrideTargetData(follow);

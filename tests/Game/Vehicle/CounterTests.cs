@@ -76,7 +76,10 @@ public sealed class CounterTests
         yard.car.topSpeed = 15;
         var start = yard.bus.transform.Position;
         yard.Hold(8, Key.W);
-        var travelled = Vector2.Distance(new(start.X, start.Z), new(yard.bus.transform.Position.X, yard.bus.transform.Position.Z));
+        var travelled = Vector2.Distance(
+            new(start.X, start.Z),
+            new(yard.bus.transform.Position.X, yard.bus.transform.Position.Z)
+        );
         Assert.True(travelled > 10);
         Assert.Equal(travelled, yard.mission.totalRunDistance, travelled * 0.05f);
         Assert.True(yard.mission.maxSpeedKeepTime > 2, $"{yard.mission.maxSpeedKeepTime} s near the top speed");
@@ -94,7 +97,9 @@ public sealed class CounterTests
         int npcHits
     )
     {
-        using var yard = new BusYard(build: () => BusYard.Wall("Obstacle", new Vector3(0, 1.5f, 40), new Vector3(8, 3, 1), Layers.Build));
+        using var yard = new BusYard(build: () =>
+            BusYard.Wall("Obstacle", new Vector3(0, 1.5f, 40), new Vector3(8, 3, 1), Layers.Build)
+        );
         SceneObject.Find("Obstacle")!.layer = layer;
         yard.mission.isInCanNotHitTrigger = inZone;
         yard.Hold(10, Key.W);

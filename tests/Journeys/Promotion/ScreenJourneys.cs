@@ -38,6 +38,8 @@ public sealed class ScreenJourneys
         );
         Assert.Equal(facade.promotGames[0].name, page.cards[0].title!.text);
 
+        // Cards count as seen after two seconds in view.
+        journey.Host.Run(2.1);
         page.CloseGameList();
         journey.Host.Run(1);
         Assert.Equal(["shown"], heard);
@@ -267,9 +269,13 @@ public sealed class ScreenJourneys
         Assert.True(await journey.Until(() => carousel.cards.All(c => c.icon!.sprite is not null)));
         SaveShot(journey.Host, "carousel");
 
+        journey.Host.Run(2.1);
+        Assert.Equal(PromotCarousel.CardsPerPage, facade.currentDisplayedEventIds.Count);
         select.GoToPage(1);
         journey.Host.Run(1);
         Assert.Equal(-330, select.Value, 0.5f);
+        journey.Host.Run(2.1);
+        Assert.Equal(facade.promotGames.Count, facade.currentDisplayedEventIds.Count);
         select.GoToPage(7);
         Assert.Equal(1, select.NowPage);
         journey.Host.Run(5.1);
