@@ -38,6 +38,8 @@ public sealed class ScreenJourneys
         );
         Assert.Equal(facade.promotGames[0].name, page.cards[0].title!.text);
 
+        // Cards count as seen after two seconds in view.
+        journey.Host.Run(2.1);
         page.CloseGameList();
         journey.Host.Run(1);
         Assert.Equal(["shown"], heard);
@@ -251,6 +253,35 @@ public sealed class ScreenJourneys
         Assert.EndsWith($"of {SampleCatalogue.OtherCount}", window.pageLabel!.text);
         window.Close();
         Assert.False(facade.InShowingPromotMoregames);
+    }
+
+    [Fact]
+    public async Task The_carousel_pages_through_the_promoted_games_and_turns_by_itself_when_idle()
+    {
+        await using var journey = await PromoJourney.Start();
+        var carousel = PromotCarousel.Build(Canvas("Cover"));
+        var facade = await Facade(journey);
+        Assert.True(
+            await journey.Until(() => carousel.cards.Count(c => c.sceneObject.Active) == facade.promotGames.Count)
+        );
+        var select = carousel.pageSelect!;
+        Assert.Equal(2, select.MaxPage);
+        Assert.True(await journey.Until(() => carousel.cards.All(c => c.icon!.sprite is not null)));
+        SaveShot(journey.Host, "carousel");
+
+        journey.Host.Run(2.1);
+        Assert.Equal(PromotCarousel.CardsPerPage, facade.currentDisplayedEventIds.Count);
+        select.GoToPage(1);
+        journey.Host.Run(1);
+        Assert.Equal(-330, select.Value, 0.5f);
+        journey.Host.Run(2.1);
+        Assert.Equal(facade.promotGames.Count, facade.currentDisplayedEventIds.Count);
+        select.GoToPage(7);
+        Assert.Equal(1, select.NowPage);
+        journey.Host.Run(5.1);
+        Assert.Equal(0, select.NowPage);
+        journey.Host.Run(5.1);
+        Assert.Equal(1, select.NowPage);
     }
 
     static Transform Canvas(string name)

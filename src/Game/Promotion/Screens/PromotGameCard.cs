@@ -1,3 +1,5 @@
+using Kerbside.Game.Promotion;
+
 namespace Corvane;
 
 /// <summary>
@@ -17,6 +19,9 @@ public sealed class PromotGameCard : Component
     /// <summary>A card of the offer wall: its clicks are noted for the install reward.</summary>
     public bool isOfferWallRewardItem;
 
+    /// <summary>Holds the impression until the card has really been in view; none reports it at once.</summary>
+    public PromotInScreenChecker? inScreenChecker;
+
     PromotResponseGameInfoAndResource? game;
     PromotResourceInfoLoader? iconLoader;
     bool reported;
@@ -30,6 +35,7 @@ public sealed class PromotGameCard : Component
             return;
         game = shown;
         reported = false;
+        inScreenChecker?.ResetCheck();
         iconLoader = null;
         if (icon is not null)
         {
@@ -57,7 +63,7 @@ public sealed class PromotGameCard : Component
             icon.sprite = iconLoader.GetSprite();
             icon.color = Color.White;
         }
-        if (!reported && sceneObject.ActiveInHierarchy)
+        if (!reported && sceneObject.ActiveInHierarchy && (inScreenChecker is null || inScreenChecker.HasBeenSeen))
         {
             reported = true;
             CorvaneManagers.InstanceIfAny?.AddDisplayedEvent(Shown());
@@ -110,8 +116,10 @@ public sealed class PromotGameCard : Component
             label.minSize = 8;
             label.maxSize = label.fontSize;
         }
+        var checker = root.Add<PromotInScreenChecker>();
         var card = root.Add<PromotGameCard>(c =>
         {
+            c.inScreenChecker = checker;
             c.icon = image;
             c.title = name;
             c.details = info;
