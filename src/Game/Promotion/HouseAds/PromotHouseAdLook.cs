@@ -6,7 +6,7 @@ public static class PromotHouseAdLook
     /// <summary>A navy strip with the game's icon, name and an amber button.</summary>
     public static SceneObject Banner()
     {
-        var holder = Screen("PromotBanner", 850);
+        var holder = PromotLook.Screen("PromotBanner", 850);
         var strip = PromotLook.Box("Strip", holder.transform, new(0.5f, 1), new(0.5f, 1), new(-160, -50), new(160, 0));
         var root = PromotLook.Fill("Root", strip.transform);
         PromotLook.Panel(root, PromotLook.navy);
@@ -39,7 +39,7 @@ public static class PromotHouseAdLook
     /// <summary>A shaded screen with the game's large picture, name, an install button and a way out.</summary>
     public static SceneObject Interstitial(bool fullScreen)
     {
-        var holder = Screen(fullScreen ? "PromotFullScreenInterstital" : "PromotInterstital", 870);
+        var holder = PromotLook.Screen(fullScreen ? "PromotFullScreenInterstital" : "PromotInterstital", 870);
         var root = PromotLook.Fill("Root", holder.transform);
         PromotLook.Panel(root, PromotLook.shade, rounded: false);
         var panel = fullScreen
@@ -83,14 +83,5 @@ public static class PromotHouseAdLook
         item.itemRoot = root.sceneObject;
         item.detailItem = card;
         item.updateTimeInterval = 0;
-    }
-
-    static SceneObject Screen(string name, int order)
-    {
-        var holder = new SceneObject(name);
-        holder.Add<Canvas>(c => c.sortingOrder = order);
-        holder.Add<CanvasScaler>();
-        holder.Add<UiRect>();
-        return holder;
     }
 }

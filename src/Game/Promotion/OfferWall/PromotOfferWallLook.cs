@@ -7,10 +7,7 @@ public static class PromotOfferWallLook
 
     public static SceneObject Build()
     {
-        var window = new SceneObject(nameof(PromotOfferWallList));
-        window.Add<Canvas>(c => c.sortingOrder = 880);
-        window.Add<CanvasScaler>();
-        window.Add<UiRect>();
+        var window = PromotLook.Screen(nameof(PromotOfferWallList), 880);
         var root = PromotLook.Fill("Root", window.transform);
         PromotLook.Panel(root, PromotLook.shade, rounded: false);
         var panel = PromotLook.Box(

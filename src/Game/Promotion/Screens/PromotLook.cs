@@ -36,6 +36,16 @@ public static class PromotLook
         return rect;
     }
 
+    /// <summary>A screen of its own: a canvas drawn in the given order over the game, scaled with the window.</summary>
+    public static SceneObject Screen(string name, int order)
+    {
+        var holder = new SceneObject(name);
+        holder.Add<Canvas>(c => c.sortingOrder = order);
+        holder.Add<CanvasScaler>();
+        holder.Add<UiRect>();
+        return holder;
+    }
+
     public static UiRect Fill(string name, Transform parent, float inset = 0) =>
         Box(name, parent, Vector2.Zero, Vector2.One, new(inset, inset), new(-inset, -inset));
 

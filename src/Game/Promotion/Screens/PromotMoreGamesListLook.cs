@@ -7,10 +7,7 @@ public static class PromotMoreGamesListLook
 
     public static SceneObject Build()
     {
-        var page = new SceneObject(nameof(PromotMoreGamesList));
-        page.Add<Canvas>(c => c.sortingOrder = 900);
-        page.Add<CanvasScaler>();
-        page.Add<UiRect>();
+        var page = PromotLook.Screen(nameof(PromotMoreGamesList), 900);
         var root = PromotLook.Fill("Root", page.transform);
         PromotLook.Panel(root, PromotLook.shade, rounded: false);
         var panel = PromotLook.Box(

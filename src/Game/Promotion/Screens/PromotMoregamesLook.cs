@@ -7,10 +7,7 @@ public static class PromotMoregamesLook
 
     public static SceneObject Build()
     {
-        var window = new SceneObject(nameof(PromotMoregames));
-        window.Add<Canvas>(c => c.sortingOrder = 860);
-        window.Add<CanvasScaler>();
-        window.Add<UiRect>();
+        var window = PromotLook.Screen(nameof(PromotMoregames), 860);
         var root = PromotLook.Fill("Root", window.transform);
         PromotLook.Panel(root, PromotLook.shade, rounded: false);
         var panel = PromotLook.Box(
