@@ -84,14 +84,25 @@ internal static class LevelHud
         info.SetActive(false);
 
         hud.missionInfoUI = Banner(canvas.transform);
-        Kit.IconButton(canvas.transform, "Pause", "pause", new Vector2(1, 1), new Vector2(-40, -36), rule.ShowPause);
-        Kit.IconButton(
+        var pause = Kit.IconButton(
+            canvas.transform,
+            "Pause",
+            "pause",
+            new Vector2(1, 1),
+            new Vector2(-40, -36),
+            rule.ShowPause
+        );
+        var camera = Kit.IconButton(
             canvas.transform,
             "Camera",
             "camera",
             new Vector2(1, 1),
             new Vector2(-100, -36),
             rule.CameraNextChange
+        );
+        // While passengers walk the buttons and the bus's controls make way for the boarding view.
+        canvas.Add<BoardingHud>(b =>
+            (b.rule, b.groups) = (rule, [pause.sceneObject.Add<CanvasGroup>(), camera.sceneObject.Add<CanvasGroup>()])
         );
 
         hud.pause = PausePanel(canvas.transform, rule);

@@ -24,12 +24,12 @@ public static class PeopleShots
             var person = SceneObject.Instantiate(
                 Resources.Load<SceneObject>(Passengers.Folder + Passengers.NameOf(i))!
             );
-            person.transform.Position = new Vector3((i % 10 - 4.5f) * 0.95f + row * 0.45f, 0, row * 1.6f);
+            person.transform.Position = new Vector3((i % 10 - 4.5f) * 1.0f + row * 0.5f, 0, row * 1.4f);
             person.transform.EulerAngles = new Vector3(0, 180, 0);
             figures.Add(person.Get<DancePeople>()!);
         }
-        camera.transform.Position = new Vector3(0, 2.2f, -9.5f);
-        camera.transform.LookAt(new Vector3(0.2f, 0.95f, 0.8f));
+        camera.transform.Position = new Vector3(0.25f, 2.4f, -8.4f);
+        camera.transform.LookAt(new Vector3(0.25f, 0.75f, 0.7f));
         game.Run(1.3);
         save("people-lineup");
 
@@ -80,6 +80,18 @@ public static class PeopleShots
         Main.Sington().GetUserData().nowlevel = 2;
         Scenes.Load("ingame");
         game.Run(1.5);
+        // The stop as the bus comes down the street, seen from across the road.
+        Autopilot.DriveTo(game, 8, 6);
+        Autopilot.DriveTo(game, 30, 1.2);
+        if (CarParkGameRule.single?.followCamera is { } rig)
+        {
+            rig.enabled = false;
+            rig.transform.SetPositionAndRotation(new Vector3(0.5f, 2.0f, 44), Angles.FromEuler(6, 148, 0));
+            rig.AnchorPoint!.LocalPosition = Vector3.Zero;
+            game.Run(0.1);
+            save("people-stop-waving");
+            rig.enabled = true;
+        }
         Autopilot.DriveTo(game, 30);
         var board = World.FindFirst<GetOnBusNode>(includeInactive: true)!;
         game.RunUntil(() => board.getInList.Any(p => p.walkToTarget), 10);
@@ -88,7 +100,8 @@ public static class PeopleShots
         game.Run(1.6);
         save("people-boarding-later");
         var alight = World.FindFirst<GetOffBusNode>(includeInactive: true)!;
-        game.RunUntil(() => !board.isActive, 20);
+        if (!game.RunUntil(() => !board.isActive && board.name.EndsWith("--Done", StringComparison.Ordinal), 30))
+            throw new InvalidOperationException("the boarding stop never finished");
         Autopilot.DriveTo(game, 150);
         game.RunUntil(() => alight.getOutList.Count > 1, 10);
         game.Run(1.2);
