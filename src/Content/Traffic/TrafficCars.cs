@@ -81,7 +81,7 @@ public static class TrafficCars
         );
         root.Add<NpcCar>(n =>
         {
-            (n.speed, n.ray, n.rayDistance) = (row.speed, probe.transform, 3);
+            (n.speed, n.ray, n.rayDistance, n.halfLength) = (row.speed, probe.transform, 3, -row.lower[0].z);
             n.wheels = wheels;
             n.groundLayer = Layers.Mask("Ground");
             n.barrierLayer = Layers.Mask("Vehicle", "NpcCar");

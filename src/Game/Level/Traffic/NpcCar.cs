@@ -36,13 +36,27 @@ public sealed class NpcCar : Component
     /// <summary>Metres along the road ahead of the car that it steers for.</summary>
     public float lookAhead = 6;
 
+    /// <summary>Metres beyond its next control point that a car looks for a turn to signal.</summary>
+    public float signalAhead = 14;
+
     /// <summary>Metres a car stops short of what is in front of it.</summary>
     public float standOff = 2.5f;
+
+    /// <summary>Half the car's length, from its middle to its back, for those queueing behind it.</summary>
+    public float halfLength = 2.2f;
+
+    /// <summary>How far to either side of its lane a car ahead still holds this one up.</summary>
+    public float laneHalfWidth = 1.4f;
 
     RigidBody? body;
     TrafficCarLamps? lamps;
     float barrierDistance = float.MaxValue;
     Vector3 heading;
+    Vector3? lastGround;
+
+    protected override void OnEnable() => Traffic.live.Add(this);
+
+    protected override void OnDisable() => Traffic.live.Remove(this);
 
     protected override void OnStart()
     {
@@ -115,21 +129,25 @@ public sealed class NpcCar : Component
     /// <summary>-1 when the road bends left within the next stretch, 1 for right, 0 while it runs straight on.</summary>
     int TurnAhead(SplinePoint goal)
     {
-        var next = goal.IsLast ? goal.Get<TrafficPointInfo>()?.nextSegments.FirstOrDefault() : goal.Next;
         var here = transform.Forward with { Y = 0 };
-        var later = next.Exists() ? (next!.Position - goal.Position) with { Y = 0 } : here;
-        if (Vector3.Distance(goal.Position with { Y = 0 }, transform.Position with { Y = 0 }) > 25)
-            later = (goal.Position - transform.Position) with { Y = 0 };
-        if (later.LengthSquared() < 1e-4f || here.LengthSquared() < 1e-4f)
+        var later = here;
+        if (goal.Spline is { IsInitialized: true } road)
+        {
+            var far = road.RelativeToDistance(goal.RelativePosition) + signalAhead;
+            if (far <= road.Length || !goal.IsLast)
+                later = road.GetWorldTangent(road.DistanceToRelative(MathF.Min(far, road.Length)));
+            else if (goal.Get<TrafficPointInfo>()?.nextSegments.FirstOrDefault() is { } next && next.Exists())
+                later = next.Position - goal.Position;
+        }
+        later = later with { Y = 0 };
+        if (later.LengthSquared() < 1e-6f || here.LengthSquared() < 1e-6f)
             return 0;
-        var turn = MathF.Atan2(
-            Vector3.Cross(Vector3.Normalize(here), Vector3.Normalize(later)).Y,
-            Vector3.Dot(here, later)
-        );
+        here = Vector3.Normalize(here);
+        later = Vector3.Normalize(later);
         // In this left-handed world a positive turn about up is to the right.
-        var degrees = turn * Angles.ToDegrees;
-        return degrees > 25 ? 1
-            : degrees < -25 ? -1
+        var degrees = MathF.Atan2(Vector3.Cross(here, later).Y, Vector3.Dot(here, later)) * Angles.ToDegrees;
+        return degrees > 30 ? 1
+            : degrees < -30 ? -1
             : 0;
     }
 
@@ -148,30 +166,45 @@ public sealed class NpcCar : Component
             hit.normal
         );
         transform.Position = hit.point;
+        lastGround = hit.point;
         transform.Rotation = Quaternion.Slerp(before, aligned, Math.Clamp(5 * delta, 0, 1));
     }
 
     /// <summary>
-    /// The probe reaches further the faster the car goes. Oncoming cars, met where roads cross, are not in the way:
-    /// waiting for each other they would never move again.
+    /// The probe reaches further the faster the car goes. Other traffic cars are judged by where they stand, as
+    /// resting bodies do not always answer a ray; oncoming cars, met where roads cross, are not in the way: waiting
+    /// for each other they would never move again.
     /// </summary>
     public bool DetectBarrier()
     {
         barrierDistance = float.MaxValue;
         if (ray is null)
             return false;
-        var reach = rayDistance + nowSpeed * 1.5f;
+        // Always further than the gap it keeps, or a car creeping up would lose sight of what it waits behind.
+        var reach = standOff + rayDistance + nowSpeed * 1.5f;
         // Through a bend the probe looks where the car is steering, along its lane.
         var along = heading == Vector3.Zero ? ray.Forward : Safe.Normalize(ray.Forward + heading);
-        if (!Casts.Ray(ray.Position, along, out var hit, reach, barrierLayer))
-            return false;
-        var other = hit.collider.attachedRigidBody?.Get<NpcCar>() ?? hit.collider.sceneObject.Get<NpcCar>();
-        if (other == this)
-            return false;
-        if (other is not null && Vector3.Dot(other.transform.Forward, transform.Forward) < -0.3f)
-            return false;
-        barrierDistance = hit.distance;
-        return true;
+        if (Casts.Ray(ray.Position, along, out var hit, reach, barrierLayer))
+        {
+            var other = hit.collider.attachedRigidBody?.Get<NpcCar>() ?? hit.collider.sceneObject.Get<NpcCar>();
+            if (other != this && (other is null || !Oncoming(other)))
+                barrierDistance = hit.distance;
+        }
+        foreach (var other in Traffic.live)
+            if (other != this && other.Exists() && !Oncoming(other) && GapTo(other) is { } gap && gap < reach)
+                barrierDistance = MathF.Min(barrierDistance, gap);
+        return barrierDistance < float.MaxValue;
+    }
+
+    bool Oncoming(NpcCar other) => Vector3.Dot(other.transform.Forward, transform.Forward) < -0.3f;
+
+    /// <summary>Metres from this car's probe to the back of a car ahead in its lane; none for a car elsewhere.</summary>
+    float? GapTo(NpcCar other)
+    {
+        var local = ray!.InverseTransformPoint(other.transform.Position);
+        if (local.Z <= 0 || MathF.Abs(local.X) > laneHalfWidth)
+            return null;
+        return MathF.Max(0, local.Z - other.halfLength);
     }
 
     public bool DetectReachTarget()
@@ -181,7 +214,16 @@ public sealed class NpcCar : Component
         return Vector3.Distance(point1, point2) < 6;
     }
 
-    public void ChangeToRun() => state = NpcCarState.run;
+    /// <summary>Drives on after a bump; a car knocked off the road, or through it, is put back where it last stood.</summary>
+    public void ChangeToRun()
+    {
+        state = NpcCarState.run;
+        if (lastGround is { } ground && MathF.Abs(transform.Position.Y - ground.Y) > 2)
+        {
+            transform.Position = ground;
+            body?.Sleep();
+        }
+    }
 
     public void Pause() { }
 
