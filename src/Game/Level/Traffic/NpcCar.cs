@@ -241,8 +241,20 @@ public sealed class NpcCar : Component
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (other.name == CreatCarTrigger.ZoneName)
+        if (other.name == CreatCarTrigger.ZoneName && !Within(other))
             SceneObject.Destroy(sceneObject);
+    }
+
+    /// <summary>
+    /// Still over the ground the zone covers: a body that dips for a step, as a resting one may when something
+    /// touches it, is not leaving the zone, and must not vanish in front of the player.
+    /// </summary>
+    bool Within(Collider zone)
+    {
+        if (zone is not BoxCollider box)
+            return false;
+        var local = zone.transform.InverseTransformPoint(transform.Position) - box.center;
+        return MathF.Abs(local.X) < box.size.X / 2 && MathF.Abs(local.Z) < box.size.Z / 2;
     }
 
     protected override void OnDrawGizmos()
