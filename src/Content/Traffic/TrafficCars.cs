@@ -200,7 +200,7 @@ public static class TrafficCars
             );
             var mirror = row.cabin[^1];
             body.PaintBox(
-                new Vector3(side * (mirror.halfBelt + 0.08f), mirror.belt + 0.12f, mirror.z - 0.15f),
+                new Vector3(side * (mirror.halfBelt + 0.05f), mirror.belt + 0.1f, mirror.z - 0.2f),
                 new Vector3(0.1f, 0.1f, 0.14f)
             );
             // Door handles.
@@ -232,9 +232,10 @@ public static class TrafficCars
                 for (var i = 0; i < 14; i++)
                 {
                     var z = -1.4f + i * 0.2f;
+                    var (_, half, _) = Along(row.lower, z);
                     foreach (var side in new[] { -1f, 1f })
                         body.Box(
-                            new Vector3(side * (w + 0.003f), 0.8f, z),
+                            new Vector3(side * (half + 0.004f), 0.8f, z),
                             new Vector3(0.01f, 0.09f, 0.1f),
                             i % 2 == 0 ? "#1E2126" : "#F6F4EE"
                         );
@@ -252,6 +253,8 @@ public static class TrafficCars
                 body.PaintBox(new Vector3(0, 1.25f, -0.85f), new Vector3(2.18f, 0.28f, 4.52f));
                 body.Box(new Vector3(0, 1.78f, -3.11f), new Vector3(0.03f, 2.2f, 0.02f), "#9AA0A8");
                 body.Box(new Vector3(0, 2.34f, 1.48f), new Vector3(1.9f, 0.1f, 0.06f), "#2B2E33");
+                body.Box(new Vector3(0, 0.68f, -0.85f), new Vector3(2.1f, 0.12f, 4.4f), "#2B2E33");
+                body.Box(new Vector3(0, 2.955f, -0.85f), new Vector3(2.2f, 0.06f, 4.56f), "#D9D6CF");
                 break;
             case CarExtra.RearDoors:
                 body.Box(new Vector3(0, 1.55f, -2.42f), new Vector3(0.02f, 0.9f, 0.02f), "#2B2E33");

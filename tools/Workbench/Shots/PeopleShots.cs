@@ -18,18 +18,27 @@ public static class PeopleShots
     {
         var camera = Studio(game);
         var figures = new List<DancePeople>();
-        for (var i = 0; i < Passengers.Count; i++)
+        // The ten shortest in front and the ten tallest behind, each behind a gap.
+        var byHeight = Enumerable
+            .Range(0, Passengers.Count)
+            .Select(i =>
+                SceneObject.Instantiate(Resources.Load<SceneObject>(Passengers.Folder + Passengers.NameOf(i))!)
+            )
+            .OrderBy(person => person.transform.Find("Hips")!.LocalPosition.Y)
+            .ToList();
+        for (var i = 0; i < byHeight.Count; i++)
         {
-            var row = i / 10;
-            var person = SceneObject.Instantiate(
-                Resources.Load<SceneObject>(Passengers.Folder + Passengers.NameOf(i))!
-            );
-            person.transform.Position = new Vector3((i % 10 - 4.5f) * 1.0f + row * 0.5f, 0, row * 1.4f);
-            person.transform.EulerAngles = new Vector3(0, 180, 0);
+            var person = byHeight[i];
+            var back = i >= 10 ? 1 : 0;
+            var place = i % 10;
+            person.transform.Position = new Vector3((place - 4.5f) * 1.05f + back * 0.52f, 0, back * 1.3f);
+            person.transform.EulerAngles = new Vector3(0, 180 + (place % 3 - 1) * 12, 0);
             figures.Add(person.Get<DancePeople>()!);
         }
-        camera.transform.Position = new Vector3(0.25f, 2.4f, -8.4f);
-        camera.transform.LookAt(new Vector3(0.25f, 0.75f, 0.7f));
+        // Far enough back that the line fits a narrow screen as well as a wide one.
+        var distance = Fit(camera, 6.2f, 8.3f);
+        camera.transform.Position = new Vector3(0.25f, 0.9f + distance * 0.145f, -distance);
+        camera.transform.LookAt(new Vector3(0.25f, 1.15f, 0.6f));
         game.Run(1.3);
         save("people-lineup");
 
@@ -67,10 +76,26 @@ public static class PeopleShots
             car.Get<NpcCar>()!.enabled = false;
             if (car.Get<TrafficCarLamps>() is { } lamps)
                 lamps.Brake(true);
-            camera.transform.Position = new Vector3(3.6f, 2.3f, -5.6f);
-            camera.transform.LookAt(new Vector3(0, 0.7f, 0));
+            var reach = Fit(camera, car.Get<BoxCollider>()!.size.Z * 0.62f, 6.6f) / 6.6f;
+            camera.transform.Position = new Vector3(3.6f, 2.3f, -5.6f) * reach;
+            camera.transform.LookAt(new Vector3(0, 0.8f, 0));
             game.Run(0.3);
             save($"traffic-car-{i + 1}");
+        }
+
+        // From behind, braking and signalling right.
+        {
+            var camera = Studio(game);
+            var car = SceneObject.Instantiate(cars[1]);
+            car.transform.EulerAngles = new Vector3(0, -20, 0);
+            car.Get<NpcCar>()!.enabled = false;
+            var lamps = car.Get<TrafficCarLamps>()!;
+            lamps.Brake(true);
+            lamps.Indicate(1);
+            camera.transform.Position = new Vector3(-2.2f, 1.9f, -6.4f);
+            camera.transform.LookAt(new Vector3(0, 0.7f, 0));
+            game.Run(0.2);
+            save("traffic-car-lamps");
         }
     }
 
@@ -104,7 +129,7 @@ public static class PeopleShots
             throw new InvalidOperationException("the boarding stop never finished");
         Autopilot.DriveTo(game, 150);
         game.RunUntil(() => alight.getOutList.Count > 1, 10);
-        game.Run(1.2);
+        game.Run(3.5);
         save("people-alighting");
     }
 
@@ -114,20 +139,53 @@ public static class PeopleShots
         ModeInfo.GetSington().IsFreeMode = true;
         Scenes.Load("ingame");
         game.Run(1.5);
+        // Driving brings spawn points into the zone round the bus, and cars with them.
         Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
-        game.Run(7);
+        var traffic = World.FindFirst<EasyTrafficSystem>()!;
+        game.RunUntil(() => traffic.npcList.Count(car => car.Exists()) >= 3, 24);
         Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
         Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Space));
-        game.Run(5);
+        var bus = CarParkGameRule.single!.userCar!;
+        List<NpcCar> Near() =>
+            [
+                .. traffic
+                    .npcList.Where(car => car.Exists())
+                    .Where(car => Vector3.Distance(car.transform.Position, bus.transform.Position) < 40)
+                    .OrderBy(car => Vector3.Distance(car.transform.Position, bus.transform.Position)),
+            ];
+        game.Run(3);
+        game.RunUntil(() => Near().Count >= 2, 20);
         Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Space));
         save("traffic-street");
-        if (CarParkGameRule.single?.followCamera is { } rig)
+        var rig = CarParkGameRule.single.followCamera!;
+        rig.ChangeCameraByName("Camera2", false);
+        game.Run(0.2);
+        save("traffic-street-high");
+
+        // Beside the nearest car, from the pavement: its lamps and wheels at work in the street.
+        if (Near().FirstOrDefault() is { } car)
         {
-            rig.ChangeCameraByName("Camera2", false);
-            game.Run(0.2);
-            save("traffic-street-high");
+            rig.enabled = false;
+            rig.AnchorPoint!.LocalPosition = Vector3.Zero;
+            var side = car.transform.Position.X > 0 ? 1 : -1;
+            var at = car.transform.Position + car.transform.Forward * 7 + new Vector3(side * 4.5f, 1.6f, 0);
+            rig.transform.Position = at;
+            rig.transform.Rotation = Angles.LookRotation(
+                car.transform.Position + Vector3.UnitY * 0.6f - at,
+                Vector3.UnitY
+            );
+            game.Run(0.05);
+            save("traffic-street-close");
+            rig.enabled = true;
         }
         ModeInfo.GetSington().IsFreeMode = false;
+    }
+
+    /// <summary>How far back a camera must stand to see a width either side, and at least <paramref name="least"/>.</summary>
+    static float Fit(Camera camera, float halfWidth, float least)
+    {
+        var halfAngle = MathF.Atan(MathF.Tan(camera.fieldOfView / 2 * Angles.ToRadians) * camera.aspect);
+        return MathF.Max(least, halfWidth / MathF.Tan(halfAngle) + 1);
     }
 
     /// <summary>An empty scene with a sunlit floor and a camera.</summary>

@@ -21,7 +21,7 @@ public sealed class TrafficCarLamps : Component
 
     protected override void OnStart()
     {
-        Show(brakeLights, false);
+        Show(brakeLights, braking);
         Show(leftIndicators, false);
         Show(rightIndicators, false);
     }
