@@ -80,6 +80,7 @@ public static class Passengers
                 : 1.25f;
             p.helloAudio = ["Hello"];
             p.byeAudio = ["Goodbye", "Goodbye"];
+            p.strollDistance = 18;
         });
     }
 

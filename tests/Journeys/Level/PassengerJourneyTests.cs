@@ -76,5 +76,18 @@ public sealed class PassengerJourneyTests
             var at = bus.InverseTransformPoint(person.transform.Position);
             Assert.True(at.X > 3, $"{person.name} stands {at.X:0.0} m out from the bus's middle");
         }
+
+        // A moment later they walk off along the pavement and are gone.
+        var places = alight.getOutList.Select(p => p.transform.Position).ToList();
+        host.Run(6);
+        Assert.All(
+            alight.getOutList.Zip(places),
+            pair =>
+                Assert.True(
+                    !pair.First.sceneObject.Active || Vector3.Distance(pair.First.transform.Position, pair.Second) > 2
+                )
+        );
+        host.Run(20);
+        Assert.All(alight.getOutList, person => Assert.False(person.sceneObject.Active));
     }
 }
