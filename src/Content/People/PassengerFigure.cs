@@ -183,10 +183,16 @@ internal sealed class PassengerFigure(PassengerRow row)
                 Ovoid(b, centre + new Vector3(0, -0.01f, -0.02f) * h, new Vector3(0.094f, 0.06f, 0.094f) * h, 12, 4);
                 break;
             case HairStyle.Curly:
-                Ovoid(b, centre + new Vector3(0, 0.02f, -0.01f) * h, cap * 1.08f, 12, 6, -5);
+                // Under a hat only the hair at the back shows.
+                if (row.hat == HatWear.None)
+                    Ovoid(b, centre + new Vector3(0, 0.025f, -0.01f) * h, cap * 1.1f, 12, 6, 14);
+                Ovoid(b, centre + new Vector3(0, 0.0f, -0.04f) * h, new Vector3(0.1f, 0.11f, 0.085f) * h, 12, 6);
                 break;
             default:
-                Ovoid(b, centre + new Vector3(0, 0.012f, -0.012f) * h, cap, 12, 6, -8);
+                // A cap over the crown, cut above the brow, and the back of the head covered lower down.
+                if (row.hat == HatWear.None)
+                    Ovoid(b, centre + new Vector3(0, 0.012f, -0.008f) * h, cap, 12, 6, 16);
+                Ovoid(b, centre + new Vector3(0, -0.005f, -0.03f) * h, new Vector3(0.095f, 0.108f, 0.082f) * h, 12, 6);
                 break;
         }
         switch (row.hairStyle)
@@ -257,7 +263,7 @@ internal sealed class PassengerFigure(PassengerRow row)
     public void UpperArm(MeshBuilder b)
     {
         b.color = top;
-        Ovoid(b, new Vector3(0, -0.01f * s, 0), new Vector3(0.05f, 0.052f, 0.052f) * w, 10, 6);
+        Ovoid(b, new Vector3(0, -0.03f * s, 0), new Vector3(0.047f, 0.05f, 0.05f) * w, 10, 6);
         var sleeve = LongSleeves ? UpperArmLength : UpperArmLength * 0.45f;
         Tube(b, new Vector3(0, -sleeve, 0), 0, 0.047f * w, 0.055f * w);
         if (!LongSleeves)

@@ -36,9 +36,9 @@ public static class PeopleShots
             figures.Add(person.Get<DancePeople>()!);
         }
         // Far enough back that the line fits a narrow screen as well as a wide one.
-        var distance = Fit(camera, 6.2f, 8.3f);
-        camera.transform.Position = new Vector3(0.25f, 0.9f + distance * 0.145f, -distance);
-        camera.transform.LookAt(new Vector3(0.25f, 1.15f, 0.6f));
+        var distance = Fit(camera, 5.6f, 7.5f);
+        camera.transform.Position = new Vector3(0.25f, 1.7f, -distance);
+        camera.transform.LookAt(new Vector3(0.25f, 0.95f, 0.6f));
         game.Run(1.3);
         save("people-lineup");
 
@@ -185,7 +185,7 @@ public static class PeopleShots
     static float Fit(Camera camera, float halfWidth, float least)
     {
         var halfAngle = MathF.Atan(MathF.Tan(camera.fieldOfView / 2 * Angles.ToRadians) * camera.aspect);
-        return MathF.Max(least, halfWidth / MathF.Tan(halfAngle) + 1);
+        return MathF.Max(least, halfWidth / MathF.Tan(halfAngle) + 0.5f);
     }
 
     /// <summary>An empty scene with a sunlit floor and a camera.</summary>
