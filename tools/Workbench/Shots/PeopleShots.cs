@@ -113,8 +113,15 @@ public static class PeopleShots
             rig.enabled = false;
             rig.transform.SetPositionAndRotation(new Vector3(0.5f, 2.0f, 44), Angles.FromEuler(6, 148, 0));
             rig.AnchorPoint!.LocalPosition = Vector3.Zero;
+            // A clean look at the stop: the HUD and the bus's controls stand aside for this one.
+            var hud = World.FindFirst<CarParkUICtrl>()?.sceneObject;
+            var controls = World.FindFirst<TruckUi>()?.sceneObject;
+            hud?.SetActive(false);
+            controls?.SetActive(false);
             game.Run(0.1);
             save("people-stop-waving");
+            hud?.SetActive(true);
+            controls?.SetActive(true);
             rig.enabled = true;
         }
         Autopilot.DriveTo(game, 30);
