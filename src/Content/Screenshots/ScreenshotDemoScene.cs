@@ -91,6 +91,16 @@ public static class ScreenshotDemoScene
         );
         var clock = Label(clockRect.transform, "", 16, OffWhite);
         ScreenshotKit.AddButtons(canvasObject.transform, new Vector2(1, 1), new Vector2(-40, -40));
+        Kit.Button(
+            canvasObject.transform,
+            DevScreen.QuitButton,
+            "Quit",
+            new Vector2(1, 0),
+            new Vector2(-70, 34),
+            new Vector2(110, 40),
+            ExitGame.QuitGame,
+            Kit.Look.Danger
+        );
 
         var demo = canvasObject.Add<MobileScreenshotDemo>(d =>
         {

@@ -29,6 +29,9 @@ public sealed class InGameUsageExample : Component
     /// <summary>Immediate-mode pixels, origin at the top left.</summary>
     public Rect EditorRect = new(5, 5, 180, 180);
 
+    /// <summary>The layers whose colliders a click may pick.</summary>
+    public int pickLayers = Layers.Everything;
+
     Vector2 lastPointer;
 
     protected override void OnStart()
@@ -78,7 +81,7 @@ public sealed class InGameUsageExample : Component
         if (Camera.main is not { } camera || Layout?.OutputTexture is not { } layout)
             return;
         var ray = camera.ScreenPointToRay(new Vector3(screenPoint, 0));
-        if (!Casts.Ray(ray.origin, ray.direction, out var hit))
+        if (!Casts.Ray(ray.origin, ray.direction, out var hit, layerMask: pickLayers))
             return;
         var material = hit.collider.sceneObject.Get<Renderer>()?.sharedMaterial;
         if (material?.mainTexture is null || material.mainTexture != DiffuseCompositeMap?.OutputTexture)

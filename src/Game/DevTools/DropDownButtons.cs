@@ -1,0 +1,29 @@
+namespace Kerbside.Game.DevTools;
+
+/// <summary>
+/// Makes a drop-down clickable: its select box opens and closes the list, and each entry, also those the list makes
+/// later, selects itself and closes the list.
+/// </summary>
+public sealed class DropDownButtons : Component
+{
+    readonly HashSet<DropDownItemElement> wired = [];
+
+    protected override void OnStart()
+    {
+        if (Get<DropDownItem>()?.selectValue?.Get<Button>() is { } box)
+            box.onClick.AddListener(() => Get<DropDownItem>()?.ToggleFold());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Get<DropDownItem>() is not { } drop)
+            return;
+        foreach (var element in drop.itemButtons)
+            if (element.Exists() && wired.Add(element) && element.Get<Button>() is { } button)
+                button.onClick.AddListener(() =>
+                {
+                    drop.OnElementToggle(element);
+                    drop.ToggleFold(true);
+                });
+    }
+}
