@@ -18,21 +18,21 @@ static class AdTestScenes
             "Ads test",
             "The mediation wrapper and the ad facade; the log shows the wrapper's lines"
         );
-        var log = DevScreen.Log(screen, 440, 86, 340, 344);
-        var debug = DevScreen.Switch(screen, "Debug log", 24, 80, 190);
-        var refetch = DevScreen.Switch(screen, "Refetch", 224, 80, 190);
-        var house = DevScreen.Switch(screen, "House ads if none", 24, 130, 390);
+        var log = DevScreen.Log(screen, 440, 240, 340, 190);
+        var debug = DevScreen.Switch(screen, "Debug log", 440, 80, 340);
+        var refetch = DevScreen.Switch(screen, "Refetch after a failure", 440, 132, 340);
+        var house = DevScreen.Switch(screen, "House ads if none", 440, 184, 340);
         var demo = screen.sceneObject.Add<AdsTestDemo>(d =>
             (d.console, d.mediationDebugLog, d.autoRefetch, d.showHouseadWhileNoAds) = (log, debug, refetch, house)
         );
         debug.onValueChanged.AddListener(demo.ToggleMediationDebug);
         refetch.onValueChanged.AddListener(demo.ToggleAutoFetch);
         house.onValueChanged.AddListener(demo.ToggleShowHouseAdsWhileNoInterstitialAd);
-        DevScreen.Heading(screen, "Banner", 24, 190);
+        DevScreen.Heading(screen, "Banner", 24, 92);
         DevScreen.Column(
             screen,
             24,
-            210,
+            112,
             [
                 ("Load banner", () => demo.LoadBannerAd(false)),
                 ("Show banner", demo.ShowBannerAd),
@@ -41,11 +41,11 @@ static class AdTestScenes
             ],
             width: 190
         );
-        DevScreen.Heading(screen, "Full screen", 224, 190);
+        DevScreen.Heading(screen, "Full screen", 224, 92);
         DevScreen.Column(
             screen,
             224,
-            210,
+            112,
             [
                 ("Rewarded video", demo.ShowRewardVideo),
                 ("Interstitial", demo.ShowInterstitialAd),
@@ -55,7 +55,7 @@ static class AdTestScenes
             firstIsMain: true,
             width: 190
         );
-        DevScreen.Action(screen, "Check integration", 24, 390, demo.ValidateIntegration, width: 390);
+        DevScreen.Action(screen, "Check integration", 24, 300, demo.ValidateIntegration, width: 390);
     }
 
     public static void BuildSdk(Scene scene)
@@ -65,11 +65,12 @@ static class AdTestScenes
             "SDK demo",
             "Scenes, rating, time scale, analytics, placements; the dot follows a press"
         );
-        var dot = Kit.Element(screen, "Dot", new Vector2(0.5f), new Vector2(180, -60), new Vector2(18, 18));
+        var dot = Kit.Element(screen, "Dot", new Vector2(0.5f), new Vector2(220, -80), new Vector2(18, 18));
         Kit.Picture(dot, KitArt.Sprite(KitArt.Round), Palette.Amber, sliced: true);
         var level = DevScreen.Field(screen, "Level or event", 24, 78, 180, "level3");
         var count = DevScreen.Field(screen, "Hit count", 214, 78, 90);
-        var scale = DevScreen.Readout(screen, "Time scale", 320, 112, 140);
+        DevScreen.Heading(screen, "Time scale", 320, 86, 120);
+        var scale = DevScreen.Readout(screen, "Time scale", 320, 112, 120);
         var placement = DevScreen.DropDown(
             screen,
             "Placement",

@@ -8,7 +8,7 @@ namespace Kerbside.Content;
 /// the corner, columns of buttons laid out from the top left, read-outs, fields, drop-downs and an on-screen log.
 /// Positions are canvas units from the top left of the 800 × 450 layout.
 /// </summary>
-static class DevScreen
+public static class DevScreen
 {
     public const string QuitButton = "Quit";
 
@@ -156,23 +156,26 @@ static class DevScreen
     public static ScrollableText Log(Transform parent, float x, float y, float width, float height)
     {
         var box = Box(parent, "Log", x, y, width, height);
+        // The text grows upwards from the bottom of a clipped viewport, so the newest lines stay in sight.
+        var viewport = Fill(box.transform, "Viewport", 12);
+        viewport.Add<RectMask>();
         var text = Label(
-            box.transform,
+            viewport.transform,
             "Log text",
             "",
             13,
-            new Vector2(0.5f),
+            new Vector2(0.5f, 0),
             Vector2.Zero,
-            new Vector2(width - 24, height - 20),
+            new Vector2(width - 24, height - 24),
             FontWeight.Regular,
-            TextAnchor.LowerLeft
+            TextAnchor.LowerLeft,
+            pivot: new Vector2(0.5f, 0)
         );
-        text.sceneObject.Add<RectMask>();
         return box.Add<ScrollableText>(s =>
         {
             s.textCompoment = text;
-            s.pageCount = (int)((height - 20) / 17);
-            s.widthCharLimit = (int)((width - 24) / 7);
+            s.pageCount = (int)((height - 24) / 17);
+            s.fontSizeScale = new Vector2(0.56f, 1.3f);
         });
     }
 
@@ -275,6 +278,8 @@ static class DevScreen
                 mask.Get<UiRect>()
             );
             d.itemList = items;
+            // Only the list rises over the screen while it is open, and goes back when it closes.
+            d._menuRoot = list.transform;
         });
         root.Add<DropDownButtons>();
         drop.Init(items, items.Count > 0 ? items[0] : "");

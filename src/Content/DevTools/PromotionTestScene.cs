@@ -48,7 +48,7 @@ static class PromotionTestScene
             (d.bannerType, d.bannerPosition, d.bannerAdItem) = (type, position, banner);
             (d.CullInstallFlagToggle, d.startHead, d.targetEmail) = (cull, head, address);
         });
-        DevScreen.Action(screen, "Add", 674, 112, demo.AddBundle, width: 100);
+        DevScreen.Action(screen, "Add", 674, 94, demo.AddBundle, width: 100);
         DevScreen.Heading(screen, "More games", 24, 232);
         DevScreen.Action(screen, "More games", 24, 252, demo.MoreGameList_ShowWithDelay, Kit.Look.Main);
         DevScreen.Action(screen, "Right now", 214, 252, () => demo.MoreGameList_ShowAndCheck(true));
@@ -56,6 +56,6 @@ static class PromotionTestScene
         DevScreen.Action(screen, "House interstitial", 24, 296, demo.ShowInterstitialAds);
         DevScreen.Action(screen, "Show banner", 214, 296, demo.ShowBannerAd);
         DevScreen.Action(screen, "Hide banner", 404, 296, demo.HideBannerAd);
-        DevScreen.Action(screen, "Send mail", 484, 380, demo.SendEmail, width: 120);
+        DevScreen.Action(screen, "Send mail", 484, 362, demo.SendEmail, width: 140);
     }
 }

@@ -8,7 +8,7 @@ namespace Kerbside.Content;
 /// material swap repaints them, placement and layout tools move things, and the rarer controls (a text field, a
 /// drop-down, an on-screen log, the frame-rate label and the snow switches) are at hand.
 /// </summary>
-static class SceneToolsScene
+public static class SceneToolsScene
 {
     public const string Name = "SceneTools";
 
@@ -64,7 +64,7 @@ static class SceneToolsScene
                     + ")"
             );
 
-        var label = DevScreen.Readout(screen, "Frame rate", 300, 90, 100, size: 13);
+        var label = DevScreen.Readout(screen, "Frame rate", 340, 90, 70, size: 13);
         tools.Add<ShowTestInfo>(s => s.info = label);
         DevScreen.Heading(screen, "Selector", 32, 92);
         DevScreen.Column(
@@ -107,13 +107,21 @@ static class SceneToolsScene
             ],
             firstIsMain: true
         );
-        var layoutBox = DevScreen.Box(screen, "Layout sample", 232, 118, 168, 44);
+        DevScreen.Heading(screen, "Tools", 222, 92, 110);
+        var layoutBox = Kit.Panel(
+            screen,
+            "Layout sample",
+            new Vector2(0, 1),
+            new Vector2(32 + 90, -300 - 20),
+            new Vector2(180, 40),
+            Palette.Teal
+        );
         var viewer = layoutBox.Add<RectTransformInfoViewer>(v => v.targetRect = layoutBox.Get<UiRect>());
-        var readout = DevScreen.Readout(screen, "Layout values", 232, 168, 176, 40, 12);
+        var readout = DevScreen.Readout(screen, "Layout values", 222, 302, 180, 40, 13);
         DevScreen.Column(
             screen,
             222,
-            212,
+            112,
             [
                 (
                     "Anchor to parent",
@@ -160,7 +168,7 @@ static class SceneToolsScene
                 ),
             ]
         );
-        DevScreen.Field(screen, "Note", 32, 296, 180, "a text field");
+        DevScreen.Field(screen, "Note", 32, 350, 180, "a text field");
         DevScreen
             .DropDown(screen, "Kind", 222, 296, 180, ["Renderer", "MeshFilter", "Transform"])
             .ValueChangeEvent.AddListener(d =>

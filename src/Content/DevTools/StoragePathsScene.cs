@@ -3,9 +3,12 @@ using Kerbside.Game.DevTools;
 namespace Kerbside.Content;
 
 /// <summary>The folders the game may use, a running clock, and packaged files copied into the promotion cache.</summary>
-static class StoragePathsScene
+public static class StoragePathsScene
 {
     public const string Name = "StoragePaths";
+
+    /// <summary>A picture packaged beside the program, named as the media cache names its files.</summary>
+    public const string BadgeFile = "1_kerbside-badge.svg";
 
     public static void Build(Scene scene)
     {
@@ -14,7 +17,7 @@ static class StoragePathsScene
             "Storage paths",
             "The folders of this game, and packaged files copied into the media cache"
         );
-        var clock = DevScreen.Readout(screen, "Clock", 40, 78, 200, size: 13);
+        var clock = DevScreen.Readout(screen, "Clock", 40, 400, 200, size: 13);
         var logBox = DevScreen.Box(screen, "Folders", 270, 96, 500, 330);
         var log = Kit.Label(
             logBox.transform,
@@ -28,13 +31,12 @@ static class StoragePathsScene
             TextAnchor.UpperLeft
         );
         log.sceneObject.Add<RectMask>();
-        var info = logBox.Add<InputField>(f => f.textComponent = log);
         var paths = screen.sceneObject.Add<LogApplicationPath>(p =>
         {
             p.timeText = clock;
             p.timeFormat = "Running {0:0.0} s";
-            p.infoText = info;
-            p.ItemPaths = ["Kerbside.Desktop.dll", "settings.json", "missing-file.txt"];
+            p.infoText = log;
+            p.ItemPaths = [BadgeFile, "1_missing-file.png"];
         });
         DevScreen.Heading(screen, "Folders", 40, 96);
         DevScreen.Column(

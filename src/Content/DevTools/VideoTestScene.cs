@@ -32,9 +32,9 @@ static class VideoTestScene
         var folder = DevScreen.Field(screen, "Folder", 24, 192, 370);
         var file = DevScreen.Field(screen, "File", 24, 246, 370);
         DevScreen.Heading(screen, "Player", 24, 312);
-        var state = DevScreen.Readout(screen, "State", 420, 306, 352, 44, 12);
-        var mute = DevScreen.Readout(screen, "Mute state", 420, 354, 200, 20, 12);
-        var muteSwitch = DevScreen.Switch(screen, "Mute", 580, 344, 190, on: false);
+        var state = DevScreen.Readout(screen, "State", 420, 304, 356, 52, 11);
+        var mute = DevScreen.Readout(screen, "Mute state", 420, 360, 150, 20, 12);
+        var muteSwitch = DevScreen.Switch(screen, "Mute", 576, 346, 200, on: false);
         var demo = screen.sceneObject.Add<MedaiPlayerTestDemo>(d =>
         {
             (d.folderInputField, d.videoFileInputField) = (folder, file);
@@ -47,8 +47,8 @@ static class VideoTestScene
         DevScreen.Action(screen, "Stop", 276, 336, demo.Stop, width: 120);
         DevScreen.Action(screen, "Loop", 24, 380, demo.ToggleInverseLoop, width: 120);
         DevScreen.Action(screen, "Speed", 150, 380, demo.NextSpeed, width: 120);
-        DevScreen.Action(screen, "Normal speed", 276, 380, demo.NormalSpeed, width: 120);
-        DevScreen.Action(screen, "Cache folder", 420, 392, demo.ChangeToCacheDir, width: 170);
-        DevScreen.Action(screen, "Packaged folder", 600, 392, demo.ChangeToStreamFolder, width: 170);
+        DevScreen.Action(screen, "Normal", 276, 380, demo.NormalSpeed, width: 120);
+        DevScreen.Action(screen, "Cache folder", 420, 398, demo.ChangeToCacheDir, width: 170);
+        DevScreen.Action(screen, "Packaged folder", 600, 398, demo.ChangeToStreamFolder, width: 170);
     }
 }

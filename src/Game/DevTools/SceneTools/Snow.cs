@@ -13,7 +13,8 @@ public sealed class Snow : Component
 
     protected override void OnGui()
     {
-        var y = 40f;
+        // Down the right edge, under the screen's title bar.
+        var y = Screen.height * 0.2f;
         foreach (
             var (label, effect) in new[]
             {
@@ -24,7 +25,7 @@ public sealed class Snow : Component
             }
         )
         {
-            if (Gui.Button(new Rect(10, y, 120, 28), label))
+            if (Gui.Button(new Rect(Screen.width - 140, y, 120, 28), label))
                 Show(effect);
             y += 32;
         }

@@ -54,10 +54,43 @@ public sealed class GameObjectSelector : Component
                 Log.Error("Null Root Item Elemnt At Index" + i.ToString(CultureInfo.InvariantCulture));
                 continue;
             }
-            results.AddRange(
-                TarnwickMethod.GetComponentsInChildren(root!.sceneObject, targetTypeName, includeInactive)
-            );
+            Gather(root!.sceneObject, targetTypeName, includeInactive, results);
         }
+    }
+
+    /// <summary>
+    /// The object's own component of the type, then each child's subtree in order. A type matches by its own name or
+    /// a base type's ("Renderer" gathers mesh renderers); "Transform" gathers every object, through its first
+    /// component.
+    /// </summary>
+    public static void Gather(SceneObject here, string typeName, bool includeInactive, List<Component> into)
+    {
+        if (string.IsNullOrEmpty(typeName))
+        {
+            Log.Error("The selector names no component type");
+            return;
+        }
+        if (!includeInactive && !here.Active)
+            return;
+        if (OwnComponent(here, typeName) is { } found)
+            into.Add(found);
+        foreach (var child in here.transform.Children)
+            Gather(child.sceneObject, typeName, includeInactive, into);
+    }
+
+    public static Component? OwnComponent(SceneObject here, string typeName)
+    {
+        foreach (var component in here.Components)
+        {
+            if (component.IsDestroyed)
+                continue;
+            if (typeName == nameof(Transform))
+                return component;
+            for (var type = component.GetType(); type is not null && type != typeof(object); type = type.BaseType)
+                if (type.Name == typeName)
+                    return component;
+        }
+        return null;
     }
 
     public static string GetFilterStr(AssetType targetType) =>

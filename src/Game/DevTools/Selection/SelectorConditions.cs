@@ -12,9 +12,7 @@ public sealed class SelectorComponentCondition : SelectorCondition
     protected override string? TargetTypeName => "Transform";
 
     public static bool CheckComponentWithRequire(Transform target, string componentName, bool requireFlag) =>
-        TarnwickMethod
-            .GetComponentsInChildren(target.sceneObject, componentName, true)
-            .Any(c => c.sceneObject == target.sceneObject) == requireFlag;
+        (GameObjectSelector.OwnComponent(target.sceneObject, componentName) is not null) == requireFlag;
 
     public override void CullResult() =>
         Results()?.RemoveAll(r => !CheckComponentWithRequire(r.transform, targetComponentName, expectComponent));

@@ -14,7 +14,8 @@ public sealed class LogApplicationPath : Component
 
     public Text? timeText;
 
-    public InputField? infoText;
+    /// <summary>The on-screen log; a plain text, since a text field keeps to one line.</summary>
+    public Text? infoText;
 
     /// <summary>Files under the packaged folder to copy into the cache.</summary>
     public List<string> ItemPaths = [];
@@ -34,7 +35,8 @@ public sealed class LogApplicationPath : Component
 
     public void LogApplicationPathInfo()
     {
-        infoText?.SetTextWithoutNotify("");
+        if (infoText is not null)
+            infoText.text = "";
         AsppendInfo("CachesDir:" + new string(' ', 13) + "\n  " + CachesDir);
         AsppendInfo("\ndataPath:" + new string(' ', 11) + "\n  " + Folders.Packaged);
         AsppendInfo("\ntemporaryCachePath: \n  " + Folders.Cache);

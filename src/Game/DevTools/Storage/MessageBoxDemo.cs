@@ -24,5 +24,7 @@ public sealed class MessageBoxDemo : Component
             () => ShowMessage("You just give up!")
         );
 
-    public void ShowMessage(string text) => MessageBox.ShowTip(text, "Get it");
+    /// <summary>A tip whose button closes the box, so the screen is never left under it.</summary>
+    public void ShowMessage(string text) =>
+        MessageBox.ShowTip(text, "Get it", () => MessageBox.Instance()?.CloseMessageBox());
 }
