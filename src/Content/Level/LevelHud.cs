@@ -93,6 +93,7 @@ internal static class LevelHud
             new Vector2(-100, -36),
             rule.CameraNextChange
         );
+        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-40, -100));
 
         hud.pause = PausePanel(canvas.transform, rule);
         hud.win = WinPanel(canvas.transform, rule, hud);

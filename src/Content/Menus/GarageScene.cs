@@ -52,6 +52,7 @@ public static class GarageScene
         );
         LockBand(canvas.transform, garage);
         garage.modesPanel = ModePanel(canvas.transform, garage);
+        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-44, -128));
         garage.daily = DailyBonusWindow.Build(canvas.transform);
     }
 
