@@ -90,13 +90,13 @@ public static class ScreenshotDemoScene
             new Vector2(200, 30)
         );
         var clock = Label(clockRect.transform, "", 16, OffWhite);
-        ScreenshotKit.AddButtons(canvasObject.transform, new Vector2(1, 1), new Vector2(-40, -40));
+        ScreenshotKit.AddButtons(canvasObject.transform, new Vector2(1, 1), new Vector2(-40, -104));
         Kit.Button(
             canvasObject.transform,
             DevScreen.QuitButton,
             "Quit",
-            new Vector2(1, 0),
-            new Vector2(-70, 34),
+            new Vector2(1, 1),
+            new Vector2(-70, -32),
             new Vector2(110, 40),
             ExitGame.QuitGame,
             Kit.Look.Danger
