@@ -30,16 +30,24 @@ public static class CompositeMapShader
         for (var y = 0; y < target.height; y++)
         for (var x = 0; x < target.width; x++)
         {
-            var u = (x + 0.5f) / target.width;
-            var v = (y + 0.5f) / target.height;
-            var under = below?.GetPixelBilinear(u, v) ?? Color.Clear;
-            var tinted = (map?.GetPixelBilinear(u, v) ?? Color.White) * mul;
-            var strength = MaskStrength(mask?.GetPixelBilinear(u, v) ?? Color.White, channel);
+            var under = Sample(below, x, y, target) ?? Color.Clear;
+            var tinted = (Sample(map, x, y, target) ?? Color.White) * mul;
+            var strength = MaskStrength(Sample(mask, x, y, target) ?? Color.White, channel);
             if (inverse)
                 strength = Vector4.One - strength;
             target.SetPixel(x, y, Pixel(under, tinted, strength, operation, write));
         }
         target.Apply();
+    }
+
+    /// <summary>A picture of the target's size is read pixel for pixel; any other is sampled at the pixel's centre.</summary>
+    static Color? Sample(Texture? picture, int x, int y, Texture target)
+    {
+        if (picture is null)
+            return null;
+        if (picture.width == target.width && picture.height == target.height)
+            return picture.GetPixel(x, y);
+        return picture.GetPixelBilinear((x + 0.5f) / target.width, (y + 0.5f) / target.height);
     }
 
     /// <summary>The shader's formula for one pixel.</summary>
