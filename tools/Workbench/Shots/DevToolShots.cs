@@ -62,7 +62,10 @@ public static class DevToolShots
                 World.FindFirst<Corvane.CorvaneDemo>()!.MoreGameList_ShowAndCheck(true);
                 break;
             case "AdsTest":
-                World.FindFirst<AdsTestDemo>()!.ShowRewardVideo();
+                // A banner, not a full-screen ad, which would stay over the screens that follow.
+                var ads = World.FindFirst<AdsTestDemo>()!;
+                ads.LoadBannerAd(false);
+                ads.FetchAds();
                 break;
             case "VideoPlayerTest":
                 var video = World.FindFirst<MedaiPlayerTestDemo>()!;

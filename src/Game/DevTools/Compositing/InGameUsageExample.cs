@@ -48,7 +48,11 @@ public sealed class InGameUsageExample : Component
         EditorRect = Gui.Window(0, EditorRect, DrawEditor, "Editor");
         Gui.DrawTexture(new Rect(Screen.width - 138, Screen.height - 158, 128, 128), Logo);
         if (SelectedLayoutLayer >= 0 && Layout is not null)
-            Gui.DrawTexture(new Rect(Screen.width - 184, 4, 180, 180), Layout.Layers[SelectedLayoutLayer].Mask);
+            // Below the screen's title bar.
+            Gui.DrawTexture(
+                new Rect(Screen.width - 184, Screen.height * 0.16f, 180, 180),
+                Layout.Layers[SelectedLayoutLayer].Mask
+            );
         var pointer = Input.PointerPosition;
         var moved = pointer - lastPointer;
         lastPointer = pointer;

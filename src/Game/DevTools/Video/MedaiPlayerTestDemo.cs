@@ -236,6 +236,9 @@ public sealed class MedaiPlayerTestDemo : Component
             infoText.text = " -> mute :" + PromotVideoPlayer.GetMute(scrMedia);
     }
 
+    /// <summary>Seconds into the clip; a looping clip starts again from 0.</summary>
+    static double Played(VideoPlayer player) => player.length > 0 ? player.time % player.length : player.time;
+
     void FreshStateText()
     {
         if (stateInfoText is null || scrMedia is null)
@@ -246,7 +249,7 @@ public sealed class MedaiPlayerTestDemo : Component
             CultureInfo.InvariantCulture,
             $" ->loop {scrMedia.isLooping} ->Szie :({texture?.width ?? 0} , {texture?.height ?? 0})"
                 + $" -> texture size {(texture is null ? " null" : $"{texture.width}.{texture.height}")}"
-                + $" ->Speed :{currentSpeed} ->Duration :({(long)(scrMedia.time * fps)} / {(long)(scrMedia.length * fps)}) \n"
+                + $" ->Speed :{currentSpeed} ->Duration :({(long)(Played(scrMedia) * fps)} / {(long)(scrMedia.length * fps)}) \n"
                 + $"->State :-> isPlaying {scrMedia.isPlaying}-> isPaused {scrMedia.isPaused}-> isPrepared {texture is not null}"
         );
     }
