@@ -29,10 +29,7 @@ static class CompositingViewerScene
         sun.transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.7f, 0.85f, 0);
         var floor = new SceneObject("Turntable");
         floor.Add<MeshFilter>().sharedMesh = Meshes.Box(new Vector3(16, 0.2f, 16));
-        floor.Add<MeshRenderer>().sharedMaterial = new Material(Shader.Lit, "Turntable")
-        {
-            color = Color.Hex("#2A3E5C"),
-        };
+        floor.Add<MeshRenderer>().sharedMaterial = DevMaterials.Load(DevMaterials.Turntable);
         floor.transform.Position = new Vector3(0, -0.1f, 0);
 
         var pivot = new SceneObject("View pivot");
@@ -107,7 +104,7 @@ static class CompositingViewerScene
     static void Wire(SceneObject bus, List<MeshRenderer> bodies)
     {
         var overlay = new SceneObject("Wireframe", bus.transform);
-        var ink = new Material(Shader.Unlit, "Wire") { color = Color.Hex("#14233C") };
+        var ink = DevMaterials.Load(DevMaterials.Wire);
         var first = true;
         foreach (var body in bodies)
         {

@@ -37,6 +37,7 @@ public static class DevToolScenes
         Scenes.AddByName(new SceneDefinition(MessageBoxDemoScene.Name, MessageBoxDemoScene.Build));
         Scenes.AddByName(new SceneDefinition(StoragePathsScene.Name, StoragePathsScene.Build));
         Scenes.AddByName(new SceneDefinition(SceneToolsScene.Name, SceneToolsScene.Build));
+        DevMaterials.Register();
         Resources.Register("CompositeMap", () => Shader.Find(Kerbside.Game.DevTools.CompositeMapShader.Name));
     }
 }

@@ -15,9 +15,9 @@ public static class SceneToolsScene
     public static void Build(Scene scene)
     {
         FrameServices.Ensure();
-        var amber = Lit("Amber paint", "#FFB627");
-        var coral = Lit("Coral paint", "#F2594B");
-        var teal = Lit("Teal paint", "#19B8A6");
+        var amber = DevMaterials.Load(DevMaterials.AmberPaint);
+        var coral = DevMaterials.Load(DevMaterials.CoralPaint);
+        var teal = DevMaterials.Load(DevMaterials.TealPaint);
         var stillLife = StillLife(amber, coral);
         Snowfall();
 
