@@ -104,7 +104,7 @@ public sealed class MedaiPlayerTestDemo : Component
                 if (dot >= 0 && videoFormats.Contains(file[(dot + 1)..].ToLowerInvariant()))
                     fileList.Add(Path.GetRelativePath(folder, file));
             }
-        Log.Error($"ScanVideoFile: {fileList.Count} in Folder{folder}->{Seconds}");
+        Log.Info($"ScanVideoFile: {fileList.Count} in Folder{folder}->{Seconds}");
     }
 
     public void ScanVideoFile(string folder, bool isStreemFolder)
@@ -181,7 +181,7 @@ public sealed class MedaiPlayerTestDemo : Component
 
     public void ChangeMuteState(bool flag)
     {
-        Log.Error($"ChangeMuteState{flag} -> {Seconds}");
+        Log.Info($"ChangeMuteState{flag} -> {Seconds}");
         PromotVideoPlayer.SetMute(scrMedia, flag);
         FreshMuteText();
     }
@@ -224,7 +224,7 @@ public sealed class MedaiPlayerTestDemo : Component
             scrMedia.isLooping = !scrMedia.isLooping;
     }
 
-    public void OnEnd(VideoPlayer source) => Log.Error($"Play End: ({source.url}) -> {Seconds}");
+    public void OnEnd(VideoPlayer source) => Log.Info($"Play End: ({source.url}) -> {Seconds}");
 
     public void FoldEndEditor(string text) => videoFolder = text;
 
