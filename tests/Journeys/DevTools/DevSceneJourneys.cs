@@ -39,6 +39,21 @@ public sealed class DevSceneJourneys
     }
 
     [Fact]
+    public void Help_lists_every_developer_screen_and_no_screen_is_listed_that_cannot_be_opened()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var help = Kerbside.Desktop.LaunchOptions.Usage;
+        var listed = help[help.IndexOf("--scene NAME (", StringComparison.Ordinal)..]
+            .Split('\n')
+            .Skip(1)
+            .Select(l => l.Trim().Split(' ')[0])
+            .ToList();
+        Assert.Subset(listed.ToHashSet(), DevToolScenes.All.Select(s => s.name).ToHashSet());
+        Kerbside.Desktop.DeveloperScenes.Register();
+        Assert.All(listed, name => Assert.True(Scenes.Exists(name), name));
+    }
+
+    [Fact]
     public void The_message_box_answers_each_form_with_a_tip_in_the_same_box()
     {
         var (game, player) = Open("MessageBoxDemo");
