@@ -237,9 +237,17 @@ public static class DevScreen
             Corner
         );
         var root = Element(parent, name, TopLeft, new Vector2(x + width / 2, -y - 34), new Vector2(width, 32));
-        DropDownItemElement Entry(string entryName, Transform under, Color face)
+        // The list lays its entries out from their top edges.
+        DropDownItemElement Entry(string entryName, Transform under, Color face, float pivotY = 0.5f)
         {
-            var entry = Element(under, entryName, new Vector2(0.5f), Vector2.Zero, new Vector2(width, 30));
+            var entry = Element(
+                under,
+                entryName,
+                new Vector2(0.5f),
+                Vector2.Zero,
+                new Vector2(width, 30),
+                new Vector2(0.5f, pivotY)
+            );
             var image = Picture(entry, KitArt.Sprite(KitArt.Round), face, sliced: true, raycast: true);
             entry.Add<Button>(b => b.targetGraphic = image);
             var check = Picture(
@@ -262,10 +270,13 @@ public static class DevScreen
             return entry.Add<DropDownItemElement>(e => (e.checkImage, e.elementText) = (check, text));
         }
         var select = Entry("Select", root.transform, Palette.NavyLight);
+        // The select box shows a chevron where the entries show their check: down while shut, up while open.
+        SceneObject.DestroyNow(select.checkImage!.sceneObject);
         select.checkImage = null;
+        var chevron = Icon(select.transform, "play", new Vector2(1, 0.5f), new Vector2(-16, 0), 14, Palette.Amber);
         var list = Element(root.transform, "Items", new Vector2(0.5f, 0), Vector2.Zero, new Vector2(width, 0));
         list.Add<CanvasGroup>();
-        var template = Entry("Template", list.transform, Palette.Navy);
+        var template = Entry("Template", list.transform, Palette.Navy, pivotY: 1);
         var mask = Fill(root.transform, "Mask");
         Picture(mask, null, new Color(0, 0, 0, 0.01f), raycast: true);
         mask.SetActive(false);
@@ -280,6 +291,8 @@ public static class DevScreen
             d.itemList = items;
             // Only the list rises over the screen while it is open, and goes back when it closes.
             d._menuRoot = list.transform;
+            d.foldArrowFlag = chevron.uiRect;
+            (d.foldArrowRotation, d.unfoldArrowRotation) = (new Vector3(0, 0, -90), new Vector3(0, 0, 90));
         });
         root.Add<DropDownButtons>();
         drop.Init(items, items.Count > 0 ? items[0] : "");

@@ -64,6 +64,7 @@ public static class SceneToolsScene
                     + ")"
             );
 
+        log.Append("Gather the still life, then narrow, repaint or move it.");
         var label = DevScreen.Readout(screen, "Frame rate", 340, 90, 70, size: 13);
         tools.Add<ShowTestInfo>(s => s.info = label);
         DevScreen.Heading(screen, "Selector", 32, 92);

@@ -10,8 +10,20 @@ public sealed class DropDownButtons : Component
 
     protected override void OnStart()
     {
-        if (Get<DropDownItem>()?.selectValue?.Get<Button>() is { } box)
-            box.onClick.AddListener(() => Get<DropDownItem>()?.ToggleFold());
+        if (Get<DropDownItem>() is not { } drop)
+            return;
+        if (drop.selectValue?.Get<Button>() is { } box)
+            box.onClick.AddListener(() => drop.ToggleFold());
+        // The list spaces its entries by the template's size, which is measured only while the template is shown,
+        // and filling the list hides it: measure it once, then lay the entries out again.
+        if (drop.itemPrefab is { } template)
+        {
+            var shown = template.sceneObject.Active;
+            template.sceneObject.SetActive(true);
+            UiSystem.UpdateLayout();
+            template.sceneObject.SetActive(shown);
+            drop.UpdateSizeInfo();
+        }
     }
 
     protected override void OnFrame()
