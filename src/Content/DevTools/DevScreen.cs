@@ -58,9 +58,8 @@ public static class DevScreen
         return root.transform;
     }
 
+    /// <summary>The top left corner, as an anchor and as a pivot.</summary>
     static Vector2 TopLeft => new(0, 1);
-
-    static Vector2 Corner => new(0, 1);
 
     /// <summary>A button whose top left corner sits at (x, y) from the screen's top left.</summary>
     public static Button Action(
@@ -121,7 +120,7 @@ public static class DevScreen
             FontWeight.Bold,
             TextAnchor.MiddleLeft,
             Palette.Amber,
-            Corner
+            TopLeft
         );
 
     /// <summary>A line of text the screen keeps up to date.</summary>
@@ -145,7 +144,7 @@ public static class DevScreen
             FontWeight.Regular,
             TextAnchor.UpperLeft,
             Palette.Text,
-            Corner
+            TopLeft
         );
 
     /// <summary>A navy panel whose top left corner sits at (x, y).</summary>
@@ -193,7 +192,7 @@ public static class DevScreen
             FontWeight.SemiBold,
             TextAnchor.MiddleLeft,
             Palette.TextDim,
-            Corner
+            TopLeft
         );
         var root = Element(parent, name, TopLeft, new Vector2(x + width / 2, -y - 34), new Vector2(width, 32));
         Picture(root, KitArt.Sprite(KitArt.Round), Palette.NavyLight, sliced: true, raycast: true);
@@ -234,7 +233,7 @@ public static class DevScreen
             FontWeight.SemiBold,
             TextAnchor.MiddleLeft,
             Palette.TextDim,
-            Corner
+            TopLeft
         );
         var root = Element(parent, name, TopLeft, new Vector2(x + width / 2, -y - 34), new Vector2(width, 32));
         // The list lays its entries out from their top edges.
