@@ -16,7 +16,19 @@ public static class GarageScene
         var garage = new SceneObject("Garage").Add<Garage>(g => g.busSpace = busSpace);
         var canvas = Kit.Canvas("GarageCanvas");
         Kit.Backdrop(canvas.transform, Color.Clear, swallows: true).sceneObject.Add<GarageDragPad>();
-        MenuKit.TopBar(canvas.transform, "GARAGE", garage.OnBack);
+        MenuKit.TopBar(canvas.transform, "GARAGE", garage.OnBack, backed: true);
+        var (offer, offerPanel) = MenuKit.Offer(
+            canvas.transform,
+            "UnlockAllBuses",
+            "All eight buses",
+            "every bus, at once",
+            25000,
+            new Vector2(0.5f, 1),
+            new Vector2(0, -36)
+        );
+        garage.unlockAllCars = offer.Add<UnlockAllItems_Cars>(o =>
+            (o.unlockTypePanel, o.analyticsKeyWord) = (offerPanel, "All buses")
+        );
         garage.coinsText = MenuKit.Coins(canvas.transform);
         FuelGauge(canvas.transform);
         Info(canvas.transform, garage);

@@ -23,6 +23,19 @@ public static class LevelSelectScene
         var select = new SceneObject("LevelSelect").Add<LevelSelect>(s => s.glideToPage = true);
         MenuKit.TopBar(canvas.transform, "CAREER", select.Back);
         Stars(canvas.transform, select);
+        // The chosen map's name, which leads to the map selection.
+        select.mapName = Kit.Button(
+                canvas.transform,
+                "Maps",
+                "OLD TOWN",
+                new Vector2(0.5f, 1),
+                new Vector2(0, -36),
+                new Vector2(230, 44),
+                select.OnMaps,
+                Kit.Look.Plain,
+                "grid"
+            )
+            .Caption();
         var view = Kit.Panel(canvas.transform, "Levels", new Vector2(0.5f), new Vector2(0, -18), new Vector2(700, 300));
         var clip = Kit.Fill(view.transform, "Clip", 6);
         clip.Add<RectMask>();
@@ -35,7 +48,7 @@ public static class LevelSelectScene
             (m.tileXDistance, m.tileYDistance, m.pageDistance) = (Column, -Row, Page);
             m.positionOffset = new Vector2(-2 * Column, Row / 2);
         });
-        Kit.IconButton(
+        select.previousPage = Kit.IconButton(
             canvas.transform,
             "PreviousPage",
             "left",
@@ -43,8 +56,8 @@ public static class LevelSelectScene
             new Vector2(26, -18),
             select.PreviousPage,
             size: 44
-        );
-        Kit.IconButton(
+        ).sceneObject;
+        select.nextPage = Kit.IconButton(
             canvas.transform,
             "NextPage",
             "right",
@@ -52,6 +65,18 @@ public static class LevelSelectScene
             new Vector2(-26, -18),
             select.NextPage,
             size: 44
+        ).sceneObject;
+        var (offer, offerPanel) = MenuKit.Offer(
+            canvas.transform,
+            "UnlockAllLevels",
+            "All ten levels",
+            "of this map, at once",
+            3000,
+            new Vector2(1, 0),
+            new Vector2(-162, 32)
+        );
+        select.unlockAllLevels = offer.Add<UnlockAllItems_Levels>(o =>
+            (o.unlockTypePanel, o.analyticsKeyWord) = (offerPanel, "All levels")
         );
         select.tipTexts = ["Free ride is open: drive the town as you like.", "Collect stars to open free ride."];
         select.tipText = Kit.Label(
@@ -60,8 +85,8 @@ public static class LevelSelectScene
             "",
             15,
             new Vector2(0.5f, 0),
-            new Vector2(0, 24),
-            new Vector2(600, 24),
+            new Vector2(-90, 24),
+            new Vector2(400, 24),
             color: Palette.TextDim
         );
     }

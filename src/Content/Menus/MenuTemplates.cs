@@ -7,6 +7,7 @@ public static class MenuTemplates
     public static void Ensure()
     {
         MenuIcons.Register();
+        MapPictures.Register();
         if (!Resources.Exists(InfoWindowsCtrl.TemplatePath))
             Resources.RegisterTemplate(InfoWindowsCtrl.TemplatePath, Dialog);
         if (!Resources.Exists(WatchAdToUnlockItem.TemplatePath))

@@ -14,8 +14,8 @@ public sealed partial class Garage
         FreshUpgradeMask();
     }
 
-    /// <summary>The side rails have no tab of their own.</summary>
-    public void BoardClick() { }
+    /// <summary>The side rails' tab, beside paint and wheels.</summary>
+    public void BoardClick() => Tab("RailBanner", boardButton);
 
     public void BuyCar()
     {
@@ -156,12 +156,12 @@ public sealed partial class Garage
 
     void Tab(string shown, ThreeStateButton? chosen)
     {
-        foreach (var banner in (string[])["PaintBanner", "WheelBanner", "UpgradeButton"])
+        foreach (var banner in (string[])["PaintBanner", "WheelBanner", "RailBanner", "UpgradeButton"])
             if (banner == shown)
                 UITween.ShowTween(banner);
             else
                 UITween.HideTween(banner);
-        foreach (var button in (ThreeStateButton?[])[paintButton, wheelButton, upgradeButton])
+        foreach (var button in (ThreeStateButton?[])[paintButton, wheelButton, boardButton, upgradeButton])
             if (button.Exists())
                 button!.SetChoosed(button == chosen);
     }

@@ -34,6 +34,9 @@ public sealed partial class Garage : SDKComponent
     public ThreeStateButton? wheelButton;
     public ThreeStateButton? upgradeButton;
 
+    /// <summary>The side rails' tab.</summary>
+    public ThreeStateButton? boardButton;
+
     /// <summary>The mode panel that PLAY opens over the garage.</summary>
     public SceneObject? modesPanel;
 

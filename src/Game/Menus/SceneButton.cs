@@ -46,6 +46,9 @@ public sealed class SceneButton : SDKComponent
             return;
         var chosen = IsChosen;
         outLine?.sceneObject.SetActive(chosen);
+        // Interface elements are placed by their first layout; a move before it would be undone by it.
+        UiSystem.MarkLayoutDirty();
+        UiSystem.UpdateLayout();
         if (!chosen)
         {
             Place(buyButton, null);
@@ -93,10 +96,25 @@ public sealed class SceneButton : SDKComponent
 
     public void GoShop() => ChangeScene.StartChange("Shop", 2);
 
+    /// <summary>The ad unlock button: an ad when one is ready, else the tip that says why there is none.</summary>
+    public void OnWatchAd()
+    {
+        if (data is null || data.isunlcok)
+            return;
+        if (RewardAdButtonBase.IsRewardAdReady())
+            SDKManager.Instance()?.WatchRewardAd(this);
+        else
+            WhyNoAd();
+    }
+
     public void WhyNoAd() =>
         InfoWindowsCtrl.AddInfo(sceneObject, "No Ad Available\n PLEASE CHECK YOUR INTERNET CONNECTION", "", true, "");
 
-    public override void OnRewardAdCompleted() => Unlock();
+    public override void OnRewardAdCompleted()
+    {
+        if (data is not null && !data.isunlcok)
+            Unlock();
+    }
 
     void Unlock()
     {
