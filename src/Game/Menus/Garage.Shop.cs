@@ -124,8 +124,14 @@ public sealed partial class Garage
     {
         if (!NowCarOwned)
             return;
-        if (modesPanel.Exists())
-            modesPanel!.SetActive(true);
+        Tavolin.Widget.WidgetManager.Instance?.Push(
+            Tavolin.Widget.WidgetName.ModesSelectPanel,
+            isPlayHideTween: true,
+            lastActive: true,
+            lastInteractive: false,
+            firstChild: false,
+            isPlayShowTween: true
+        );
     }
 
     public void OnModePlay()

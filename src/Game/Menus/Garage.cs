@@ -37,9 +37,6 @@ public sealed partial class Garage : SDKComponent
     /// <summary>The side rails' tab.</summary>
     public ThreeStateButton? boardButton;
 
-    /// <summary>The mode panel that PLAY opens over the garage.</summary>
-    public SceneObject? modesPanel;
-
     /// <summary>The model shown for a bus whose own showroom model is not there.</summary>
     public string fallbackShow = "Bus/car1";
 

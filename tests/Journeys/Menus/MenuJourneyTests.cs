@@ -50,6 +50,7 @@ public sealed class MenuJourneyTests
         player.Click("Play");
         game.Run(0.3);
         player.Click("Career");
+        player.Click("PlayMode");
         player.WaitForScene("LevelSelect");
         player.Click("Level_0");
         Assert.Equal((1, "ingame"), (User.nowlevel, Loading.loadName));
@@ -69,6 +70,8 @@ public sealed class MenuJourneyTests
         var player = OpenGarage(game);
         player.Click("Play");
         game.Run(0.3);
+        player.Click("Free ride");
+        game.Run(0.3);
         player.Click("WatchAdFreeRide");
         game.Run(2);
         Assert.Equal(AdShowing.Rewarded, Network.Showing);
@@ -78,7 +81,8 @@ public sealed class MenuJourneyTests
 
         User.money = 2500;
         player.Click("BuyFreeRide");
-        player.Click("FreeRide");
+        game.Run(0.3);
+        player.Click("PlayMode");
         game.Run(0.3);
         Assert.Equal(("ingame", 0), (Loading.loadName, User.money));
         game.Restart();
@@ -93,6 +97,8 @@ public sealed class MenuJourneyTests
         var player = OpenGarage(game);
         var coins = User.money;
         player.Click("Play");
+        game.Run(0.3);
+        player.Click("Free ride");
         game.Run(0.3);
         player.Click("WatchAdFreeRide");
         game.Run(OfflineAdNetwork.RewardedSeconds + 0.5);

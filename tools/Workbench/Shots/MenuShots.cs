@@ -53,7 +53,7 @@ public static class MenuShots
                 game.Click("Previous");
                 game.Click("Play");
                 Shot("garage-modes");
-                game.Click("FreeRide");
+                game.Click("Free ride");
                 Shot("garage-modes-free-ride");
             }
         );
