@@ -79,6 +79,22 @@ public static class MenuShots
             }
         );
         Step(
+            "level end",
+            () =>
+            {
+                Main.Sington().GetUserData().nowlevel = 1;
+                ModeInfo.GetSington().IsFreeMode = false;
+                Open("ingame");
+                Broadcaster.Post("MissionComplete", null);
+                game.Run(8);
+                Shot("level-win");
+                Main.Sington().GetUserData().nowlevel = 2;
+                Open("ingame");
+                CarParkGameRule.single!.ShowFail();
+                Shot("level-fail", 2.5);
+            }
+        );
+        Step(
             "shop",
             () =>
             {
