@@ -97,6 +97,7 @@ internal static class LevelHud
         hud.pause = PausePanel(canvas.transform, rule);
         hud.win = WinPanel(canvas.transform, rule, hud);
         hud.fail = FailPanel(canvas.transform, rule, hud);
+        FlyingGift.Build();
         return hud;
     }
 

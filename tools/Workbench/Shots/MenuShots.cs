@@ -95,6 +95,20 @@ public static class MenuShots
             }
         );
         Step(
+            "flying gift",
+            () =>
+            {
+                ModeInfo.GetSington().IsFreeMode = true;
+                Open("ingame");
+                World.FindFirst<FlyRewardControl>()!.nowTime = 0;
+                Shot("freeride-gift", 3);
+                game.Click("FlyingGift");
+                Shot("freeride-gift-offer", 0.6);
+                game.Click("GiftNo");
+                ModeInfo.GetSington().IsFreeMode = false;
+            }
+        );
+        Step(
             "shop",
             () =>
             {
