@@ -19,7 +19,10 @@ public static class GarageScene
         canvas.tag = "Parent";
         new SceneObject("Widgets").Add<Tavolin.Widget.WidgetManager>();
         Kit.Backdrop(canvas.transform, Color.Clear, swallows: true).sceneObject.Add<GarageDragPad>();
-        MenuKit.TopBar(canvas.transform, "GARAGE", garage.OnBack, backed: true);
+        // Back closes the mode panel first, and leaves for the cover when nothing is open.
+        MenuKit
+            .TopBar(canvas.transform, "GARAGE", null, backed: true)
+            .sceneObject.Add<MainBackButton>(b => b.backSceneName = "Cover");
         var (offer, offerPanel) = MenuKit.Offer(
             canvas.transform,
             "UnlockAllBuses",

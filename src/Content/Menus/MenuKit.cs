@@ -7,10 +7,10 @@ internal static class MenuKit
     public static Text Caption(this Button button) =>
         button.transform.Children.First(c => c.sceneObject.name == "Label").sceneObject.Get<Text>()!;
 
-    /// <summary>A back button at the top left and the screen's title beside it.</summary>
-    public static void TopBar(Transform canvas, string title, Action back, bool backed = false)
+    /// <summary>A back button at the top left and the screen's title beside it; returns the back button.</summary>
+    public static Button TopBar(Transform canvas, string title, Action? back, bool backed = false)
     {
-        Kit.IconButton(canvas, "Back", "back", new Vector2(0, 1), new Vector2(40, -36), back, size: 48);
+        var button = Kit.IconButton(canvas, "Back", "back", new Vector2(0, 1), new Vector2(40, -36), back, size: 48);
         // Over a bright 3D scene the title stands on a pill of its own.
         if (backed)
             Kit.Picture(
@@ -31,6 +31,7 @@ internal static class MenuKit
             TextAnchor.MiddleLeft,
             pivot: new Vector2(0, 0.5f)
         );
+        return button;
     }
 
     /// <summary>The coin balance in a pill at the top right.</summary>
