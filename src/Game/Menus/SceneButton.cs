@@ -49,6 +49,9 @@ public sealed class SceneButton : SDKComponent
         // Interface elements are placed by their first layout; a move before it would be undone by it.
         UiSystem.MarkLayoutDirty();
         UiSystem.UpdateLayout();
+        // Only the chosen map's unlock buttons are about; the others go out of sight and off.
+        UnlockTypePanel.ToggleOjectActive(buyButton, chosen && !data.isunlcok);
+        UnlockTypePanel.ToggleOjectActive(buyButton2, chosen && !data.isunlcok);
         if (!chosen)
         {
             Place(buyButton, null);
