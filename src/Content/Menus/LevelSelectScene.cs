@@ -36,7 +36,7 @@ public static class LevelSelectScene
                 "grid"
             )
             .Caption();
-        var view = Kit.Panel(canvas.transform, "Levels", new Vector2(0.5f), new Vector2(0, -18), new Vector2(700, 300));
+        var view = Kit.Panel(canvas.transform, "Levels", new Vector2(0.5f), new Vector2(0, -12), new Vector2(700, 300));
         var clip = Kit.Fill(view.transform, "Clip", 6);
         clip.Add<RectMask>();
         var pages = Kit.Element(clip.transform, "Pages", new Vector2(0.5f), Vector2.Zero, new Vector2(Page, 300));
@@ -53,7 +53,7 @@ public static class LevelSelectScene
             "PreviousPage",
             "left",
             new Vector2(0, 0.5f),
-            new Vector2(26, -18),
+            new Vector2(26, -12),
             select.PreviousPage,
             size: 44
         ).sceneObject;
@@ -62,7 +62,7 @@ public static class LevelSelectScene
             "NextPage",
             "right",
             new Vector2(1, 0.5f),
-            new Vector2(-26, -18),
+            new Vector2(-26, -12),
             select.NextPage,
             size: 44
         ).sceneObject;

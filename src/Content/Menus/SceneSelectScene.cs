@@ -77,7 +77,7 @@ public static class SceneSelectScene
             TextAnchor.MiddleLeft,
             pivot: new Vector2(0, 0.5f)
         );
-        new SceneObject("MapView", panel.transform).Add<MapViewInfo>(v =>
+        var view = new SceneObject("MapView", panel.transform).Add<MapViewInfo>(v =>
             (v.name, v.view, v.lockImage) = (name, picture, lockIcon)
         );
         var info = Kit.Label(
@@ -103,8 +103,7 @@ public static class SceneSelectScene
             FontWeight.Bold,
             color: Palette.Amber
         );
-        // Under the unlock buttons, so it shows only while the chosen map is open.
-        Kit.Label(
+        view.openHint = Kit.Label(
             panel.transform,
             "OpenHint",
             "Ready to drive: tap NEXT.",
@@ -114,7 +113,7 @@ public static class SceneSelectScene
             new Vector2(360, 24),
             FontWeight.Bold,
             color: Palette.Teal
-        );
+        ).sceneObject;
         Kit.Element(panel.transform, "BuyPosition1", new Vector2(0.5f, 0), new Vector2(-98, 30), new Vector2(10));
         Kit.Element(panel.transform, "BuyPosition2", new Vector2(0.5f, 0), new Vector2(98, 30), new Vector2(10));
         return info;
