@@ -38,6 +38,8 @@ internal static class MenuKit
     public static Text Coins(Transform canvas)
     {
         var pill = Kit.Element(canvas, "Coins", new Vector2(1, 1), new Vector2(-92, -36), new Vector2(150, 42));
+        // Coin rewards fly here.
+        pill.Add<FinalPosition>(f => f.positionType = FinalPosition.PositionType.Money);
         Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
         Kit.Icon(pill.transform, "coin", new Vector2(0, 0.5f), new Vector2(22, 0), 28, Palette.Amber);
         return Kit.Label(

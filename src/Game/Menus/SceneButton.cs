@@ -30,7 +30,11 @@ public sealed class SceneButton : SDKComponent
             view.color = record.isunlcok ? Color.White : new Color(0.5f, 0.5f, 0.5f, 0.5f);
         }
         if (needCoin.Exists())
-            needCoin!.text = record.money.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            needCoin!.text = TarnwickMethod.ToSeparatedNumber(
+                record.money.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                3,
+                ","
+            );
         if (sceneName.Exists())
             sceneName!.text = record.sceneShowName.ToUpperInvariant();
         lockImage?.sceneObject.SetActive(!record.isunlcok);
