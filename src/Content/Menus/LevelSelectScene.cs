@@ -78,16 +78,62 @@ public static class LevelSelectScene
         select.unlockAllLevels = offer.Add<UnlockAllItems_Levels>(o =>
             (o.unlockTypePanel, o.analyticsKeyWord) = (offerPanel, "All levels")
         );
-        select.tipTexts = ["Free ride is open: drive the town as you like.", "Collect stars to open free ride."];
+        select.tipTexts =
+        [
+            "Free ride is open: the whole town is yours.",
+            "Unlock free ride in the garage: PLAY, then Free ride.",
+        ];
+        FreeRide(canvas.transform, select);
+    }
+
+    /// <summary>The free-ride entry at the foot of the list, with its lock, its new-mode dot and its tip.</summary>
+    static void FreeRide(Transform canvas, LevelSelect select)
+    {
+        var button = Kit.Button(
+            canvas,
+            "FreeRide",
+            "Free ride",
+            new Vector2(0, 0),
+            new Vector2(112, 32),
+            new Vector2(190, 50),
+            select.OnFreeRide,
+            Kit.Look.Plain,
+            "road"
+        );
+        select.LockFreemodeImage = Kit.Icon(
+            button.transform,
+            "lock",
+            new Vector2(1, 1),
+            new Vector2(-14, -12),
+            22,
+            Palette.Amber
+        ).sceneObject;
+        select.redIcon = Kit.Picture(
+            Kit.Element(button.transform, "NewDot", new Vector2(1, 1), new Vector2(-4, -2), new Vector2(18)),
+            KitArt.Sprite(KitArt.Round),
+            Palette.Coral,
+            sliced: true
+        );
+        select.iconUiTween = select.redIcon.sceneObject.Add<UITween>(t =>
+        {
+            t.tweenName = "iconButton";
+            t.tweenType = UITween.UITweenType.uiScale;
+            t.showStartScale = new Vector3(0.7f);
+            t.showTargetScale = new Vector3(1.15f);
+            t.showTime = 0.6f;
+        });
         select.tipText = Kit.Label(
-            canvas.transform,
+            canvas,
             "Tip",
             "",
-            15,
-            new Vector2(0.5f, 0),
-            new Vector2(-90, 24),
-            new Vector2(400, 24),
-            color: Palette.TextDim
+            13,
+            new Vector2(0, 0),
+            new Vector2(218, 32),
+            new Vector2(260, 40),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
         );
     }
 
@@ -96,7 +142,7 @@ public static class LevelSelectScene
         var pill = Kit.Element(canvas, "Stars", new Vector2(1, 1), new Vector2(-100, -36), new Vector2(170, 42));
         Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
         Kit.Icon(pill.transform, "star", new Vector2(0, 0.5f), new Vector2(22, 0), 26, Palette.Amber);
-        select.nowStar = Kit.Label(
+        select.mapStarsNow = Kit.Label(
             pill.transform,
             "Now",
             "0",
@@ -108,7 +154,7 @@ public static class LevelSelectScene
             TextAnchor.MiddleRight,
             pivot: new Vector2(0, 0.5f)
         );
-        select.destStar = Kit.Label(
+        select.mapStarsTotal = Kit.Label(
             pill.transform,
             "Target",
             "/0",
@@ -123,8 +169,8 @@ public static class LevelSelectScene
         );
         var track = Kit.Element(pill.transform, "Track", new Vector2(0.5f, 0), new Vector2(10, 7), new Vector2(110, 5));
         Kit.Picture(Kit.Fill(track.transform, "Back"), null, Palette.NavyDeep);
-        select.fillImage = Kit.Picture(Kit.Fill(track.transform, "Fill"), null, Palette.Amber);
-        (select.fillImage.type, select.fillImage.fillMethod) = (ImageType.Filled, FillMethod.Horizontal);
+        select.mapStarsFill = Kit.Picture(Kit.Fill(track.transform, "Fill"), null, Palette.Amber);
+        (select.mapStarsFill.type, select.mapStarsFill.fillMethod) = (ImageType.Filled, FillMethod.Horizontal);
     }
 
     static SceneObject Icon(Transform pages)

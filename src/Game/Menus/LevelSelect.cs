@@ -16,12 +16,20 @@ public sealed class LevelSelect : Component
     public Image? fillImage;
     public SceneObject? LockFreemodeImage;
     public Image? redIcon;
+
+    /// <summary>The tween that makes the notification point pulse.</summary>
+    public UITween? iconUiTween;
     public Text? tipText;
     public string[] tipTexts = ["", ""];
 
     /// <summary>The page arrows, shown only where there is a page to turn to.</summary>
     public SceneObject? previousPage;
     public SceneObject? nextPage;
+
+    /// <summary>The stars earned on the chosen map, out of three a level.</summary>
+    public Text? mapStarsNow;
+    public Text? mapStarsTotal;
+    public Image? mapStarsFill;
 
     /// <summary>The chosen map's name over the list.</summary>
     public Text? mapName;
@@ -44,7 +52,12 @@ public sealed class LevelSelect : Component
         var freeOpen = mode.UnlockFreeMode();
         if (tipText.Exists() && tipTexts.Length >= 2)
             tipText!.text = freeOpen ? tipTexts[0] : tipTexts[1];
-        redIcon?.sceneObject.SetActive(freeOpen && !mode.HaveEnteredFreeMode);
+        var fresh = freeOpen && !mode.HaveEnteredFreeMode;
+        redIcon?.sceneObject.SetActive(fresh);
+        if (fresh)
+            UITween.ShowTween("iconButton");
+        else if (iconUiTween.Exists())
+            Tweens.Kill(iconUiTween!.transform);
         LockFreemodeImage?.SetActive(!(freeOpen && mode.HaveEnteredFreeMode));
         datas = MapLevels(Main.Sington().GetUserData().nowScene);
         if (maker.Exists())
@@ -88,6 +101,13 @@ public sealed class LevelSelect : Component
     public void InitLevels()
     {
         var open = MapOpen();
+        var earned = datas.Sum(d => Math.Clamp(d.nowStars, 0, 3));
+        if (mapStarsNow.Exists())
+            mapStarsNow!.text = earned.ToString(CultureInfo.InvariantCulture);
+        if (mapStarsTotal.Exists())
+            mapStarsTotal!.text = "/" + (datas.Count * 3).ToString(CultureInfo.InvariantCulture);
+        if (mapStarsFill.Exists())
+            mapStarsFill!.fillAmount = datas.Count > 0 ? earned / (datas.Count * 3f) : 0;
         if (mapName.Exists())
         {
             GameDataExtensions.TryGetCustom(Main.Sington().GetUserData().nowScene, out SceneDataData map);
@@ -123,6 +143,21 @@ public sealed class LevelSelect : Component
     public void OnHideTipIconClick() => UITween.HideTween("LevelSceneFreeModeTip");
 
     public void OnPlay() { }
+
+    /// <summary>The list's free-ride entry: the open town once free ride is unlocked, else where to unlock it.</summary>
+    public void OnFreeRide()
+    {
+        var mode = ModeInfo.GetSington();
+        if (!mode.FreeModeIsUnLock)
+        {
+            InfoWindowsCtrl.AddInfo(sceneObject, tipTexts.Length >= 2 ? tipTexts[1] : "", "", true, "");
+            return;
+        }
+        mode.IsFreeMode = true;
+        mode.HaveEnteredFreeMode = true;
+        Broadcaster.Post("SetModeUI", this);
+        Loading.LoadScene("ingame", "Loading");
+    }
 
     public void NextPage() => ShowPage(page + 1);
 

@@ -63,6 +63,9 @@ public static class MenuShots
             {
                 Open("LevelSelect");
                 Shot("levels", 1.2);
+                game.Click("FreeRide");
+                Shot("levels-free-ride-locked");
+                game.Click("OK");
             }
         );
         Step(
