@@ -110,11 +110,16 @@ public sealed partial class Garage
         SoundSetting.PlaySound("WheelUpdate");
     }
 
-    /// <summary>A bus record keeps no chosen side rail; the surfaces are refreshed all the same.</summary>
+    /// <summary>
+    /// A bus record keeps no chosen side rail, so the choice is kept beside it, for the bus body to show; the
+    /// surfaces are refreshed as for the other parts.
+    /// </summary>
     public void ChangeBoard(Notification note)
     {
         if (!NowCarOwned)
             return;
+        if ((note.sender as ItemBuyButton)?.data is { } item)
+            Preferences.SetString(BoardPrefsKey(GetNowCar()), item.Key);
         Broadcaster.Post("FreashPartyBusSurface", this);
         SoundSetting.PlaySound("WheelUpdate");
     }
@@ -123,7 +128,10 @@ public sealed partial class Garage
     public void Play()
     {
         if (!NowCarOwned)
+        {
+            InfoWindowsCtrl.AddInfo(sceneObject, LockedBusTip, "", true, "");
             return;
+        }
         Tavolin.Widget.WidgetManager.Instance?.Push(
             Tavolin.Widget.WidgetName.ModesSelectPanel,
             isPlayHideTween: true,
@@ -154,6 +162,15 @@ public sealed partial class Garage
         else
             ChangeScene.StartChange("LevelSelect", 2);
     }
+
+    /// <summary>Where the chosen side rail of a bus is kept: its key and "_nowborad".</summary>
+    public static string BoardPrefsKey(CarData car) => car.Key + "_nowborad";
+
+    /// <summary>The side rail chosen for a bus: the first of its list until one is chosen.</summary>
+    public static string ChosenBoard(CarData car) =>
+        Preferences.GetString(BoardPrefsKey(car), car.borad_list.FirstOrDefault()?.Key ?? "");
+
+    public const string LockedBusTip = "Unlock this bus to drive it.";
 
     bool CanUpgrade() => NowCarOwned && GetNowCar().nowLevel < MaxLevel;
 

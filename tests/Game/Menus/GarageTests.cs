@@ -43,6 +43,7 @@ public sealed class GarageTests
         garage.Play();
         Assert.Equal(paint, car.nowpaint!.Key);
         Assert.Null(Modes());
+        Assert.Equal(Garage.LockedBusTip, InfoWindowsCtrl.sington!.info!.text);
 
         MenuGame.User.money = car.money - 1;
         garage.BuyCarYes();
@@ -118,6 +119,19 @@ public sealed class GarageTests
         game.Run(0.2);
         Assert.Equal(("ingame", 0), (Loading.loadName, MenuGame.User.money));
         Assert.True(ModeInfo.GetSington().HaveEnteredFreeMode);
+    }
+
+    [Fact]
+    public void A_chosen_side_rail_is_kept_for_its_bus_and_the_first_one_counts_until_then()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        var car = garage.GetNowCar();
+        Assert.Equal(car.borad_list[0]!.Key, Garage.ChosenBoard(car));
+        garage.ChangeBoard(new Notification("ChangeBoard", Button(car.borad_list[2]!), null));
+        game.Step();
+        game.Restart();
+        Assert.Equal(car.borad_list[2]!.Key, Garage.ChosenBoard(GameDataExtensions.TryGetCustom<CarData>(car.Key)!));
     }
 
     [Fact]
