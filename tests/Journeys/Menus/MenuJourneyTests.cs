@@ -169,4 +169,32 @@ public sealed class MenuJourneyTests
         Assert.Equal([50, 80, 0, 120], paid);
         Assert.Empty(game.Failures);
     }
+
+    [Fact]
+    public void The_offer_of_all_buses_is_refused_one_coin_short_then_unlocks_every_bus_for_good()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        var price = World.FindFirst<UnlockAllItems_Cars>()!.unlockTypePanel!.coin;
+        User.money = price - 1;
+        player.Click("UnlockAllBusesBuy");
+        player.Click("No");
+        Assert.Contains(GameDataExtensions.GetDataList<CarData>(), car => !car.isunlcok);
+
+        User.money = price;
+        player.Click("UnlockAllBusesBuy");
+        game.Run(0.3);
+        Assert.All(GameDataExtensions.GetDataList<CarData>(), car => Assert.True(car.isunlcok));
+        Assert.Equal(0, User.money);
+        Assert.Null(World.FindFirst<UnlockAllItems_Cars>());
+        player.Click("Next");
+        player.Click("Play");
+        game.Run(0.3);
+        player.Click("PlayMode");
+        player.WaitForScene("LevelSelect");
+        Assert.Equal("car2", User.nowcar);
+        game.Restart();
+        Assert.All(GameDataExtensions.GetDataList<CarData>(), car => Assert.True(car.isunlcok));
+        Assert.Empty(game.Failures);
+    }
 }
