@@ -167,6 +167,7 @@ public static class ShotsVerb
                 ModeInfo.GetSington().IsFreeMode = false;
             }
         );
+        MenuShots.Draw(game, Save, verdict);
         foreach (
             var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order()
         )
