@@ -22,8 +22,12 @@ public sealed class PromotGameCard : Component
     /// <summary>Holds the impression until the card has really been in view; none reports it at once.</summary>
     public PromotInScreenChecker? inScreenChecker;
 
+    /// <summary>Plays the game's short video once it is loaded; the picture shows until then.</summary>
+    public PromotVideoPlayer? video;
+
     PromotResponseGameInfoAndResource? game;
     PromotResourceInfoLoader? iconLoader;
+    PromotResourceInfoLoader? videoLoader;
     bool reported;
 
     public PromotResponseGameInfoAndResource? Game => game;
@@ -50,6 +54,38 @@ public sealed class PromotGameCard : Component
         var resource = shown.GetResource(mediaType, false) ?? shown.GetResource(PromotResourceType.Icon, false);
         if (facade is not null && resource is not null)
             iconLoader = facade.GetResourceLoader(true, resource);
+        videoLoader = null;
+        if (video is not null)
+        {
+            video.stillSprite = null;
+            video.SetVideoFilePath("");
+        }
+        if (
+            video is not null
+            && facade is not null
+            && shown.GetResource(PromotResourceType.ShortVideo, false) is { } clip
+        )
+            videoLoader = facade.GetResourceLoader(true, clip);
+    }
+
+    /// <summary>Shows no game: the card is blank and reports nothing until it is filled again.</summary>
+    public void Clear()
+    {
+        game = null;
+        iconLoader = null;
+        videoLoader = null;
+        reported = true;
+        if (video is not null)
+        {
+            video.stillSprite = null;
+            video.SetVideoFilePath("");
+        }
+        if (icon is not null)
+            icon.sprite = null;
+        if (title is not null)
+            title.text = "";
+        if (details is not null)
+            details.text = "";
     }
 
     protected override void OnCreate() => install?.onClick.AddListener(Click);
@@ -62,7 +98,11 @@ public sealed class PromotGameCard : Component
         {
             icon.sprite = iconLoader.GetSprite();
             icon.color = Color.White;
+            if (video is not null)
+                video.stillSprite = icon.sprite;
         }
+        if (video is not null && videoLoader is { state: PromotResourceInfoLoaderState.Success } && !video.isPlaying)
+            video.SetVideoFilePath(videoLoader.GetFilePath());
         if (!reported && sceneObject.ActiveInHierarchy && (inScreenChecker is null || inScreenChecker.HasBeenSeen))
         {
             reported = true;
