@@ -48,8 +48,16 @@ public sealed class PromotGameCard : Component
         }
         if (title is not null)
             title.text = shown.name ?? "";
-        if (details is not null)
+        if (details is not null && isOfferWallRewardItem)
+        {
+            details.text = $"+{PromotOfferWallList.GetOfferWallRewardValue(shown, false)} coins";
+            details.color = PromotLook.amber;
+        }
+        else if (details is not null)
+        {
             details.text = $"★ {shown.GetRatingValueShowString()} {shown.GetInstallCountShowString()}".Trim();
+            details.color = PromotLook.dim;
+        }
         var facade = CorvaneManagers.InstanceIfAny;
         var resource = shown.GetResource(mediaType, false) ?? shown.GetResource(PromotResourceType.Icon, false);
         if (facade is not null && resource is not null)
@@ -147,7 +155,7 @@ public sealed class PromotGameCard : Component
             "",
             11
         );
-        info.color = Color.Lerp(PromotLook.offWhite, PromotLook.navy, 0.3f);
+        info.color = PromotLook.dim;
         foreach (var label in new[] { name, info })
         {
             // Long names shrink to fit on one line rather than run into the next label.

@@ -8,6 +8,7 @@ public static class PromotLook
     public static readonly Color teal = Color.Hex("#19B8A6");
     public static readonly Color coral = Color.Hex("#F2594B");
     public static readonly Color offWhite = Color.Hex("#F6F4EE");
+    public static readonly Color dim = Color.Lerp(offWhite, navy, 0.3f);
     public static readonly Color shade = new(0.03f, 0.06f, 0.1f, 0.72f);
 
     static class Shared
