@@ -18,6 +18,9 @@ public sealed class PromotMoregames : Component
     bool asking;
     bool ended;
 
+    /// <summary>The last ask failed: the next one waits for the player, so a refusal cannot ask again and again.</summary>
+    bool failed;
+
     /// <summary>The player asked for the page after the last one loaded: show it once it comes.</summary>
     bool advanceOnArrival;
     List<PromotResponseGameInfoAndResource> others = [];
@@ -26,6 +29,7 @@ public sealed class PromotMoregames : Component
 
     public void ShowTab(int index)
     {
+        failed = false;
         tab = index;
         page = 0;
         for (var i = 0; i < tabMarks.Count; i++)
@@ -39,6 +43,7 @@ public sealed class PromotMoregames : Component
             page++;
         else if (tab == 1 && !ended)
         {
+            failed = false;
             advanceOnArrival = true;
             AskForMore();
             return;
@@ -91,6 +96,7 @@ public sealed class PromotMoregames : Component
             _ =>
             {
                 asking = false;
+                failed = true;
                 advanceOnArrival = false;
                 Refresh();
             }
@@ -100,7 +106,7 @@ public sealed class PromotMoregames : Component
     void Refresh()
     {
         var games = Games();
-        if (tab == 1 && others.Count == 0 && !ended)
+        if (tab == 1 && others.Count == 0 && !ended && !failed)
             AskForMore();
         var start = page * CardsPerPage;
         var shown = Math.Clamp(games.Count - start, 0, CardsPerPage);
