@@ -31,8 +31,6 @@ public static class SplashScene
             [
                 new SplashScreen.SplashImage { splashSprite = KitArt.Sprite(FrameArt.Logo), useScale = true },
             ];
-            // No promotion server is configured, so no launch waits for the more-games page.
-            s.showPromotMoreGameList = false;
         });
     }
 }

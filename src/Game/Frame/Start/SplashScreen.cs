@@ -31,9 +31,10 @@ public sealed partial class SplashScreen : Component
     {
         // Waking the ad facade starts the promotion library, the ad network and analytics.
         SDKManager.Instance();
-        // The more-games page would start waiting for its content here; it is not built yet.
-        if (!hasStartUpBefore)
+        if (!hasStartUpBefore || !Corvane.PromotSettings.Current.IsConfigured)
             showPromotMoreGameList = false;
+        if (showPromotMoreGameList)
+            Corvane.PromotMoreGamesList.Instance().InitWithCheckTimeout();
         TimeManager.scale = 1;
         ShowLogo(() => hasFinishLogo = true);
         Invoke(nameof(Load_Scene), splashAnims.Length < 2 ? 1.0f : 0.1f);
@@ -72,10 +73,18 @@ public sealed partial class SplashScreen : Component
         while (!hasFinishLogo)
             yield return Wait.EndOfFrame;
         if (showPromotMoreGameList)
-            // The more-games page would be shown here, activating the cover when it closes; without it, as when it fails.
-            CheckShowAd(true);
+            // The cover comes when the page closes; a page that fails goes on as if none was asked for, without it.
+            Corvane
+                .PromotMoreGamesList.Instance()
+                .ShowAndCheckAfterTimeout(ActivateCover, () => CheckShowAd(true), true, true);
         else
             CheckShowAd(false);
+    }
+
+    void ActivateCover()
+    {
+        if (async is not null)
+            async.allowSceneActivation = true;
     }
 
     public void CheckShowAd(bool ignoreMoreGameList)

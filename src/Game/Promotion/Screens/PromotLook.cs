@@ -80,13 +80,22 @@ public static class PromotLook
         return label;
     }
 
+    /// <summary>
+    /// A rounded button with a soft shadow under its face; the face lightens under the pointer and darkens when
+    /// pressed. The returned button's <see cref="Selectable.targetGraphic"/> is the face.
+    /// </summary>
     public static Button ActionButton(UiRect rect, string text, Color color, Action onClick, float size = 15)
     {
-        Panel(rect, color);
-        var button = rect.sceneObject.Add<Button>();
+        var shadow = Panel(rect, new Color(0, 0, 0, 0.3f));
+        var face = Fill("Face", rect.transform);
+        face.OffsetMin = new Vector2(0, 3);
+        var faceImage = Panel(face, color);
+        faceImage.raycastTarget = false;
+        var button = rect.sceneObject.Add<Button>(b => b.targetGraphic = faceImage);
         button.onClick.AddListener(onClick);
-        var label = Label(Fill("Label", rect.transform), text, size, FontWeight.Heavy);
+        var label = Label(Fill("Label", face.transform), text, size, FontWeight.Heavy);
         label.color = color == amber ? navy : offWhite;
+        _ = shadow;
         return button;
     }
 

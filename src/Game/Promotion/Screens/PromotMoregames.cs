@@ -33,7 +33,12 @@ public sealed class PromotMoregames : Component
         tab = index;
         page = 0;
         for (var i = 0; i < tabMarks.Count; i++)
+        {
             tabMarks[i].color = i == tab ? PromotLook.amber : Color.Lerp(PromotLook.navy, Color.White, 0.15f);
+            // Navy reads on amber, off-white on the darker tab.
+            if (tabMarks[i].GetInChildren<Text>() is { } label)
+                label.color = i == tab ? PromotLook.navy : PromotLook.offWhite;
+        }
         Refresh();
     }
 

@@ -16,11 +16,11 @@ public static class PromotionCorners
         if (!PromotSettings.Current.IsConfigured)
             return false;
         PromotBroadcastLook.Build(canvas);
-        var button = PromotLook.Box("MoreGames", canvas, new(0, 0), new(0, 0), new(152, 24), new(292, 68));
+        var button = PromotLook.Box("MoreGames", canvas, new(0, 0), new(0, 0), new(152, 20), new(292, 72));
         PromotLook.ActionButton(
             button,
             "More games",
-            PromotLook.teal,
+            PromotLook.navy,
             () => CorvaneManagers.Instance?.OpenPromotMoreGames(false),
             15
         );
