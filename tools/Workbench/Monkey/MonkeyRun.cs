@@ -4,7 +4,7 @@ namespace Kerbside.Workbench.Monkey;
 
 /// <summary>
 /// One monkey: the real game in the headless host, played for a number of game minutes by random presses on the
-/// controls that are shown, keys, drags, driving, window shapes and restarts, all drawn from the seeded dice. The
+/// controls that are shown, keys, drags, driving, window shapes and restarts, all drawn from its own seeded dice. The
 /// checks run every second; the first problem ends the run with its seed and step.
 /// </summary>
 public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer? server)
@@ -35,6 +35,12 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
 
     static readonly (int width, int height)[] shapes = [(1280, 720), (960, 720), (1680, 720), (1024, 768)];
 
+    /// <summary>
+    /// The monkey's own seeded dice: the game's dice start again at every restart, and a monkey drawing from them
+    /// would play the same few presses after each one.
+    /// </summary>
+    readonly Random dice = new(seed);
+
     GameHost host = null!;
     readonly MonkeyChecks checks = new();
     int frames;
@@ -45,6 +51,9 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
 
     /// <summary>The scenes the monkey reached, to show how far it got.</summary>
     public SortedSet<string> Visited { get; } = [];
+
+    /// <summary>The last controls pressed, newest last, to tell what led to a problem.</summary>
+    public List<string> Pressed { get; } = [];
 
     public string? Problem => problem;
 
@@ -82,8 +91,8 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
 
     void Act()
     {
-        var roll = Dice.Range(0, 100);
-        if (roll == 99 && Dice.Chance(0.3f))
+        var roll = dice.Next(0, 100);
+        if (roll == 99 && dice.NextDouble() < 0.3)
         {
             Restart();
             return;
@@ -91,7 +100,7 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
         if (roll < 40)
             PressControl();
         else if (roll < 50)
-            TapKey(Dice.Pick(keys), Dice.Range(1, 20));
+            TapKey(keys[dice.Next(keys.Length)], dice.Next(1, 20));
         else if (roll < 52)
             TapKey(Key.Escape, 1);
         else if (roll < 70)
@@ -103,7 +112,7 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
         else if (roll < 84)
             Resize();
         else
-            Run(Dice.Range(10, 120));
+            Run(dice.Next(10, 120));
     }
 
     void PressControl()
@@ -114,12 +123,13 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
             Run(30);
             return;
         }
-        var control = Dice.Pick(controls);
+        var control = controls[dice.Next(controls.Count)];
+        Pressed.Add($"{Scenes.Active.name}/{control.name}");
         Click(control.Get<UiRect>()!.ScreenRect.center);
-        Run(Dice.Range(5, 60));
+        Run(dice.Next(5, 60));
     }
 
-    void ClickAnywhere() => Click(new Vector2(Dice.Range(0f, Screen.width), Dice.Range(0f, Screen.height)));
+    void ClickAnywhere() => Click(new Vector2(Between(0, Screen.width), Between(0, Screen.height)));
 
     void Click(Vector2 at)
     {
@@ -141,17 +151,17 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
     /// <summary>Holds the pedal, now and then steering, as a player driving off would.</summary>
     void Drive()
     {
-        var steer = Dice.Range(0, 3) switch
+        var steer = dice.Next(0, 3) switch
         {
             0 => Key.A,
             1 => Key.D,
             _ => Key.None,
         };
-        var pedal = Dice.Chance(0.8f) ? Key.W : Key.S;
+        var pedal = dice.NextDouble() < 0.8 ? Key.W : Key.S;
         Input.Post(new InputEvent(InputEventKind.KeyDown, pedal));
         if (steer != Key.None)
             Input.Post(new InputEvent(InputEventKind.KeyDown, steer));
-        Run(Dice.Range(30, 240));
+        Run(dice.Next(30, 240));
         if (steer != Key.None)
             Input.Post(new InputEvent(InputEventKind.KeyUp, steer));
         Input.Post(new InputEvent(InputEventKind.KeyUp, pedal));
@@ -160,8 +170,8 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
 
     void Drag()
     {
-        var from = new Vector2(Dice.Range(0f, Screen.width), Dice.Range(0f, Screen.height));
-        var by = new Vector2(Dice.Range(-400f, 400f), Dice.Range(-200f, 200f));
+        var from = new Vector2(Between(0, Screen.width), Between(0, Screen.height));
+        var by = new Vector2(Between(-400, 400), Between(-200, 200));
         Input.Post(new InputEvent(InputEventKind.PointerDown, position: from));
         for (var i = 1; i <= 10; i++)
         {
@@ -172,9 +182,11 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
         Run(1);
     }
 
+    float Between(float min, float max) => min + (max - min) * (float)dice.NextDouble();
+
     void Resize()
     {
-        var (width, height) = Dice.Pick(shapes);
+        var (width, height) = shapes[dice.Next(shapes.Length)];
         Screen.SetSize(width, height);
         Run(5);
     }

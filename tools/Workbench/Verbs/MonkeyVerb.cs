@@ -32,6 +32,8 @@ public static class MonkeyVerb
                         ? $"seed {seed}: {minutes} game minutes, {run.Step} steps, {run.Restarts} restarts, all well ({string.Join(" ", run.Visited)})"
                         : $"seed {seed} step {run.Step}: {run.Problem}"
                 );
+                if (!ok || args.Contains("--verbose"))
+                    Console.WriteLine("  last pressed: " + string.Join(", ", run.Pressed.TakeLast(ok ? 60 : 12)));
                 if (!ok)
                     verdict.Fail($"seed {seed} step {run.Step}: {FirstLine(run.Problem)}");
             }
