@@ -54,4 +54,37 @@ public sealed class SplashPageJourneys
         Assert.False(PromotMoreGamesList.InShowing);
         Assert.Empty(game.Failures);
     }
+
+    [Fact]
+    public async Task A_house_interstitial_keeps_the_back_key_and_the_exit_dialogs_more_games_opens_the_page()
+    {
+        await using var server = await PromoServer.StartAsync();
+        using var game = GameHost.Start(GameContent.Register, "game");
+        var player = new Player(game);
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.SettingsJson);
+        player.WaitForScene("Cover");
+        game.Restart();
+        Assert.True(await Until(game, () => PromotMoreGamesList.InShowing));
+        player.Click("Close");
+        player.WaitForScene("Cover");
+
+        var facade = CorvaneManagers.Instance!;
+        facade.promotInterstitialResourceTypes = [PromotResourceType.InterstitialHouseAd];
+        Assert.True(await Until(game, facade.IsPromotInterstitialReady));
+        facade.ShowInterstitialAds();
+        Assert.True(facade.InShowingInterstitalTypePromotItem);
+        player.Press(Key.Escape);
+        Assert.Null(SceneObject.Find("ExitGame"));
+        facade.currentPromotInterstital!.Close();
+
+        player.Press(Key.Escape);
+        game.Run(1);
+        Assert.NotNull(SceneObject.Find("ExitGame"));
+        player.Click("MoreGames");
+        Assert.True(await Until(game, () => PromotMoreGamesList.InShowing));
+        Assert.Null(SceneObject.Find("ExitGame"));
+        player.Press(Key.Escape);
+        Assert.Null(SceneObject.Find("ExitGame"));
+        Assert.Empty(game.Failures);
+    }
 }

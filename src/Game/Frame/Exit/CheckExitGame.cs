@@ -19,7 +19,13 @@ public sealed class CheckExitGame : Component
             || exitGameInstance.Exists()
         )
             return;
-        // The promotion overlays (house interstitials, the more-games window and page) would also keep it shut; they are not built yet.
+        // The promotion's overlays take the back key for themselves.
+        if (
+            Corvane.CorvaneManagers.InstanceIfAny is { } promotion
+                && (promotion.InShowingInterstitalTypePromotItem || promotion.InShowingPromotMoregames)
+            || Corvane.PromotMoreGamesList.InShowing
+        )
+            return;
         if (showAdaBeforeDialog)
             SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.ExitDialog, false);
         exitGameInstance = SceneObject.Instantiate(exitGamePrefab!);

@@ -8,6 +8,8 @@ public sealed class ExitGame : Component
     /// <summary>The more-games button opens the publisher's page instead of the game list.</summary>
     public bool moreGamesPublisherPageFlag;
 
+    public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
+
     protected override void OnStart() => AnalyticsEvent.LogEventCount(menuAnalyticsName + " display times {0}");
 
     public static void QuitGame()
@@ -31,7 +33,7 @@ public sealed class ExitGame : Component
     public void ShowMoreGame()
     {
         LogButtonClickEvent("moregames");
-        // The more-games page would open here; the more-games button of the ad layer is not built yet.
+        MoreGameButton.OpenMoreGames(moreGamesPublisherPageFlag, dialogType, "");
         SceneObject.Destroy(sceneObject);
     }
 

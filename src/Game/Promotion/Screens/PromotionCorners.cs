@@ -16,7 +16,7 @@ public static class PromotionCorners
         if (!PromotSettings.Current.IsConfigured)
             return false;
         PromotBroadcastLook.Build(canvas);
-        var button = PromotLook.Box("MoreGames", canvas, new(0, 0), new(0, 0), new(152, 20), new(292, 72));
+        var button = PromotLook.Box("CoverMoreGames", canvas, new(0, 0), new(0, 0), new(152, 20), new(292, 72));
         PromotLook.ActionButton(
             button,
             "More games",
