@@ -123,4 +123,24 @@ public sealed class OrientationTests
         };
         Assert.Equal(available, PromotOrientationManager.CheckIsAvailableOrientation(asked, turning));
     }
+
+    [Fact]
+    public void The_more_games_page_stacks_its_cards_in_threes_in_a_tall_window_and_asks_for_landscape_while_open()
+    {
+        using var host = PromotGame.Start();
+        Kerbside.Engine.Screen.SetSize(500, 720);
+        var page = PromotMoreGamesListLook.Build();
+        var list = page.Get<PromotMoreGamesList>()!;
+        host.Step(3);
+        Assert.Equal(3, list.maxColumns);
+        Assert.True(list.grid!.constraintCount <= 3);
+        Assert.Equal(ScreenOrientation.LandscapeLeft, Kerbside.Engine.Screen.orientation);
+
+        Kerbside.Engine.Screen.SetSize(1280, 720);
+        host.Run(1.5);
+        Assert.Equal(PromotMoreGamesListLook.CardCount, list.maxColumns);
+        SceneObject.Destroy(page);
+        host.Step();
+        Assert.NotEqual(ScreenOrientation.LandscapeLeft, Kerbside.Engine.Screen.orientation);
+    }
 }

@@ -172,10 +172,11 @@ public sealed class PromotGameCard : Component
             c.title = name;
             c.details = info;
         });
+        // Teal, so that the screen's one main action stays the amber one.
         card.install = PromotLook.ActionButton(
             PromotLook.Box("Install", root.transform, new(0, 0), new(1, 0), new(10, 8), new(-10, 32)),
             "Get",
-            PromotLook.amber,
+            PromotLook.teal,
             card.Click,
             13
         );

@@ -5,9 +5,11 @@ public static class PromotMoreGamesListLook
 {
     public const int CardCount = 6;
 
-    static void FitTo(ScreenOrientation direction, UiRect panel, PromotMoreGamesList list)
+    static void FitTo(ScreenOrientation direction, UiRect panel, UiRect title, PromotMoreGamesList list)
     {
         var portrait = direction == ScreenOrientation.Portrait;
+        // The title takes two lines on the narrow panel.
+        title.OffsetMin = new(24, portrait ? -96 : -58);
         panel.OffsetMin = portrait ? new(-205, -360) : new(-330, -200);
         panel.OffsetMax = portrait ? new(205, 360) : new(330, 200);
         list.maxColumns = portrait ? 3 : CardCount;
@@ -59,7 +61,6 @@ public static class PromotMoreGamesListLook
             l.grid = layout;
             l.gameTitles = [];
         });
-        _ = title;
         // The page is laid out for landscape and asks for it while open; in a window taller than wide it stacks the
         // cards in rows of three on a taller panel.
         PromotCanvasOrientation? turning = null;
@@ -71,7 +72,9 @@ public static class PromotMoreGamesListLook
                 name = "Landscape",
                 orientation = ScreenOrientation.LandscapeLeft,
             };
-            o._canvasOrientationChangeEvent.AddListener(() => FitTo(turning!.canvasDirection, panel, list));
+            o._canvasOrientationChangeEvent.AddListener(() =>
+                FitTo(turning!.canvasDirection, panel, title.Get<UiRect>()!, list)
+            );
         });
         return page;
     }
