@@ -69,7 +69,7 @@ public static class GarageScene
             "play"
         );
         LockBand(canvas.transform, garage);
-        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-44, -128));
+        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-44, -140));
         garage.daily = DailyBonusWindow.Build(canvas.transform);
     }
 
