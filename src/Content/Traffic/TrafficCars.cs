@@ -3,7 +3,7 @@ using static Kerbside.Content.CarBody;
 namespace Kerbside.Content;
 
 /// <summary>
-/// The traffic cars, known as "TrafficCar/" plus their kind: hatchback, saloon, taxi, van, pickup and box truck, each
+/// The traffic cars, known as "TrafficCar/" plus a number: hatchback, saloon, taxi, van, pickup and box truck, each
 /// painted at random from its own colours, with lamps, brake lights, indicators and turning wheels; and the spawn
 /// point "CarTriggerPoint".
 /// </summary>
@@ -37,15 +37,22 @@ public static class TrafficCars
 
     public static string NameOf(int index) => TrafficCarRows.All[index].name;
 
+    /// <summary>Cars are packaged by number, "TrafficCar/1" and on, in the order of their kinds.</summary>
+    public static string PathOf(string kind) =>
+        Folder + (Array.FindIndex(TrafficCarRows.All, row => row.name == kind) + 1);
+
     public static void Register()
     {
-        foreach (var row in TrafficCarRows.All)
-            Resources.RegisterTemplate(Folder + row.name, root => Car(root, row));
+        for (var i = 0; i < TrafficCarRows.All.Length; i++)
+        {
+            var row = TrafficCarRows.All[i];
+            Resources.RegisterTemplate(Folder + (i + 1), root => Car(root, row));
+        }
         Resources.RegisterTemplate(EasyTrafficSystem.SpawnTemplate, Spawn);
     }
 
     public static SceneObject[] All() =>
-        [.. TrafficCarRows.All.Select(row => Resources.Load<SceneObject>(Folder + row.name)!)];
+        [.. Enumerable.Range(1, TrafficCarRows.All.Length).Select(i => Resources.Load<SceneObject>(Folder + i)!)];
 
     static void Spawn(SceneObject root)
     {

@@ -41,7 +41,7 @@ public sealed class TrafficDrivingTests
     static NpcCar Car(string kind, SplinePoint target, Vector3 at)
     {
         var car = SceneObject.Instantiate(
-            Resources.Load<SceneObject>(TrafficCars.Folder + kind)!,
+            Resources.Load<SceneObject>(TrafficCars.PathOf(kind))!,
             at,
             Angles.LookRotation(Safe.Normalize(target.Position - at), Vector3.UnitY)
         );
