@@ -15,14 +15,16 @@ public static class TrafficCars
     {
         public static readonly Material Trim = new(Shader.Lit, "Car trim") { color = Color.White };
         public static readonly Material Brake = Glow("Brake light", "#FF2A1F");
+        public static readonly Material Head = Glow("Headlamp", "#FFF4D6", "#8C8570");
+        public static readonly Material Tail = Glow("Tail lamp", "#A3201C", "#5A0E0C");
         public static readonly Material Indicator = Glow("Indicator", "#FFA21A");
         public static readonly Dictionary<string, Material> Paints = [];
     }
 
-    static Material Glow(string name, string hex)
+    static Material Glow(string name, string hex, string? emission = null)
     {
         var glow = new Material(Shader.Emissive, name) { color = Color.Hex(hex) };
-        glow.SetColor(Material.EmissionProperty, Color.Hex(hex));
+        glow.SetColor(Material.EmissionProperty, Color.Hex(emission ?? hex));
         return glow;
     }
 
@@ -160,18 +162,26 @@ public static class TrafficCars
         var brakes = new List<SceneObject>();
         var lefts = new List<SceneObject>();
         var rights = new List<SceneObject>();
+        // Head and tail lamps burn all the time, softly: they show as lamps by day and light up at night.
+        var running = new MeshBuilder();
         foreach (var side in new[] { -1f, 1f })
         {
-            body.Box(
+            running.subMesh = 0;
+            running.AddBox(
                 new Vector3(side * (frontHalf - 0.2f), lampY, front.z + 0.01f),
-                new Vector3(0.3f, 0.12f, 0.05f),
-                "#FFF6D8"
+                new Vector3(0.3f, 0.12f, 0.05f)
             );
-            body.Box(
+            running.subMesh = 1;
+            running.AddBox(
                 new Vector3(side * (backHalf - 0.16f), tailY, back.z - 0.01f),
-                new Vector3(0.24f, 0.16f, 0.05f),
-                "#8E1B1B"
+                new Vector3(0.24f, 0.16f, 0.05f)
             );
+        }
+        var lit = new SceneObject("Lamps", root.transform);
+        lit.Add<MeshFilter>().sharedMesh = running.ToMesh(row.name + " lamps");
+        lit.Add<MeshRenderer>(r => (r.sharedMaterials, r.castShadows) = ([Looks.Head, Looks.Tail], false));
+        foreach (var side in new[] { -1f, 1f })
+        {
             brakes.Add(
                 Lamp(
                     root,
