@@ -20,19 +20,23 @@ public sealed class PassengerMotions : Component
 
     Vector3 hips;
 
+    /// <summary>Seconds into the standing and waving cycles this person starts, so that a queue does not sway as one.</summary>
+    float phase;
+
     protected override void OnCreate()
     {
         var animator = GetInChildren<FigureAnimator>(includeInactive: true);
         if (animator is null)
             return;
         hips = transform.Find("Hips")?.LocalPosition ?? Vector3.Zero;
-        animator.AddState(DancePeople.IdleStand, new ProceduralMotion(7, Stand));
+        phase = Dice.Range(0f, 7f);
+        animator.AddState(DancePeople.IdleStand, new ProceduralMotion(7, (t, pose) => Stand(t + phase, pose)));
         animator.AddState(DancePeople.IdleWalk, new ProceduralMotion(pace, (t, pose) => Walk(t / pace, pose, false)));
         animator.AddState(
             DancePeople.UphillWalk,
             new ProceduralMotion(pace * 1.3f, (t, pose) => Walk(t / (pace * 1.3f), pose, true))
         );
-        animator.AddState(DancePeople.HandUpState, new ProceduralMotion(1.2f, Wave));
+        animator.AddState(DancePeople.HandUpState, new ProceduralMotion(1.2f, (t, pose) => Wave(t + phase, pose)));
         // A wave lasts a few strokes, then the person waits again.
         animator.AddTransition(DancePeople.HandUpState, DancePeople.IdleStand, 0.5f).AfterPlayed(3);
         animator.defaultState = DancePeople.IdleStand;
@@ -44,7 +48,7 @@ public sealed class PassengerMotions : Component
         var shift = MathF.Sin(t * MathF.Tau / 7);
         var breath = MathF.Sin(t * MathF.Tau / 3.5f);
         var glance = MathF.Sin(t * MathF.Tau / 7 * 2 + 1) * 12 * MathF.Max(0, MathF.Sin(t * MathF.Tau / 7 + 0.6f));
-        pose.SetPosition("Hips", hips + new Vector3(shift * 0.035f, -0.012f - MathF.Abs(shift) * 0.01f, 0));
+        pose.SetPosition("Hips", hips + new Vector3(shift * 0.035f, 0, 0));
         pose.SetEuler("Hips", new Vector3(0, shift * 4, -shift * 3));
         pose.SetEuler("Spine", new Vector3(stoop + breath * 1.2f, -shift * 3, shift * 4));
         pose.SetEuler("Head", new Vector3(-stoop * 0.6f - 2, glance, -shift * 2));
@@ -86,8 +90,9 @@ public sealed class PassengerMotions : Component
         pose.SetEuler("Foot.L", new Vector3(-kneeLeft * 0.35f - left * 0.4f, 0, 0));
         pose.SetEuler("Foot.R", new Vector3(-kneeRight * 0.35f - right * 0.4f, 0, 0));
 
-        var bob = (climbing ? 0.035f : 0.022f) * MathF.Cos(2 * a);
-        pose.SetPosition("Hips", hips + new Vector3(0.012f * cos, bob - 0.02f, 0));
+        // The legs reach less far down as they swing apart, so the body is lowest as the heel strikes.
+        var bob = (climbing ? 0.035f : 0.03f) * MathF.Cos(2 * a);
+        pose.SetPosition("Hips", hips + new Vector3(0.012f * cos, bob - 0.015f * stride / 27, 0));
         pose.SetEuler("Hips", new Vector3(0, 6 * sin, 2.5f * cos));
         var lean = stoop + (climbing ? 14 : 4);
         pose.SetEuler("Spine", new Vector3(lean + 1.5f * MathF.Cos(2 * a), -9 * sin, -2.5f * cos));

@@ -50,6 +50,31 @@ public sealed class PassengerLookTests
         Assert.True(heights.Max() > 1.9f, $"the tallest is {heights.Max():0.00} m");
     }
 
+    [Theory]
+    [InlineData(DancePeople.IdleStand, 7.0)]
+    [InlineData(DancePeople.IdleWalk, 1.3)]
+    public void Feet_keep_to_the_ground_through_a_whole_move(string move, double seconds)
+    {
+        using var host = Start();
+        foreach (var index in new[] { 0, 2, 7, 10, 18 })
+        {
+            var person = Make(index);
+            host.Step();
+            person.GetInChildren<FigureAnimator>()!.Play(move);
+            var (lowest, highest) = (float.MaxValue, float.MinValue);
+            for (var t = 0.0; t < seconds; t += 0.05)
+            {
+                host.Step();
+                var bottom = Extent(person).min.Y;
+                (lowest, highest) = (MathF.Min(lowest, bottom), MathF.Max(highest, bottom));
+            }
+            // Some foot is always on the ground: it neither sinks in nor floats above it.
+            Assert.InRange(lowest, -0.03f, 0.01f);
+            Assert.InRange(highest, -0.02f, 0.03f);
+            SceneObject.DestroyNow(person);
+        }
+    }
+
     [Fact]
     public void A_wave_lasts_a_few_strokes_and_the_person_then_waits_again()
     {
