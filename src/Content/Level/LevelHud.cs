@@ -100,11 +100,10 @@ internal static class LevelHud
             new Vector2(-100, -36),
             rule.CameraNextChange
         );
+        var (shot, gallery) = ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-40, -100));
         // While passengers walk the buttons and the bus's controls make way for the boarding view.
-        canvas.Add<BoardingHud>(b =>
-            (b.rule, b.groups) = (rule, [pause.sceneObject.Add<CanvasGroup>(), camera.sceneObject.Add<CanvasGroup>()])
-        );
-        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-40, -100));
+        SceneObject[] giveWay = [pause.sceneObject, camera.sceneObject, shot.sceneObject, gallery.sceneObject];
+        canvas.Add<BoardingHud>(b => (b.rule, b.groups) = (rule, [.. giveWay.Select(o => o.Add<CanvasGroup>())]));
 
         hud.pause = PausePanel(canvas.transform, rule);
         hud.win = WinPanel(canvas.transform, rule, hud);
