@@ -301,16 +301,21 @@ public sealed class ScreenJourneys
         await using var journey = await PromoJourney.Start();
         var installed = new HashSet<string>();
         PromotDevice.Use(_ => true, installed.Contains);
-        var facade = await Facade(journey);
+        var facade = CorvaneManagers.Instance!;
+        facade.promotVideoResourceTypes = [PromotResourceType.ShortVideo];
+        facade = await Facade(journey);
         Assert.True(PromotionCorners.AddToCover(Canvas("Cover")));
         var coins = 0;
         Assert.True(PromotionCorners.AddToShop(Canvas("Shop"), reward => coins += reward));
         var button = World.FindFirst<PromotOfferWallButton>()!;
         Assert.True(
             await journey.Until(() =>
-                World.FindFirst<PromotBroadcast>()!.BroadcastInfo is not null && button.offerWallFlag
+                World.FindFirst<PromotBroadcast>()!.BroadcastInfo is not null
+                && button.offerWallFlag
+                && World.FindFirst<PromotVideo>()!.HasGame
             )
         );
+        Assert.True(await journey.Until(() => World.FindFirst<PromotVideo>()!.detailItem!.icon!.sprite is not null));
         SaveShot(journey.Host, "cover-and-shop-corners");
 
         button.Press();
@@ -325,7 +330,6 @@ public sealed class ScreenJourneys
         Assert.Equal(50, coins);
         journey.Host.Step();
         Assert.False(button.waitCliamStateFlag);
-        _ = facade;
     }
 
     [Fact]

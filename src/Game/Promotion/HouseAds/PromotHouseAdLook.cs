@@ -96,6 +96,59 @@ public static class PromotHouseAdLook
         return holder;
     }
 
+    /// <summary>
+    /// A house video on a menu's side: one promoted game's short video, looping and silent, with its name and a
+    /// button to its store page; its icon shows until the video plays, and nothing shows while no game is ready.
+    /// </summary>
+    public static PromotVideo VideoTile(Transform canvas)
+    {
+        var holder = PromotLook.Box("HouseVideo", canvas, new(0, 0.5f), new(0, 0.5f), new(12, -96), new(180, 84));
+        var root = PromotLook.Fill("Root", holder.transform);
+        PromotLook.Panel(root, PromotLook.navy);
+        var heading = PromotLook.Label(
+            PromotLook.Box("Heading", root.transform, new(0, 1), new(1, 1), new(8, -26), new(-8, -6)),
+            "Also from us",
+            12,
+            FontWeight.SemiBold
+        );
+        heading.color = PromotLook.dim;
+        var frame = PromotLook.Box("Video", root.transform, new(0, 1), new(1, 1), new(8, -120), new(-8, -28));
+        PromotLook.Panel(frame, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
+        var picture = PromotLook.Fill("Picture", frame.transform, 3).sceneObject.Add<Image>();
+        picture.preserveAspect = true;
+        var card = root.sceneObject.Add<PromotGameCard>(c =>
+        {
+            c.icon = picture;
+            c.video = picture.sceneObject.Add<PromotVideoPlayer>(v =>
+            {
+                v.videoImage = picture;
+                v._mute = true;
+            });
+        });
+        card.title = PromotLook.Label(
+            PromotLook.Box("Name", root.transform, new(0, 1), new(1, 1), new(8, -142), new(-8, -122)),
+            "",
+            13,
+            FontWeight.Bold
+        );
+        card.title.wrap = false;
+        card.title.bestFit = true;
+        card.title.minSize = 9;
+        card.title.maxSize = 13;
+        card.install = PromotLook.ActionButton(
+            PromotLook.Box("Get", root.transform, new(0.5f, 0), new(0.5f, 0), new(-50, 8), new(50, 34)),
+            "Get",
+            PromotLook.teal,
+            card.Click,
+            13
+        );
+        return holder.sceneObject.Add<PromotVideo>(v =>
+        {
+            v.itemRoot = root.sceneObject;
+            v.detailItem = card;
+        });
+    }
+
     static void Wire(PromotItem item, UiRect root, PromotGameCard card)
     {
         item.itemRoot = root.sceneObject;
