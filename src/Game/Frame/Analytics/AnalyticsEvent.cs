@@ -103,6 +103,7 @@ public partial class AnalyticsEvent : Component
         var hit = new AnalyticsHit(name, parameterName ?? "", parameterValue, Time.RealElapsed);
         if (Time.RealElapsed < HoldUntil)
         {
+            // Wakes the analytics start-up, so that it is ready when the held events go out.
             AnalyticsSington.Sington();
             var delay = HoldUntil - Time.RealElapsed + 1;
             Log.Info(

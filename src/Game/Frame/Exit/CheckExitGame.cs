@@ -1,3 +1,5 @@
+using Corvane;
+
 namespace Kerbside.Game;
 
 /// <summary>Opens the exit dialog when the back key (Esc) goes down where the dialog is allowed.</summary>
@@ -19,12 +21,13 @@ public sealed class CheckExitGame : Component
             || exitGameInstance.Exists()
         )
             return;
-        // The promotion's overlays take the back key for themselves.
+        // No exit dialog over a promotion overlay.
         if (
-            Corvane.CorvaneManagers.InstanceIfAny is { } promotion
-                && (promotion.InShowingInterstitalTypePromotItem || promotion.InShowingPromotMoregames)
-            || Corvane.PromotMoreGamesList.InShowing
+            CorvaneManagers.InstanceIfAny is { } promotion
+            && (promotion.InShowingInterstitalTypePromotItem || promotion.InShowingPromotMoregames)
         )
+            return;
+        if (PromotMoreGamesList.InShowing)
             return;
         if (showAdaBeforeDialog)
             SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.ExitDialog, false);

@@ -8,9 +8,17 @@ public sealed class ExitGame : Component
     /// <summary>The more-games button opens the publisher's page instead of the game list.</summary>
     public bool moreGamesPublisherPageFlag;
 
+    /// <summary>How the game list is shown.</summary>
     public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
 
-    protected override void OnStart() => AnalyticsEvent.LogEventCount(menuAnalyticsName + " display times {0}");
+    /// <summary>Hidden when it would lead nowhere: no promotion and no publisher page configured.</summary>
+    public SceneObject? moreGamesButton;
+
+    protected override void OnStart()
+    {
+        AnalyticsEvent.LogEventCount(menuAnalyticsName + " display times {0}");
+        moreGamesButton?.SetActive(SDKManager.Instance()?.CanOpenMoreGames ?? false);
+    }
 
     public static void QuitGame()
     {

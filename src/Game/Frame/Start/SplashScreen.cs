@@ -1,3 +1,5 @@
+using Corvane;
+
 namespace Kerbside.Game;
 
 /// <summary>
@@ -31,10 +33,9 @@ public sealed partial class SplashScreen : Component
     {
         // Waking the ad facade starts the promotion library, the ad network and analytics.
         SDKManager.Instance();
-        if (!hasStartUpBefore || !Corvane.PromotSettings.Current.IsConfigured)
+        PromotMoreGamesList.Instance().InitWithCheckTimeout();
+        if (!hasStartUpBefore)
             showPromotMoreGameList = false;
-        if (showPromotMoreGameList)
-            Corvane.PromotMoreGamesList.Instance().InitWithCheckTimeout();
         TimeManager.scale = 1;
         ShowLogo(() => hasFinishLogo = true);
         Invoke(nameof(Load_Scene), splashAnims.Length < 2 ? 1.0f : 0.1f);
@@ -73,18 +74,20 @@ public sealed partial class SplashScreen : Component
         while (!hasFinishLogo)
             yield return Wait.EndOfFrame;
         if (showPromotMoreGameList)
-            // The cover comes when the page closes; a page that fails goes on as if none was asked for, without it.
-            Corvane
-                .PromotMoreGamesList.Instance()
-                .ShowAndCheckAfterTimeout(ActivateCover, () => CheckShowAd(true), true, true);
+            PromotMoreGamesList
+                .Instance()
+                .ShowAndCheckAfterTimeout(MoreGamesShown, () => CheckShowAd(true), true, true);
         else
             CheckShowAd(false);
     }
 
-    void ActivateCover()
+    /// <summary>The more-games page was shown and closed: the cover comes next, with no interstitial after it.</summary>
+    void MoreGamesShown()
     {
         if (async is not null)
             async.allowSceneActivation = true;
+        AnalyticsEvent.LogEventCount(menuAnalyticsName + " house-ad page popup times {0}");
+        Log.Info($"SplashScreen.CheckShowAd  show moregames success  -> Time:({Seconds.Real()})");
     }
 
     public void CheckShowAd(bool ignoreMoreGameList)
