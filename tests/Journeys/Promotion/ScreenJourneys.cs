@@ -227,6 +227,10 @@ public sealed class ScreenJourneys
         var featured = window.taps[0].scrollList!;
         Assert.True(await journey.Until(() => featured.infos.Count == facade.promotGames.Count));
         Assert.Equal(facade.promotGames[0].game_id, featured.items[0].Game!.game_id);
+        var spotlight = window.GetInChildren<PromotItem_UnSpecialItem>()!;
+        Assert.True(await journey.Until(() => spotlight.HasGame && spotlight.detailItem!.icon!.sprite is not null));
+        Assert.True(spotlight.detailItem!.Game!.HasResources([PromotResourceType.InterstitialHouseAd]));
+        SaveShot(journey.Host, "more-games-featured");
 
         window.OnTapClick(window.taps[1].tapButton!);
         var others = window.taps[1].scrollList!;

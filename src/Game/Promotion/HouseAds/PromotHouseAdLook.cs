@@ -149,6 +149,50 @@ public static class PromotHouseAdLook
         });
     }
 
+    /// <summary>
+    /// A spotlight strip for one promoted game that has a house-ad picture: the picture, the game's name and a
+    /// button to its store page, swapped for another such game every 20 seconds.
+    /// </summary>
+    public static PromotItem_UnSpecialItem Spotlight(Transform parent, Vector2 offsetMin, Vector2 offsetMax)
+    {
+        var holder = PromotLook.Box("Spotlight", parent, new(0, 1), new(1, 1), offsetMin, offsetMax);
+        var root = PromotLook.Fill("Root", holder.transform);
+        PromotLook.Panel(root, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
+        var card = root.sceneObject.Add<PromotGameCard>(c => c.mediaType = PromotResourceType.InterstitialHouseAd);
+        card.icon = PromotLook
+            .Box("Picture", root.transform, new(0, 0), new(0, 1), new(6, 6), new(236, -6))
+            .sceneObject.Add<Image>();
+        card.icon.preserveAspect = true;
+        card.title = PromotLook.Label(
+            PromotLook.Box("Name", root.transform, new(0, 0.5f), new(1, 1), new(250, 0), new(-12, -8)),
+            "",
+            18,
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft
+        );
+        card.details = PromotLook.Label(
+            PromotLook.Box("Details", root.transform, new(0, 0), new(1, 0.5f), new(250, 8), new(-150, 0)),
+            "",
+            13,
+            FontWeight.Regular,
+            TextAnchor.MiddleLeft
+        );
+        card.details.color = PromotLook.dim;
+        card.install = PromotLook.ActionButton(
+            PromotLook.Box("Get", root.transform, new(1, 0), new(1, 0), new(-140, 10), new(-12, 44)),
+            "Get",
+            PromotLook.teal,
+            card.Click,
+            15
+        );
+        return holder.sceneObject.Add<PromotItem_UnSpecialItem>(i =>
+        {
+            i.itemRoot = root.sceneObject;
+            i.detailItem = card;
+            i.resourceTypes = [PromotResourceType.InterstitialHouseAd];
+        });
+    }
+
     static void Wire(PromotItem item, UiRect root, PromotGameCard card)
     {
         item.itemRoot = root.sceneObject;

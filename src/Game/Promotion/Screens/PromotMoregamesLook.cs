@@ -38,10 +38,12 @@ public static class PromotMoregamesLook
         var centre = Place(pages.transform, "Centre", 0);
         var right = Place(pages.transform, "RightSide", 660);
         var promoted = Tab(pages.transform, "FeaturedTab", out var promotedPanel);
+        // A spotlight on one game with a house-ad picture, over the row of all the promoted games.
+        PromotHouseAdLook.Spotlight(promotedPanel, new(20, -118), new(-20, -6));
         var featuredList = PromotScrollListLook.Row<PromotScrollList_PromotGames>(
             promotedPanel,
-            new(20, 16),
-            new(-20, -10)
+            new(20, 6),
+            new(-20, -124)
         );
         var others = Tab(pages.transform, "AllTab", out var othersPanel);
         var otherList = PromotScrollListLook.Row<PromotScrollList_UnPromotGames>(
