@@ -1,0 +1,145 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// Gathers the still parts of a bus into one mesh with one sub-mesh per material, so that the whole body costs a
+/// few draws. Painted parts take the livery by their place along the bus; plain parts carry their colour in their
+/// vertices.
+/// </summary>
+internal sealed class BusMesh
+{
+    public enum Finish
+    {
+        /// <summary>The livery texture, mapped from the side: along the bus and up it.</summary>
+        Paint,
+
+        /// <summary>Plain colours from the vertices: trim, tyres, seats, the cab.</summary>
+        Plain,
+
+        /// <summary>Tinted see-through glass.</summary>
+        Glass,
+
+        /// <summary>Lamp glass that glows a little: headlights.</summary>
+        Head,
+
+        /// <summary>The dark red of the tail lamps when they are not lit.</summary>
+        Tail,
+
+        /// <summary>The destination board's glowing letters.</summary>
+        Board,
+    }
+
+    readonly MeshBuilder builder = new();
+    readonly float back;
+    readonly float length;
+    readonly float height;
+    readonly int parts;
+
+    /// <summary>
+    /// A mesh for a bus of that length and height, whose back is at <paramref name="back"/>. With fewer
+    /// <paramref name="parts"/> than finishes, the later finishes share the last sub-mesh: one part makes a plain mesh.
+    /// </summary>
+    public BusMesh(float back, float length, float height, int parts = 6)
+    {
+        (this.back, this.length, this.height, this.parts) = (back, length, height, parts);
+        builder.subMesh = parts - 1;
+    }
+
+    /// <summary>Where a point of the bus falls on its livery: u along the bus from the back, v up from the road.</summary>
+    public Vector2 Livery(Vector3 p) => new((p.Z - back) / length, Math.Clamp(p.Y / height, 0.002f, 0.998f));
+
+    public void Round(Finish finish, Vector3 centre, Vector3 size, Vector3 radius, Color? color = null, int segments = 3)
+    {
+        Use(finish, color);
+        RoundedBox.Add(builder, centre, size, radius, Livery, segments);
+    }
+
+    public void Box(Finish finish, Vector3 centre, Vector3 size, Color? color = null) =>
+        TurnedBox(finish, centre, size, Vector3.Zero, color);
+
+    /// <summary>A box turned by Euler angles (degrees) about its centre.</summary>
+    public void TurnedBox(Finish finish, Vector3 centre, Vector3 size, Vector3 euler, Color? color = null)
+    {
+        Use(finish, color);
+        var turn = Angles.FromEuler(euler.X, euler.Y, euler.Z);
+        var h = size / 2;
+        foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
+        foreach (var sign in new[] { -1f, 1f })
+        {
+            var n = axis * sign;
+            var u = axis == Vector3.UnitX ? Vector3.UnitY : Vector3.UnitX;
+            var v = Vector3.Cross(n, u);
+            var corners = new int[4];
+            for (var k = 0; k < 4; k++)
+            {
+                var (su, sv) = (k is 1 or 2 ? 1 : -1, k >= 2 ? 1 : -1);
+                var local = (n + u * su + v * sv) * h;
+                corners[k] = Vertex(centre + Vector3.Transform(local, turn), Vector3.Transform(n, turn));
+            }
+            var inside = centre;
+            builder.AddOutward(corners[0], corners[1], corners[2], inside);
+            builder.AddOutward(corners[0], corners[2], corners[3], inside);
+        }
+    }
+
+    /// <summary>A capped cylinder whose axis runs along x (a wheel's), y (upright) or z (a lamp's).</summary>
+    public void Cylinder(
+        Finish finish,
+        Vector3 centre,
+        float radius,
+        float width,
+        Color? color = null,
+        int segments = 16,
+        int axis = 0
+    )
+    {
+        Use(finish, color);
+        Vector3 Axis(float along, float a, float b) =>
+            axis switch
+            {
+                0 => new Vector3(along, a, b),
+                1 => new Vector3(a, along, b),
+                _ => new Vector3(a, b, along),
+            };
+        var ring = builder.VertexCount;
+        for (var s = 0; s <= segments; s++)
+        {
+            var angle = MathF.Tau * s / segments;
+            var (a, b) = (MathF.Sin(angle), MathF.Cos(angle));
+            var n = Axis(0, a, b);
+            Vertex(centre + Axis(-width / 2, a * radius, b * radius), n);
+            Vertex(centre + Axis(width / 2, a * radius, b * radius), n);
+        }
+        for (var s = 0; s < segments; s++)
+        {
+            var v = ring + s * 2;
+            builder.AddOutward(v, v + 1, v + 3, centre);
+            builder.AddOutward(v, v + 3, v + 2, centre);
+        }
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var n = Axis(side, 0, 0);
+            var hub = Vertex(centre + Axis(side * width / 2, 0, 0), n, new Vector2(0.5f, 0.5f));
+            var first = builder.VertexCount;
+            for (var s = 0; s <= segments; s++)
+            {
+                var angle = MathF.Tau * s / segments;
+                var (a, b) = (MathF.Sin(angle), MathF.Cos(angle));
+                var uv = new Vector2(0.5f + side * b / 2, 0.5f + a / 2);
+                Vertex(centre + Axis(side * width / 2, a * radius, b * radius), n, uv);
+            }
+            for (var s = 0; s < segments; s++)
+                builder.AddFacing(hub, first + s, first + s + 1, n);
+        }
+    }
+
+    public Mesh ToMesh(string name) => builder.ToMesh(name);
+
+    void Use(Finish finish, Color? color)
+    {
+        builder.subMesh = Math.Min((int)finish, parts - 1);
+        builder.color = color ?? Color.White;
+    }
+
+    int Vertex(Vector3 position, Vector3 normal, Vector2? uv = null) =>
+        builder.AddVertex(position, normal, uv ?? Livery(position));
+}

@@ -1,0 +1,74 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// The cover's 3D picture behind its menu: the player's bus waiting at a stop on a sunny street, with houses, trees
+/// and lamps, seen from across the road by a camera that drifts slowly.
+/// </summary>
+internal static class CoverSetting
+{
+    public static void Build(Scene scene, string busKey)
+    {
+        var look = SceneLook.Of(scene);
+        var sun = new SceneObject("Sun").Add<Light>(l =>
+        {
+            (l.type, l.shadows, l.intensity) = (LightType.Directional, LightShadows.Soft, 1.2f);
+            l.color = Color.Hex("#FFF1DC");
+        });
+        sun.transform.EulerAngles = new Vector3(42, -60, 0);
+        look.sun = sun;
+        (look.fogStart, look.fogEnd) = (70, 260);
+
+        SetPieces.Street(220);
+        // The bus stands at the kerb on the right-hand lane, heading to the right of the picture.
+        SetPieces.Stop(new Vector3(5.6f, 0.14f, 3), -90 + 180);
+        var houses = new (float z, float width, int floors, string wall, string roof, bool shop)[]
+        {
+            (-22, 9, 3, "#F2E3C6", "#C8564A", true),
+            (-12, 8, 4, "#BFD8E6", "#5D6B7A", false),
+            (-3, 9, 3, "#F4D58D", "#C8564A", true),
+            (7, 8, 2, "#E9B9A4", "#5D6B7A", false),
+            (16, 10, 3, "#CFE3C1", "#C8564A", true),
+            (27, 8, 4, "#F2E3C6", "#5D6B7A", false),
+        };
+        foreach (var (z, width, floors, wall, roof, shop) in houses)
+            SetPieces.House(new Vector3(14.5f, 0.14f, z), -90, width, 9, floors, wall, roof, shop);
+        foreach (var (z, width, floors, wall, roof, shop) in houses)
+            SetPieces.House(new Vector3(-16, 0.14f, z + 4), 90, width, 9, floors + 1, wall, roof, !shop);
+        foreach (var z in new[] { -15f, 12f, 22f })
+            SetPieces.Tree(new Vector3(8.4f, 0.14f, z), 1.1f);
+        foreach (var z in new[] { -8f, 18f })
+            SetPieces.Lamp(new Vector3(4.7f, 0.14f, z), 90);
+        SetPieces.Tree(new Vector3(-7.5f, 0.14f, -6), 1.2f);
+
+        var bus = Resources.Load<SceneObject>("ShowBus/" + (BusRows.Find(busKey) ?? BusRows.All[0]).show);
+        if (bus is not null)
+        {
+            var copy = SceneObject.Instantiate(bus);
+            copy.transform.Position = new Vector3(2.1f, 0, 1.5f);
+        }
+
+        var pivot = new SceneObject("Cover Pivot");
+        pivot.transform.Position = new Vector3(2, 1.6f, 1.0f);
+        pivot.Add<CoverDrift>(d => d.angles = new Vector3(9, -122, 0));
+        var camera = new SceneObject("Cover Camera", pivot.transform) { tag = Tags.MainCamera };
+        camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (36, CameraClear.Sky, 500));
+        camera.transform.LocalPosition = new Vector3(2.6f, 0, -21);
+    }
+}
+
+/// <summary>Sways the cover's camera a few degrees to and fro, so that the picture breathes.</summary>
+public sealed class CoverDrift : Component
+{
+    /// <summary>Euler angles of the pivot at the middle of the sway.</summary>
+    public Vector3 angles;
+
+    /// <summary>Degrees either way, and seconds for one sway.</summary>
+    public float sway = 5;
+    public float period = 28;
+
+    protected override void OnFrame()
+    {
+        var t = MathF.Sin(Time.RealElapsed * MathF.Tau / period);
+        transform.EulerAngles = angles + new Vector3(0, sway * t, 0);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Kerbside.Workbench;
+
+/// <summary>
+/// Pictures of the buses: each in the garage's showroom, on the street from the chase camera and from the cab,
+/// and the cover with its bus.
+/// </summary>
+public static class BusShots
+{
+    public static void Draw(GameHost game, Action<string> save, Verdict verdict)
+    {
+        var user = Main.Sington().GetUserData();
+        var chosen = user.nowcar;
+        foreach (var key in BusHandling.Keys)
+            Try(
+                verdict,
+                $"garage {key}",
+                () =>
+                {
+                    TimeManager.scale = 1;
+                    user.nowcar = key;
+                    Scenes.Load("Garage");
+                    game.Run(1.2);
+                    save($"bus-garage-{key}");
+                }
+            );
+        Try(
+            verdict,
+            "garage parts",
+            () =>
+            {
+                // Every paint, wheel and rail of the coach at once, as a stranger flicking through them would see.
+                var record = GameDataExtensions.TryGetCustom<CarData>("car8")!;
+                (record.nowpaint, record.nowwheel) = (
+                    GameDataExtensions.TryGetCustom<ItemData>("car8_Paint3"),
+                    GameDataExtensions.TryGetCustom<ItemData>("car8_Wheel4")
+                );
+                user.nowcar = "car8";
+                Scenes.Load("Garage");
+                game.Run(1.2);
+                save("bus-garage-car8-paint3");
+            }
+        );
+        foreach (var key in BusHandling.Keys)
+            Try(
+                verdict,
+                $"street {key}",
+                () =>
+                {
+                    TimeManager.scale = 1;
+                    user.nowcar = key;
+                    user.nowlevel = 1;
+                    Scenes.Load("ingame");
+                    game.Run(2);
+                    Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+                    game.Run(3);
+                    Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+                    Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Q));
+                    Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Q));
+                    game.Run(1.2);
+                    save($"bus-chase-{key}");
+                    CarParkGameRule.single!.followCamera!.ChangeCameraByName("FristCamera", false);
+                    game.Run(0.6);
+                    save($"bus-cab-{key}");
+                }
+            );
+        user.nowcar = chosen;
+        Try(
+            verdict,
+            "cover",
+            () =>
+            {
+                TimeManager.scale = 1;
+                Scenes.Load("Cover");
+                game.Run(1.5);
+                save("bus-cover");
+            }
+        );
+    }
+
+    static void Try(Verdict verdict, string what, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            verdict.Fail($"{what}: {error.Message}");
+        }
+    }
+}
