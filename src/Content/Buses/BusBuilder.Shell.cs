@@ -8,6 +8,9 @@ internal static partial class BusBuilder
     static readonly Color Rubber = Color.Hex("#23262C");
     static readonly Color Chrome = Color.Hex("#C9CED6");
 
+    /// <summary>What shows through the glass from outside: the dim inside of the bus.</summary>
+    static readonly Color Tinted = Color.Hex("#1E2B38");
+
     /// <summary>
     /// The body: one rounded shell in the livery, glass on it, arches, bumpers, grille, lamps, mirrors, the board,
     /// the roof's kit, and inside the liners, floor, seats and dashboard.
@@ -20,31 +23,77 @@ internal static partial class BusBuilder
         var trim = Color.Hex(row.trim);
         var r = row.rounding;
 
+        // The body stands over the wheels; below, skirts run between the wheel openings, and arch panels close
+        // the sides around each wheel.
+        var archTop = ArchTop(row);
+        var skirtTop = archTop + 0.07f;
         mesh.Round(
             Finish.Paint,
-            new Vector3(0, (skirt + m.height) / 2, (back + cab) / 2),
-            new Vector3(w, m.height - skirt, cab - back),
+            new Vector3(0, (archTop + m.height) / 2, (back + cab) / 2),
+            new Vector3(w, m.height - archTop, cab - back),
+            r with { Y = 0.06f },
             r,
             segments: 4
         );
+        var bonnetFrom = cab - 0.4f;
         if (row.bonnetLength > 0)
         {
             // The bonnet runs back into the cab's wall, so that the two read as one body.
-            var bonnetBack = cab - 0.4f;
+            var bonnet = new Vector3(r.X, MathF.Min(0.2f, (row.bonnetHeight - archTop) / 2.2f), BonnetNose);
             mesh.Round(
                 Finish.Paint,
-                new Vector3(0, (skirt + row.bonnetHeight) / 2, (bonnetBack + row.Front) / 2),
-                new Vector3(w - 0.12f, row.bonnetHeight - skirt, row.Front - bonnetBack),
-                new Vector3(r.X, MathF.Min(0.25f, r.Y), 0.28f),
+                new Vector3(0, (archTop + row.bonnetHeight) / 2, (bonnetFrom + row.Front) / 2),
+                new Vector3(w - 0.12f, row.bonnetHeight - archTop, row.Front - bonnetFrom),
+                bonnet with { Y = 0.06f },
+                bonnet,
                 segments: 4
             );
             Grille(mesh, row, row.Front, row.bonnetHeight - 0.12f, trim);
         }
         else
             Grille(mesh, row, row.Front, 0.95f, trim);
+        var opening = m.wheelRadius + 0.12f;
+        var gaps = new[] { (m.frontAxle, opening), (m.rearAxle, opening) };
+        Spans(
+            back,
+            row.Front,
+            gaps,
+            (from, to) =>
+            {
+                // Under the bonnet the skirt takes the bonnet's width and height.
+                foreach (var (a, b, bonnet) in Split(from, to, bonnetFrom + 0.2f))
+                {
+                    var top = bonnet ? MathF.Min(skirtTop, row.bonnetHeight - 0.02f) : skirtTop;
+                    var width = bonnet ? w - 0.12f : w;
+                    // The ends of the bus keep the body's rounding; the ends at the wheels are nearly square.
+                    var rx = r.X;
+                    var backEnd = a <= back + 0.01f ? r.Z : 0.05f;
+                    var frontEnd = b >= row.Front - 0.01f ? (row.bonnetLength > 0 ? BonnetNose : r.Z) : 0.05f;
+                    mesh.Round(
+                        Finish.Paint,
+                        new Vector3(0, (skirt + top) / 2, (a + b) / 2),
+                        new Vector3(width, top - skirt, b - a),
+                        new Vector3(rx, 0.06f, MathF.Min(backEnd, (b - a) / 2.2f)),
+                        new Vector3(rx, 0.001f, MathF.Min(frontEnd, (b - a) / 2.2f)),
+                        segments: 3
+                    );
+                }
+            }
+        );
+        foreach (var (axle, _) in gaps)
+        {
+            var width = row.bonnetLength > 0 && axle > bonnetFrom ? w - 0.12f : w;
+            var top = row.bonnetLength > 0 && axle > bonnetFrom ? MathF.Min(skirtTop, row.bonnetHeight - 0.02f) : skirtTop;
+            foreach (var side in new[] { -1f, 1f })
+            {
+                mesh.ArchPanel(Finish.Paint, side * (width / 2 + 0.001f), axle, m.wheelRadius, opening, top);
+                EyeBrow(mesh, side * (width / 2 + 0.012f), axle, m.wheelRadius, opening, trim);
+            }
+            // The dark well behind the wheel.
+            mesh.Box(Finish.Plain, new Vector3(0, (archTop + 0.1f) / 2, axle), new Vector3(m.track - 0.4f, archTop - 0.1f, opening * 2), Dark);
+        }
 
         Windows(mesh, row, trim);
-        Arches(mesh, row);
         Bumpers(mesh, row, trim);
         FixedLamps(mesh, row);
         Mirrors(mesh, row, trim);
@@ -72,6 +121,7 @@ internal static partial class BusBuilder
             foreach (var side in new[] { -1f, 1f })
             {
                 var x = side * (w / 2 + 0.004f);
+                mesh.Quad(Finish.Plain, new Vector3(side * (w / 2 + 0.002f), mid, (zBack + zFront) / 2), new Vector3(side, 0, 0), zFront - zBack, top - sill, Tinted);
                 mesh.Box(Finish.Glass, new Vector3(x, mid, (zBack + zFront) / 2), new Vector3(0.01f, top - sill, zFront - zBack));
                 // A dark frame around the band, and the pillars.
                 mesh.Box(Finish.Plain, new Vector3(x, top + 0.03f, (zBack + zFront) / 2), new Vector3(0.02f, 0.06f, zFront - zBack), trim);
@@ -89,21 +139,28 @@ internal static partial class BusBuilder
         var screenBottom = row.bonnetLength > 0 ? row.bonnetHeight + 0.05f : row.windowSill - 0.25f;
         var screenTop = row.WindowTop - 0.05f;
         var screen = new Vector3(w - 2 * r.X - 0.06f, screenTop - screenBottom, 0.01f);
+        mesh.Quad(Finish.Plain, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.002f), Vector3.UnitZ, screen.X, screen.Y, Tinted);
         mesh.Box(Finish.Glass, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.004f), screen);
         mesh.Box(Finish.Plain, new Vector3(0, screenBottom - 0.03f, cab + 0.006f), new Vector3(screen.X, 0.06f, 0.012f), trim);
         if (row.upperSill > 0)
         {
             // The upper deck's own front windows over a painted band.
             var upper = new Vector3(screen.X, row.windowHeight, 0.01f);
+            mesh.Quad(Finish.Plain, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.002f), Vector3.UnitZ, upper.X, upper.Y, Tinted);
             mesh.Box(Finish.Glass, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.004f), upper);
             mesh.Box(Finish.Plain, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.008f), new Vector3(0.08f, row.windowHeight, 0.012f), trim);
         }
         else
             mesh.Box(Finish.Plain, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.008f), new Vector3(0.05f, screenTop - screenBottom, 0.012f), trim);
 
-        var rearTop = row.WindowTop - 0.1f;
-        var rearBottom = rearTop - row.windowHeight * 0.7f;
-        mesh.Box(Finish.Glass, new Vector3(0, (rearTop + rearBottom) / 2, back - 0.004f), new Vector3(w * 0.66f, rearTop - rearBottom, 0.01f));
+        foreach (var sill in bands)
+        {
+            var rearTop = sill + row.windowHeight - 0.1f;
+            var rearBottom = rearTop - row.windowHeight * 0.7f;
+            var centre = new Vector3(0, (rearTop + rearBottom) / 2, back - 0.002f);
+            mesh.Quad(Finish.Plain, centre, -Vector3.UnitZ, w * 0.66f, rearTop - rearBottom, Tinted);
+            mesh.Box(Finish.Glass, centre - new Vector3(0, 0, 0.003f), new Vector3(w * 0.66f, rearTop - rearBottom, 0.01f));
+        }
 
         // Dark doorways under the door leaves, seen when they open.
         foreach (var door in row.doors)
@@ -115,15 +172,36 @@ internal static partial class BusBuilder
             );
     }
 
-    /// <summary>Dark wells behind the wheels with a rim over each, so that the wheels sit in the body.</summary>
-    static void Arches(BusMesh mesh, BusRow row)
+    /// <summary>How round a bonnet's nose is, seen from above.</summary>
+    const float BonnetNose = 0.28f;
+
+    /// <summary>Height of the body's underside over the wheels.</summary>
+    static float ArchTop(BusRow row) => row.measures.wheelRadius * 2 + 0.14f;
+
+    /// <summary>A dark rim over a wheel opening: an arc of short pieces.</summary>
+    static void EyeBrow(BusMesh mesh, float x, float axle, float hub, float radius, Color trim)
     {
-        var m = row.measures;
-        foreach (var axle in new[] { m.frontAxle, m.rearAxle })
+        const int pieces = 10;
+        for (var k = 0; k < pieces; k++)
         {
-            var hub = m.wheelRadius;
-            mesh.Cylinder(Finish.Plain, new Vector3(0, hub, axle), m.wheelRadius + 0.14f, m.width + 0.014f, Dark, 24);
-            mesh.Cylinder(Finish.Plain, new Vector3(0, hub, axle), m.wheelRadius + 0.2f, m.width + 0.006f, Color.Hex(row.trim), 24);
+            var angle = MathF.PI * (k + 0.5f) / pieces;
+            var at = new Vector3(x, hub + (radius + 0.03f) * MathF.Sin(angle), axle + (radius + 0.03f) * MathF.Cos(angle));
+            var length = 2 * (radius + 0.03f) * MathF.Sin(MathF.PI / pieces / 2) + 0.01f;
+            mesh.TurnedBox(Finish.Plain, at, new Vector3(0.025f, 0.07f, length), new Vector3(90 - angle * Angles.ToDegrees, 0, 0), trim);
+        }
+    }
+
+    /// <summary>Cuts [a, b] at <paramref name="at"/>: the pieces, each marked whether it lies beyond the cut.</summary>
+    static IEnumerable<(float a, float b, bool beyond)> Split(float a, float b, float at)
+    {
+        if (b <= at)
+            yield return (a, b, false);
+        else if (a >= at)
+            yield return (a, b, true);
+        else
+        {
+            yield return (a, at, false);
+            yield return (at, b, true);
         }
     }
 
@@ -304,7 +382,8 @@ internal static partial class BusBuilder
     {
         var m = row.measures;
         var (w, back, cab) = (m.width, row.Back, row.CabFront);
-        var floor = row.windowSill - 0.75f;
+        // The floor lies over the skirts' tops, which would otherwise show from the cab.
+        var floor = MathF.Max(row.windowSill - 0.75f, ArchTop(row) + 0.1f);
         var liner = Color.Hex("#D9D4C7");
         var inside = w - 0.12f;
         var length = cab - back - 0.2f;

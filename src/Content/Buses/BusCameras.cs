@@ -12,7 +12,7 @@ internal static class BusCameras
     public static List<SmoothFollowData> For(BusRow row)
     {
         var m = row.measures;
-        var eye = row.driverSeat + new Vector3(0, 0.78f, 0.3f);
+        var eye = row.driverSeat + new Vector3(0, 0.02f, 0.12f);
         return
         [
             Preset("Camera1", distance: m.length * 1.25f, pitch: 14, shake: true),

@@ -47,7 +47,7 @@ internal sealed class BusMaterials(BusRow row)
 
         static Material Glass()
         {
-            var glass = new Material(Shader.Transparent, "bus glass") { color = Color.Hex("#2C4A60B8") };
+            var glass = new Material(Shader.Transparent, "bus glass") { color = Color.Hex("#5C86A860") };
             glass.SetFloat(Material.SmoothnessProperty, 0.9f);
             return glass;
         }

@@ -47,10 +47,22 @@ internal sealed class BusMesh
     /// <summary>Where a point of the bus falls on its livery: u along the bus from the back, v up from the road.</summary>
     public Vector2 Livery(Vector3 p) => new((p.Z - back) / length, Math.Clamp(p.Y / height, 0.002f, 0.998f));
 
-    public void Round(Finish finish, Vector3 centre, Vector3 size, Vector3 radius, Color? color = null, int segments = 3)
+    public void Round(Finish finish, Vector3 centre, Vector3 size, Vector3 radius, Color? color = null, int segments = 3) =>
+        Round(finish, centre, size, radius, radius, color, segments);
+
+    /// <summary>A rounded box with its own radii at the low end of each axis (bottom, back, left) and the high end.</summary>
+    public void Round(
+        Finish finish,
+        Vector3 centre,
+        Vector3 size,
+        Vector3 low,
+        Vector3 high,
+        Color? color = null,
+        int segments = 3
+    )
     {
         Use(finish, color);
-        RoundedBox.Add(builder, centre, size, radius, Livery, segments);
+        RoundedBox.Add(builder, centre, size, low, high, Livery, segments);
     }
 
     public void Box(Finish finish, Vector3 centre, Vector3 size, Color? color = null) =>
@@ -129,6 +141,58 @@ internal sealed class BusMesh
             }
             for (var s = 0; s < segments; s++)
                 builder.AddFacing(hub, first + s, first + s + 1, n);
+        }
+    }
+
+    /// <summary>A one-sided panel facing along <paramref name="normal"/>: seen from outside, gone from inside.</summary>
+    public void Quad(Finish finish, Vector3 centre, Vector3 normal, float width, float height, Color? color = null)
+    {
+        Use(finish, color);
+        var n = Vector3.Normalize(normal);
+        var up = MathF.Abs(n.Y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY;
+        var across = Vector3.Normalize(Vector3.Cross(up, n)) * width / 2;
+        var rise = up * height / 2;
+        var a = Vertex(centre - across - rise, n);
+        var b = Vertex(centre - across + rise, n);
+        var c = Vertex(centre + across + rise, n);
+        var d = Vertex(centre + across - rise, n);
+        builder.AddFacing(a, b, c, n);
+        builder.AddFacing(a, c, d, n);
+    }
+
+    /// <summary>
+    /// The side panel around a wheel opening, facing across the bus at <paramref name="x"/>: the rectangle from
+    /// the skirt up to <paramref name="top"/> over the axle, less a half disc of <paramref name="radius"/> about
+    /// the hub and everything under the hub.
+    /// </summary>
+    public void ArchPanel(Finish finish, float x, float axle, float hub, float radius, float top)
+    {
+        Use(finish, null);
+        var normal = new Vector3(MathF.Sign(x), 0, 0);
+        const int steps = 12;
+        var inner = new int[steps + 1];
+        var outer = new int[steps + 1];
+        for (var k = 0; k <= steps; k++)
+        {
+            var angle = MathF.PI * k / steps;
+            var (dz, dy) = (MathF.Cos(angle), MathF.Sin(angle));
+            inner[k] = Vertex(new Vector3(x, hub + radius * dy, axle + radius * dz), normal);
+            // Out along the same ray to the panel's edge: its side at the ends of the arch, its top over it.
+            var reach = MathF.Min(MathF.Abs(dz) > 1e-4f ? radius / MathF.Abs(dz) : float.MaxValue, dy > 1e-4f ? (top - hub) / dy : float.MaxValue);
+            outer[k] = Vertex(new Vector3(x, hub + reach * dy, axle + reach * dz), normal);
+        }
+        for (var k = 0; k < steps; k++)
+        {
+            builder.AddFacing(inner[k], outer[k], outer[k + 1], normal);
+            builder.AddFacing(inner[k], outer[k + 1], inner[k + 1], normal);
+        }
+        // The two top corners that the rays miss.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var corner = Vertex(new Vector3(x, top, axle + side * radius), normal);
+            var edge = Vertex(new Vector3(x, hub + radius, axle + side * radius), normal);
+            var above = Vertex(new Vector3(x, top, axle), normal);
+            builder.AddFacing(corner, edge, above, normal);
         }
     }
 

@@ -1,30 +1,38 @@
 namespace Kerbside.Content;
 
 /// <summary>
-/// A box whose edges and corners are rounded with their own radius along each axis, with smooth normals: the shape
-/// of a bus's body panels. Its surface is a grid on each face, pushed out onto the rounded corners.
+/// A box whose edges and corners are rounded, with its own radius along each axis and at each end of it, and smooth
+/// normals: the shape of a bus's body panels. Its surface is a grid on each face, pushed out onto the rounding.
 /// </summary>
 internal static class RoundedBox
 {
-    /// <summary>Adds the box; <paramref name="uv"/> maps a point of the surface (in the builder's frame) to the texture.</summary>
+    /// <summary>
+    /// Adds the box; <paramref name="low"/> rounds the edges at the negative end of each axis and
+    /// <paramref name="high"/> those at the positive end. <paramref name="uv"/> maps a point of the surface to the
+    /// texture.
+    /// </summary>
     public static void Add(
         MeshBuilder builder,
         Vector3 centre,
         Vector3 size,
-        Vector3 radius,
+        Vector3 low,
+        Vector3 high,
         Func<Vector3, Vector2> uv,
         int segments = 3
     )
     {
         var half = size / 2;
-        var r = Vector3.Min(Vector3.Max(radius, new Vector3(0.001f)), half * 0.999f);
-        var inner = half - r;
+        var limit = half * 0.999f;
+        var rLow = Vector3.Min(Vector3.Max(low, new Vector3(0.001f)), limit);
+        var rHigh = Vector3.Min(Vector3.Max(high, new Vector3(0.001f)), limit);
+        var (coreLow, coreHigh) = (-half + rLow, half - rHigh);
         foreach (var axis in new[] { 0, 1, 2 })
         foreach (var sign in new[] { -1f, 1f })
         {
             var (a, b) = ((axis + 1) % 3, (axis + 2) % 3);
             var start = builder.VertexCount;
-            var (across, along) = (Steps(inner.Get(a), r.Get(a), segments), Steps(inner.Get(b), r.Get(b), segments));
+            var across = Steps(coreLow.Get(a), coreHigh.Get(a), rLow.Get(a), rHigh.Get(a), segments);
+            var along = Steps(coreLow.Get(b), coreHigh.Get(b), rLow.Get(b), rHigh.Get(b), segments);
             var count = along.Length;
             for (var i = 0; i < across.Length; i++)
             for (var j = 0; j < count; j++)
@@ -33,9 +41,16 @@ internal static class RoundedBox
                 p = With(p, axis, sign * half.Get(axis));
                 p = With(p, a, across[i]);
                 p = With(p, b, along[j]);
-                var core = Vector3.Clamp(p, -inner, inner);
-                var offset = (p - core) / r;
-                var direction = offset.LengthSquared() < 1e-8f ? With(Vector3.Zero, axis, sign) : Vector3.Normalize(offset);
+                var core = Vector3.Clamp(p, coreLow, coreHigh);
+                var offset = p - core;
+                var r = new Vector3(
+                    offset.X < 0 ? rLow.X : rHigh.X,
+                    offset.Y < 0 ? rLow.Y : rHigh.Y,
+                    offset.Z < 0 ? rLow.Z : rHigh.Z
+                );
+                var scaled = offset / r;
+                var direction =
+                    scaled.LengthSquared() < 1e-8f ? With(Vector3.Zero, axis, sign) : Vector3.Normalize(scaled);
                 var position = centre + core + direction * r;
                 var normal = Vector3.Normalize(direction / r);
                 builder.AddVertex(position, normal, uv(position));
@@ -51,13 +66,13 @@ internal static class RoundedBox
     }
 
     /// <summary>Grid lines across a face: the flat middle as one span, and the rounding at each end in steps.</summary>
-    static float[] Steps(float inner, float radius, int segments)
+    static float[] Steps(float coreLow, float coreHigh, float low, float high, int segments)
     {
         var list = new List<float>();
         for (var k = 0; k <= segments; k++)
-            list.Add(-inner - radius * MathF.Cos(MathF.PI / 2 * k / segments));
+            list.Add(coreLow - low * MathF.Cos(MathF.PI / 2 * k / segments));
         for (var k = 0; k <= segments; k++)
-            list.Add(inner + radius * MathF.Sin(MathF.PI / 2 * k / segments));
+            list.Add(coreHigh + high * MathF.Sin(MathF.PI / 2 * k / segments));
         return [.. list];
     }
 

@@ -20,25 +20,25 @@ internal static class CoverSetting
 
         SetPieces.Street(220);
         // The bus stands at the kerb on the right-hand lane, heading to the right of the picture.
-        SetPieces.Stop(new Vector3(5.6f, 0.14f, 3), -90 + 180);
+        SetPieces.Stop(new Vector3(5.8f, 0.14f, 3), -90);
+        // Down the street, where the title stands, trees keep the sky open; the houses stand behind the bus and the
+        // menu, and a small park with a hedge lies behind the stop.
         var houses = new (float z, float width, int floors, string wall, string roof, bool shop)[]
         {
-            (-22, 9, 3, "#F2E3C6", "#C8564A", true),
-            (-12, 8, 4, "#BFD8E6", "#5D6B7A", false),
-            (-3, 9, 3, "#F4D58D", "#C8564A", true),
-            (7, 8, 2, "#E9B9A4", "#5D6B7A", false),
-            (16, 10, 3, "#CFE3C1", "#C8564A", true),
-            (27, 8, 4, "#F2E3C6", "#5D6B7A", false),
+            (-30, 9, 3, "#F4D58D", "#C8564A", true),
+            (-40, 8, 4, "#BFD8E6", "#5D6B7A", false),
+            (-50, 9, 3, "#E9B9A4", "#C8564A", true),
+            (-60, 8, 4, "#CFE3C1", "#5D6B7A", false),
         };
         foreach (var (z, width, floors, wall, roof, shop) in houses)
             SetPieces.House(new Vector3(14.5f, 0.14f, z), -90, width, 9, floors, wall, roof, shop);
         foreach (var (z, width, floors, wall, roof, shop) in houses)
-            SetPieces.House(new Vector3(-16, 0.14f, z + 4), 90, width, 9, floors + 1, wall, roof, !shop);
-        foreach (var z in new[] { -15f, 12f, 22f })
-            SetPieces.Tree(new Vector3(8.4f, 0.14f, z), 1.1f);
-        foreach (var z in new[] { -8f, 18f })
+            SetPieces.House(new Vector3(-16, 0.14f, z + 4), 90, width, 9, floors, wall, roof, !shop);
+        foreach (var (x, z, size) in new[] { (11.5f, -20f, 1.2f), (16f, -16f, 1.0f), (-8f, -30f, 1.2f), (-8.5f, -44f, 1.1f) })
+            SetPieces.Tree(new Vector3(x, 0.1f, z), size);
+        SetPieces.Hedge(new Vector3(9.3f, 0.14f, -2), 30);
+        foreach (var z in new[] { -8f, 18f, -30f })
             SetPieces.Lamp(new Vector3(4.7f, 0.14f, z), 90);
-        SetPieces.Tree(new Vector3(-7.5f, 0.14f, -6), 1.2f);
 
         var bus = Resources.Load<SceneObject>("ShowBus/" + (BusRows.Find(busKey) ?? BusRows.All[0]).show);
         if (bus is not null)
@@ -48,11 +48,11 @@ internal static class CoverSetting
         }
 
         var pivot = new SceneObject("Cover Pivot");
-        pivot.transform.Position = new Vector3(2, 1.6f, 1.0f);
-        pivot.Add<CoverDrift>(d => d.angles = new Vector3(9, -122, 0));
+        pivot.transform.Position = new Vector3(2.2f, 2.4f, 1.5f);
+        pivot.Add<CoverDrift>(d => d.angles = new Vector3(8, 148, 0));
         var camera = new SceneObject("Cover Camera", pivot.transform) { tag = Tags.MainCamera };
         camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (36, CameraClear.Sky, 500));
-        camera.transform.LocalPosition = new Vector3(2.6f, 0, -21);
+        camera.transform.LocalPosition = new Vector3(3.6f, 0, -16);
     }
 }
 

@@ -132,6 +132,22 @@ internal static class SetPieces
         );
     }
 
+    /// <summary>A low clipped hedge along z, with a path's gap in its middle.</summary>
+    public static void Hedge(Vector3 at, float length)
+    {
+        Piece(
+            "Hedge",
+            at,
+            0,
+            mesh =>
+            {
+                var leaf = Color.Hex("#3F8A3E");
+                foreach (var side in new[] { -1f, 1f })
+                    mesh.Round(Finish.Plain, new Vector3(0, 0.45f, side * (length / 4 + 0.6f)), new Vector3(0.9f, 0.9f, length / 2 - 1.2f), new Vector3(0.3f), leaf, 2);
+            }
+        );
+    }
+
     public static void Lamp(Vector3 at, float yaw)
     {
         Piece(

@@ -11,8 +11,8 @@ internal static class ShowroomSetting
         var look = SceneLook.Of(scene);
         (look.fogStart, look.fogEnd) = (80, 300);
         var pivot = new SceneObject("Showroom Pivot");
-        pivot.transform.Position = new Vector3(0, 1.2f, 0);
-        pivot.Add<CameraTouchCtrl>(c => c.angle = new Vector3(12.5f, -38, 0));
+        pivot.transform.Position = new Vector3(0, 0.1f, 0);
+        pivot.Add<CameraTouchCtrl>(c => c.angle = new Vector3(12.5f, -142, 0));
         var camera = new SceneObject("Showroom Camera", pivot.transform) { tag = Tags.MainCamera };
         camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (38, CameraClear.Sky, 400));
         camera.transform.LocalPosition = new Vector3(0, 0, -26.5f);
@@ -78,8 +78,8 @@ internal static class ShowroomSetting
 public sealed class ShowroomFraming : Component
 {
     /// <summary>Metres of camera distance per metre of bus length, and the rest.</summary>
-    public float perMetre = 1.45f;
-    public float margin = 7.5f;
+    public float perMetre = 1.2f;
+    public float margin = 6f;
 
     protected override void OnLateFrame()
     {
