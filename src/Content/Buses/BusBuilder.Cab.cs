@@ -20,9 +20,28 @@ internal static partial class BusBuilder
             "Driver seat",
             mesh =>
             {
-                mesh.Round(Finish.Plain, new Vector3(0, -0.98f, -0.1f), new Vector3(0.55f, 0.14f, 0.55f), new Vector3(0.05f), Color.Hex("#1F2630"), 1);
-                mesh.Round(Finish.Plain, new Vector3(0, -0.55f, -0.38f), new Vector3(0.55f, 0.8f, 0.12f), new Vector3(0.05f), Color.Hex("#1F2630"), 1);
-                mesh.Box(Finish.Plain, new Vector3(0, -1.25f, -0.1f), new Vector3(0.12f, 0.4f, 0.12f), Color.Hex("#15181D"));
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, -0.98f, -0.1f),
+                    new Vector3(0.55f, 0.14f, 0.55f),
+                    new Vector3(0.05f),
+                    Color.Hex("#1F2630"),
+                    1
+                );
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, -0.55f, -0.38f),
+                    new Vector3(0.55f, 0.8f, 0.12f),
+                    new Vector3(0.05f),
+                    Color.Hex("#1F2630"),
+                    1
+                );
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, -1.25f, -0.1f),
+                    new Vector3(0.12f, 0.4f, 0.12f),
+                    Color.Hex("#15181D")
+                );
             }
         );
         Part("Seat", seatMark.transform, seat, Vector3.Zero, look.plain);
@@ -41,12 +60,24 @@ internal static partial class BusBuilder
                 {
                     var a = 360f * i / pieces;
                     var at = Vector3.Transform(new Vector3(0, 0.2f, 0), Angles.FromEuler(0, 0, a));
-                    mesh.TurnedBox(Finish.Plain, at, new Vector3(0.085f, 0.035f, 0.035f), new Vector3(0, 0, a), Color.Hex("#15181D"));
+                    mesh.TurnedBox(
+                        Finish.Plain,
+                        at,
+                        new Vector3(0.085f, 0.035f, 0.035f),
+                        new Vector3(0, 0, a),
+                        Color.Hex("#15181D")
+                    );
                 }
                 foreach (var a in new[] { 90f, 210f, 330f })
                 {
                     var at = Vector3.Transform(new Vector3(0, 0.1f, 0), Angles.FromEuler(0, 0, a));
-                    mesh.TurnedBox(Finish.Plain, at, new Vector3(0.03f, 0.2f, 0.02f), new Vector3(0, 0, a), Color.Hex("#3A404A"));
+                    mesh.TurnedBox(
+                        Finish.Plain,
+                        at,
+                        new Vector3(0.03f, 0.2f, 0.02f),
+                        new Vector3(0, 0, a),
+                        Color.Hex("#3A404A")
+                    );
                 }
                 mesh.Cylinder(Finish.Plain, Vector3.Zero, 0.06f, 0.05f, Color.Hex("#3A404A"), 12, axis: 2);
             }
@@ -63,33 +94,117 @@ internal static partial class BusBuilder
         var driver = Child("Driver", seat);
         driver.transform.LocalPosition = new Vector3(0, -0.9f, -0.1f);
         var spine = Child("Spine", driver.transform);
-        Part("Torso", spine.transform, Plain("Torso", mesh =>
-        {
-            mesh.Round(Finish.Plain, new Vector3(0, 0.32f, 0), new Vector3(0.44f, 0.6f, 0.26f), new Vector3(0.1f), Shirt, 2);
-            mesh.Box(Finish.Plain, new Vector3(0, 0.66f, 0), new Vector3(0.1f, 0.1f, 0.1f), Skin);
-            mesh.Round(Finish.Plain, new Vector3(0, 0.82f, 0.02f), new Vector3(0.22f, 0.26f, 0.24f), new Vector3(0.1f), Skin, 2);
-            mesh.Round(Finish.Plain, new Vector3(0, 0.94f, -0.01f), new Vector3(0.24f, 0.08f, 0.26f), new Vector3(0.04f), Color.Hex("#14233C"), 1);
-            mesh.Box(Finish.Plain, new Vector3(0, 0.92f, 0.14f), new Vector3(0.2f, 0.02f, 0.1f), Color.Hex("#14233C"));
-        }), Vector3.Zero, look.plain);
-        var legs = Plain("Legs", mesh =>
-        {
-            foreach (var side in new[] { -1f, 1f })
+        Part(
+            "Torso",
+            spine.transform,
+            Plain(
+                "Torso",
+                mesh =>
+                {
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(0, 0.32f, 0),
+                        new Vector3(0.44f, 0.6f, 0.26f),
+                        new Vector3(0.1f),
+                        Shirt,
+                        2
+                    );
+                    mesh.Box(Finish.Plain, new Vector3(0, 0.66f, 0), new Vector3(0.1f, 0.1f, 0.1f), Skin);
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(0, 0.82f, 0.02f),
+                        new Vector3(0.22f, 0.26f, 0.24f),
+                        new Vector3(0.1f),
+                        Skin,
+                        2
+                    );
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(0, 0.94f, -0.01f),
+                        new Vector3(0.24f, 0.08f, 0.26f),
+                        new Vector3(0.04f),
+                        Color.Hex("#14233C"),
+                        1
+                    );
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(0, 0.92f, 0.14f),
+                        new Vector3(0.2f, 0.02f, 0.1f),
+                        Color.Hex("#14233C")
+                    );
+                }
+            ),
+            Vector3.Zero,
+            look.plain
+        );
+        var legs = Plain(
+            "Legs",
+            mesh =>
             {
-                mesh.Round(Finish.Plain, new Vector3(side * 0.11f, 0.02f, 0.22f), new Vector3(0.16f, 0.16f, 0.48f), new Vector3(0.06f), Trousers, 1);
-                mesh.Round(Finish.Plain, new Vector3(side * 0.11f, -0.22f, 0.46f), new Vector3(0.15f, 0.46f, 0.15f), new Vector3(0.06f), Trousers, 1);
-                mesh.Box(Finish.Plain, new Vector3(side * 0.11f, -0.45f, 0.52f), new Vector3(0.13f, 0.08f, 0.26f), Color.Hex("#15181D"));
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * 0.11f, 0.02f, 0.22f),
+                        new Vector3(0.16f, 0.16f, 0.48f),
+                        new Vector3(0.06f),
+                        Trousers,
+                        1
+                    );
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * 0.11f, -0.22f, 0.46f),
+                        new Vector3(0.15f, 0.46f, 0.15f),
+                        new Vector3(0.06f),
+                        Trousers,
+                        1
+                    );
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(side * 0.11f, -0.45f, 0.52f),
+                        new Vector3(0.13f, 0.08f, 0.26f),
+                        Color.Hex("#15181D")
+                    );
+                }
             }
-        });
+        );
         Part("Legs", driver.transform, legs, Vector3.Zero, look.plain);
-        var arm = Plain("Arm", mesh =>
-        {
-            mesh.Round(Finish.Plain, new Vector3(0, -0.14f, 0), new Vector3(0.12f, 0.3f, 0.12f), new Vector3(0.05f), Shirt, 1);
-        });
-        var forearm = Plain("Forearm", mesh =>
-        {
-            mesh.Round(Finish.Plain, new Vector3(0, 0, 0.14f), new Vector3(0.1f, 0.1f, 0.3f), new Vector3(0.04f), Shirt, 1);
-            mesh.Round(Finish.Plain, new Vector3(0, 0, 0.32f), new Vector3(0.09f, 0.09f, 0.09f), new Vector3(0.04f), Skin, 1);
-        });
+        var arm = Plain(
+            "Arm",
+            mesh =>
+            {
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, -0.14f, 0),
+                    new Vector3(0.12f, 0.3f, 0.12f),
+                    new Vector3(0.05f),
+                    Shirt,
+                    1
+                );
+            }
+        );
+        var forearm = Plain(
+            "Forearm",
+            mesh =>
+            {
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, 0, 0.14f),
+                    new Vector3(0.1f, 0.1f, 0.3f),
+                    new Vector3(0.04f),
+                    Shirt,
+                    1
+                );
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, 0, 0.32f),
+                    new Vector3(0.09f, 0.09f, 0.09f),
+                    new Vector3(0.04f),
+                    Skin,
+                    1
+                );
+            }
+        );
         foreach (var (side, suffix) in new[] { (-1f, "L"), (1f, "R") })
         {
             var upper = Child("UpperArm." + suffix, spine.transform);
@@ -130,18 +245,43 @@ internal static partial class BusBuilder
         panel.transform.LocalPosition = new Vector3(row.driverSeat.X, dash + 0.1f, row.CabFront - 0.6f);
         // The face looks back at the driver and up a little: its z axis points at him.
         panel.transform.LocalEulerAngles = new Vector3(-25, 180, 0);
-        var faces = Plain("Gauge faces", mesh =>
-        {
-            mesh.Round(Finish.Plain, new Vector3(0, 0, -0.03f), new Vector3(0.68f, 0.24f, 0.04f), new Vector3(0.05f), Color.Hex("#15181D"), 1);
-            foreach (var (x, r) in new[] { (-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f) })
+        var faces = Plain(
+            "Gauge faces",
+            mesh =>
             {
-                mesh.Cylinder(Finish.Plain, new Vector3(x, 0, 0), r, 0.02f, Color.Hex("#F6F4EE"), 20, axis: 2);
-                mesh.Cylinder(Finish.Plain, new Vector3(x, 0, 0.006f), r * 0.8f, 0.02f, Color.Hex("#20262F"), 20, axis: 2);
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, 0, -0.03f),
+                    new Vector3(0.68f, 0.24f, 0.04f),
+                    new Vector3(0.05f),
+                    Color.Hex("#15181D"),
+                    1
+                );
+                foreach (var (x, r) in new[] { (-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f) })
+                {
+                    mesh.Cylinder(Finish.Plain, new Vector3(x, 0, 0), r, 0.02f, Color.Hex("#F6F4EE"), 20, axis: 2);
+                    mesh.Cylinder(
+                        Finish.Plain,
+                        new Vector3(x, 0, 0.006f),
+                        r * 0.8f,
+                        0.02f,
+                        Color.Hex("#20262F"),
+                        20,
+                        axis: 2
+                    );
+                }
             }
-        });
+        );
         Part("Faces", panel.transform, faces, Vector3.Zero, look.plain);
-        var needle = Plain("Needle", mesh =>
-            mesh.Box(Finish.Plain, new Vector3(0, 0.04f, 0), new Vector3(0.012f, 0.08f, 0.006f), Color.Hex("#F2594B"))
+        var needle = Plain(
+            "Needle",
+            mesh =>
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, 0.04f, 0),
+                    new Vector3(0.012f, 0.08f, 0.006f),
+                    Color.Hex("#F2594B")
+                )
         );
         Transform Needle(string name, float x)
         {

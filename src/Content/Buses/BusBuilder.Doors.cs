@@ -26,17 +26,39 @@ internal static partial class BusBuilder
         var height = top - bottom;
         leaf.Box(Finish.Glass, new Vector3(0, 0, 0), new Vector3(0.02f, height - 0.12f, leafWidth - 0.1f));
         foreach (var y in new[] { -1f, 1f })
-            leaf.Box(Finish.Plain, new Vector3(0.005f, y * (height / 2 - 0.04f), 0), new Vector3(0.03f, 0.08f, leafWidth), trim);
+            leaf.Box(
+                Finish.Plain,
+                new Vector3(0.005f, y * (height / 2 - 0.04f), 0),
+                new Vector3(0.03f, 0.08f, leafWidth),
+                trim
+            );
         foreach (var z in new[] { -1f, 1f })
-            leaf.Box(Finish.Plain, new Vector3(0.005f, 0, z * (leafWidth / 2 - 0.035f)), new Vector3(0.03f, height, 0.07f), trim);
-        leaf.Box(Finish.Plain, new Vector3(0.005f, -height * 0.12f, 0), new Vector3(0.03f, 0.05f, leafWidth - 0.1f), trim);
+            leaf.Box(
+                Finish.Plain,
+                new Vector3(0.005f, 0, z * (leafWidth / 2 - 0.035f)),
+                new Vector3(0.03f, height, 0.07f),
+                trim
+            );
+        leaf.Box(
+            Finish.Plain,
+            new Vector3(0.005f, -height * 0.12f, 0),
+            new Vector3(0.03f, 0.05f, leafWidth - 0.1f),
+            trim
+        );
         var mesh = leaf.ToMesh("Door leaf");
 
         foreach (var door in row.doors)
             for (var i = 0; i < leaves; i++)
             {
-                var along = leaves == 1 ? 1 : i == 0 ? 1 : -1;
-                var closed = new Vector3(m.width / 2 + 0.02f, (bottom + top) / 2, door + (leaves == 1 ? 0 : (i == 0 ? 0.5f : -0.5f) * leafWidth));
+                var along =
+                    leaves == 1 ? 1
+                    : i == 0 ? 1
+                    : -1;
+                var closed = new Vector3(
+                    m.width / 2 + 0.02f,
+                    (bottom + top) / 2,
+                    door + (leaves == 1 ? 0 : (i == 0 ? 0.5f : -0.5f) * leafWidth)
+                );
                 var open = closed + new Vector3(0.09f, 0, along * leafWidth * 0.92f);
                 var part = Part("Door leaf", bus, mesh, closed, look.plain, look.plain, look.glass);
                 foreach (var name in DoorTweens)
@@ -79,7 +101,20 @@ internal static partial class BusBuilder
                         var x = side * (m.width / 2 + 0.02f);
                         var gaps = side > 0 ? doorGaps.Concat(archGaps).ToArray() : archGaps.ToArray();
                         void Run(float y, float height, float depth, (float, float)[] skip) =>
-                            Spans(from, to, skip, (a, b) => mesh.Round(Finish.Plain, new Vector3(x, y, (a + b) / 2), new Vector3(depth, height, b - a), new Vector3(depth / 2.2f, height / 2.2f, 0.04f), colour, 1));
+                            Spans(
+                                from,
+                                to,
+                                skip,
+                                (a, b) =>
+                                    mesh.Round(
+                                        Finish.Plain,
+                                        new Vector3(x, y, (a + b) / 2),
+                                        new Vector3(depth, height, b - a),
+                                        new Vector3(depth / 2.2f, height / 2.2f, 0.04f),
+                                        colour,
+                                        1
+                                    )
+                            );
                         switch (kind)
                         {
                             case 0:
@@ -96,13 +131,30 @@ internal static partial class BusBuilder
                                 Run(m.groundClearance + 0.75f, 0.06f, 0.1f, gaps);
                                 for (var z = from + 0.3f; z < to; z += 1.2f)
                                     if (!gaps.Any(g => MathF.Abs(g.Item1 - z) < g.Item2))
-                                        mesh.Box(Finish.Plain, new Vector3(x - side * 0.03f, m.groundClearance + 0.75f, z), new Vector3(0.08f, 0.04f, 0.04f), Chrome);
+                                        mesh.Box(
+                                            Finish.Plain,
+                                            new Vector3(x - side * 0.03f, m.groundClearance + 0.75f, z),
+                                            new Vector3(0.08f, 0.04f, 0.04f),
+                                            Chrome
+                                        );
                                 break;
                             default:
                                 var roofX = side * (m.width / 2 - 0.22f);
-                                mesh.Round(Finish.Plain, new Vector3(roofX, m.height + 0.12f, (from + to) / 2), new Vector3(0.06f, 0.06f, to - from - 0.6f), new Vector3(0.025f), colour, 1);
+                                mesh.Round(
+                                    Finish.Plain,
+                                    new Vector3(roofX, m.height + 0.12f, (from + to) / 2),
+                                    new Vector3(0.06f, 0.06f, to - from - 0.6f),
+                                    new Vector3(0.025f),
+                                    colour,
+                                    1
+                                );
                                 for (var z = from + 0.3f; z < to - 0.2f; z += (to - from - 0.6f) / 4)
-                                    mesh.Box(Finish.Plain, new Vector3(roofX, m.height + 0.05f, z), new Vector3(0.05f, 0.12f, 0.05f), Chrome);
+                                    mesh.Box(
+                                        Finish.Plain,
+                                        new Vector3(roofX, m.height + 0.05f, z),
+                                        new Vector3(0.05f, 0.12f, 0.05f),
+                                        Chrome
+                                    );
                                 break;
                         }
                     }

@@ -39,9 +39,31 @@ internal static partial class BusBuilder
                 mesh =>
                 {
                     var frontX = row.roundLamps ? side * (m.width / 2 - 0.15f) : side * (headX + 0.33f);
-                    mesh.Round(Finish.Plain, new Vector3(frontX, headY, front), new Vector3(0.16f, 0.16f, 0.04f), new Vector3(0.04f), null, 1);
-                    mesh.Round(Finish.Plain, new Vector3(side * tailX, tailY + 0.38f, back), new Vector3(0.28f, 0.16f, 0.04f), new Vector3(0.04f), null, 1);
-                    mesh.Box(Finish.Plain, new Vector3(side * (m.width / 2 + 0.01f), m.groundClearance + 0.55f, m.frontAxle + m.wheelRadius + 0.4f), new Vector3(0.03f, 0.08f, 0.22f));
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(frontX, headY, front),
+                        new Vector3(0.16f, 0.16f, 0.04f),
+                        new Vector3(0.04f),
+                        null,
+                        1
+                    );
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * tailX, tailY + 0.38f, back),
+                        new Vector3(0.28f, 0.16f, 0.04f),
+                        new Vector3(0.04f),
+                        null,
+                        1
+                    );
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(
+                            side * (m.width / 2 + 0.01f),
+                            m.groundClearance + 0.55f,
+                            m.frontAxle + m.wheelRadius + 0.4f
+                        ),
+                        new Vector3(0.03f, 0.08f, 0.22f)
+                    );
                 }
             );
             Part("Lamps", group.transform, lamps, Vector3.Zero, look.indicator);
@@ -53,7 +75,14 @@ internal static partial class BusBuilder
             mesh =>
             {
                 foreach (var side in new[] { -1f, 1f })
-                    mesh.Round(Finish.Plain, new Vector3(side * tailX, tailY, back), new Vector3(0.3f, 0.5f, 0.05f), new Vector3(0.06f), null, 1);
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * tailX, tailY, back),
+                        new Vector3(0.3f, 0.5f, 0.05f),
+                        new Vector3(0.06f),
+                        null,
+                        1
+                    );
                 mesh.Box(Finish.Plain, new Vector3(0, row.WindowTop + 0.02f, back), new Vector3(0.8f, 0.07f, 0.04f));
             }
         );
@@ -65,7 +94,14 @@ internal static partial class BusBuilder
             mesh =>
             {
                 foreach (var side in new[] { -1f, 1f })
-                    mesh.Round(Finish.Plain, new Vector3(side * (tailX - 0.42f), tailY - 0.12f, back), new Vector3(0.22f, 0.14f, 0.05f), new Vector3(0.04f), null, 1);
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * (tailX - 0.42f), tailY - 0.12f, back),
+                        new Vector3(0.22f, 0.14f, 0.05f),
+                        new Vector3(0.04f),
+                        null,
+                        1
+                    );
             }
         );
         Part("Lamps", reversing.transform, whites, Vector3.Zero, look.reversing);
@@ -112,8 +148,18 @@ internal static partial class BusBuilder
             "Wiper",
             mesh =>
             {
-                mesh.Box(Finish.Plain, new Vector3(0, reach / 2, 0), new Vector3(0.03f, reach, 0.03f), Color.Hex("#15181D"));
-                mesh.Box(Finish.Plain, new Vector3(0, reach * 0.55f, 0.025f), new Vector3(0.04f, reach * 0.9f, 0.02f), Color.Hex("#23262C"));
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, reach / 2, 0),
+                    new Vector3(0.03f, reach, 0.03f),
+                    Color.Hex("#15181D")
+                );
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, reach * 0.55f, 0.025f),
+                    new Vector3(0.04f, reach * 0.9f, 0.02f),
+                    Color.Hex("#23262C")
+                );
             }
         );
         var span = row.measures.width - 2 * row.rounding.X;

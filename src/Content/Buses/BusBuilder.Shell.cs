@@ -31,7 +31,10 @@ internal static partial class BusBuilder
             Finish.Paint,
             new Vector3(0, (archTop + m.height) / 2, (back + cab) / 2),
             new Vector3(w, m.height - archTop, cab - back),
-            r with { Y = 0.06f },
+            r with
+            {
+                Y = 0.06f,
+            },
             r,
             segments: 4
         );
@@ -44,7 +47,10 @@ internal static partial class BusBuilder
                 Finish.Paint,
                 new Vector3(0, (archTop + row.bonnetHeight) / 2, (bonnetFrom + row.Front) / 2),
                 new Vector3(w - 0.12f, row.bonnetHeight - archTop, row.Front - bonnetFrom),
-                bonnet with { Y = 0.06f },
+                bonnet with
+                {
+                    Y = 0.06f,
+                },
                 bonnet,
                 segments: 4
             );
@@ -83,14 +89,20 @@ internal static partial class BusBuilder
         foreach (var (axle, _) in gaps)
         {
             var width = row.bonnetLength > 0 && axle > bonnetFrom ? w - 0.12f : w;
-            var top = row.bonnetLength > 0 && axle > bonnetFrom ? MathF.Min(skirtTop, row.bonnetHeight - 0.02f) : skirtTop;
+            var top =
+                row.bonnetLength > 0 && axle > bonnetFrom ? MathF.Min(skirtTop, row.bonnetHeight - 0.02f) : skirtTop;
             foreach (var side in new[] { -1f, 1f })
             {
                 mesh.ArchPanel(Finish.Paint, side * (width / 2 + 0.001f), axle, m.wheelRadius, opening, top);
                 EyeBrow(mesh, side * (width / 2 + 0.012f), axle, m.wheelRadius, opening, trim);
             }
             // The dark well behind the wheel.
-            mesh.Box(Finish.Plain, new Vector3(0, (archTop + 0.1f) / 2, axle), new Vector3(m.track - 0.4f, archTop - 0.1f, opening * 2), Dark);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0, (archTop + 0.1f) / 2, axle),
+                new Vector3(m.track - 0.4f, archTop - 0.1f, opening * 2),
+                Dark
+            );
         }
 
         Windows(mesh, row, trim);
@@ -98,6 +110,7 @@ internal static partial class BusBuilder
         FixedLamps(mesh, row);
         Mirrors(mesh, row, trim);
         Board(mesh, row, trim);
+        Rear(mesh, row, trim);
         Roof(mesh, row, trim);
         if (row.lockers)
             Lockers(mesh, row);
@@ -121,11 +134,32 @@ internal static partial class BusBuilder
             foreach (var side in new[] { -1f, 1f })
             {
                 var x = side * (w / 2 + 0.004f);
-                mesh.Quad(Finish.Plain, new Vector3(side * (w / 2 + 0.002f), mid, (zBack + zFront) / 2), new Vector3(side, 0, 0), zFront - zBack, top - sill, Tinted);
-                mesh.Box(Finish.Glass, new Vector3(x, mid, (zBack + zFront) / 2), new Vector3(0.01f, top - sill, zFront - zBack));
+                mesh.Quad(
+                    Finish.Plain,
+                    new Vector3(side * (w / 2 + 0.002f), mid, (zBack + zFront) / 2),
+                    new Vector3(side, 0, 0),
+                    zFront - zBack,
+                    top - sill,
+                    Tinted
+                );
+                mesh.Box(
+                    Finish.Glass,
+                    new Vector3(x, mid, (zBack + zFront) / 2),
+                    new Vector3(0.01f, top - sill, zFront - zBack)
+                );
                 // A dark frame around the band, and the pillars.
-                mesh.Box(Finish.Plain, new Vector3(x, top + 0.03f, (zBack + zFront) / 2), new Vector3(0.02f, 0.06f, zFront - zBack), trim);
-                mesh.Box(Finish.Plain, new Vector3(x, sill - 0.03f, (zBack + zFront) / 2), new Vector3(0.02f, 0.06f, zFront - zBack), trim);
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(x, top + 0.03f, (zBack + zFront) / 2),
+                    new Vector3(0.02f, 0.06f, zFront - zBack),
+                    trim
+                );
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(x, sill - 0.03f, (zBack + zFront) / 2),
+                    new Vector3(0.02f, 0.06f, zFront - zBack),
+                    trim
+                );
                 var panes = Math.Max(2, (int)MathF.Round((zFront - zBack) / 1.45f));
                 for (var i = 0; i <= panes; i++)
                 {
@@ -139,19 +173,48 @@ internal static partial class BusBuilder
         var screenBottom = row.bonnetLength > 0 ? row.bonnetHeight + 0.05f : row.windowSill - 0.25f;
         var screenTop = row.WindowTop - 0.05f;
         var screen = new Vector3(w - 2 * r.X - 0.06f, screenTop - screenBottom, 0.01f);
-        mesh.Quad(Finish.Plain, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.002f), Vector3.UnitZ, screen.X, screen.Y, Tinted);
+        mesh.Quad(
+            Finish.Plain,
+            new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.002f),
+            Vector3.UnitZ,
+            screen.X,
+            screen.Y,
+            Tinted
+        );
         mesh.Box(Finish.Glass, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.004f), screen);
-        mesh.Box(Finish.Plain, new Vector3(0, screenBottom - 0.03f, cab + 0.006f), new Vector3(screen.X, 0.06f, 0.012f), trim);
+        mesh.Box(
+            Finish.Plain,
+            new Vector3(0, screenBottom - 0.03f, cab + 0.006f),
+            new Vector3(screen.X, 0.06f, 0.012f),
+            trim
+        );
         if (row.upperSill > 0)
         {
             // The upper deck's own front windows over a painted band.
             var upper = new Vector3(screen.X, row.windowHeight, 0.01f);
-            mesh.Quad(Finish.Plain, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.002f), Vector3.UnitZ, upper.X, upper.Y, Tinted);
+            mesh.Quad(
+                Finish.Plain,
+                new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.002f),
+                Vector3.UnitZ,
+                upper.X,
+                upper.Y,
+                Tinted
+            );
             mesh.Box(Finish.Glass, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.004f), upper);
-            mesh.Box(Finish.Plain, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.008f), new Vector3(0.08f, row.windowHeight, 0.012f), trim);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.008f),
+                new Vector3(0.08f, row.windowHeight, 0.012f),
+                trim
+            );
         }
         else
-            mesh.Box(Finish.Plain, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.008f), new Vector3(0.05f, screenTop - screenBottom, 0.012f), trim);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.008f),
+                new Vector3(0.05f, screenTop - screenBottom, 0.012f),
+                trim
+            );
 
         foreach (var sill in bands)
         {
@@ -159,7 +222,11 @@ internal static partial class BusBuilder
             var rearBottom = rearTop - row.windowHeight * 0.7f;
             var centre = new Vector3(0, (rearTop + rearBottom) / 2, back - 0.002f);
             mesh.Quad(Finish.Plain, centre, -Vector3.UnitZ, w * 0.66f, rearTop - rearBottom, Tinted);
-            mesh.Box(Finish.Glass, centre - new Vector3(0, 0, 0.003f), new Vector3(w * 0.66f, rearTop - rearBottom, 0.01f));
+            mesh.Box(
+                Finish.Glass,
+                centre - new Vector3(0, 0, 0.003f),
+                new Vector3(w * 0.66f, rearTop - rearBottom, 0.01f)
+            );
         }
 
         // Dark doorways under the door leaves, seen when they open.
@@ -185,9 +252,19 @@ internal static partial class BusBuilder
         for (var k = 0; k < pieces; k++)
         {
             var angle = MathF.PI * (k + 0.5f) / pieces;
-            var at = new Vector3(x, hub + (radius + 0.03f) * MathF.Sin(angle), axle + (radius + 0.03f) * MathF.Cos(angle));
+            var at = new Vector3(
+                x,
+                hub + (radius + 0.03f) * MathF.Sin(angle),
+                axle + (radius + 0.03f) * MathF.Cos(angle)
+            );
             var length = 2 * (radius + 0.03f) * MathF.Sin(MathF.PI / pieces / 2) + 0.01f;
-            mesh.TurnedBox(Finish.Plain, at, new Vector3(0.025f, 0.07f, length), new Vector3(90 - angle * Angles.ToDegrees, 0, 0), trim);
+            mesh.TurnedBox(
+                Finish.Plain,
+                at,
+                new Vector3(0.025f, 0.07f, length),
+                new Vector3(90 - angle * Angles.ToDegrees, 0, 0),
+                trim
+            );
         }
     }
 
@@ -210,8 +287,22 @@ internal static partial class BusBuilder
         var m = row.measures;
         var w = m.width - 0.06f;
         var y = m.groundClearance + 0.22f;
-        mesh.Round(Finish.Plain, new Vector3(0, y, row.Front + 0.04f), new Vector3(w, 0.3f, 0.2f), new Vector3(0.08f), trim, 2);
-        mesh.Round(Finish.Plain, new Vector3(0, y, row.Back - 0.04f), new Vector3(w, 0.3f, 0.2f), new Vector3(0.08f), trim, 2);
+        mesh.Round(
+            Finish.Plain,
+            new Vector3(0, y, row.Front + 0.04f),
+            new Vector3(w, 0.3f, 0.2f),
+            new Vector3(0.08f),
+            trim,
+            2
+        );
+        mesh.Round(
+            Finish.Plain,
+            new Vector3(0, y, row.Back - 0.04f),
+            new Vector3(w, 0.3f, 0.2f),
+            new Vector3(0.08f),
+            trim,
+            2
+        );
     }
 
     static void Grille(BusMesh mesh, BusRow row, float front, float top, Color trim)
@@ -251,8 +342,22 @@ internal static partial class BusBuilder
             }
             else
             {
-                mesh.Round(Finish.Plain, new Vector3(side * edge, headY, row.Front), new Vector3(0.5f, 0.24f, 0.04f), new Vector3(0.05f), Dark, 2);
-                mesh.Round(Finish.Head, new Vector3(side * edge, headY, row.Front + 0.018f), new Vector3(0.42f, 0.17f, 0.03f), new Vector3(0.05f), null, 2);
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(side * edge, headY, row.Front),
+                    new Vector3(0.5f, 0.24f, 0.04f),
+                    new Vector3(0.05f),
+                    Dark,
+                    2
+                );
+                mesh.Round(
+                    Finish.Head,
+                    new Vector3(side * edge, headY, row.Front + 0.018f),
+                    new Vector3(0.42f, 0.17f, 0.03f),
+                    new Vector3(0.05f),
+                    null,
+                    2
+                );
             }
             mesh.Round(
                 Finish.Tail,
@@ -278,9 +383,26 @@ internal static partial class BusBuilder
         foreach (var side in new[] { -1f, 1f })
         {
             // Long arms that curve forward and hang the glass beside the windscreen, as city buses carry them.
-            mesh.TurnedBox(Finish.Plain, new Vector3(side * (m.width / 2 + 0.16f), top - 0.05f, z + 0.12f), new Vector3(0.34f, 0.05f, 0.05f), new Vector3(0, side * -30, 0), trim);
-            mesh.Round(Finish.Plain, new Vector3(side * (m.width / 2 + 0.32f), top - 0.35f, z + 0.2f), new Vector3(0.08f, 0.48f, 0.24f), new Vector3(0.03f), trim, 2);
-            mesh.Box(Finish.Glass, new Vector3(side * (m.width / 2 + 0.32f), top - 0.35f, z + 0.08f), new Vector3(0.06f, 0.42f, 0.01f));
+            mesh.TurnedBox(
+                Finish.Plain,
+                new Vector3(side * (m.width / 2 + 0.16f), top - 0.05f, z + 0.12f),
+                new Vector3(0.34f, 0.05f, 0.05f),
+                new Vector3(0, side * -30, 0),
+                trim
+            );
+            mesh.Round(
+                Finish.Plain,
+                new Vector3(side * (m.width / 2 + 0.32f), top - 0.35f, z + 0.2f),
+                new Vector3(0.08f, 0.48f, 0.24f),
+                new Vector3(0.03f),
+                trim,
+                2
+            );
+            mesh.Box(
+                Finish.Glass,
+                new Vector3(side * (m.width / 2 + 0.32f), top - 0.35f, z + 0.08f),
+                new Vector3(0.06f, 0.42f, 0.01f)
+            );
         }
     }
 
@@ -294,6 +416,51 @@ internal static partial class BusBuilder
         mesh.Box(Finish.Board, new Vector3(0, y, row.CabFront + 0.014f), new Vector3(width, 0.22f, 0.01f));
     }
 
+    /// <summary>The back: a number plate, and the engine's louvres on a bus whose engine sits there, or an emergency door.</summary>
+    static void Rear(BusMesh mesh, BusRow row, Color trim)
+    {
+        var m = row.measures;
+        var back = row.Back - 0.006f;
+        var plateY = m.groundClearance + 0.55f;
+        mesh.Box(
+            Finish.Plain,
+            new Vector3(0, plateY, back - 0.004f),
+            new Vector3(0.52f, 0.12f, 0.01f),
+            Color.Hex("#F4D35E")
+        );
+        for (var i = 0; i < 5; i++)
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(-0.18f + i * 0.09f, plateY, back - 0.01f),
+                new Vector3(0.05f, 0.07f, 0.004f),
+                Dark
+            );
+        if (row.bonnetLength > 0)
+        {
+            // An emergency door in the middle of the back, with its window and handle.
+            var (bottom, top) = (ArchTop(row) - 0.2f, row.WindowTop - 0.05f);
+            foreach (var x in new[] { -0.5f, 0.5f })
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(x, (bottom + top) / 2, back),
+                    new Vector3(0.04f, top - bottom, 0.01f),
+                    trim
+                );
+            mesh.Box(Finish.Plain, new Vector3(0, bottom, back), new Vector3(1.04f, 0.04f, 0.01f), trim);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0.32f, (bottom + top) / 2 - 0.2f, back - 0.02f),
+                new Vector3(0.22f, 0.05f, 0.04f),
+                Chrome
+            );
+            return;
+        }
+        var louvreTop = row.windowSill - 0.12f;
+        for (var y = louvreTop; y > plateY + 0.28f; y -= 0.11f)
+            mesh.Box(Finish.Plain, new Vector3(0, y, back), new Vector3(m.width * 0.55f, 0.05f, 0.012f), trim);
+        mesh.Box(Finish.Board, new Vector3(0, row.WindowTop + 0.14f, back), new Vector3(0.7f, 0.2f, 0.01f));
+    }
+
     static void Roof(BusMesh mesh, BusRow row, Color trim)
     {
         var m = row.measures;
@@ -302,33 +469,87 @@ internal static partial class BusBuilder
         switch (row.roof)
         {
             case RoofKit.Cooler:
-                mesh.Round(Finish.Plain, new Vector3(0, h + 0.12f, back + (cab - back) * 0.3f), new Vector3(m.width * 0.6f, 0.28f, (cab - back) * 0.32f), new Vector3(0.12f), light, 2);
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, h + 0.12f, back + (cab - back) * 0.3f),
+                    new Vector3(m.width * 0.6f, 0.28f, (cab - back) * 0.32f),
+                    new Vector3(0.12f),
+                    light,
+                    2
+                );
                 for (var i = 0; i < 3; i++)
-                    mesh.Cylinder(Finish.Plain, new Vector3(0, h + 0.27f, back + (cab - back) * (0.2f + 0.1f * i)), 0.22f, 0.04f, Dark, 16, axis: 1);
+                    mesh.Cylinder(
+                        Finish.Plain,
+                        new Vector3(0, h + 0.27f, back + (cab - back) * (0.2f + 0.1f * i)),
+                        0.22f,
+                        0.04f,
+                        Dark,
+                        16,
+                        axis: 1
+                    );
                 break;
             case RoofKit.Battery:
                 for (var i = 0; i < 3; i++)
-                    mesh.Round(Finish.Plain, new Vector3(0, h + 0.1f, back + 1.2f + i * 2.1f), new Vector3(m.width * 0.7f, 0.24f, 1.8f), new Vector3(0.1f), light, 2);
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(0, h + 0.1f, back + 1.2f + i * 2.1f),
+                        new Vector3(m.width * 0.7f, 0.24f, 1.8f),
+                        new Vector3(0.1f),
+                        light,
+                        2
+                    );
                 // The charging rails over the front door.
                 foreach (var side in new[] { -0.35f, 0.35f })
-                    mesh.Box(Finish.Plain, new Vector3(side, h + 0.1f, cab - 1.6f), new Vector3(0.05f, 0.18f, 1.4f), Chrome);
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(side, h + 0.1f, cab - 1.6f),
+                        new Vector3(0.05f, 0.18f, 1.4f),
+                        Chrome
+                    );
                 break;
             case RoofKit.Rack:
                 var (from, to) = (back + 0.8f, cab - 1.1f);
                 foreach (var side in new[] { -1f, 1f })
-                    mesh.Box(Finish.Plain, new Vector3(side * (m.width / 2 - 0.28f), h + 0.18f, (from + to) / 2), new Vector3(0.05f, 0.05f, to - from), Chrome);
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(side * (m.width / 2 - 0.28f), h + 0.18f, (from + to) / 2),
+                        new Vector3(0.05f, 0.05f, to - from),
+                        Chrome
+                    );
                 for (var z = from; z <= to + 0.01f; z += (to - from) / 5)
                 {
-                    mesh.Box(Finish.Plain, new Vector3(0, h + 0.18f, z), new Vector3(m.width - 0.56f, 0.04f, 0.04f), Chrome);
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(0, h + 0.18f, z),
+                        new Vector3(m.width - 0.56f, 0.04f, 0.04f),
+                        Chrome
+                    );
                     foreach (var side in new[] { -1f, 1f })
-                        mesh.Box(Finish.Plain, new Vector3(side * (m.width / 2 - 0.28f), h + 0.08f, z), new Vector3(0.04f, 0.18f, 0.04f), Chrome);
+                        mesh.Box(
+                            Finish.Plain,
+                            new Vector3(side * (m.width / 2 - 0.28f), h + 0.08f, z),
+                            new Vector3(0.04f, 0.18f, 0.04f),
+                            Chrome
+                        );
                 }
                 // Cases and a bundle of skis on the rack.
                 var cases = new[] { ("#8C5A3C", 0.25f), ("#2E6FB7", 0.45f), ("#3B8F4A", 0.62f) };
                 foreach (var (colour, at) in cases)
-                    mesh.Round(Finish.Plain, new Vector3(-0.25f, h + 0.36f, from + (to - from) * at), new Vector3(0.9f, 0.32f, 0.7f), new Vector3(0.06f), Color.Hex(colour), 2);
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(-0.25f, h + 0.36f, from + (to - from) * at),
+                        new Vector3(0.9f, 0.32f, 0.7f),
+                        new Vector3(0.06f),
+                        Color.Hex(colour),
+                        2
+                    );
                 for (var i = 0; i < 4; i++)
-                    mesh.Box(Finish.Plain, new Vector3(0.5f + i * 0.11f, h + 0.23f, from + (to - from) * 0.45f), new Vector3(0.08f, 0.03f, 1.9f), Color.Hex(i % 2 == 0 ? "#F2594B" : "#FFB627"));
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(0.5f + i * 0.11f, h + 0.23f, from + (to - from) * 0.45f),
+                        new Vector3(0.08f, 0.03f, 1.9f),
+                        Color.Hex(i % 2 == 0 ? "#F2594B" : "#FFB627")
+                    );
                 break;
         }
         // A hatch or two in any case.
@@ -350,11 +571,21 @@ internal static partial class BusBuilder
                 var z = from + (to - from) * i / count;
                 if (side > 0 && Array.Exists(row.doors, d => MathF.Abs(d - z) < row.doorWidth))
                     continue;
-                mesh.Box(Finish.Plain, new Vector3(x, (bottom + top) / 2, z), new Vector3(0.012f, top - bottom, 0.025f), Dark);
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(x, (bottom + top) / 2, z),
+                    new Vector3(0.012f, top - bottom, 0.025f),
+                    Dark
+                );
             }
             mesh.Box(Finish.Plain, new Vector3(x, top, (from + to) / 2), new Vector3(0.012f, 0.025f, to - from), Dark);
             for (var i = 0; i < count; i++)
-                mesh.Box(Finish.Plain, new Vector3(x, bottom + 0.2f, from + (to - from) * (i + 0.5f) / count), new Vector3(0.02f, 0.05f, 0.3f), Chrome);
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(x, bottom + 0.2f, from + (to - from) * (i + 0.5f) / count),
+                    new Vector3(0.02f, 0.05f, 0.3f),
+                    Chrome
+                );
         }
     }
 
@@ -370,9 +601,19 @@ internal static partial class BusBuilder
             mesh.Box(Finish.Plain, new Vector3(x, y + 0.2f, z), new Vector3(0.08f, 0.5f, 0.08f), Chrome);
         foreach (var axle in new[] { m.frontAxle, m.rearAxle })
         foreach (var side in new[] { -1f, 1f })
-            mesh.Box(Finish.Plain, new Vector3(side * (m.width / 2 - 0.25f), 0.3f, axle - m.wheelRadius - 0.25f), new Vector3(0.45f, 0.5f, 0.02f), Dark);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(side * (m.width / 2 - 0.25f), 0.3f, axle - m.wheelRadius - 0.25f),
+                new Vector3(0.45f, 0.5f, 0.02f),
+                Dark
+            );
         foreach (var x in new[] { 0.45f, 0.85f })
-            mesh.Box(Finish.Plain, new Vector3(x, m.height * 0.55f, row.Back - 0.06f), new Vector3(0.04f, m.height * 0.8f, 0.04f), Chrome);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(x, m.height * 0.55f, row.Back - 0.06f),
+                new Vector3(0.04f, m.height * 0.8f, 0.04f),
+                Chrome
+            );
         for (var y2 = m.height * 0.2f; y2 < m.height * 0.95f; y2 += 0.3f)
             mesh.Box(Finish.Plain, new Vector3(0.65f, y2, row.Back - 0.06f), new Vector3(0.4f, 0.03f, 0.03f), Chrome);
     }
@@ -391,12 +632,37 @@ internal static partial class BusBuilder
         mesh.Box(Finish.Plain, new Vector3(0, floor, middle), new Vector3(inside, 0.05f, length), Color.Hex("#4A505A"));
         var ceiling = row.upperSill > 0 ? row.upperSill - 0.25f : row.WindowTop + 0.08f;
         mesh.Box(Finish.Plain, new Vector3(0, ceiling, middle), new Vector3(inside, 0.04f, length), liner);
+        var linerTop = MathF.Max(row.windowSill, floor + 0.15f);
         foreach (var side in new[] { -1f, 1f })
-            mesh.Box(Finish.Plain, new Vector3(side * (inside / 2), (floor + row.windowSill) / 2, middle), new Vector3(0.03f, row.windowSill - floor, length), liner);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(side * (inside / 2), (floor + linerTop) / 2, middle),
+                new Vector3(0.03f, linerTop - floor, length),
+                liner
+            );
+        // The windscreen's frame as the driver sees it: pillars at its sides and a header over it.
+        var frame = Color.Hex("#2B3038");
+        foreach (var side in new[] { -1f, 1f })
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(side * (w / 2 - row.rounding.X - 0.04f), (row.windowSill + row.WindowTop) / 2, cab - 0.12f),
+                new Vector3(0.1f, row.WindowTop - row.windowSill, 0.1f),
+                frame
+            );
         // The dashboard across the cab, under the windscreen.
         var dash = row.bonnetLength > 0 ? row.bonnetHeight + 0.02f : row.windowSill - 0.1f;
-        mesh.Box(Finish.Plain, new Vector3(0, dash - 0.2f, cab - 0.35f), new Vector3(inside, 0.4f, 0.6f), Color.Hex("#2B3038"));
-        mesh.Box(Finish.Plain, new Vector3(row.driverSeat.X, dash + 0.03f, cab - 0.48f), new Vector3(0.7f, 0.12f, 0.3f), Color.Hex("#2B3038"));
+        mesh.Box(
+            Finish.Plain,
+            new Vector3(0, dash - 0.2f, cab - 0.35f),
+            new Vector3(inside, 0.4f, 0.6f),
+            Color.Hex("#2B3038")
+        );
+        mesh.Box(
+            Finish.Plain,
+            new Vector3(row.driverSeat.X, dash + 0.03f, cab - 0.48f),
+            new Vector3(0.7f, 0.12f, 0.3f),
+            Color.Hex("#2B3038")
+        );
 
         var seat = Color.Hex("#2E5E8C");
         var seatTop = Color.Hex("#3F78AE");
@@ -407,7 +673,14 @@ internal static partial class BusBuilder
                     continue;
                 var x = side * (w / 2 - 0.55f);
                 mesh.Box(Finish.Plain, new Vector3(x, floor + 0.45f, z), new Vector3(0.86f, 0.12f, 0.46f), seat);
-                mesh.Round(Finish.Plain, new Vector3(x, floor + 0.8f, z - 0.22f), new Vector3(0.86f, 0.62f, 0.1f), new Vector3(0.04f), seatTop, 1);
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(x, floor + 0.8f, z - 0.22f),
+                    new Vector3(0.86f, 0.62f, 0.1f),
+                    new Vector3(0.04f),
+                    seatTop,
+                    1
+                );
             }
     }
 }

@@ -47,7 +47,7 @@ internal sealed class BusMaterials(BusRow row)
 
         static Material Glass()
         {
-            var glass = new Material(Shader.Transparent, "bus glass") { color = Color.Hex("#5C86A860") };
+            var glass = new Material(Shader.Transparent, "bus glass") { color = Color.Hex("#7FA8C840") };
             glass.SetFloat(Material.SmoothnessProperty, 0.9f);
             return glass;
         }

@@ -85,7 +85,13 @@ internal enum RoofKit
 }
 
 /// <summary>One paint: its pattern and three colours (body, stripe and a second accent), and the roof's colour.</summary>
-internal readonly record struct Livery(LiveryPattern pattern, string body, string stripe, string accent, string roof = "#F2F2EE");
+internal readonly record struct Livery(
+    LiveryPattern pattern,
+    string body,
+    string stripe,
+    string accent,
+    string roof = "#F2F2EE"
+);
 
 internal enum LiveryPattern
 {

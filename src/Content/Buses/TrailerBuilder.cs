@@ -24,16 +24,37 @@ internal static class TrailerBuilder
         var (back, front) = (m.hullCenterZ - m.length / 2, m.hullCenterZ + m.length / 2);
         var mesh = new BusMesh(back, m.length, m.height, parts: 2);
         var bottom = m.groundClearance + 0.05f;
-        mesh.Round(Finish.Plain, new Vector3(0, (bottom + m.height) / 2, 0), new Vector3(m.width, m.height - bottom, m.length - 0.6f), new Vector3(0.12f, 0.18f, 0.2f), Panel, 3);
+        mesh.Round(
+            Finish.Plain,
+            new Vector3(0, (bottom + m.height) / 2, 0),
+            new Vector3(m.width, m.height - bottom, m.length - 0.6f),
+            new Vector3(0.12f, 0.18f, 0.2f),
+            Panel,
+            3
+        );
         foreach (var side in new[] { -1f, 1f })
         {
             var x = side * (m.width / 2 + 0.004f);
             mesh.Box(Finish.Plain, new Vector3(x, 1.05f, 0), new Vector3(0.01f, 0.22f, m.length - 1.0f), Stripe);
             mesh.Box(Finish.Plain, new Vector3(x, 1.3f, 0), new Vector3(0.01f, 0.05f, m.length - 1.0f), Dark);
-            mesh.Cylinder(Finish.Plain, new Vector3(0, m.wheelRadius, m.rearAxle), m.wheelRadius + 0.14f, m.width + 0.012f, Dark, 22);
+            mesh.Cylinder(
+                Finish.Plain,
+                new Vector3(0, m.wheelRadius, m.rearAxle),
+                m.wheelRadius + 0.14f,
+                m.width + 0.012f,
+                Dark,
+                22
+            );
             foreach (var z in new[] { -1.4f, 0.2f, 1.8f })
                 mesh.Box(Finish.Plain, new Vector3(x, 1.9f, z), new Vector3(0.012f, 0.9f, 0.02f), Dark);
-            mesh.Round(Finish.Plain, new Vector3(side * (m.width / 2 - 0.3f), 0.95f, back + 0.28f), new Vector3(0.28f, 0.2f, 0.04f), new Vector3(0.05f), Color.Hex("#B3261E"), 1);
+            mesh.Round(
+                Finish.Plain,
+                new Vector3(side * (m.width / 2 - 0.3f), 0.95f, back + 0.28f),
+                new Vector3(0.28f, 0.2f, 0.04f),
+                new Vector3(0.05f),
+                Color.Hex("#B3261E"),
+                1
+            );
         }
         // The tow bar: an A-frame out to the hitch.
         var hitch = m.hitch!.Value;
@@ -43,7 +64,13 @@ internal static class TrailerBuilder
             var from = new Vector3(side * 0.7f, 0.8f, barStart);
             var along = hitch - from;
             var yaw = MathF.Atan2(along.X, along.Z) * Angles.ToDegrees;
-            mesh.TurnedBox(Finish.Plain, (from + hitch) / 2, new Vector3(0.1f, 0.1f, along.Length()), new Vector3(0, yaw, 0), Dark);
+            mesh.TurnedBox(
+                Finish.Plain,
+                (from + hitch) / 2,
+                new Vector3(0.1f, 0.1f, along.Length()),
+                new Vector3(0, yaw, 0),
+                Dark
+            );
         }
         mesh.Cylinder(Finish.Plain, hitch, 0.09f, 0.16f, Color.Hex("#C9CED6"), 12, axis: 1);
         var look = new SceneObject("Body", trailer.transform) { layer = Layers.Vehicle };
@@ -53,7 +80,10 @@ internal static class TrailerBuilder
 
         foreach (var wheel in trailer.GetAllInChildren<WheelCollider>())
         {
-            var model = new SceneObject("Model " + wheel.sceneObject.name[^2..], trailer.transform) { layer = Layers.Vehicle };
+            var model = new SceneObject("Model " + wheel.sceneObject.name[^2..], trailer.transform)
+            {
+                layer = Layers.Vehicle,
+            };
             var tyre = new BusMesh(-10, 20, 5, parts: 1);
             tyre.Cylinder(Finish.Plain, Vector3.Zero, wheel.radius, 0.3f, Color.Hex("#23262C"), 20);
             tyre.Cylinder(Finish.Plain, Vector3.Zero, wheel.radius * 0.6f, 0.31f, Color.Hex("#AEB4BD"), 16);
@@ -80,7 +110,12 @@ internal static class TrailerBuilder
             var across = axis == Vector3.UnitY ? Vector3.UnitX : Vector3.UnitY;
             var thin = Vector3.One - axis * 0.985f;
             for (var i = -1; i <= 1; i += 2)
-                mesh.Box(Finish.Plain, axis * side * 0.395f + across * i * 0.33f, thin * 0.8f - across * (0.8f - 0.1f) + axis * 0.012f, plank);
+                mesh.Box(
+                    Finish.Plain,
+                    axis * side * 0.395f + across * i * 0.33f,
+                    thin * 0.8f - across * (0.8f - 0.1f) + axis * 0.012f,
+                    plank
+                );
         }
         crate.Add<MeshFilter>().sharedMesh = mesh.ToMesh("Crate");
         crate.Add<MeshRenderer>(r => r.sharedMaterial = new Material(Shader.Lit, "crate") { color = Color.White });

@@ -19,6 +19,9 @@ public static class BusShots
                     TimeManager.scale = 1;
                     user.nowcar = key;
                     Scenes.Load("Garage");
+                    game.Run(0.3);
+                    // The daily bonus would stand in front of the bus.
+                    Garage.garage?.daily?.SetActive(false);
                     game.Run(1.2);
                     save($"bus-garage-{key}");
                 }
@@ -35,9 +38,16 @@ public static class BusShots
                     GameDataExtensions.TryGetCustom<ItemData>("car8_Wheel4")
                 );
                 user.nowcar = "car8";
+                record.isunlcok = true;
                 Scenes.Load("Garage");
+                game.Run(0.3);
+                Garage.garage?.daily?.SetActive(false);
                 game.Run(1.2);
                 save("bus-garage-car8-paint3");
+                Garage.garage!.WheelClick();
+                game.Run(1);
+                save("bus-garage-car8-wheels");
+                record.isunlcok = false;
             }
         );
         foreach (var key in BusHandling.Keys)

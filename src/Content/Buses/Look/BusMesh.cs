@@ -47,8 +47,14 @@ internal sealed class BusMesh
     /// <summary>Where a point of the bus falls on its livery: u along the bus from the back, v up from the road.</summary>
     public Vector2 Livery(Vector3 p) => new((p.Z - back) / length, Math.Clamp(p.Y / height, 0.002f, 0.998f));
 
-    public void Round(Finish finish, Vector3 centre, Vector3 size, Vector3 radius, Color? color = null, int segments = 3) =>
-        Round(finish, centre, size, radius, radius, color, segments);
+    public void Round(
+        Finish finish,
+        Vector3 centre,
+        Vector3 size,
+        Vector3 radius,
+        Color? color = null,
+        int segments = 3
+    ) => Round(finish, centre, size, radius, radius, color, segments);
 
     /// <summary>A rounded box with its own radii at the low end of each axis (bottom, back, left) and the high end.</summary>
     public void Round(
@@ -178,7 +184,10 @@ internal sealed class BusMesh
             var (dz, dy) = (MathF.Cos(angle), MathF.Sin(angle));
             inner[k] = Vertex(new Vector3(x, hub + radius * dy, axle + radius * dz), normal);
             // Out along the same ray to the panel's edge: its side at the ends of the arch, its top over it.
-            var reach = MathF.Min(MathF.Abs(dz) > 1e-4f ? radius / MathF.Abs(dz) : float.MaxValue, dy > 1e-4f ? (top - hub) / dy : float.MaxValue);
+            var reach = MathF.Min(
+                MathF.Abs(dz) > 1e-4f ? radius / MathF.Abs(dz) : float.MaxValue,
+                dy > 1e-4f ? (top - hub) / dy : float.MaxValue
+            );
             outer[k] = Vertex(new Vector3(x, hub + reach * dy, axle + reach * dz), normal);
         }
         for (var k = 0; k < steps; k++)

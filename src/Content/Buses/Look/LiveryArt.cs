@@ -39,13 +39,31 @@ internal static class LiveryArt
                 shapes.Add(Rect(0, Y(waist - 0.02f), Width, Y(waist - 0.4f) - Y(waist - 0.02f), paint.stripe));
                 shapes.Add(Rect(0, Y(waist - 0.48f), Width, Y(waist - 0.56f) - Y(waist - 0.48f), paint.accent));
                 if (between != default)
-                    shapes.Add(Rect(0, Y(between.top - 0.08f), Width, Y(between.bottom + 0.08f) - Y(between.top - 0.08f), paint.stripe));
+                    shapes.Add(
+                        Rect(
+                            0,
+                            Y(between.top - 0.08f),
+                            Width,
+                            Y(between.bottom + 0.08f) - Y(between.top - 0.08f),
+                            paint.stripe
+                        )
+                    );
                 break;
             case LiveryPattern.Swoosh:
             {
                 var (low, high) = (Y(skirt + 0.1f), Y(waist));
-                shapes.Add(Path($"M0 {Y(skirt)} L0 {low} C{Width * 0.35f} {low} {Width * 0.55f} {high} {Width} {high - 10} L{Width} {Y(waist - 0.3f)} C{Width * 0.6f} {Y(waist - 0.32f)} {Width * 0.4f} {Y(skirt)} {Width * 0.1f} {Y(skirt)} Z", paint.stripe));
-                shapes.Add(Path($"M0 {low - 14} C{Width * 0.35f} {low - 14} {Width * 0.55f} {high - 16} {Width} {high - 26} L{Width} {high - 18} C{Width * 0.55f} {high - 8} {Width * 0.35f} {low - 4} 0 {low - 4} Z", paint.accent));
+                shapes.Add(
+                    Path(
+                        $"M0 {Y(skirt)} L0 {low} C{Width * 0.35f} {low} {Width * 0.55f} {high} {Width} {high - 10} L{Width} {Y(waist - 0.3f)} C{Width * 0.6f} {Y(waist - 0.32f)} {Width * 0.4f} {Y(skirt)} {Width * 0.1f} {Y(skirt)} Z",
+                        paint.stripe
+                    )
+                );
+                shapes.Add(
+                    Path(
+                        $"M0 {low - 14} C{Width * 0.35f} {low - 14} {Width * 0.55f} {high - 16} {Width} {high - 26} L{Width} {high - 18} C{Width * 0.55f} {high - 8} {Width * 0.35f} {low - 4} 0 {low - 4} Z",
+                        paint.accent
+                    )
+                );
                 break;
             }
             case LiveryPattern.Waves:
@@ -54,11 +72,15 @@ internal static class LiveryArt
                 var trough = Y(skirt + 0.25f);
                 var path = FormattableString.Invariant($"M0 {Height} L0 {crest}");
                 for (var x = 0f; x < Width; x += 128)
-                    path += FormattableString.Invariant($" Q{x + 32} {trough - (crest - trough)} {x + 64} {(crest + trough) / 2} T{x + 128} {crest}");
+                    path += FormattableString.Invariant(
+                        $" Q{x + 32} {trough - (crest - trough)} {x + 64} {(crest + trough) / 2} T{x + 128} {crest}"
+                    );
                 shapes.Add(Path($"{path} L{Width} {Height} Z", paint.stripe));
                 var line = FormattableString.Invariant($"M0 {crest - 12}");
                 for (var x = 0f; x < Width; x += 128)
-                    line += FormattableString.Invariant($" Q{x + 32} {trough - (crest - trough) - 12} {x + 64} {(crest + trough) / 2 - 12} T{x + 128} {crest - 12}");
+                    line += FormattableString.Invariant(
+                        $" Q{x + 32} {trough - (crest - trough) - 12} {x + 64} {(crest + trough) / 2 - 12} T{x + 128} {crest - 12}"
+                    );
                 shapes.Add($"""<path d="{line}" fill="none" stroke="{paint.accent}" stroke-width="6"/>""");
                 break;
             }
@@ -68,7 +90,12 @@ internal static class LiveryArt
                 var mid = (top + bottom) / 2;
                 shapes.Add(Rect(0, top, Width, bottom - top, paint.accent));
                 for (var x = 20f; x < Width - 40; x += 56)
-                    shapes.Add(Path($"M{x} {top} L{x + 22} {top} L{x + 44} {mid} L{x + 22} {bottom} L{x} {bottom} L{x + 22} {mid} Z", paint.stripe));
+                    shapes.Add(
+                        Path(
+                            $"M{x} {top} L{x + 22} {top} L{x + 44} {mid} L{x + 22} {bottom} L{x} {bottom} L{x + 22} {mid} Z",
+                            paint.stripe
+                        )
+                    );
                 break;
             }
             case LiveryPattern.Dots:
@@ -78,7 +105,12 @@ internal static class LiveryArt
                 for (var x = 12f; x < X(row.Front - 2.2f); x += 26)
                 {
                     var r = size / 2 * (0.25f + 0.75f * (x / X(row.Front - 2.2f)));
-                    shapes.Add(string.Create(CultureInfo.InvariantCulture, $"""<circle cx="{x:0.#}" cy="{y:0.#}" r="{r:0.#}" fill="{paint.stripe}"/>"""));
+                    shapes.Add(
+                        string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"""<circle cx="{x:0.#}" cy="{y:0.#}" r="{r:0.#}" fill="{paint.stripe}"/>"""
+                        )
+                    );
                 }
                 shapes.Add(Rect(0, Y(skirt + 0.16f), Width, Y(skirt) - Y(skirt + 0.16f), paint.accent));
                 break;
@@ -88,14 +120,18 @@ internal static class LiveryArt
                 var (top, cell) = (Y(waist - 0.06f), (Y(waist - 0.5f) - Y(waist - 0.06f)) / 2);
                 for (var x = 0; x * cell < Width; x++)
                 for (var y = 0; y < 2; y++)
-                    shapes.Add(Rect(x * cell, top + y * cell, cell, cell, (x + y) % 2 == 0 ? paint.stripe : paint.accent));
+                    shapes.Add(
+                        Rect(x * cell, top + y * cell, cell, cell, (x + y) % 2 == 0 ? paint.stripe : paint.accent)
+                    );
                 break;
             }
             case LiveryPattern.Pinstripes:
                 for (var i = 0; i < 3; i++)
                 {
                     var y = Y(waist - 0.08f - i * 0.12f);
-                    shapes.Add($"""<path d="M0 {F(y)} C{F(Width * 0.3f)} {F(y + 18)} {F(Width * 0.7f)} {F(y + 18)} {F(Width)} {F(y)}" fill="none" stroke="{(i == 1 ? paint.accent : paint.stripe)}" stroke-width="{(i == 1 ? 9 : 6)}"/>""");
+                    shapes.Add(
+                        $"""<path d="M0 {F(y)} C{F(Width * 0.3f)} {F(y + 18)} {F(Width * 0.7f)} {F(y + 18)} {F(Width)} {F(y)}" fill="none" stroke="{(i == 1 ? paint.accent : paint.stripe)}" stroke-width="{(i == 1 ? 9 : 6)}"/>"""
+                    );
                 }
                 shapes.Add(Rect(0, Y(skirt + 0.2f), Width, Y(skirt) - Y(skirt + 0.2f), paint.stripe));
                 break;
@@ -107,7 +143,8 @@ internal static class LiveryArt
     static string Rect(float x, float y, float w, float h, string fill) =>
         $"""<rect x="{F(x)}" y="{F(y)}" width="{F(MathF.Max(0, w))}" height="{F(MathF.Max(0, h))}" fill="{fill}"/>""";
 
-    static string Path(FormattableString d, string fill) => $"""<path d="{FormattableString.Invariant(d)}" fill="{fill}"/>""";
+    static string Path(FormattableString d, string fill) =>
+        $"""<path d="{FormattableString.Invariant(d)}" fill="{fill}"/>""";
 
     static string F(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
 }

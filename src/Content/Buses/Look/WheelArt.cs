@@ -23,7 +23,9 @@ internal static class WheelArt
             3 => Turbine(),
             _ => Sport(),
         };
-        var tyre = icon ? """<circle cx="128" cy="128" r="124" fill="#23262C"/><circle cx="128" cy="128" r="118" fill="none" stroke="#3A404A" stroke-width="4"/>""" : "";
+        var tyre = icon
+            ? """<circle cx="128" cy="128" r="124" fill="#23262C"/><circle cx="128" cy="128" r="118" fill="none" stroke="#3A404A" stroke-width="4"/>"""
+            : "";
         var scale = icon ? 0.68f : 1f;
         var offset = 128 * (1 - scale);
         return string.Create(
@@ -90,6 +92,7 @@ internal static class WheelArt
 
     static string Sport() =>
         """<circle cx="128" cy="128" r="128" fill="#15181D"/><circle cx="128" cy="128" r="110" fill="none" stroke="#FFB627" stroke-width="8"/>"""
-        + Spokes(6, "#3A404A", "#15181D", 18).Replace("""<circle cx="128" cy="128" r="128" fill="#15181D"/>""", "", StringComparison.Ordinal)
+        + Spokes(6, "#3A404A", "#15181D", 18)
+            .Replace("""<circle cx="128" cy="128" r="128" fill="#15181D"/>""", "", StringComparison.Ordinal)
         + """<circle cx="128" cy="128" r="26" fill="#FFB627"/><circle cx="128" cy="128" r="10" fill="#15181D"/>""";
 }

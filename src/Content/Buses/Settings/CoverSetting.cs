@@ -34,7 +34,9 @@ internal static class CoverSetting
             SetPieces.House(new Vector3(14.5f, 0.14f, z), -90, width, 9, floors, wall, roof, shop);
         foreach (var (z, width, floors, wall, roof, shop) in houses)
             SetPieces.House(new Vector3(-16, 0.14f, z + 4), 90, width, 9, floors, wall, roof, !shop);
-        foreach (var (x, z, size) in new[] { (11.5f, -20f, 1.2f), (16f, -16f, 1.0f), (-8f, -30f, 1.2f), (-8.5f, -44f, 1.1f) })
+        foreach (
+            var (x, z, size) in new[] { (11.5f, -20f, 1.2f), (16f, -16f, 1.0f), (-8f, -30f, 1.2f), (-8.5f, -44f, 1.1f) }
+        )
             SetPieces.Tree(new Vector3(x, 0.1f, z), size);
         SetPieces.Hedge(new Vector3(9.3f, 0.14f, -2), 30);
         foreach (var z in new[] { -8f, 18f, -30f })

@@ -31,17 +31,55 @@ internal static class ShowroomSetting
             0,
             mesh =>
             {
-                mesh.Cylinder(BusMesh.Finish.Plain, new Vector3(0, -0.05f, 0), 44, 0.1f, Color.Hex("#C9CCD2"), 64, axis: 1);
+                mesh.Cylinder(
+                    BusMesh.Finish.Plain,
+                    new Vector3(0, -0.05f, 0),
+                    44,
+                    0.1f,
+                    Color.Hex("#C9CCD2"),
+                    64,
+                    axis: 1
+                );
                 // Floor tiles in rings, then the turntable's dark well and its amber edge.
                 for (var ring = 1; ring < 5; ring++)
-                    mesh.Cylinder(BusMesh.Finish.Plain, new Vector3(0, -0.04f + ring * 0.001f, 0), 44 - ring * 8, 0.1f, Color.Hex(ring % 2 == 0 ? "#C9CCD2" : "#BDC1C8"), 64, axis: 1);
-                mesh.Cylinder(BusMesh.Finish.Plain, new Vector3(0, 0.08f, 0), 8.4f, 0.16f, Color.Hex("#FFB627"), 64, axis: 1);
-                mesh.Cylinder(BusMesh.Finish.Plain, new Vector3(0, 0.15f, 0), 8.0f, 0.3f, Color.Hex("#2A3D5C"), 64, axis: 1);
+                    mesh.Cylinder(
+                        BusMesh.Finish.Plain,
+                        new Vector3(0, -0.04f + ring * 0.001f, 0),
+                        44 - ring * 8,
+                        0.1f,
+                        Color.Hex(ring % 2 == 0 ? "#C9CCD2" : "#BDC1C8"),
+                        64,
+                        axis: 1
+                    );
+                mesh.Cylinder(
+                    BusMesh.Finish.Plain,
+                    new Vector3(0, 0.08f, 0),
+                    8.4f,
+                    0.16f,
+                    Color.Hex("#FFB627"),
+                    64,
+                    axis: 1
+                );
+                mesh.Cylinder(
+                    BusMesh.Finish.Plain,
+                    new Vector3(0, 0.15f, 0),
+                    8.0f,
+                    0.3f,
+                    Color.Hex("#2A3D5C"),
+                    64,
+                    axis: 1
+                );
                 for (var i = 0; i < 16; i++)
                 {
                     var a = MathF.Tau * i / 16;
                     var at = new Vector3(MathF.Sin(a) * 7.2f, 0.301f, MathF.Cos(a) * 7.2f);
-                    mesh.TurnedBox(BusMesh.Finish.Plain, at, new Vector3(0.12f, 0.01f, 1.0f), new Vector3(0, a * Angles.ToDegrees, 0), Color.Hex("#3E5478"));
+                    mesh.TurnedBox(
+                        BusMesh.Finish.Plain,
+                        at,
+                        new Vector3(0.12f, 0.01f, 1.0f),
+                        new Vector3(0, a * Angles.ToDegrees, 0),
+                        Color.Hex("#3E5478")
+                    );
                 }
                 // The hall: pillars and a beam around, glass between, open to the sky.
                 const int bays = 20;
@@ -49,12 +87,36 @@ internal static class ShowroomSetting
                 {
                     var a = MathF.Tau * i / bays;
                     var (sin, cos) = (MathF.Sin(a), MathF.Cos(a));
-                    mesh.Round(BusMesh.Finish.Plain, new Vector3(sin * 40, 6, cos * 40), new Vector3(0.9f, 12, 0.9f), new Vector3(0.2f, 0.05f, 0.2f), Color.Hex("#F6F4EE"), 2);
+                    mesh.Round(
+                        BusMesh.Finish.Plain,
+                        new Vector3(sin * 40, 6, cos * 40),
+                        new Vector3(0.9f, 12, 0.9f),
+                        new Vector3(0.2f, 0.05f, 0.2f),
+                        Color.Hex("#F6F4EE"),
+                        2
+                    );
                     var mid = a + MathF.PI / bays;
                     var pane = 2 * 40 * MathF.Sin(MathF.PI / bays) - 0.9f;
-                    mesh.TurnedBox(BusMesh.Finish.Glass, new Vector3(MathF.Sin(mid) * 40, 5.5f, MathF.Cos(mid) * 40), new Vector3(pane, 11, 0.1f), new Vector3(0, mid * Angles.ToDegrees, 0));
-                    mesh.TurnedBox(BusMesh.Finish.Plain, new Vector3(MathF.Sin(mid) * 40, 11.6f, MathF.Cos(mid) * 40), new Vector3(pane + 1, 0.8f, 1.2f), new Vector3(0, mid * Angles.ToDegrees, 0), Color.Hex("#14233C"));
-                    mesh.TurnedBox(BusMesh.Finish.Plain, new Vector3(MathF.Sin(mid) * 40, 0.3f, MathF.Cos(mid) * 40), new Vector3(pane + 1, 0.6f, 0.5f), new Vector3(0, mid * Angles.ToDegrees, 0), Color.Hex("#14233C"));
+                    mesh.TurnedBox(
+                        BusMesh.Finish.Glass,
+                        new Vector3(MathF.Sin(mid) * 40, 5.5f, MathF.Cos(mid) * 40),
+                        new Vector3(pane, 11, 0.1f),
+                        new Vector3(0, mid * Angles.ToDegrees, 0)
+                    );
+                    mesh.TurnedBox(
+                        BusMesh.Finish.Plain,
+                        new Vector3(MathF.Sin(mid) * 40, 11.6f, MathF.Cos(mid) * 40),
+                        new Vector3(pane + 1, 0.8f, 1.2f),
+                        new Vector3(0, mid * Angles.ToDegrees, 0),
+                        Color.Hex("#14233C")
+                    );
+                    mesh.TurnedBox(
+                        BusMesh.Finish.Plain,
+                        new Vector3(MathF.Sin(mid) * 40, 0.3f, MathF.Cos(mid) * 40),
+                        new Vector3(pane + 1, 0.6f, 0.5f),
+                        new Vector3(0, mid * Angles.ToDegrees, 0),
+                        Color.Hex("#14233C")
+                    );
                 }
             },
             glazed: true

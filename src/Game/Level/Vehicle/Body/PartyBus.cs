@@ -58,7 +58,12 @@ public sealed class PartyBus : Component
         var prefix = CarName + "_Borad";
         if (
             !item.Key.StartsWith(prefix, StringComparison.Ordinal)
-            || !int.TryParse(item.Key.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            || !int.TryParse(
+                item.Key.AsSpan(prefix.Length),
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var number
+            )
             || number < 1
             || number > borads.Length
         )
