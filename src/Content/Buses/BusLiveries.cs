@@ -2,8 +2,8 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// The paints and wheel designs under "CarTex/", named by the garage's items ("car1_Paint1", "car1_Wheel1") and
-/// by their plain numbers ("bus01_01", "wheel01"), and the wheel icons under "Icon/": pictures drawn from SVG on
-/// first use.
+/// by their plain numbers ("bus01_01", "wheel01"), and the wheel icons under "Icon/" ("wheel1"): pictures drawn
+/// from SVG on first use.
 /// </summary>
 internal static class BusLiveries
 {
@@ -28,10 +28,14 @@ internal static class BusLiveries
         {
             var design = i;
             Resources.Register(WheelPath(i), () => Draw(WheelArt.Svg(design, icon: false), 256, 256));
+            // The garage's buttons show the icon as a picture ("Icon/wheel1"); the packaged folder also holds it as
+            // a plain texture under its numbered name ("Icon/wheel01").
+            var icon = $"Icon/wheel{design + 1}";
             Resources.Register(
-                $"Icon/wheel{i + 1:00}",
-                () => KitArt.Picture($"wheel{design + 1:00}", WheelArt.Body(design, icon: true), 128, 128)
+                icon,
+                () => KitArt.Picture($"wheel{design + 1}", WheelArt.Body(design, icon: true), 128, 128)
             );
+            Resources.Register($"Icon/wheel{design + 1:00}", () => Resources.Load<Sprite>(icon)!.texture);
         }
     }
 
