@@ -9,7 +9,10 @@ internal static partial class BusBuilder
     static readonly Color Chrome = Color.Hex("#C9CED6");
 
     /// <summary>What shows through the glass from outside: the dim inside of the bus.</summary>
-    static readonly Color Tinted = Color.Hex("#1E2B38");
+    static readonly Color Tinted = Color.Hex("#1A2530");
+
+    /// <summary>The top of the glass, where it shows the sky.</summary>
+    static readonly Color Sheen = Color.Hex("#4D6A82");
 
     /// <summary>
     /// The body: one rounded shell in the livery, glass on it, arches, bumpers, grille, lamps, mirrors, the board,
@@ -140,7 +143,8 @@ internal static partial class BusBuilder
                     new Vector3(side, 0, 0),
                     zFront - zBack,
                     top - sill,
-                    Tinted
+                    Tinted,
+                    Sheen
                 );
                 mesh.Box(
                     Finish.Glass,
@@ -179,7 +183,8 @@ internal static partial class BusBuilder
             Vector3.UnitZ,
             screen.X,
             screen.Y,
-            Tinted
+            Tinted,
+            Sheen
         );
         mesh.Box(Finish.Glass, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.004f), screen);
         mesh.Box(
@@ -198,7 +203,8 @@ internal static partial class BusBuilder
                 Vector3.UnitZ,
                 upper.X,
                 upper.Y,
-                Tinted
+                Tinted,
+                Sheen
             );
             mesh.Box(Finish.Glass, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.004f), upper);
             mesh.Box(
@@ -221,7 +227,7 @@ internal static partial class BusBuilder
             var rearTop = sill + row.windowHeight - 0.1f;
             var rearBottom = rearTop - row.windowHeight * 0.7f;
             var centre = new Vector3(0, (rearTop + rearBottom) / 2, back - 0.002f);
-            mesh.Quad(Finish.Plain, centre, -Vector3.UnitZ, w * 0.66f, rearTop - rearBottom, Tinted);
+            mesh.Quad(Finish.Plain, centre, -Vector3.UnitZ, w * 0.66f, rearTop - rearBottom, Tinted, Sheen);
             mesh.Box(
                 Finish.Glass,
                 centre - new Vector3(0, 0, 0.003f),

@@ -18,7 +18,7 @@ internal static class TrailerBuilder
         var m = VehicleMeasures.Trailer();
         var trailer = VehicleBuilder.BuildTrailer(m, "Trailer");
         var center = new SceneObject("Center", trailer.transform);
-        center.transform.LocalPosition = new Vector3(0, m.centerOfMassHeight, -0.3f);
+        center.transform.LocalPosition = new Vector3(0, 0.8f, m.rearAxle + 0.2f);
         trailer.Add<Trailer>(t => t.center = center.transform);
 
         var (back, front) = (m.hullCenterZ - m.length / 2, m.hullCenterZ + m.length / 2);
@@ -56,6 +56,22 @@ internal static class TrailerBuilder
                 1
             );
         }
+        // The back: two doors with handles, a stripe and a plate.
+        mesh.Box(Finish.Plain, new Vector3(0, 1.55f, back + 0.28f), new Vector3(0.03f, 2.0f, 0.02f), Dark);
+        mesh.Box(Finish.Plain, new Vector3(0, 1.05f, back + 0.285f), new Vector3(m.width - 0.3f, 0.22f, 0.01f), Stripe);
+        foreach (var x in new[] { -0.18f, 0.18f })
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(x, 1.6f, back + 0.27f),
+                new Vector3(0.05f, 0.4f, 0.04f),
+                Color.Hex("#C9CED6")
+            );
+        mesh.Box(
+            Finish.Plain,
+            new Vector3(0, 0.7f, back + 0.27f),
+            new Vector3(0.5f, 0.12f, 0.02f),
+            Color.Hex("#F4D35E")
+        );
         // The tow bar: an A-frame out to the hitch.
         var hitch = m.hitch!.Value;
         var barStart = front - 0.35f;

@@ -50,6 +50,52 @@ public static class BusShots
                 record.isunlcok = false;
             }
         );
+        foreach (var key in new[] { "car2", "car4", "car5" })
+            Try(
+                verdict,
+                $"doors {key}",
+                () =>
+                {
+                    // The kerb side with the doors open, as passengers see the bus pull in.
+                    user.nowcar = key;
+                    Scenes.Load("Garage");
+                    game.Run(0.3);
+                    Garage.garage?.daily?.SetActive(false);
+                    var orbit = World.FindFirst<CameraTouchCtrl>()!;
+                    orbit.angle = orbit.nowAngle = new Vector3(6, -75, 0);
+                    UITween.ShowTween("OpenBusDoor");
+                    game.Run(1.2);
+                    save($"bus-doors-{key}");
+                }
+            );
+        Try(
+            verdict,
+            "trailer",
+            () =>
+            {
+                TimeManager.scale = 1;
+                user.nowcar = "car2";
+                user.nowlevel = 1;
+                Scenes.Load("ingame");
+                game.Run(1);
+                var bus = CarParkGameRule.single!.userCar!.sceneObject;
+                var trailer = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.TrailerTemplate)!);
+                trailer.transform.SetPositionAndRotation(
+                    bus.transform.TransformPoint(new Vector3(0, 0.1f, -11)),
+                    bus.transform.Rotation
+                );
+                game.Run(0.6);
+                new SceneObject("Coupling").Add<ConnectBodyToTruck>(c => c.body = trailer).ParkOK(bus);
+                game.Run(0.5);
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+                game.Run(4);
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+                game.Run(3);
+                CarParkGameRule.single!.followCamera!.ChangeCameraByName("CarBack2", false);
+                game.Run(1);
+                save("bus-trailer");
+            }
+        );
         foreach (var key in BusHandling.Keys)
             Try(
                 verdict,

@@ -151,7 +151,15 @@ internal sealed class BusMesh
     }
 
     /// <summary>A one-sided panel facing along <paramref name="normal"/>: seen from outside, gone from inside.</summary>
-    public void Quad(Finish finish, Vector3 centre, Vector3 normal, float width, float height, Color? color = null)
+    public void Quad(
+        Finish finish,
+        Vector3 centre,
+        Vector3 normal,
+        float width,
+        float height,
+        Color? color = null,
+        Color? topColor = null
+    )
     {
         Use(finish, color);
         var n = Vector3.Normalize(normal);
@@ -159,9 +167,11 @@ internal sealed class BusMesh
         var across = Vector3.Normalize(Vector3.Cross(up, n)) * width / 2;
         var rise = up * height / 2;
         var a = Vertex(centre - across - rise, n);
+        var d = Vertex(centre + across - rise, n);
+        // A top edge of its own colour shades the panel from top to bottom, as sky shows in glass.
+        builder.color = topColor ?? builder.color;
         var b = Vertex(centre - across + rise, n);
         var c = Vertex(centre + across + rise, n);
-        var d = Vertex(centre + across - rise, n);
         builder.AddFacing(a, b, c, n);
         builder.AddFacing(a, c, d, n);
     }
