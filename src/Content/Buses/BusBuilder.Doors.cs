@@ -11,8 +11,7 @@ internal static partial class BusBuilder
     static readonly string[] RailColours = ["#14233C", "#FFB627", "#19B8A6", "#F2594B", "#8A5CF6"];
 
     /// <summary>
-    /// Glazed door leaves on the kerb side. Each slides out and along, to the front for the leaf ahead and to the
-    /// back for the one behind, when the doors open.
+    /// Glazed door leaves on the kerb side, hung on hinges at the door's edges, that swing out when the doors open.
     /// </summary>
     static void Doors(Transform bus, BusRow row, BusMaterials look)
     {
@@ -50,25 +49,38 @@ internal static partial class BusBuilder
         foreach (var door in row.doors)
             for (var i = 0; i < leaves; i++)
             {
+                // The leaf ahead hangs on its front edge and the one behind on its back edge; each swings out.
                 var along =
                     leaves == 1 ? 1
                     : i == 0 ? 1
                     : -1;
-                var closed = new Vector3(
+                var centre = door + (leaves == 1 ? 0 : (i == 0 ? 0.5f : -0.5f) * leafWidth);
+                var hinge = Child("Door hinge", bus);
+                hinge.transform.LocalPosition = new Vector3(
                     m.width / 2 + 0.02f,
                     (bottom + top) / 2,
-                    door + (leaves == 1 ? 0 : (i == 0 ? 0.5f : -0.5f) * leafWidth)
+                    centre + along * leafWidth / 2
                 );
-                var open = closed + new Vector3(0.09f, 0, along * leafWidth * 0.92f);
-                var part = Part("Door leaf", bus, mesh, closed, look.plain, look.plain, look.glass);
+                Part(
+                    "Door leaf",
+                    hinge.transform,
+                    mesh,
+                    new Vector3(0, 0, -along * leafWidth / 2),
+                    look.plain,
+                    look.plain,
+                    look.glass
+                );
                 foreach (var name in DoorTweens)
-                    part.Add<UITween>(t =>
+                    hinge.Add<UITween>(t =>
                     {
                         t.tweenName = name;
-                        t.tweenType = UITween.UITweenType.uiPosition;
-                        t.isTransfromPosition = true;
-                        (t.showStartPosition, t.showTargetPosition, t.hidePosition) = (closed, open, closed);
-                        (t.showTime, t.hideTime) = (0.6f, 0.6f);
+                        t.tweenType = UITween.UITweenType.uiRotate;
+                        (t.showStartAngle, t.showTargetAngle, t.hideAngle) = (
+                            Vector3.Zero,
+                            new Vector3(0, -along * 80, 0),
+                            Vector3.Zero
+                        );
+                        (t.showTime, t.hideTime) = (0.7f, 0.6f);
                         (t.showEase, t.hideEase) = (Ease.InOutQuad, Ease.InOutQuad);
                         t.ignoreTimeScale = false;
                     });

@@ -19,17 +19,23 @@ public sealed class BusModelTests
         Assert.InRange(draws, 10, 60);
         Assert.Single(renderers, r => r.sceneObject.name == "Shell");
 
-        // Every door leaf is on the right, the kerb side, and opens out and along when a stop opens the doors.
-        var leaves = bus.GetAllInChildren<UITween>().Where(t => t.tweenName == "OpenBusDoor").ToList();
-        Assert.NotEmpty(leaves);
-        var closed = leaves.Select(t => t.transform.LocalPosition).ToList();
+        // Every door leaf is on the right, the kerb side, and swings out when a stop opens the doors.
+        var hinges = bus.GetAllInChildren<UITween>().Where(t => t.tweenName == "OpenBusDoor").ToList();
+        Assert.NotEmpty(hinges);
+        Vector3 Leaf(UITween hinge) => bus.transform.InverseTransformPoint(hinge.transform.Find("Door leaf")!.Position);
+        var closed = hinges.Select(Leaf).ToList();
         Assert.All(closed, p => Assert.True(p.X > 1, $"{key} has a door at {p}"));
         UITween.ShowTween("OpenBusDoor");
         host.Run(1);
-        for (var i = 0; i < leaves.Count; i++)
+        for (var i = 0; i < hinges.Count; i++)
         {
-            var moved = leaves[i].transform.LocalPosition - closed[i];
-            Assert.True(moved.X > 0.05f && MathF.Abs(moved.Z) > 0.3f, $"{key}'s door leaf {i} moved only {moved}");
+            var open = Leaf(hinges[i]);
+            Assert.True(open.X - closed[i].X > 0.2f, $"{key}'s door leaf {i} swung only to {open}");
+            Assert.InRange(
+                open.Z,
+                BusHandling.Measures(key)!.hullCenterZ - 7,
+                BusHandling.Measures(key)!.hullCenterZ + 7
+            );
         }
 
         // People board from the kerb on the right, through the first door.
