@@ -51,10 +51,10 @@ internal static class CoverSetting
 
         var pivot = new SceneObject("Cover Pivot");
         pivot.transform.Position = new Vector3(2.2f, 2.4f, 1.5f);
-        pivot.Add<CoverDrift>(d => d.angles = new Vector3(8, 148, 0));
         var camera = new SceneObject("Cover Camera", pivot.transform) { tag = Tags.MainCamera };
         camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (36, CameraClear.Sky, 500));
         camera.transform.LocalPosition = new Vector3(3.6f, 0, -16);
+        pivot.Add<CoverDrift>(d => (d.angles, d.view) = (new Vector3(8, 148, 0), camera.transform));
     }
 }
 
@@ -68,9 +68,16 @@ public sealed class CoverDrift : Component
     public float sway = 5;
     public float period = 28;
 
+    /// <summary>The camera, which steps back and closer to the middle on a narrow screen, so the bus stays whole.</summary>
+    public Transform? view;
+
     protected override void OnFrame()
     {
         var t = MathF.Sin(Time.RealElapsed * MathF.Tau / period);
         transform.EulerAngles = angles + new Vector3(0, sway * t, 0);
+        if (view is null)
+            return;
+        var narrow = Math.Clamp((16f / 9 - Screen.aspect) / (16f / 9 - 4f / 3), 0, 1);
+        view.LocalPosition = new Vector3(3.6f - narrow * 1.6f, 0, -16 - narrow * 4);
     }
 }
