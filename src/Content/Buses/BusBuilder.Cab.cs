@@ -259,14 +259,14 @@ internal static partial class BusBuilder
                 );
                 foreach (var (x, r) in new[] { (-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f) })
                 {
-                    mesh.Cylinder(Finish.Plain, new Vector3(x, 0, 0), r, 0.02f, Color.Hex("#F6F4EE"), 20, axis: 2);
+                    mesh.Cylinder(Finish.Plain, new Vector3(x, 0, 0), r, 0.02f, Color.Hex("#F6F4EE"), 12, axis: 2);
                     mesh.Cylinder(
                         Finish.Plain,
                         new Vector3(x, 0, 0.006f),
                         r * 0.8f,
                         0.02f,
                         Color.Hex("#20262F"),
-                        20,
+                        12,
                         axis: 2
                     );
                 }

@@ -21,7 +21,7 @@ internal static partial class BusBuilder
         var leaves = row.doorWidth >= 1.1f ? 2 : 1;
         var leafWidth = row.doorWidth / leaves;
         var trim = Color.Hex(row.trim);
-        var leaf = new BusMesh(-10, 20, 5, parts: 3);
+        var leaf = new BusMesh(-10, 20, 5, Finish.Plain, Finish.Glass);
         var height = top - bottom;
         leaf.Box(Finish.Glass, new Vector3(0, 0, 0), new Vector3(0.02f, height - 0.12f, leafWidth - 0.1f));
         foreach (var y in new[] { -1f, 1f })
@@ -66,7 +66,6 @@ internal static partial class BusBuilder
                     hinge.transform,
                     mesh,
                     new Vector3(0, 0, -along * leafWidth / 2),
-                    look.plain,
                     look.plain,
                     look.glass
                 );
@@ -208,7 +207,7 @@ internal static partial class BusBuilder
     /// <summary>A wheel: tyre, rim and the hub that wears the chosen wheel design, turning about its x.</summary>
     static SceneObject Wheel(Transform bus, float r, BusMaterials look)
     {
-        var mesh = new BusMesh(-10, 20, 5, parts: 2);
+        var mesh = new BusMesh(-10, 20, 5, Finish.Paint, Finish.Plain);
         mesh.Cylinder(Finish.Plain, Vector3.Zero, r, 0.32f, Rubber, 22);
         mesh.Cylinder(Finish.Plain, Vector3.Zero, r * 0.93f, 0.33f, Color.Hex("#2E3238"), 22);
         mesh.Cylinder(Finish.Paint, Vector3.Zero, r * 0.66f, 0.335f, null, 22);

@@ -55,7 +55,7 @@ internal static partial class BusBuilder
                     Y = 0.06f,
                 },
                 bonnet,
-                segments: 4
+                segments: 3
             );
             Grille(mesh, row, row.Front, row.bonnetHeight - 0.12f, trim);
         }
@@ -84,7 +84,7 @@ internal static partial class BusBuilder
                         new Vector3(width, top - skirt, b - a),
                         new Vector3(rx, 0.06f, MathF.Min(backEnd, (b - a) / 2.2f)),
                         new Vector3(rx, 0.001f, MathF.Min(frontEnd, (b - a) / 2.2f)),
-                        segments: 3
+                        segments: 1
                     );
                 }
             }
@@ -299,7 +299,7 @@ internal static partial class BusBuilder
             new Vector3(w, 0.3f, 0.2f),
             new Vector3(0.08f),
             trim,
-            2
+            1
         );
         mesh.Round(
             Finish.Plain,
@@ -307,7 +307,7 @@ internal static partial class BusBuilder
             new Vector3(w, 0.3f, 0.2f),
             new Vector3(0.08f),
             trim,
-            2
+            1
         );
     }
 
@@ -354,7 +354,7 @@ internal static partial class BusBuilder
                     new Vector3(0.5f, 0.24f, 0.04f),
                     new Vector3(0.05f),
                     Dark,
-                    2
+                    1
                 );
                 mesh.Round(
                     Finish.Head,
@@ -362,7 +362,7 @@ internal static partial class BusBuilder
                     new Vector3(0.42f, 0.17f, 0.03f),
                     new Vector3(0.05f),
                     null,
-                    2
+                    1
                 );
             }
             mesh.Round(
@@ -371,7 +371,7 @@ internal static partial class BusBuilder
                 new Vector3(0.3f, 0.55f, 0.04f),
                 new Vector3(0.06f),
                 null,
-                2
+                1
             );
         }
     }
@@ -402,7 +402,7 @@ internal static partial class BusBuilder
                 new Vector3(0.08f, 0.48f, 0.24f),
                 new Vector3(0.03f),
                 trim,
-                2
+                1
             );
             mesh.Box(
                 Finish.Glass,
@@ -481,7 +481,7 @@ internal static partial class BusBuilder
                     new Vector3(m.width * 0.6f, 0.28f, (cab - back) * 0.32f),
                     new Vector3(0.12f),
                     light,
-                    2
+                    1
                 );
                 for (var i = 0; i < 3; i++)
                     mesh.Cylinder(
@@ -502,7 +502,7 @@ internal static partial class BusBuilder
                         new Vector3(m.width * 0.7f, 0.24f, 1.8f),
                         new Vector3(0.1f),
                         light,
-                        2
+                        1
                     );
                 // The charging rails over the front door.
                 foreach (var side in new[] { -0.35f, 0.35f })
@@ -547,7 +547,7 @@ internal static partial class BusBuilder
                         new Vector3(0.9f, 0.32f, 0.7f),
                         new Vector3(0.06f),
                         Color.Hex(colour),
-                        2
+                        1
                     );
                 for (var i = 0; i < 4; i++)
                     mesh.Box(
@@ -679,13 +679,11 @@ internal static partial class BusBuilder
                     continue;
                 var x = side * (w / 2 - 0.55f);
                 mesh.Box(Finish.Plain, new Vector3(x, floor + 0.45f, z), new Vector3(0.86f, 0.12f, 0.46f), seat);
-                mesh.Round(
+                mesh.Box(
                     Finish.Plain,
                     new Vector3(x, floor + 0.8f, z - 0.22f),
                     new Vector3(0.86f, 0.62f, 0.1f),
-                    new Vector3(0.04f),
-                    seatTop,
-                    1
+                    seatTop
                 );
             }
     }

@@ -132,7 +132,7 @@ internal static partial class BusBuilder
     /// <summary>A small mesh of plain coloured parts, built about its own origin.</summary>
     static Mesh Plain(string name, Action<BusMesh> build)
     {
-        var mesh = new BusMesh(-10, 20, 5, parts: 1);
+        var mesh = new BusMesh(-10, 20, 5, BusMesh.Finish.Plain);
         build(mesh);
         return mesh.ToMesh(name);
     }

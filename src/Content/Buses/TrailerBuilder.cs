@@ -22,7 +22,7 @@ internal static class TrailerBuilder
         trailer.Add<Trailer>(t => t.center = center.transform);
 
         var (back, front) = (m.hullCenterZ - m.length / 2, m.hullCenterZ + m.length / 2);
-        var mesh = new BusMesh(back, m.length, m.height, parts: 2);
+        var mesh = new BusMesh(back, m.length, m.height, Finish.Plain);
         var bottom = m.groundClearance + 0.05f;
         mesh.Round(
             Finish.Plain,
@@ -92,7 +92,7 @@ internal static class TrailerBuilder
         var look = new SceneObject("Body", trailer.transform) { layer = Layers.Vehicle };
         look.Add<MeshFilter>().sharedMesh = mesh.ToMesh("Trailer body");
         var plain = new Material(Shader.Lit, "trailer") { color = Color.White };
-        look.Add<MeshRenderer>(r => r.sharedMaterials = [plain, plain]);
+        look.Add<MeshRenderer>(r => r.sharedMaterials = [plain]);
 
         foreach (var wheel in trailer.GetAllInChildren<WheelCollider>())
         {
@@ -100,7 +100,7 @@ internal static class TrailerBuilder
             {
                 layer = Layers.Vehicle,
             };
-            var tyre = new BusMesh(-10, 20, 5, parts: 1);
+            var tyre = new BusMesh(-10, 20, 5, Finish.Plain);
             tyre.Cylinder(Finish.Plain, Vector3.Zero, wheel.radius, 0.3f, Color.Hex("#23262C"), 20);
             tyre.Cylinder(Finish.Plain, Vector3.Zero, wheel.radius * 0.6f, 0.31f, Color.Hex("#AEB4BD"), 16);
             model.Add<MeshFilter>().sharedMesh = tyre.ToMesh("Trailer wheel");
@@ -116,7 +116,7 @@ internal static class TrailerBuilder
         var crate = new SceneObject(GoodTriger.GoodName) { layer = Layers.Goods };
         crate.Add<RigidBody>(b => b.mass = 40);
         crate.Add<BoxCollider>(c => c.size = new Vector3(0.8f));
-        var mesh = new BusMesh(-1, 2, 1, parts: 1);
+        var mesh = new BusMesh(-1, 2, 1, Finish.Plain);
         var wood = Color.Hex("#B07A45");
         var plank = Color.Hex("#8C5A30");
         mesh.Box(Finish.Plain, Vector3.Zero, new Vector3(0.78f), wood);

@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Tests.Vehicle;
 
 /// <summary>What a player sees of each bus, and what the level and the garage rely on in its model.</summary>
-public sealed class BusModelTests
+public sealed class BusModelTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     public static TheoryData<string> Buses => [.. BusHandling.Keys];
 
@@ -16,7 +16,10 @@ public sealed class BusModelTests
         // The whole shell is one mesh; with wheels, doors, cab and rails a bus stays within a few dozen draws.
         var renderers = bus.GetAllInChildren<MeshRenderer>();
         var draws = renderers.Sum(r => r.sharedMaterials.Length);
-        Assert.InRange(draws, 10, 60);
+        Assert.InRange(draws, 10, 45);
+        var triangles = renderers.Sum(r => r.sceneObject.Get<MeshFilter>()!.sharedMesh!.PrimitiveCount);
+        output.WriteLine($"{key}: {draws} draws, {triangles} triangles");
+        Assert.InRange(triangles, 1000, 12000);
         Assert.Single(renderers, r => r.sceneObject.name == "Shell");
 
         // Every door leaf is on the right, the kerb side, and swings out when a stop opens the doors.

@@ -32,16 +32,18 @@ internal sealed class BusMesh
     readonly float back;
     readonly float length;
     readonly float height;
-    readonly int parts;
+    readonly Finish[] parts;
 
     /// <summary>
-    /// A mesh for a bus of that length and height, whose back is at <paramref name="back"/>. With fewer
-    /// <paramref name="parts"/> than finishes, the later finishes share the last sub-mesh: one part makes a plain mesh.
+    /// A mesh for a bus of that length and height, whose back is at <paramref name="back"/>, with one sub-mesh for
+    /// each of <paramref name="parts"/> in their order (all six when none are named); a finish not named goes to
+    /// the last, so naming only <see cref="Finish.Plain"/> makes a mesh of one plain part.
     /// </summary>
-    public BusMesh(float back, float length, float height, int parts = 6)
+    public BusMesh(float back, float length, float height, params Finish[] parts)
     {
-        (this.back, this.length, this.height, this.parts) = (back, length, height, parts);
-        builder.subMesh = parts - 1;
+        (this.back, this.length, this.height) = (back, length, height);
+        this.parts = parts.Length > 0 ? parts : Enum.GetValues<Finish>();
+        builder.subMesh = this.parts.Length - 1;
     }
 
     /// <summary>Where a point of the bus falls on its livery: u along the bus from the back, v up from the road.</summary>
@@ -219,7 +221,8 @@ internal sealed class BusMesh
 
     void Use(Finish finish, Color? color)
     {
-        builder.subMesh = Math.Min((int)finish, parts - 1);
+        var index = Array.IndexOf(parts, finish);
+        builder.subMesh = index < 0 ? parts.Length - 1 : index;
         builder.color = color ?? Color.White;
     }
 

@@ -13,15 +13,13 @@ internal static class SetPieces
 
     public static SceneObject Piece(string name, Vector3 at, float yaw, Action<BusMesh> build, bool glazed = false)
     {
-        var mesh = new BusMesh(-50, 100, 30, parts: 3);
+        var mesh = new BusMesh(-50, 100, 30, Finish.Plain, Finish.Glass);
         build(mesh);
         var piece = new SceneObject(name);
         piece.transform.Position = at;
         piece.transform.EulerAngles = new Vector3(0, yaw, 0);
         piece.Add<MeshFilter>().sharedMesh = mesh.ToMesh(name);
-        piece.Add<MeshRenderer>(r =>
-            (r.sharedMaterials, r.isStatic) = (glazed ? [plain, plain, glass] : [plain, plain], true)
-        );
+        piece.Add<MeshRenderer>(r => (r.sharedMaterials, r.isStatic) = (glazed ? [plain, glass] : [plain], true));
         return piece;
     }
 
