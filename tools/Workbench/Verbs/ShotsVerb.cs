@@ -167,6 +167,7 @@ public static class ShotsVerb
                 ModeInfo.GetSington().IsFreeMode = false;
             }
         );
+        MenuShots.Draw(game, Save, verdict);
         foreach (
             var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order()
         )
@@ -181,6 +182,7 @@ public static class ShotsVerb
                     Save(scene);
                 }
             );
+        DevToolShots.Draw(game, Save, verdict);
         BusShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
