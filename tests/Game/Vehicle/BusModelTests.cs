@@ -20,7 +20,21 @@ public sealed class BusModelTests(Xunit.Abstractions.ITestOutputHelper output)
         var triangles = renderers.Sum(r => r.sceneObject.Get<MeshFilter>()!.sharedMesh!.PrimitiveCount);
         output.WriteLine($"{key}: {draws} draws, {triangles} triangles");
         Assert.InRange(triangles, 1000, 12000);
-        Assert.Single(renderers, r => r.sceneObject.name == "Shell");
+        var shell = Assert
+            .Single(renderers, r => r.sceneObject.name == "Shell")
+            .sceneObject.Get<MeshFilter>()!
+            .sharedMesh!;
+        // Tools make colliders from the shell to pick its parts; a triangle without area would be refused.
+        var corners = shell.vertices;
+        for (var part = 0; part < shell.subMeshCount; part++)
+        {
+            var indices = shell.GetIndices(part);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+                Assert.True(Vector3.Cross(b - a, c - a).LengthSquared() > 1e-12f, $"{key}: a flat triangle at {a}");
+            }
+        }
 
         // Every door leaf is on the right, the kerb side, and swings out when a stop opens the doors.
         var hinges = bus.GetAllInChildren<UITween>().Where(t => t.tweenName == "OpenBusDoor").ToList();

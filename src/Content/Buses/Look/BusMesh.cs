@@ -29,6 +29,9 @@ internal sealed class BusMesh
     }
 
     readonly MeshBuilder builder = new();
+
+    /// <summary>Where this mesh's own vertices were put, by index, for the area check of its triangles.</summary>
+    readonly Dictionary<int, Vector3> positions = [];
     readonly float back;
     readonly float length;
     readonly float height;
@@ -204,8 +207,8 @@ internal sealed class BusMesh
         }
         for (var k = 0; k < steps; k++)
         {
-            builder.AddFacing(inner[k], outer[k], outer[k + 1], normal);
-            builder.AddFacing(inner[k], outer[k + 1], inner[k + 1], normal);
+            Facing(inner[k], outer[k], outer[k + 1], normal);
+            Facing(inner[k], outer[k + 1], inner[k + 1], normal);
         }
         // The two top corners that the rays miss.
         foreach (var side in new[] { -1f, 1f })
@@ -213,7 +216,7 @@ internal sealed class BusMesh
             var corner = Vertex(new Vector3(x, top, axle + side * radius), normal);
             var edge = Vertex(new Vector3(x, hub + radius, axle + side * radius), normal);
             var above = Vertex(new Vector3(x, top, axle), normal);
-            builder.AddFacing(corner, edge, above, normal);
+            Facing(corner, edge, above, normal);
         }
     }
 
@@ -226,6 +229,18 @@ internal sealed class BusMesh
         builder.color = color ?? Color.White;
     }
 
-    int Vertex(Vector3 position, Vector3 normal, Vector2? uv = null) =>
-        builder.AddVertex(position, normal, uv ?? Livery(position));
+    int Vertex(Vector3 position, Vector3 normal, Vector2? uv = null)
+    {
+        positions[builder.VertexCount] = position;
+        return builder.AddVertex(position, normal, uv ?? Livery(position));
+    }
+
+    /// <summary>A triangle facing along <paramref name="normal"/>, left out when it has no area.</summary>
+    void Facing(int a, int b, int c, Vector3 normal)
+    {
+        var (pa, pb, pc) = (positions[a], positions[b], positions[c]);
+        if (Vector3.Cross(pb - pa, pc - pa).LengthSquared() < 1e-12f)
+            return;
+        builder.AddFacing(a, b, c, normal);
+    }
 }

@@ -34,6 +34,7 @@ internal static class RoundedBox
             var across = Steps(coreLow.Get(a), coreHigh.Get(a), rLow.Get(a), rHigh.Get(a), segments);
             var along = Steps(coreLow.Get(b), coreHigh.Get(b), rLow.Get(b), rHigh.Get(b), segments);
             var count = along.Length;
+            var placed = new List<Vector3>(across.Length * count);
             for (var i = 0; i < across.Length; i++)
             for (var j = 0; j < count; j++)
             {
@@ -54,15 +55,27 @@ internal static class RoundedBox
                 var position = centre + core + direction * r;
                 var normal = Vector3.Normalize(direction / r);
                 builder.AddVertex(position, normal, uv(position));
+                placed.Add(position);
             }
             for (var i = 0; i < across.Length - 1; i++)
             for (var j = 0; j < count - 1; j++)
             {
-                var v = start + i * count + j;
-                builder.AddOutward(v, v + count, v + count + 1, centre);
-                builder.AddOutward(v, v + count + 1, v + 1, centre);
+                var v = i * count + j;
+                Triangle(builder, placed, start, v, v + count, v + count + 1, centre);
+                Triangle(builder, placed, start, v, v + count + 1, v + 1, centre);
             }
         }
+    }
+
+    /// <summary>
+    /// Adds a triangle of the grid unless it has no area: where a rounding is flat or two grid lines meet, corners
+    /// coincide, and a collider made from the mesh would refuse it.
+    /// </summary>
+    static void Triangle(MeshBuilder builder, List<Vector3> placed, int start, int a, int b, int c, Vector3 centre)
+    {
+        if (Vector3.Cross(placed[b] - placed[a], placed[c] - placed[a]).LengthSquared() < 1e-12f)
+            return;
+        builder.AddOutward(start + a, start + b, start + c, centre);
     }
 
     /// <summary>Grid lines across a face: the flat middle as one span, and the rounding at each end in steps.</summary>
