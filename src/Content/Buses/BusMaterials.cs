@@ -20,12 +20,13 @@ internal sealed class BusMaterials(BusRow row)
     /// <summary>In the order of the body mesh's finishes.</summary>
     public Material[] BodySet => [body, plain, glass, head, tail, board];
 
-    static Material Board(BusRow row)
-    {
-        var material = Glow($"{row.key} destination board", "#FFFFFF", "#7A5200");
-        material.mainTexture = DestinationBoard.Draw(row.destination);
-        return material;
-    }
+    /// <summary>The board shines by itself, so it reads the same in sun and shade.</summary>
+    static Material Board(BusRow row) =>
+        new(Shader.Unlit, $"{row.key} destination board")
+        {
+            color = Color.White,
+            mainTexture = DestinationBoard.Draw(row.destination),
+        };
 
     static Material Glow(string name, string hex, string glow)
     {

@@ -70,6 +70,51 @@ public static class BusShots
             );
         Try(
             verdict,
+            "front",
+            () =>
+            {
+                // Close to the city bus's face: the board's words, the lamps, the grille and the wipers.
+                user.nowcar = "car2";
+                Scenes.Load("Garage");
+                game.Run(0.3);
+                Garage.garage?.daily?.SetActive(false);
+                var orbit = World.FindFirst<CameraTouchCtrl>()!;
+                (orbit.autoRoto, orbit.angle, orbit.nowAngle) = (false, new Vector3(4, 200, 0), new Vector3(4, 200, 0));
+                var camera = World.FindFirst<ShowroomFraming>()!;
+                camera.enabled = false;
+                camera.transform.LocalPosition = new Vector3(0, 0, -9);
+                orbit.transform.Position = new Vector3(0, 1.6f, 4);
+                game.Run(0.5);
+                save("bus-front-car2");
+            }
+        );
+        Try(
+            verdict,
+            "lamps",
+            () =>
+            {
+                // Braking with the hazard lights and headlights on, seen from behind.
+                TimeManager.scale = 1;
+                user.nowcar = "car5";
+                user.nowlevel = 1;
+                Scenes.Load("ingame");
+                game.Run(1.5);
+                foreach (var key in new[] { Key.X, Key.L })
+                {
+                    Input.Post(new InputEvent(InputEventKind.KeyDown, key));
+                    Input.Post(new InputEvent(InputEventKind.KeyUp, key));
+                    game.Run(0.1);
+                }
+                Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Space));
+                CarParkGameRule.single!.followCamera!.ChangeCameraByName("Camera1", false);
+                // The hazard lights blink on every second from a hundredth after the switch.
+                game.Run(0.82);
+                save("bus-lamps-car5");
+                Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Space));
+            }
+        );
+        Try(
+            verdict,
             "trailer",
             () =>
             {

@@ -91,12 +91,22 @@ internal sealed class BusMesh
             var n = axis * sign;
             var u = axis == Vector3.UnitX ? Vector3.UnitY : Vector3.UnitX;
             var v = Vector3.Cross(n, u);
+            // Painted faces take the livery by their place; any other face shows its texture whole, upright and
+            // unmirrored as seen from outside.
+            var up = axis == Vector3.UnitY ? Vector3.UnitZ : Vector3.UnitY;
+            var right = Vector3.Cross(n, up);
             var corners = new int[4];
             for (var k = 0; k < 4; k++)
             {
                 var (su, sv) = (k is 1 or 2 ? 1 : -1, k >= 2 ? 1 : -1);
                 var local = (n + u * su + v * sv) * h;
-                corners[k] = Vertex(centre + Vector3.Transform(local, turn), Vector3.Transform(n, turn));
+                var face = local - n * h;
+                var uv = new Vector2(
+                    0.5f + Vector3.Dot(face, right) / (2 * MathF.Max(1e-5f, MathF.Abs(Vector3.Dot(h, right)))),
+                    0.5f + Vector3.Dot(face, up) / (2 * MathF.Max(1e-5f, MathF.Abs(Vector3.Dot(h, up))))
+                );
+                var at = centre + Vector3.Transform(local, turn);
+                corners[k] = Vertex(at, Vector3.Transform(n, turn), finish == Finish.Paint ? null : uv);
             }
             var inside = centre;
             builder.AddOutward(corners[0], corners[1], corners[2], inside);
