@@ -87,8 +87,8 @@ internal static partial class BusBuilder
     }
 
     /// <summary>
-    /// The five side rails, the first one fitted. Each is a different shape: a rubbing strip, twin lines, a
-    /// skirt, a step rail on posts, and roof rails.
+    /// The five side rails, the first one fitted. Each is a different shape, as the garage's icons draw them: a
+    /// rubbing strip, twin lines, a rail on posts, a deep skirt and a zigzag.
     /// </summary>
     static (SceneObject[] rails, SceneObject[] holders) Rails(Transform bus, BusRow row, BusMaterials look)
     {
@@ -136,9 +136,7 @@ internal static partial class BusBuilder
                                 Run(row.windowSill - 0.28f, 0.05f, 0.03f, side > 0 ? doorGaps.ToArray() : []);
                                 break;
                             case 2:
-                                Run(m.groundClearance + 0.16f, 0.24f, 0.06f, gaps);
-                                break;
-                            case 3:
+                                // A rail on posts, standing off the side.
                                 Run(m.groundClearance + 0.75f, 0.06f, 0.1f, gaps);
                                 for (var z = from + 0.3f; z < to; z += 1.2f)
                                     if (!gaps.Any(g => MathF.Abs(g.Item1 - z) < g.Item2))
@@ -149,23 +147,35 @@ internal static partial class BusBuilder
                                             Chrome
                                         );
                                 break;
+                            case 3:
+                                // A deep skirt along the bottom.
+                                Run(m.groundClearance + 0.16f, 0.24f, 0.06f, gaps);
+                                break;
                             default:
-                                var roofX = side * (m.width / 2 - 0.22f);
-                                mesh.Round(
-                                    Finish.Plain,
-                                    new Vector3(roofX, m.height + 0.12f, (from + to) / 2),
-                                    new Vector3(0.06f, 0.06f, to - from - 0.6f),
-                                    new Vector3(0.025f),
-                                    colour,
-                                    1
+                                // A zigzag trim under the windows.
+                                var y = row.windowSill - 0.22f;
+                                Spans(
+                                    from,
+                                    to,
+                                    side > 0 ? doorGaps.ToArray() : [],
+                                    (a, b) =>
+                                    {
+                                        const float tooth = 0.5f;
+                                        for (var z = a; z + tooth <= b; z += tooth)
+                                        {
+                                            var up = (int)MathF.Round((z - from) / tooth) % 2 == 0 ? 1 : -1;
+                                            var centre = new Vector3(x, y, z + tooth / 2);
+                                            var pitch = up * MathF.Atan2(0.16f, tooth) * Angles.ToDegrees;
+                                            mesh.TurnedBox(
+                                                Finish.Plain,
+                                                centre,
+                                                new Vector3(0.03f, 0.05f, tooth * 1.08f),
+                                                new Vector3(pitch, 0, 0),
+                                                colour
+                                            );
+                                        }
+                                    }
                                 );
-                                for (var z = from + 0.3f; z < to - 0.2f; z += (to - from - 0.6f) / 4)
-                                    mesh.Box(
-                                        Finish.Plain,
-                                        new Vector3(roofX, m.height + 0.05f, z),
-                                        new Vector3(0.05f, 0.12f, 0.05f),
-                                        Chrome
-                                    );
                                 break;
                         }
                     }

@@ -164,7 +164,7 @@ internal static partial class BusBuilder
                     new Vector3(0.02f, 0.06f, zFront - zBack),
                     trim
                 );
-                var panes = Math.Max(2, (int)MathF.Round((zFront - zBack) / 1.45f));
+                var panes = Math.Max(2, (int)MathF.Round((zFront - zBack) / row.paneLength));
                 for (var i = 0; i <= panes; i++)
                 {
                     var z = zBack + (zFront - zBack) * i / panes;
@@ -458,6 +458,17 @@ internal static partial class BusBuilder
                 new Vector3(0.32f, (bottom + top) / 2 - 0.2f, back - 0.02f),
                 new Vector3(0.22f, 0.05f, 0.04f),
                 Chrome
+            );
+            return;
+        }
+        // A battery bus has no engine grille; a light bar runs across its back instead.
+        if (row.roof == RoofKit.Battery)
+        {
+            mesh.Box(Finish.Board, new Vector3(0, row.WindowTop + 0.14f, back), new Vector3(0.7f, 0.2f, 0.01f));
+            mesh.Box(
+                Finish.Head,
+                new Vector3(0, row.windowSill - 0.3f, back),
+                new Vector3(m.width * 0.7f, 0.05f, 0.012f)
             );
             return;
         }

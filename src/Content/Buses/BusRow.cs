@@ -21,6 +21,9 @@ internal sealed record BusRow
     /// <summary>Height of the window band.</summary>
     public float windowHeight = 1.25f;
 
+    /// <summary>Metres of glass between two window pillars.</summary>
+    public float paneLength = 1.45f;
+
     /// <summary>A second deck: the height of its window band's lower edge; 0 for one deck.</summary>
     public float upperSill;
 

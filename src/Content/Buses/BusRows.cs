@@ -151,6 +151,7 @@ internal static class BusRows
             doorWidth = 0.9f,
             roof = RoofKit.Rack,
             roundLamps = true,
+            paneLength = 1.05f,
             trim = "#3A2A1E",
             destination = "PIER",
             liveries =
@@ -302,6 +303,7 @@ internal static class BusRows
             doorWidth = 1.0f,
             roof = RoofKit.Cooler,
             lockers = true,
+            paneLength = 2.1f,
             destination = "EXPRESS",
             liveries =
             [

@@ -47,6 +47,16 @@ public static class BusShots
                 Garage.garage!.WheelClick();
                 game.Run(1);
                 save("bus-garage-car8-wheels");
+                Garage.garage!.BoardClick();
+                game.Run(1);
+                if (World.FindAll<ItemBuyButton>().FirstOrDefault(b => b.data?.Key == "car8_Borad5") is { } rail)
+                {
+                    rail.data!.isunlcok = true;
+                    rail.OnClick();
+                    game.Run(0.5);
+                    save("bus-garage-car8-rail5");
+                    rail.data.isunlcok = false;
+                }
                 record.isunlcok = false;
             }
         );
