@@ -175,7 +175,8 @@ internal static partial class BusBuilder
 
         // The windscreen takes the whole front above the sill (or the bonnet), up to the board.
         var screenBottom = row.bonnetLength > 0 ? row.bonnetHeight + 0.05f : row.windowSill - 0.25f;
-        var screenTop = row.WindowTop - 0.05f;
+        // On a double-decker the windscreen is the lower deck's; the upper deck has its own front windows.
+        var screenTop = (row.upperSill > 0 ? row.windowSill + row.windowHeight : row.WindowTop) - 0.05f;
         var screen = new Vector3(w - 2 * r.X - 0.06f, screenTop - screenBottom, 0.01f);
         mesh.Quad(
             Finish.Plain,

@@ -149,9 +149,9 @@ public sealed class ShowroomFraming : Component
             return;
         if (BusRows.Find(garage.GetNowCar().Key) is not { } row)
             return;
-        var wanted = -(row.measures.length * perMetre + margin);
+        // A tall bus is seen from a little higher, so that its roof stays clear of the top bar.
+        var wanted = new Vector3(0, (row.measures.height - 3) * 0.6f, -(row.measures.length * perMetre + margin));
         var now = transform.LocalPosition;
-        var z = now.Z + (wanted - now.Z) * Math.Clamp(4 * Time.RealDelta, 0, 1);
-        transform.LocalPosition = now with { Z = z };
+        transform.LocalPosition = Vector3.Lerp(now, wanted, Math.Clamp(4 * Time.RealDelta, 0, 1));
     }
 }
