@@ -120,16 +120,17 @@ internal static class TrailerBuilder
         var wood = Color.Hex("#B07A45");
         var plank = Color.Hex("#8C5A30");
         mesh.Box(Finish.Plain, Vector3.Zero, new Vector3(0.78f), wood);
+        // Two planks across each face, near its edges.
         foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
         foreach (var side in new[] { -1f, 1f })
         {
-            var across = axis == Vector3.UnitY ? Vector3.UnitX : Vector3.UnitY;
-            var thin = Vector3.One - axis * 0.985f;
-            for (var i = -1; i <= 1; i += 2)
+            var along = axis == Vector3.UnitY ? Vector3.UnitX : Vector3.UnitY;
+            var across = Vector3.Cross(axis, along);
+            foreach (var edge in new[] { -1f, 1f })
                 mesh.Box(
                     Finish.Plain,
-                    axis * side * 0.395f + across * i * 0.33f,
-                    thin * 0.8f - across * (0.8f - 0.1f) + axis * 0.012f,
+                    axis * side * 0.395f + across * edge * 0.31f,
+                    Vector3.Abs(along * 0.8f + across * 0.12f + axis * 0.02f),
                     plank
                 );
         }

@@ -135,10 +135,9 @@ public static class BusShots
                 game.Run(1);
                 var bus = CarParkGameRule.single!.userCar!.sceneObject;
                 var trailer = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.TrailerTemplate)!);
-                trailer.transform.SetPositionAndRotation(
-                    bus.transform.TransformPoint(new Vector3(0, 0.1f, -11)),
-                    bus.transform.Rotation
-                );
+                // A trailer takes its start pose from its own settings, as a level lays it out.
+                trailer.Get<Trailer>()!.pos = bus.transform.TransformPoint(new Vector3(0, 0.1f, -11));
+                trailer.Get<Trailer>()!.angle = bus.transform.EulerAngles;
                 game.Run(0.6);
                 new SceneObject("Coupling").Add<ConnectBodyToTruck>(c => c.body = trailer).ParkOK(bus);
                 game.Run(0.5);
@@ -146,6 +145,14 @@ public static class BusShots
                 game.Run(4);
                 Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
                 game.Run(3);
+                for (var i = 0; i < 3; i++)
+                {
+                    var crate = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.CargoTemplate)!);
+                    crate.transform.Position = trailer.transform.TransformPoint(
+                        new Vector3(-2.6f + i * 0.3f, 0.5f + i * 0.9f, -5 - i * 0.2f)
+                    );
+                }
+                game.Run(1.5);
                 CarParkGameRule.single!.followCamera!.ChangeCameraByName("CarBack2", false);
                 game.Run(1);
                 save("bus-trailer");
