@@ -136,7 +136,6 @@ internal static class LiveryArt
                 shapes.Add(Rect(0, Y(skirt + 0.2f), Width, Y(skirt) - Y(skirt + 0.2f), paint.stripe));
                 break;
         }
-        // The front of the bus: its own short column of the same heights.
         return $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {F(Width)} {F(Height)}" width="{F(Width)}" height="{F(Height)}">{string.Concat(shapes)}</svg>""";
     }
 
