@@ -185,6 +185,7 @@ public static class ShotsVerb
         PeopleShots.Draw(game, Save, verdict);
         DevToolShots.Draw(game, Save, verdict);
         PromoShots.Draw(game, Save, verdict);
+        BusShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }
