@@ -97,11 +97,17 @@ public static class WorldShots
         if (CarParkGameRule.single?.userCar is not { } bus)
             return;
         var at = place.position - place.Forward * back + Vector3.UnitY * 0.6f;
+        // Traffic that happens to stand where the bus lands would lift it; send those cars away first.
+        foreach (var car in World.FindAll<NpcCar>())
+            if (Vector3.Distance(car.transform.Position, at) < 25)
+                SceneObject.DestroyNow(car.sceneObject);
         bus.transform.SetPositionAndRotation(at, Angles.FromEuler(place.Angles));
         bus.speed = 0;
         if (bus.Get<RigidBody>() is { } body)
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        CarParkGameRule.single.followCamera?.ChangeCameraByName("Camera1", true);
         game.Run(1.5);
+        // Settling on its springs can roll the bus back a little, which turns the camera to the rear view.
+        CarParkGameRule.single.followCamera?.ChangeCameraByName("Camera1", true);
+        game.Run(0.3);
     }
 }

@@ -7,7 +7,7 @@ namespace Kerbside.Content;
 /// </summary>
 internal static class MinimapTiles
 {
-    const int Pixels = 64;
+    const int Pixels = 96;
 
     public static void Build(RoadGraph graph, WorldPlan plan, Transform parent)
     {
@@ -22,7 +22,11 @@ internal static class MinimapTiles
         );
         var columns = i1 - i0 + 1;
         var rows = j1 - j0 + 1;
-        var atlas = new Texture(columns * Pixels, rows * Pixels, name: "World map") { wrap = TextureWrap.Clamp };
+        var atlas = new Texture(columns * Pixels, rows * Pixels, name: "World map")
+        {
+            wrap = TextureWrap.Clamp,
+            mipmaps = false,
+        };
         var step = size / Pixels / WorldRaster.Metres;
         var root = new SceneObject("Minimap tiles", parent);
         for (var j = 0; j < rows; j++)
