@@ -9,17 +9,36 @@ internal static class MinimapTiles
 {
     const int Pixels = 96;
 
-    public static void Build(RoadGraph graph, WorldPlan plan, Transform parent)
+    // The world never changes, so its drawing is made once for the whole process, when first asked for.
+    static class Shared
+    {
+        public static readonly WorldRaster raster = new(RoadGraph.World, new WorldPlan(RoadGraph.World), Area());
+    }
+
+    static (int i0, int i1, int j0, int j1) Cells()
     {
         var size = RoadMapCreator.TileSize;
         var world = DistrictAreas.World;
-        var (i0, i1) = ((int)MathF.Floor(world.x / size + 0.5f), (int)MathF.Ceiling(world.xMax / size - 0.5f));
-        var (j0, j1) = ((int)MathF.Floor(world.y / size + 0.5f), (int)MathF.Ceiling(world.yMax / size - 0.5f));
-        var raster = new WorldRaster(
-            graph,
-            plan,
-            Rect.FromMinMax(new Vector2(i0 - 0.5f, j0 - 0.5f) * size, new Vector2(i1 + 0.5f, j1 + 0.5f) * size)
+        return (
+            (int)MathF.Floor(world.x / size + 0.5f),
+            (int)MathF.Ceiling(world.xMax / size - 0.5f),
+            (int)MathF.Floor(world.y / size + 0.5f),
+            (int)MathF.Ceiling(world.yMax / size - 0.5f)
         );
+    }
+
+    static Rect Area()
+    {
+        var (i0, i1, j0, j1) = Cells();
+        var size = RoadMapCreator.TileSize;
+        return Rect.FromMinMax(new Vector2(i0 - 0.5f, j0 - 0.5f) * size, new Vector2(i1 + 0.5f, j1 + 0.5f) * size);
+    }
+
+    public static void Build(Transform parent)
+    {
+        var size = RoadMapCreator.TileSize;
+        var (i0, i1, j0, j1) = Cells();
+        var raster = Shared.raster;
         var columns = i1 - i0 + 1;
         var rows = j1 - j0 + 1;
         var atlas = new Texture(columns * Pixels, rows * Pixels, name: "World map")
