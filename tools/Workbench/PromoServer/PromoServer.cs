@@ -98,6 +98,8 @@ public sealed class PromoServer : IAsyncDisposable
         var bound = new Uri(app.Urls.First(u => u.StartsWith("http://", StringComparison.Ordinal)));
         server.Address = "http://127.0.0.1:" + bound.Port;
         server.catalogue = new SampleCatalogue(server.Address, mode);
+        if (mode == PromoServerMode.Refused)
+            await app.StopAsync().ConfigureAwait(false);
         return server;
     }
 

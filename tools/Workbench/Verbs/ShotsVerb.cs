@@ -167,6 +167,7 @@ public static class ShotsVerb
                 ModeInfo.GetSington().IsFreeMode = false;
             }
         );
+        MenuShots.Draw(game, Save, verdict);
         foreach (
             var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order()
         )
@@ -181,6 +182,9 @@ public static class ShotsVerb
                     Save(scene);
                 }
             );
+        PeopleShots.Draw(game, Save, verdict);
+        DevToolShots.Draw(game, Save, verdict);
+        PeopleShots.Draw(game, Save, verdict);
         WorldShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);

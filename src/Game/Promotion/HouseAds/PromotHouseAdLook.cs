@@ -7,31 +7,49 @@ public static class PromotHouseAdLook
     public static SceneObject Banner()
     {
         var holder = PromotLook.Screen("PromotBanner", 850);
-        var strip = PromotLook.Box("Strip", holder.transform, new(0.5f, 1), new(0.5f, 1), new(-160, -50), new(160, 0));
-        var root = PromotLook.Fill("Root", strip.transform);
-        PromotLook.Panel(root, PromotLook.navy);
-        var card = root.sceneObject.Add<PromotGameCard>();
+        var root = PromotLook.Fill("Root", holder.transform);
+        var strip = PromotLook.Box("Strip", root.transform, new(0.5f, 1), new(0.5f, 1), new(-160, -50), new(160, 0));
+        PromotLook.Panel(strip, PromotLook.navy);
+        var card = strip.sceneObject.Add<PromotGameCard>();
         card.icon = PromotLook
-            .Box("Icon", root.transform, new(0, 0.5f), new(0, 0.5f), new(6, -20), new(46, 20))
+            .Box("Icon", strip.transform, new(0, 0.5f), new(0, 0.5f), new(6, -20), new(46, 20))
             .sceneObject.Add<Image>();
         card.title = PromotLook.Label(
-            PromotLook.Box("Name", root.transform, new(0, 0), new(1, 1), new(54, 4), new(-96, -4)),
+            PromotLook.Box("Name", strip.transform, new(0, 0), new(1, 1), new(54, 4), new(-96, -4)),
             "",
             14,
             FontWeight.Bold,
             TextAnchor.MiddleLeft
         );
         card.install = PromotLook.ActionButton(
-            PromotLook.Box("Get", root.transform, new(1, 0.5f), new(1, 0.5f), new(-88, -15), new(-8, 15)),
+            PromotLook.Box("Get", strip.transform, new(1, 0.5f), new(1, 0.5f), new(-88, -15), new(-8, 15)),
             "Get",
             PromotLook.amber,
             card.Click,
             14
         );
-        var banner = strip.sceneObject.Add<PromotBanner>(b =>
+        // Both directions: 320 units wide, or the whole width for a smart banner, 50 high.
+        List<PromotBanner.PromotBannerSizePreset> presets =
+        [
+            new()
+            {
+                type = PromotBannerType.Banner,
+                lengthRation = 0.4f,
+                heightPreset = 50,
+            },
+            new()
+            {
+                type = PromotBannerType.SmartBanner,
+                lengthRation = 1,
+                heightPreset = 50,
+            },
+        ];
+        holder.Add<PromotBanner>(b =>
         {
             b.itemRoot = root.sceneObject;
             b.detailItem = card;
+            b.bannerSizeLandscapePreset = presets;
+            b.bannerSizePortraitPreset = presets;
         });
         return holder;
     }

@@ -18,6 +18,9 @@ public sealed class PromotMoregames : Component
     bool asking;
     bool ended;
 
+    /// <summary>The last ask failed: the next one waits for the player, so a refusal cannot ask again and again.</summary>
+    bool failed;
+
     /// <summary>The player asked for the page after the last one loaded: show it once it comes.</summary>
     bool advanceOnArrival;
     List<PromotResponseGameInfoAndResource> others = [];
@@ -26,10 +29,16 @@ public sealed class PromotMoregames : Component
 
     public void ShowTab(int index)
     {
+        failed = false;
         tab = index;
         page = 0;
         for (var i = 0; i < tabMarks.Count; i++)
+        {
             tabMarks[i].color = i == tab ? PromotLook.amber : Color.Lerp(PromotLook.navy, Color.White, 0.15f);
+            // Navy reads on amber, off-white on the darker tab.
+            if (tabMarks[i].GetInChildren<Text>() is { } label)
+                label.color = i == tab ? PromotLook.navy : PromotLook.offWhite;
+        }
         Refresh();
     }
 
@@ -39,6 +48,7 @@ public sealed class PromotMoregames : Component
             page++;
         else if (tab == 1 && !ended)
         {
+            failed = false;
             advanceOnArrival = true;
             AskForMore();
             return;
@@ -91,6 +101,7 @@ public sealed class PromotMoregames : Component
             _ =>
             {
                 asking = false;
+                failed = true;
                 advanceOnArrival = false;
                 Refresh();
             }
@@ -100,7 +111,7 @@ public sealed class PromotMoregames : Component
     void Refresh()
     {
         var games = Games();
-        if (tab == 1 && others.Count == 0 && !ended)
+        if (tab == 1 && others.Count == 0 && !ended && !failed)
             AskForMore();
         var start = page * CardsPerPage;
         var shown = Math.Clamp(games.Count - start, 0, CardsPerPage);

@@ -75,7 +75,7 @@ public static class PromotMoregamesLook
             m.cards = cards;
             m.grid = layout;
             m.pageLabel = label;
-            m.tabMarks = [featured.Get<Image>()!, all.Get<Image>()!];
+            m.tabMarks = [(Image)featured.targetGraphic!, (Image)all.targetGraphic!];
         });
         return window;
     }

@@ -7,17 +7,20 @@ namespace Corvane;
 /// </summary>
 public static class PromotionCorners
 {
-    /// <summary>Adds the news panel and the more-games button to a cover canvas; false when promotion is off.</summary>
+    /// <summary>
+    /// Adds the news panel (bottom right, under the cover's menu) and the more-games button (beside the settings and
+    /// help buttons) to a cover canvas; false when promotion is off.
+    /// </summary>
     public static bool AddToCover(Transform canvas)
     {
         if (!PromotSettings.Current.IsConfigured)
             return false;
         PromotBroadcastLook.Build(canvas);
-        var button = PromotLook.Box("MoreGames", canvas, new(0, 0), new(0, 0), new(12, 12), new(152, 52));
+        var button = PromotLook.Box("CoverMoreGames", canvas, new(0, 0), new(0, 0), new(152, 20), new(292, 72));
         PromotLook.ActionButton(
             button,
             "More games",
-            PromotLook.teal,
+            PromotLook.navy,
             () => CorvaneManagers.Instance?.OpenPromotMoreGames(false),
             15
         );
