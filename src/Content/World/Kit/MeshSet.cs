@@ -66,32 +66,37 @@ internal sealed class MeshSet(string name)
         });
     }
 
+    /// <summary>One mesh of several, into arrays sized once, so building the town leaves little garbage behind.</summary>
     Mesh Combine(List<Mesh> meshes)
     {
-        var (positions, normals, uvs, colors, indices) = (
-            new List<Vector3>(),
-            new List<Vector3>(),
-            new List<Vector2>(),
-            new List<Color>(),
-            new List<int>()
+        if (meshes.Count == 1)
+            return meshes[0];
+        var (vertexCount, indexCount) = (meshes.Sum(m => m.vertexCount), meshes.Sum(m => m.GetIndices(0).Length));
+        var (positions, normals, uvs, colors) = (
+            new Vector3[vertexCount],
+            new Vector3[vertexCount],
+            new Vector2[vertexCount],
+            new Color[vertexCount]
         );
+        var indices = new int[indexCount];
+        var (v, i) = (0, 0);
         foreach (var mesh in meshes)
         {
-            var offset = positions.Count;
-            positions.AddRange(mesh.vertices);
-            normals.AddRange(mesh.Normals);
-            uvs.AddRange(mesh.uv);
-            colors.AddRange(mesh.Colors);
+            mesh.vertices.CopyTo(positions, v);
+            mesh.Normals.CopyTo(normals, v);
+            mesh.uv.CopyTo(uvs, v);
+            mesh.Colors.CopyTo(colors, v);
             foreach (var index in mesh.GetIndices(0))
-                indices.Add(index + offset);
+                indices[i++] = index + v;
+            v += mesh.vertexCount;
         }
         var combined = new Mesh(name)
         {
-            vertices = [.. positions],
-            Normals = [.. normals],
-            uv = [.. uvs],
-            Colors = [.. colors],
-            triangles = [.. indices],
+            vertices = positions,
+            Normals = normals,
+            uv = uvs,
+            Colors = colors,
+            triangles = indices,
         };
         combined.RecalculateBounds();
         return combined;
