@@ -210,18 +210,18 @@ public static class CoverScene
             "Drive anywhere in town, at your own pace, with traffic and a fuel tank.",
             17,
             new Vector2(0.5f, 0),
-            new Vector2(0, 84),
+            new Vector2(0, 100),
             new Vector2(380, 48),
             color: Palette.Text
         );
         Kit.Label(
             panel.transform,
             "Where",
-            "Unlock it with coins in the garage: PLAY, then Free ride.",
+            "Unlock it with coins in the garage: tap PLAY there, then choose Free ride.",
             15,
             new Vector2(0.5f, 0),
-            new Vector2(0, 40),
-            new Vector2(380, 24),
+            new Vector2(0, 46),
+            new Vector2(360, 44),
             FontWeight.Bold,
             color: Palette.Amber
         );

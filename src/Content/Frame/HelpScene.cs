@@ -91,7 +91,7 @@ public static class HelpScene
         Kit.Label(
             canvas.transform,
             "MoreKeys",
-            "Lights  L     Wipers  V     Horn  H     Pause  P     Full screen  F11     Back  Esc",
+            "Lights  L     Wipers  V     Horn  H     Pause  P     Full screen  F11     Quit  Esc",
             15,
             new Vector2(0.5f, 0),
             new Vector2(0, 92),

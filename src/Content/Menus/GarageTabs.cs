@@ -39,6 +39,8 @@ internal static class GarageTabs
             Kit.Look.Plain,
             icon
         );
+        // A little smaller than a button's usual label, so that "Upgrade" keeps clear of its icon and edge.
+        button.Caption().fontSize = 15.5f;
         var mark = Kit.Element(button.transform, "Chosen", new Vector2(0.5f, 0), new Vector2(0, 3), new Vector2(60, 5));
         Kit.Picture(mark, KitArt.Sprite(KitArt.Pill), Palette.Amber, sliced: true);
         return button.sceneObject.Add<ThreeStateButton>(t => t.selectedObj = mark);
@@ -162,7 +164,7 @@ internal static class GarageTabs
             new Vector2(-84, 0),
             new Vector2(150, 52),
             garage.OnClickUpdate,
-            Kit.Look.Success,
+            Kit.Look.Main,
             "coin"
         );
         garage.upDateNeedMoney = button.Caption();
@@ -174,7 +176,7 @@ internal static class GarageTabs
             new Vector2(-190, 0),
             new Vector2(52, 52),
             garage.OnFullUpdate,
-            Kit.Look.Main,
+            Kit.Look.Success,
             "ad"
         );
     }

@@ -80,7 +80,7 @@ public sealed class SceneButton : SDKComponent
         if (data is null)
             return;
         if (data.isunlcok && IsChosen)
-            Loading.LoadScene("Garage", "Loading");
+            SceneSelect.GoOn();
         Main.Sington().GetUserData().nowScene = data.Key;
         Broadcaster.Post("FreashSceneChoose", this);
     }

@@ -83,4 +83,23 @@ public sealed class MapJourneyTests
     }
 
     static string Message() => InfoWindowsCtrl.sington!.info!.text;
+
+    [Fact]
+    public void Maps_opened_from_the_level_list_lead_back_to_the_list_of_the_map_chosen_there()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = new Player(game);
+        Map("scene2").isunlcok = true;
+        Scenes.Load("LevelSelect");
+        game.Run(2);
+        player.Click("Maps");
+        player.WaitForScene("SceneSelect");
+        game.Run(1);
+        player.Click("Map_1");
+        player.Click("Next");
+        player.WaitForScene("LevelSelect");
+        game.Run(1);
+        Assert.All(World.FindFirst<LevelSelect>()!.datas, l => Assert.Equal("scene2", l.belongscene));
+        Assert.Empty(game.Failures);
+    }
 }
