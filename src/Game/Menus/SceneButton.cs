@@ -68,7 +68,12 @@ public sealed class SceneButton : SDKComponent
         World
             .FindAll<MapViewInfo>()
             .FirstOrDefault()
-            ?.Show(view?.sprite, data.sceneShowName.ToUpperInvariant(), !data.isunlcok);
+            ?.Show(
+                view?.sprite,
+                data.sceneShowName.ToUpperInvariant(),
+                !data.isunlcok,
+                LevelSelect.MapLevels(data.Key).Any(l => l.isunlcok)
+            );
         if (data.isunlcok)
             UITween.HideTween("LockMapButton");
         else

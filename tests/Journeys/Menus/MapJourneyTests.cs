@@ -42,6 +42,8 @@ public sealed class MapJourneyTests
         player.Click("BuyMap");
         player.Click("Yes");
         Assert.Equal((true, 0), (Map("scene2").isunlcok, User.money));
+        // Bought ahead of the career: the map is the player's, but its levels are still to be won.
+        Assert.Equal(MapViewInfo.AheadHint, World.FindFirst<MapViewInfo>()!.openHintText!.text);
         player.Click("Next");
         player.WaitForScene("Garage");
 
