@@ -155,4 +155,21 @@ public sealed class GarageTests
         button.data = data;
         return button;
     }
+
+    [Fact]
+    public void A_paint_swatch_shows_the_livery_the_bus_wears_and_a_locked_one_shows_it_dimmed()
+    {
+        using var game = MenuGame.Garage();
+        var paints = World
+            .FindAll<ItemBuyButton>()
+            .Where(b => b.type == ItemBuyButton.ItemType.paint && b.data is not null)
+            .ToList();
+        Assert.NotEmpty(paints);
+        foreach (var paint in paints)
+        {
+            var livery = Resources.Load<Texture>(PartyBus.TextureFolder + paint.data!.resouce);
+            Assert.Same(livery, paint.paintColor!.sprite?.texture);
+            Assert.Equal(paint.data.isunlcok ? 1f : 0.5f, paint.paintColor.color.r);
+        }
+    }
 }
