@@ -90,6 +90,13 @@ internal static class GarageTabs
     static SceneObject PartButton(Transform plane, ItemBuyButton.ItemType type)
     {
         var root = Kit.Element(plane, "Part", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(54, 54));
+        // An amber ring around the part the bus wears.
+        var chosen = Kit.Picture(
+            Kit.Fill(root.transform, "Worn", -3),
+            KitArt.Sprite(KitArt.Round),
+            Palette.Amber,
+            sliced: true
+        );
         var face = Kit.Picture(
             Kit.Fill(root.transform, "Face"),
             KitArt.Sprite(KitArt.Round),
@@ -110,7 +117,13 @@ internal static class GarageTabs
                 : Kit.Picture(swatch, Resources.Load<Sprite>("Icon/Installed"), Color.White);
         var lockIcon = Kit.Icon(root.transform, "lock", new Vector2(1, 1), new Vector2(-12, -12), 20, Palette.Amber);
         var part = root.Add<ItemBuyButton>(b =>
-            (b.paintColor, b.button, b.carlock, b.type) = (picture, face, lockIcon, type)
+            (b.paintColor, b.button, b.carlock, b.type, b.chosenMark) = (
+                picture,
+                face,
+                lockIcon,
+                type,
+                chosen.sceneObject
+            )
         );
         root.Add<Button>(b =>
             {

@@ -18,7 +18,14 @@ public sealed class ItemBuyButton : Component
     public ItemData? data;
     public ItemType type;
 
+    /// <summary>Shown while the part is the one the shown bus wears.</summary>
+    public SceneObject? chosenMark;
+
     static Color OwnedInk => new(0.08f, 0.14f, 0.24f, 1);
+
+    protected override void OnCreate() => Broadcaster.AddObserver(this, "FreashPartyBusSurface");
+
+    protected override void OnDestroy() => Broadcaster.RemoveObserver(this);
 
     public void LoadData(ItemData ndata)
     {
@@ -27,7 +34,17 @@ public sealed class ItemBuyButton : Component
             SetUnLock();
         else
             SetLock();
+        ShowChosen();
     }
+
+    /// <summary>The garage's refresh after a part was changed: the mark moves to the part now worn.</summary>
+    public void FreashPartyBusSurface(Notification note) => ShowChosen();
+
+    void ShowChosen() =>
+        UnlockTypePanel.ToggleOjectActive(
+            chosenMark,
+            data is { isunlcok: true } && Garage.garage is { } garage && garage.IsChosenPart(type, data.Key)
+        );
 
     public void SetUnLock()
     {
