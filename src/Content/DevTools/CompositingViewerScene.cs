@@ -137,7 +137,7 @@ static class CompositingViewerScene
     /// </summary>
     static (CompositeMap diffuse, CompositeMap reflection, CompositeMap layout) Maps(Texture? livery, BusRow row)
     {
-        var paint = row.paints[0];
+        var paint = row.liveries[0];
         Color[] colours = [Color.Hex(paint.body), Color.Hex(paint.stripe), Color.Hex(row.trim)];
         var masks = Enumerable
             .Range(0, 3)

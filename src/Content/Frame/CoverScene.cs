@@ -9,12 +9,8 @@ public static class CoverScene
     {
         FrameServices.Ensure();
         var cover = new SceneObject("Cover").Add<Cover>();
+        CoverSetting.Build(scene, Main.Sington().GetUserData().nowcar);
         var canvas = Kit.Canvas("CoverCanvas");
-        Kit.Picture(
-            Kit.Element(canvas.transform, "Town", new Vector2(0.5f), Vector2.Zero, FrameArt.TownSize),
-            KitArt.Sprite(FrameArt.Town),
-            Color.White
-        );
 
         var heading = Kit.Element(
             canvas.transform,

@@ -84,8 +84,15 @@ internal static class LevelHud
         info.SetActive(false);
 
         hud.missionInfoUI = Banner(canvas.transform);
-        Kit.IconButton(canvas.transform, "Pause", "pause", new Vector2(1, 1), new Vector2(-40, -36), rule.ShowPause);
-        Kit.IconButton(
+        var pause = Kit.IconButton(
+            canvas.transform,
+            "Pause",
+            "pause",
+            new Vector2(1, 1),
+            new Vector2(-40, -36),
+            rule.ShowPause
+        );
+        var camera = Kit.IconButton(
             canvas.transform,
             "Camera",
             "camera",
@@ -93,7 +100,10 @@ internal static class LevelHud
             new Vector2(-100, -36),
             rule.CameraNextChange
         );
-        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-40, -100));
+        var (shot, gallery) = ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-40, -100));
+        // While passengers walk the buttons and the bus's controls make way for the boarding view.
+        SceneObject[] giveWay = [pause.sceneObject, camera.sceneObject, shot.sceneObject, gallery.sceneObject];
+        canvas.Add<BoardingHud>(b => (b.rule, b.groups) = (rule, [.. giveWay.Select(o => o.Add<CanvasGroup>())]));
 
         hud.pause = PausePanel(canvas.transform, rule);
         hud.win = WinPanel(canvas.transform, rule, hud);

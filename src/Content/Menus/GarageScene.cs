@@ -12,7 +12,7 @@ public static class GarageScene
     {
         FrameServices.Ensure();
         MenuTemplates.Ensure();
-        var busSpace = Showroom();
+        var busSpace = ShowroomSetting.Build(scene);
         var garage = new SceneObject("Garage").Add<Garage>(g => g.busSpace = busSpace);
         var canvas = Kit.Canvas("GarageCanvas");
         // The widgets of the garage, such as the mode panel, open on its canvas.
@@ -69,52 +69,8 @@ public static class GarageScene
             "play"
         );
         LockBand(canvas.transform, garage);
-        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-44, -134));
+        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-44, -140));
         garage.daily = DailyBonusWindow.Build(canvas.transform);
-    }
-
-    /// <summary>The 3D showroom; the returned place holds the bus models.</summary>
-    static Transform Showroom()
-    {
-        // The camera hangs off a pivot over the turntable and orbits it; a drag over the showroom turns and tilts it.
-        var pivot = new SceneObject("Showroom Pivot");
-        pivot.transform.Position = new Vector3(0, 0.2f, 0);
-        pivot.Add<CameraTouchCtrl>(c => c.angle = new Vector3(12.5f, -38, 0));
-        var camera = new SceneObject("Showroom Camera", pivot.transform) { tag = Tags.MainCamera };
-        camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (38, CameraClear.Sky, 400));
-        camera.transform.LocalPosition = new Vector3(0, 0, -26.5f);
-        var sun = new SceneObject("Sun").Add<Light>(l =>
-        {
-            (l.type, l.shadows, l.intensity) = (LightType.Directional, LightShadows.Soft, 1.2f);
-            l.color = Color.Hex("#FFF1DC");
-        });
-        sun.transform.EulerAngles = new Vector3(46, -40, 0);
-        Solid("Floor", Meshes.Plane(120, 120), WorldMaterials.Pavement, new Vector3(0, 0, 6));
-        Solid("Lawn", Meshes.Plane(400, 400), WorldMaterials.Grass, new Vector3(0, -0.02f, 40));
-        var table = Solid(
-            "Turntable",
-            Meshes.Cylinder(7.2f, 0.3f, 48),
-            new Material(Shader.Lit, "Turntable") { color = Color.Hex("#2A3D5C") },
-            new Vector3(0, 0.15f, 0)
-        );
-        Solid(
-            "Ring",
-            Meshes.Cylinder(7.6f, 0.16f, 48),
-            new Material(Shader.Lit, "Ring") { color = Color.Hex("#FFB627") },
-            new Vector3(0, 0.08f, 0)
-        );
-        var space = new SceneObject("BusSpace", table.transform);
-        space.transform.LocalPosition = new Vector3(0, 0.15f, 0);
-        return space.transform;
-    }
-
-    static SceneObject Solid(string name, Mesh mesh, Material material, Vector3 at)
-    {
-        var solid = new SceneObject(name);
-        solid.transform.Position = at;
-        solid.Add<MeshFilter>().sharedMesh = mesh;
-        solid.Add<MeshRenderer>(r => r.sharedMaterial = material);
-        return solid;
     }
 
     static void FuelGauge(Transform canvas)

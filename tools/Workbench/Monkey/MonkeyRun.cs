@@ -52,6 +52,9 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
     /// <summary>The scenes the monkey reached, to show how far it got.</summary>
     public SortedSet<string> Visited { get; } = [];
 
+    /// <summary>The distinct error lines the game logged, for a look after the run.</summary>
+    public SortedSet<string> Errors { get; } = [];
+
     /// <summary>The last controls pressed, newest last, to tell what led to a problem.</summary>
     public List<string> Pressed { get; } = [];
 
@@ -211,8 +214,12 @@ public sealed class MonkeyRun(int seed, double minutes, PromoServer.PromoServer?
         {
             if (server is not null)
                 HeadlessServices.AwaitRequests(TimeSpan.FromMilliseconds(50));
+            var logged = host.LogLines.Count;
             host.Step();
             frames++;
+            for (var line = logged; line < host.LogLines.Count; line++)
+                if (host.LogLines[line].StartsWith("Error", StringComparison.Ordinal))
+                    Errors.Add(host.LogLines[line].Split(" -> ")[0].Split(" --> ")[0]);
             Visited.Add(Scenes.Active.name);
             if (++sinceCheck >= FramesPerSecond)
             {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -140,6 +141,15 @@ public sealed class PromoServer : IAsyncDisposable
             e.Cancel = true;
             done.Set();
         };
+        // A plain kill stops it as well, so that a script can end the server it started.
+        using var terminate = PosixSignalRegistration.Create(
+            PosixSignal.SIGTERM,
+            signal =>
+            {
+                signal.Cancel = true;
+                done.Set();
+            }
+        );
         done.Wait();
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Console.WriteLine($"OK: served {server.Received.Count} requests");

@@ -32,6 +32,9 @@ public static class MonkeyVerb
                         ? $"seed {seed}: {minutes} game minutes, {run.Step} steps, {run.Restarts} restarts, all well ({string.Join(" ", run.Visited)})"
                         : $"seed {seed} step {run.Step}: {run.Problem}"
                 );
+                if (args.Contains("--verbose"))
+                    foreach (var error in run.Errors)
+                        Console.WriteLine("  logged " + error);
                 if (!ok || args.Contains("--verbose"))
                     Console.WriteLine("  last pressed: " + string.Join(", ", run.Pressed.TakeLast(ok ? 60 : 12)));
                 if (!ok)

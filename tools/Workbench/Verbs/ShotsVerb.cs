@@ -182,7 +182,10 @@ public static class ShotsVerb
                     Save(scene);
                 }
             );
+        PeopleShots.Draw(game, Save, verdict);
         DevToolShots.Draw(game, Save, verdict);
+        PromoShots.Draw(game, Save, verdict);
+        BusShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }

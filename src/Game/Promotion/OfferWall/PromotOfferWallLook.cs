@@ -23,7 +23,7 @@ public static class PromotOfferWallLook
             22,
             FontWeight.Heavy
         );
-        var list = PromotScrollListLook.Row(panel.transform, new(20, 84), new(-20, -66));
+        var list = PromotScrollListLook.Row<PromotScrollList_PromotGames>(panel.transform, new(20, 84), new(-20, -66));
         list.isOfferWallRewardItem = true;
         list.cullEmptyOfferWallReward = true;
         PromotOfferWallList? wall = null;

@@ -86,7 +86,8 @@ public static class PromotLook
     /// </summary>
     public static Button ActionButton(UiRect rect, string text, Color color, Action onClick, float size = 15)
     {
-        var shadow = Panel(rect, new Color(0, 0, 0, 0.3f));
+        // The rectangle itself is the shadow, and the face stands on it three units up.
+        Panel(rect, new Color(0, 0, 0, 0.3f));
         var face = Fill("Face", rect.transform);
         face.OffsetMin = new Vector2(0, 3);
         var faceImage = Panel(face, color);
@@ -95,7 +96,6 @@ public static class PromotLook
         button.onClick.AddListener(onClick);
         var label = Label(Fill("Label", face.transform), text, size, FontWeight.Heavy);
         label.color = color == amber ? navy : offWhite;
-        _ = shadow;
         return button;
     }
 

@@ -12,7 +12,7 @@ public sealed class PromotScrollList_PromotGames : PromotScrollList
             return;
         }
         if (CorvaneManagers.InstanceIfAny is { } facade)
-            request = facade.GetPromotGameInfos(sceneObject, SetInfos);
+            request = facade.GetPromotGameInfos(sceneObject, SetInfos, _ => UpdateScrollSizeState());
     }
 
     bool Fetching() =>
@@ -32,7 +32,7 @@ public sealed class PromotScrollList_UnPromotGames : PromotScrollList
         }
         infos.Clear();
         if (CorvaneManagers.InstanceIfAny is { } facade)
-            request = facade.GetUnPromotGameInfos(sceneObject, AddInfos, 0);
+            request = facade.GetUnPromotGameInfos(sceneObject, AddInfos, 0, _ => UpdateScrollSizeState());
     }
 
     public override void LoadNextPage()
@@ -42,7 +42,7 @@ public sealed class PromotScrollList_UnPromotGames : PromotScrollList
             if (Fetching())
                 PromotDebug.Log("In Requesting");
             else if (CorvaneManagers.InstanceIfAny is { } facade)
-                request = facade.GetUnPromotGameInfos(sceneObject, AddInfos, infos.Count);
+                request = facade.GetUnPromotGameInfos(sceneObject, AddInfos, infos.Count, _ => UpdateScrollSizeState());
         }
         UpdateScrollSizeState();
     }

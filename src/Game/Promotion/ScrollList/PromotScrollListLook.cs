@@ -3,8 +3,9 @@ namespace Corvane;
 /// <summary>A scrolled row of game cards in the game's look, with a bar under it once there are more than fit.</summary>
 public static class PromotScrollListLook
 {
-    /// <summary>A row of promoted games stretched over a panel between the two offsets.</summary>
-    public static PromotScrollList_PromotGames Row(Transform panel, Vector2 offsetMin, Vector2 offsetMax)
+    /// <summary>A row of games of the list's kind, stretched over a panel between the two offsets.</summary>
+    public static T Row<T>(Transform panel, Vector2 offsetMin, Vector2 offsetMax)
+        where T : PromotScrollList, new()
     {
         var area = PromotLook.Box("Cards", panel, Vector2.Zero, Vector2.One, offsetMin, offsetMax);
         var viewport = PromotLook.Fill("Viewport", area.transform);
@@ -48,7 +49,7 @@ public static class PromotScrollListLook
             s.movementType = MovementType.Clamped;
             s.horizontalScrollbar = bar;
         });
-        var list = area.sceneObject.Add<PromotScrollList_PromotGames>(l =>
+        var list = area.sceneObject.Add<T>(l =>
         {
             l.scrollRect = scroll;
             l.itemParent = row;
