@@ -1,8 +1,10 @@
 namespace Kerbside.Desktop.OpenGl;
 
 /// <summary>
-/// The programs in GLSL 3.30. Colours arrive in sRGB and are squared into linear light, lit, hazed and returned
-/// with a square root: close enough to the true curve, and cheap on a software rasteriser.
+/// The programs in GLSL 3.30. Where a thing is placed comes in as vertex attributes (model matrix at 4 to 7, normal
+/// matrix at 8 to 10): constant for one thing, one row per copy when many copies of a mesh are drawn at once.
+/// Colours arrive in sRGB and are squared into linear light, lit, hazed and returned with a square root: close
+/// enough to the true curve, and cheap on a software rasteriser.
 /// </summary>
 internal static class GlShaderSources
 {
@@ -11,8 +13,8 @@ internal static class GlShaderSources
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec2 aUv;
         layout(location = 3) in vec4 aColor;
-        uniform mat4 uModel;
-        uniform mat3 uNormalMatrix;
+        layout(location = 4) in mat4 aModel;
+        layout(location = 8) in mat3 aNormalMatrix;
         uniform mat4 uViewProjection;
         uniform mat4 uShadowMatrix;
         uniform float uShadowBias;
@@ -25,9 +27,9 @@ internal static class GlShaderSources
         out vec4 vColor;
         out vec4 vShadow;
         void main() {
-            vec4 world = uModel * vec4(aPosition, 1.0);
+            vec4 world = aModel * vec4(aPosition, 1.0);
             vWorld = world.xyz;
-            vNormal = normalize(uNormalMatrix * aNormal);
+            vNormal = normalize(aNormalMatrix * aNormal);
             vUv = aUv * uTextureTransform.xy + uTextureTransform.zw + uScroll * uTime;
             vColor = aColor;
             vShadow = uShadowMatrix * vec4(world.xyz + vNormal * uShadowBias, 1.0);
@@ -135,9 +137,9 @@ internal static class GlShaderSources
 
     public const string ShadowVertex = """
         layout(location = 0) in vec3 aPosition;
-        uniform mat4 uModel;
+        layout(location = 4) in mat4 aModel;
         uniform mat4 uViewProjection;
-        void main() { gl_Position = uViewProjection * (uModel * vec4(aPosition, 1.0)); }
+        void main() { gl_Position = uViewProjection * (aModel * vec4(aPosition, 1.0)); }
         """;
 
     public const string ShadowFragment = """

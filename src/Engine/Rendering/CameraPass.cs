@@ -238,6 +238,7 @@ internal sealed class CameraPass
         StaticBatches.Collect(this);
         gatheringCasters = false;
         frustum = savedFrustum;
+        casters.Sort(DrawOrder.ByMesh);
         device.RenderShadowMap(matrix, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(casters));
     }
 }

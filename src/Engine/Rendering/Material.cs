@@ -176,5 +176,34 @@ public sealed class Material : ISharedAsset
         version++;
     }
 
+    /// <summary>
+    /// Whether the two draw alike but for their colour: the same shader, queue, textures and every other property.
+    /// Static batching merges such materials, with the colour carried by the vertices.
+    /// </summary>
+    internal bool LooksLikeBesidesColor(Material other)
+    {
+        if (other == this)
+            return true;
+        if (other.shaderUsed != shaderUsed || other.renderQueue != renderQueue || colors.Count != other.colors.Count)
+            return false;
+        foreach (var (key, value) in colors)
+            if (key != ColorProperty && (!other.colors.TryGetValue(key, out var theirs) || theirs != value))
+                return false;
+        return Same(floats, other.floats)
+            && Same(vectors, other.vectors)
+            && Same(textures, other.textures)
+            && Same(textureTransforms, other.textureTransforms);
+    }
+
+    static bool Same<T>(Dictionary<string, T> mine, Dictionary<string, T> theirs)
+    {
+        if (mine.Count != theirs.Count)
+            return false;
+        foreach (var (key, value) in mine)
+            if (!theirs.TryGetValue(key, out var other) || !EqualityComparer<T>.Default.Equals(value, other))
+                return false;
+        return true;
+    }
+
     public override string ToString() => $"Material {name} ({shaderUsed.name})";
 }

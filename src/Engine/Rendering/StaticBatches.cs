@@ -1,9 +1,10 @@
 namespace Kerbside.Engine;
 
 /// <summary>
-/// Merges static renderers that share a material, a layer and a patch of ground into one world-space mesh each, so
-/// that a street of kerbs and windows costs a few draw calls. Batches are made again when a static renderer comes,
-/// goes or changes its materials.
+/// Merges static renderers that look alike, share a layer and stand on one patch of ground into one world-space mesh
+/// each, so that a street of kerbs, walls and windows costs a few draw calls. Materials that differ only in colour
+/// share a batch, their colours carried by the vertices; a material whose colour changes once batched is given a
+/// batch of its own from then on. Batches are made again when a static renderer comes, goes or changes materials.
 /// </summary>
 internal static class StaticBatches
 {
@@ -14,6 +15,8 @@ internal static class StaticBatches
 
     static List<MeshRenderer> members = [];
     static List<Batch> batches = [];
+    static List<(Material material, int version)> baked = [];
+    static HashSet<Material> lively = [];
     static bool dirty;
 
     public static int BatchCount => batches.Count;
@@ -36,6 +39,13 @@ internal static class StaticBatches
     /// <summary>Makes the batches again if they changed; before renderers are gathered, so batched ones stay out.</summary>
     public static void Refresh()
     {
+        for (var i = 0; i < baked.Count; i++)
+            if (baked[i].material.version != baked[i].version)
+            {
+                // Its colour lives in vertices now; from here on it keeps a batch of its own and changes freely.
+                lively.Add(baked[i].material);
+                dirty = true;
+            }
         if (dirty)
             Rebuild();
     }
@@ -61,6 +71,8 @@ internal static class StaticBatches
     {
         dirty = false;
         batches.Clear();
+        baked.Clear();
+        var looks = new List<Material>();
         var open = new Dictionary<(Material, int, bool, bool, int, int), Builder>();
         var built = new List<Builder>();
         foreach (var renderer in members)
@@ -77,19 +89,38 @@ internal static class StaticBatches
             {
                 if (renderer.MaterialFor(s) is not { } material || mesh.GetTopology(s) != MeshTopology.Triangles)
                     continue;
-                var key = (material, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
+                var look = LookOf(material, looks);
+                var key = (look, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
                 if (!open.TryGetValue(key, out var builder) || builder.vertexCount + mesh.vertexCount > MaxVertices)
                 {
-                    builder = new Builder(material, layer, renderer.castShadows, renderer.receiveShadows);
+                    builder = new Builder(look, layer, renderer.castShadows, renderer.receiveShadows);
                     open[key] = builder;
                     built.Add(builder);
                 }
-                builder.Append(mesh, s, world, renderer);
+                builder.Append(mesh, s, world, renderer, look == material ? Color.White : material.color);
+                if (look != material && !baked.Exists(b => b.material == material))
+                    baked.Add((material, material.version));
             }
             renderer.batched = true;
         }
         foreach (var builder in built)
             batches.Add(builder.Finish());
+    }
+
+    /// <summary>
+    /// The material a batch draws with: a white copy shared by every material that looks alike but for its colour,
+    /// or the material itself when its colour changes at run time.
+    /// </summary>
+    static Material LookOf(Material material, List<Material> looks)
+    {
+        if (lively.Contains(material) || material.shader.name == Shader.Sky)
+            return material;
+        foreach (var look in looks)
+            if (look.LooksLikeBesidesColor(material))
+                return look;
+        var made = new Material(material) { name = $"{material.name} (batched)", color = Color.White };
+        looks.Add(made);
+        return made;
     }
 
     sealed class Batch
@@ -114,7 +145,7 @@ internal static class StaticBatches
 
         public int vertexCount => positions.Count;
 
-        public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer)
+        public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer, Color tint)
         {
             var start = positions.Count;
             Matrix4x4.Invert(world, out var inverse);
@@ -130,7 +161,7 @@ internal static class StaticBatches
                     i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
                 normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
                 uvs.Add(i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero);
-                colors.Add(i < sourceColors.Length ? sourceColors[i] : Color.White);
+                colors.Add((i < sourceColors.Length ? sourceColors[i] : Color.White) * tint);
             }
             // A mirrored object turns its triangles inside out; swap two corners to keep their fronts.
             var mirrored = world.GetDeterminant() < 0;
@@ -141,7 +172,7 @@ internal static class StaticBatches
                 indices.Add(start + (mirrored ? part[i + 2] : part[i + 1]));
                 indices.Add(start + (mirrored ? part[i + 1] : part[i + 2]));
             }
-            if (!members.Contains(renderer))
+            if (members.Count == 0 || members[^1] != renderer)
                 members.Add(renderer);
         }
 

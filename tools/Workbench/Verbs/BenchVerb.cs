@@ -30,22 +30,66 @@ public static class BenchVerb
             Scenes.Load(WorkbenchGame.EmptyScene);
             host.Step(2);
 
-            Main.Sington().GetUserData().nowlevel = 1;
-            Scenes.Load("ingame");
-            var loading = Stopwatch.StartNew();
-            host.Step();
-            Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
-            host.Run(2);
-            Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
-            host.Step(120);
-            Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
-            Row("step_alloc_bytes", stepAlloc, "bytes");
-            Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+            var drive = FreeRide(host, verdict);
             DrawnFrames(host, verdict);
+            Input.Post(new InputEvent(InputEventKind.KeyUp, drive));
         }
         FirstFrame(verdict);
         Row("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MB");
         return verdict.Finish();
+    }
+
+    /// <summary>
+    /// Free ride with its traffic, the busiest street the game has: loads it, drives until the traffic is out, then
+    /// measures the frame without drawing while the bus keeps driving. Returns the key it holds down.
+    /// </summary>
+    static Key FreeRide(GameHost host, Verdict verdict)
+    {
+        ModeInfo.GetSington().IsFreeMode = true;
+        Scenes.Load("ingame");
+        var loading = Stopwatch.StartNew();
+        host.Step();
+        Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
+        host.Run(2);
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+        var traffic = World.FindFirst<EasyTrafficSystem>();
+        host.Run(3);
+        // The short street rarely fills on its own; the spawn points nearest the bus make up the rest.
+        if (traffic is not null)
+            FillTraffic(traffic);
+        host.Step(60);
+        Row("traffic_cars", traffic?.npcList.Count ?? 0, "cars");
+        var fullCollections = GC.CollectionCount(2);
+        Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
+        Row("step_alloc_bytes", stepAlloc, "bytes");
+        Row("traffic_cars_after", traffic?.npcList.Count(c => c.Exists()) ?? 0, "cars");
+        var collected = GC.CollectionCount(2) - fullCollections;
+        Row("step_full_collections", collected, "collections");
+        if (collected > 0)
+            verdict.Fail($"driving in free ride made {collected} full collections");
+        return Key.W;
+    }
+
+    static void FillTraffic(EasyTrafficSystem traffic)
+    {
+        var bus = CarParkGameRule.single?.userCar?.transform.Position ?? Vector3.Zero;
+        var points = traffic
+            .GetAllInChildren<CreatCarTrigger>(includeInactive: true)
+            .OrderBy(p => Vector3.DistanceSquared(p.transform.Position, bus))
+            .ToList();
+        var used = new HashSet<CreatCarTrigger>();
+        // A spawn point makes a car 69 times in 100; each takes at most one, so that no two cars stand in one place.
+        for (var round = 0; round < 20 && traffic.npcList.Count < traffic.maxNpc; round++)
+            foreach (var point in points)
+            {
+                point.ClearEmpty();
+                if (point.occupyCars.Count > 0 || used.Contains(point) || traffic.npcList.Count >= traffic.maxNpc)
+                    continue;
+                var before = traffic.npcList.Count;
+                traffic.CreatCar(point);
+                if (traffic.npcList.Count > before)
+                    used.Add(point);
+            }
     }
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
