@@ -76,6 +76,9 @@ public static partial class Program
                 70
             );
         }
+        // The loop has finished its last frame: nothing draws from here on, the game hears that it quits, sound
+        // stops, and only then do the card's things, the context and the window go (with the using).
+        Graphics.Device = null;
         GameLoop.Quit();
         StopServices();
         ServicesStart.End();
@@ -111,7 +114,11 @@ public static partial class Program
             events.Restored = false;
             last = now;
             GameLoop.Step(delta);
-            window.Swap();
+            if (!window.Swap())
+            {
+                Log.Info("The window went away during a frame; closing without touching it again");
+                break;
+            }
             shown++;
             if (Time.FrameCount == 1)
                 Log.Info($"First frame shown {SinceStart:0.000} s after the process began, on {window.Device.Name}");

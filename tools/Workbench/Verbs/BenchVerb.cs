@@ -117,18 +117,27 @@ public static class BenchVerb
         }
         var times = new List<double>();
         var clock = new Stopwatch();
+        var me = Process.GetCurrentProcess();
+        var busy = TimeSpan.Zero;
         for (var i = 0; i < 90; i++)
         {
             host.Step();
+            me.Refresh();
+            var before = me.TotalProcessorTime;
             clock.Restart();
-            renderer.Capture();
+            renderer.DrawOnly(gatherInterface: true);
             clock.Stop();
-            if (i >= 30)
-                times.Add(clock.Elapsed.TotalMilliseconds);
+            me.Refresh();
+            if (i < 30)
+                continue;
+            times.Add(clock.Elapsed.TotalMilliseconds);
+            busy += me.TotalProcessorTime - before;
         }
         times.Sort();
         Row("frame_ms", times[times.Count / 2], "ms");
         Row("frame_p99_ms", times[(int)(times.Count * 0.99)], "ms");
+        // The processor time of every thread (the software rasteriser's too): steadier than the clock on a busy machine.
+        Row("frame_cpu_ms", busy.TotalMilliseconds / times.Count, "ms");
         Row("draw_calls", renderer.LastDrawCalls, "calls");
     }
 
