@@ -177,8 +177,9 @@ public sealed class Material : ISharedAsset
     }
 
     /// <summary>
-    /// Whether the two draw alike but for their colour: the same shader, queue, textures and every other property.
-    /// Static batching merges such materials, with the colour carried by the vertices.
+    /// Whether the two draw alike but for their colour and the placing of their main texture: the same shader, queue,
+    /// textures and every other property. Static batching merges such materials, with the colour carried by the
+    /// vertices and the placing by their texture coordinates.
     /// </summary>
     internal bool LooksLikeBesidesColor(Material other)
     {
@@ -192,7 +193,18 @@ public sealed class Material : ISharedAsset
         return Same(floats, other.floats)
             && Same(vectors, other.vectors)
             && Same(textures, other.textures)
-            && Same(textureTransforms, other.textureTransforms);
+            && SamePlacingBeside(MainTextureProperty, other);
+    }
+
+    bool SamePlacingBeside(string property, Material other)
+    {
+        foreach (var (key, value) in textureTransforms)
+            if (key != property && other.GetTextureTransform(key) != value)
+                return false;
+        foreach (var (key, value) in other.textureTransforms)
+            if (key != property && GetTextureTransform(key) != value)
+                return false;
+        return true;
     }
 
     static bool Same<T>(Dictionary<string, T> mine, Dictionary<string, T> theirs)

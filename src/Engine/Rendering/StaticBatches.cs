@@ -3,13 +3,16 @@ namespace Kerbside.Engine;
 /// <summary>
 /// Merges static renderers that look alike, share a layer and stand on one patch of ground into one world-space mesh
 /// each, so that a street of kerbs, walls and windows costs a few draw calls. Materials that differ only in colour
-/// share a batch, their colours carried by the vertices; a material whose colour changes once batched is given a
+/// and texture placing share a batch, both carried by the vertices; a material that changes once batched is given a
 /// batch of its own from then on. Batches are made again when a static renderer comes, goes or changes materials.
 /// </summary>
 internal static class StaticBatches
 {
     /// <summary>Metres on a side of the ground patches that batches are cut along, so that culling still helps.</summary>
     const float Patch = 80;
+
+    /// <summary>Patches on a side of a cell of the coarse grid, for pieces as big as a patch.</summary>
+    const int CoarseCells = 8;
 
     const int MaxVertices = 65000;
 
@@ -81,9 +84,13 @@ internal static class StaticBatches
             if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0)
                 continue;
             var world = renderer.transform.LocalToWorld;
-            var centre = mesh.Bounds.Transformed(world).center;
-            var patchX = (int)MathF.Floor(centre.X / Patch);
-            var patchZ = (int)MathF.Floor(centre.Z / Patch);
+            var box = mesh.Bounds.Transformed(world);
+            // A piece as big as a patch (a field, a long pavement) gains nothing from patches, and goes with others
+            // like it onto a coarse grid whose cells are numbered apart from the patches'.
+            var coarse = MathF.Max(box.size.X, box.size.Z) > Patch / 2;
+            var cell = coarse ? Patch * CoarseCells : Patch;
+            var patchX = (int)MathF.Floor(box.center.X / cell) * 2 + (coarse ? 1 : 0);
+            var patchZ = (int)MathF.Floor(box.center.Z / cell);
             var layer = renderer.sceneObject.layer;
             for (var s = 0; s < mesh.subMeshCount; s++)
             {
@@ -97,7 +104,15 @@ internal static class StaticBatches
                     open[key] = builder;
                     built.Add(builder);
                 }
-                builder.Append(mesh, s, world, renderer, look == material ? Color.White : material.color);
+                var merged = look != material;
+                builder.Append(
+                    mesh,
+                    s,
+                    world,
+                    renderer,
+                    merged ? material.color : Color.White,
+                    merged ? material.GetTextureTransform(Material.MainTextureProperty) : new Vector4(1, 1, 0, 0)
+                );
                 if (look != material && !baked.Exists(b => b.material == material))
                     baked.Add((material, material.version));
             }
@@ -118,7 +133,13 @@ internal static class StaticBatches
         foreach (var look in looks)
             if (look.LooksLikeBesidesColor(material))
                 return look;
-        var made = new Material(material) { name = $"{material.name} (batched)", color = Color.White };
+        var made = new Material(material)
+        {
+            name = $"{material.name} (batched)",
+            color = Color.White,
+            mainTextureScale = Vector2.One,
+            mainTextureOffset = Vector2.Zero,
+        };
         looks.Add(made);
         return made;
     }
@@ -145,7 +166,8 @@ internal static class StaticBatches
 
         public int vertexCount => positions.Count;
 
-        public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer, Color tint)
+        /// <summary>Adds a sub-mesh in world space, its colours times the tint and its texture placed as given.</summary>
+        public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer, Color tint, Vector4 placing)
         {
             var start = positions.Count;
             Matrix4x4.Invert(world, out var inverse);
@@ -160,7 +182,8 @@ internal static class StaticBatches
                 var n =
                     i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
                 normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
-                uvs.Add(i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero);
+                var uv = i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero;
+                uvs.Add(new Vector2(uv.X * placing.X + placing.Z, uv.Y * placing.Y + placing.W));
                 colors.Add((i < sourceColors.Length ? sourceColors[i] : Color.White) * tint);
             }
             // A mirrored object turns its triangles inside out; swap two corners to keep their fronts.

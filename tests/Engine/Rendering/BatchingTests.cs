@@ -6,7 +6,7 @@ namespace Kerbside.Engine.Tests.Rendering;
 public sealed class BatchingTests
 {
     [Fact]
-    public void Static_things_whose_materials_differ_only_in_colour_share_a_draw_and_keep_their_colours()
+    public void Static_things_whose_materials_differ_only_in_colour_or_tiling_share_a_draw_and_keep_their_looks()
     {
         var (host, device) = DrawingGame.Start();
         using var _ = host;
@@ -17,19 +17,29 @@ public sealed class BatchingTests
         DrawingGame.Thing("red wall", Meshes.Cube(), red, new Vector3(0, 0, 0), still: true);
         DrawingGame.Thing("cream wall", Meshes.Cube(), cream, new Vector3(2, 0, 0), still: true);
         DrawingGame.Thing("pane", Meshes.Cube(), glass, new Vector3(4, 0, 0), still: true);
+        var bricks = new Texture(2, 2);
+        var small = new Material(Shader.Lit, "small bricks") { mainTexture = bricks, mainTextureScale = new(2, 2) };
+        var large = new Material(Shader.Lit, "large bricks") { mainTexture = bricks, mainTextureScale = new(4, 4) };
+        DrawingGame.Thing("small", Meshes.Cube(), small, new Vector3(0, 2, 0), still: true);
+        DrawingGame.Thing("large", Meshes.Cube(), large, new Vector3(2, 2, 0), still: true);
 
         DrawingGame.Frame(host);
 
-        var walls = Assert.Single(device.drawn, d => !d.material.isTransparent);
+        var walls = Assert.Single(device.drawn, d => !d.material.isTransparent && d.material.mainTexture is null);
         Assert.Equal(Color.White, walls.material.color);
         Assert.Contains(Color.Hex("#D94F45"), walls.mesh.Colors);
         Assert.Contains(Color.Hex("#F6F4EE"), walls.mesh.Colors);
         Assert.Single(device.drawn, d => d.material.isTransparent);
+        // The texture's placing moves into the coordinates: 0..1 becomes 0..2 on one, 0..4 on the other.
+        var brickwork = Assert.Single(device.drawn, d => d.material.mainTexture == bricks);
+        Assert.Equal(Vector2.One, brickwork.material.mainTextureScale);
+        Assert.Equal(4, brickwork.mesh.uv.Max(uv => uv.X));
+        Assert.Contains(brickwork.mesh.uv, uv => uv.X == 2);
 
         // A colour that changes once batched is drawn from the material again, and changes freely from then on.
         red.color = Color.Hex("#19B8A6");
         DrawingGame.Frame(host);
-        Assert.Equal(3, device.drawn.Count);
+        Assert.Equal(4, device.drawn.Count);
         Assert.Contains(device.drawn, d => d.material == red);
         red.color = Color.Hex("#FFB627");
         DrawingGame.Frame(host);
