@@ -13,6 +13,8 @@ public static partial class Program
     {
         HeapTuning.Apply();
         Platform.Clock = new SteadyClock();
+        if (!args.Any(a => a is "--help" or "--version"))
+            WarmUp.Begin();
 
         var options = LaunchOptions.Parse(args, out var problem);
         if (options is null)
@@ -101,6 +103,7 @@ public static partial class Program
         var last = Platform.Clock.RealSeconds;
         var began = last;
         var shown = 0;
+        var lastScene = "";
         while (true)
         {
             events.Pump();
@@ -122,6 +125,11 @@ public static partial class Program
             shown++;
             if (Time.FrameCount == 1)
                 Log.Info($"First frame shown {SinceStart:0.000} s after the process began, on {window.Device.Name}");
+            if (Scenes.Active.name != lastScene)
+            {
+                lastScene = Scenes.Active.name;
+                Log.Info($"Scene {lastScene} shown {SinceStart:0.000} s after the process began");
+            }
             // Where the swap does not wait for the display, the frame waits, so that it never runs faster.
             var refresh = window.RefreshSeconds;
             GlWindow.WaitRest(refresh * 0.95 - (Platform.Clock.RealSeconds - now));

@@ -16,6 +16,12 @@ internal static class StaticBatches
 
     const int MaxVertices = 65000;
 
+    /// <summary>
+    /// A mesh this big is already a batch of its own making (a block's walls): copying it would hold its vertices
+    /// twice for a draw call saved, so it is drawn as it is.
+    /// </summary>
+    const int OwnBatch = 8192;
+
     static List<MeshRenderer> members = [];
     static List<Batch> batches = [];
     static List<(Material material, int version)> baked = [];
@@ -81,7 +87,7 @@ internal static class StaticBatches
         foreach (var renderer in members)
         {
             renderer.batched = false;
-            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0)
+            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0 || mesh.vertexCount >= OwnBatch)
                 continue;
             var world = renderer.transform.LocalToWorld;
             var box = mesh.Bounds.Transformed(world);
@@ -155,69 +161,82 @@ internal static class StaticBatches
         public required List<MeshRenderer> members;
     }
 
+    /// <summary>Gathers the pieces of one batch, then makes its mesh with arrays of the exact size at once.</summary>
     sealed class Builder(Material material, int layer, bool castShadows, bool receiveShadows)
     {
-        readonly List<Vector3> positions = [];
-        readonly List<Vector3> normals = [];
-        readonly List<Vector2> uvs = [];
-        readonly List<Color> colors = [];
-        readonly List<int> indices = [];
+        readonly List<(Mesh mesh, int subMesh, Matrix4x4 world, Color tint, Vector4 placing)> pieces = [];
         readonly List<MeshRenderer> members = [];
+        int indexCount;
 
-        public int vertexCount => positions.Count;
+        public int vertexCount { get; private set; }
 
-        /// <summary>Adds a sub-mesh in world space, its colours times the tint and its texture placed as given.</summary>
+        /// <summary>Takes a sub-mesh, to be put in world space with its colours times the tint and its texture placed.</summary>
         public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer, Color tint, Vector4 placing)
         {
-            var start = positions.Count;
-            Matrix4x4.Invert(world, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            var source = mesh.vertices;
-            var sourceNormals = mesh.Normals;
-            var sourceUvs = mesh.uv;
-            var sourceColors = mesh.Colors;
-            for (var i = 0; i < source.Length; i++)
-            {
-                positions.Add(Vector3.Transform(source[i], world));
-                var n =
-                    i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
-                normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
-                var uv = i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero;
-                uvs.Add(new Vector2(uv.X * placing.X + placing.Z, uv.Y * placing.Y + placing.W));
-                colors.Add((i < sourceColors.Length ? sourceColors[i] : Color.White) * tint);
-            }
-            // A mirrored object turns its triangles inside out; swap two corners to keep their fronts.
-            var mirrored = world.GetDeterminant() < 0;
-            var part = mesh.GetIndices(subMesh);
-            for (var i = 0; i + 2 < part.Length; i += 3)
-            {
-                indices.Add(start + part[i]);
-                indices.Add(start + (mirrored ? part[i + 2] : part[i + 1]));
-                indices.Add(start + (mirrored ? part[i + 1] : part[i + 2]));
-            }
+            pieces.Add((mesh, subMesh, world, tint, placing));
+            vertexCount += mesh.vertexCount;
+            indexCount += mesh.GetIndices(subMesh).Length / 3 * 3;
             if (members.Count == 0 || members[^1] != renderer)
                 members.Add(renderer);
         }
 
         public Batch Finish()
         {
-            var mesh = new Mesh($"static {material.name}")
+            var positions = new Vector3[vertexCount];
+            var normals = new Vector3[vertexCount];
+            var uvs = new Vector2[vertexCount];
+            var colors = new Color[vertexCount];
+            var indices = new int[indexCount];
+            var v = 0;
+            var n = 0;
+            foreach (var (mesh, subMesh, world, tint, placing) in pieces)
             {
-                vertices = [.. positions],
-                Normals = [.. normals],
-                uv = [.. uvs],
-                Colors = [.. colors],
-                triangles = [.. indices],
+                var start = v;
+                Matrix4x4.Invert(world, out var inverse);
+                var normalMatrix = Matrix4x4.Transpose(inverse);
+                var source = mesh.vertices;
+                var sourceNormals = mesh.Normals;
+                var sourceUvs = mesh.uv;
+                var sourceColors = mesh.Colors;
+                for (var i = 0; i < source.Length; i++, v++)
+                {
+                    positions[v] = Vector3.Transform(source[i], world);
+                    var normal =
+                        i < sourceNormals.Length
+                            ? Vector3.TransformNormal(sourceNormals[i], normalMatrix)
+                            : Vector3.UnitY;
+                    normals[v] = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
+                    var uv = i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero;
+                    uvs[v] = new Vector2(uv.X * placing.X + placing.Z, uv.Y * placing.Y + placing.W);
+                    colors[v] = (i < sourceColors.Length ? sourceColors[i] : Color.White) * tint;
+                }
+                // A mirrored object turns its triangles inside out; swap two corners to keep their fronts.
+                var mirrored = world.GetDeterminant() < 0;
+                var part = mesh.GetIndices(subMesh);
+                for (var i = 0; i + 2 < part.Length; i += 3)
+                {
+                    indices[n++] = start + part[i];
+                    indices[n++] = start + (mirrored ? part[i + 2] : part[i + 1]);
+                    indices[n++] = start + (mirrored ? part[i + 1] : part[i + 2]);
+                }
+            }
+            var batched = new Mesh($"static {material.name}")
+            {
+                vertices = positions,
+                Normals = normals,
+                uv = uvs,
+                Colors = colors,
+                triangles = indices,
             };
-            mesh.RecalculateBounds();
+            batched.RecalculateBounds();
             return new Batch
             {
-                mesh = mesh,
+                mesh = batched,
                 material = material,
                 layer = layer,
                 castShadows = castShadows,
                 receiveShadows = receiveShadows,
-                bounds = mesh.Bounds,
+                bounds = batched.Bounds,
                 members = members,
             };
         }

@@ -170,21 +170,23 @@ public static class BenchVerb
         info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using var game = Process.Start(info)!;
         var log = Path.Combine(data.FullName, "kerbside.log");
-        string? line = null;
-        for (var i = 0; i < 100 && line is null; i++)
+        double? first = null,
+            cover = null;
+        for (var i = 0; i < 150 && cover is null; i++)
         {
             Thread.Sleep(100);
-            if (File.Exists(log))
-                line = ReadShared(log).FirstOrDefault(l => l.Contains("First frame shown", StringComparison.Ordinal));
+            if (!File.Exists(log))
+                continue;
+            var lines = ReadShared(log);
+            first ??= SecondsIn(lines, "First frame shown");
+            cover ??= SecondsIn(lines, $"Scene {Kerbside.Content.CoverScene.Name} shown");
         }
+        // The cover's 3D bus and tune are in by now.
+        Thread.Sleep(1500);
+        var peak = ProgramPeakMegabytes(game);
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
-        var words = line?.Split(' ');
-        var index = words is null ? -1 : Array.IndexOf(words, "shown");
-        if (
-            index < 0
-            || !double.TryParse(words![index + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-        )
+        if (first is not { } seconds)
         {
             verdict.Fail("the program never reported its first frame");
             return;
@@ -192,6 +194,37 @@ public static class BenchVerb
         Row("first_frame_ms", seconds * 1000, "ms");
         if (seconds > 1)
             verdict.Fail($"the first frame came {seconds:0.00} s after the start");
+        if (cover is { } shown)
+            Row("cover_shown_ms", shown * 1000, "ms");
+        else
+            verdict.Fail("the program never showed the cover");
+        if (peak > 0)
+            Row("program_peak_memory_mb", peak, "MB");
+    }
+
+    /// <summary>The seconds after the start that the first log line with these words gives.</summary>
+    static double? SecondsIn(string[] lines, string words)
+    {
+        var line = lines.FirstOrDefault(l => l.Contains(words, StringComparison.Ordinal));
+        var tail = line?[(line.IndexOf(words, StringComparison.Ordinal) + words.Length)..].Trim().Split(' ');
+        return
+            tail is { Length: > 0 }
+            && double.TryParse(tail[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            ? seconds
+            : null;
+    }
+
+    /// <summary>The most memory the running program has held, where the system tells (Linux); else 0.</summary>
+    static double ProgramPeakMegabytes(Process game)
+    {
+        var status = $"/proc/{game.Id}/status";
+        if (!File.Exists(status))
+            return 0;
+        var line = File.ReadAllLines(status).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+        var kilobytes = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+        return double.TryParse(kilobytes, NumberStyles.Integer, CultureInfo.InvariantCulture, out var kb)
+            ? kb / 1024
+            : 0;
     }
 
     static string[] ReadShared(string path)
