@@ -26,6 +26,7 @@ internal sealed unsafe partial class GlDevice
             && items[end].subMesh == first.subMesh
             && items[end].material == first.material
             && items[end].receiveShadows == first.receiveShadows
+            && items[end].lights == first.lights
             && items[end].world.GetDeterminant() < 0 == mirrored
         )
             end++;

@@ -122,6 +122,7 @@ internal sealed unsafe partial class GlDevice
                 (lastMaterial, lastVersion) = (material, material.version);
             }
             gl.Uniform1(program["uShadowReceive"], item.receiveShadows ? 1f : 0f);
+            gl.Uniform1(program["uLightMask"], item.lights);
             var run = RunLength(items, i);
             var entry = Ready(item.mesh);
             if (run == 1)

@@ -60,6 +60,7 @@ internal static class GlShaderSources
         uniform vec3 uShadow;
         uniform float uShadowReceive;
         uniform int uLightCount;
+        uniform int uLightMask;
         uniform vec4 uLightPosition[8];
         uniform vec4 uLightColor[8];
         uniform vec4 uLightSpot[8];
@@ -93,6 +94,7 @@ internal static class GlShaderSources
             float facing = max(dot(n, -uSunDirection), 0.0);
             if (facing > 0.0) light += uSunColor * facing * sunShadow();
             for (int i = 0; i < uLightCount; i++) {
+                if ((uLightMask & (1 << i)) == 0) continue;
                 vec3 toLight = uLightPosition[i].xyz - vWorld;
                 float distance = length(toLight);
                 vec3 l = toLight / max(distance, 0.0001);
