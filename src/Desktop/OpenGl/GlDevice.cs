@@ -66,7 +66,8 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             gl.Uniform1(program["uShadowMap"], 1);
         }
         gl.UseProgram(overlayProgram.Id);
-        gl.Uniform1(overlayProgram["uTexture"], 0);
+        ReadOnlySpan<int> units = [0, 1, 2, 3, 4, 5, 6, 7];
+        gl.Uniform1(overlayProgram["uTextures"], units);
         emptyVao = gl.GenVertexArray();
 
         shadowSize = Graphics.ShadowMapSizeFor(IsSoftware);

@@ -218,16 +218,19 @@ internal static class GlShaderSources
         layout(location = 1) in vec2 aUv;
         layout(location = 2) in vec4 aColor;
         layout(location = 3) in vec4 aClip;
+        layout(location = 4) in float aSlot;
         uniform mat4 uToClip;
         out vec2 vLocal;
         out vec2 vUv;
         out vec4 vColor;
         flat out vec4 vClip;
+        flat out int vSlot;
         void main() {
             vLocal = aPosition;
             vUv = aUv;
             vColor = aColor;
             vClip = aClip;
+            vSlot = int(aSlot + 0.5);
             gl_Position = uToClip * vec4(aPosition, 0.0, 1.0);
         }
         """;
@@ -237,11 +240,25 @@ internal static class GlShaderSources
         in vec2 vUv;
         in vec4 vColor;
         flat in vec4 vClip;
-        uniform sampler2D uTexture;
+        flat in int vSlot;
+        uniform sampler2D uTextures[8];
         out vec4 fragColor;
+        // Samplers may be picked by constants only here; the slopes are taken outside the choice, as they must be.
+        vec4 picture(vec2 uv, vec2 dx, vec2 dy) {
+            if (vSlot < 4) {
+                if (vSlot == 0) return textureGrad(uTextures[0], uv, dx, dy);
+                if (vSlot == 1) return textureGrad(uTextures[1], uv, dx, dy);
+                if (vSlot == 2) return textureGrad(uTextures[2], uv, dx, dy);
+                return textureGrad(uTextures[3], uv, dx, dy);
+            }
+            if (vSlot == 4) return textureGrad(uTextures[4], uv, dx, dy);
+            if (vSlot == 5) return textureGrad(uTextures[5], uv, dx, dy);
+            if (vSlot == 6) return textureGrad(uTextures[6], uv, dx, dy);
+            return textureGrad(uTextures[7], uv, dx, dy);
+        }
         void main() {
             if (vLocal.x < vClip.x || vLocal.y < vClip.y || vLocal.x >= vClip.z || vLocal.y >= vClip.w) discard;
-            fragColor = texture(uTexture, vUv) * vColor;
+            fragColor = picture(vUv, dFdx(vUv), dFdy(vUv)) * vColor;
         }
         """;
 }

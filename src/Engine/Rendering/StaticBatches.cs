@@ -11,8 +11,8 @@ internal static class StaticBatches
     /// <summary>Metres on a side of the ground patches that batches are cut along, so that culling still helps.</summary>
     const float Patch = 80;
 
-    /// <summary>Patches on a side of a cell of the coarse grid, for pieces as big as a patch.</summary>
-    const int CoarseCells = 8;
+    /// <summary>Patches on a side of a cell of the coarse grid, for pieces half a patch across or more.</summary>
+    const int CoarseCells = 2;
 
     const int MaxVertices = 65000;
 
@@ -91,8 +91,9 @@ internal static class StaticBatches
                 continue;
             var world = renderer.transform.LocalToWorld;
             var box = mesh.Bounds.Transformed(world);
-            // A piece as big as a patch (a field, a long pavement) gains nothing from patches, and goes with others
-            // like it onto a coarse grid whose cells are numbered apart from the patches'.
+            // A piece half a patch across or more (a field, a long pavement) gains little from patches, and goes
+            // with others like it onto a coarser grid whose cells are numbered apart from the patches'. Cells much
+            // coarser would cost more vertices, the shadows' above all, than the draws they save.
             var coarse = MathF.Max(box.size.X, box.size.Z) > Patch / 2;
             var cell = coarse ? Patch * CoarseCells : Patch;
             var patchX = (int)MathF.Floor(box.center.X / cell) * 2 + (coarse ? 1 : 0);

@@ -83,6 +83,33 @@ public sealed class BatchingTests
         Assert.Equal(apart.Pixels, shared.Pixels);
     }
 
+    [NeedsOpenGlFact]
+    public void The_interface_draws_many_pictures_in_few_calls_each_quad_with_its_own_picture_in_order()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(120, 20);
+        DrawingGame.Camera(Vector3.Zero, Vector3.UnitZ).clearFlags = CameraClear.SolidColor;
+        host.Step();
+        // Twelve swatches, each its own picture, more than one call can hold; the last covers the first's right half.
+        var colours = Enumerable.Range(0, 12).Select(i => new Color(i / 11f, 1 - i / 11f, i % 2)).ToList();
+        for (var i = 0; i < colours.Count; i++)
+        {
+            var swatch = new Texture(1, 1) { mipmaps = false };
+            swatch.SetPixel(0, 0, colours[i]);
+            swatch.Apply();
+            var area = i == 11 ? new Rect(5, 0, 5, 20) : new Rect(i * 10, 0, 10, 20);
+            Graphics.Overlay.AddRect(area, new Rect(0, 0, 1, 1), Color.White, swatch, default);
+        }
+
+        var frame = offscreen.Capture(gatherInterface: false);
+
+        Assert.True(offscreen.LastDrawCalls <= 4, $"{offscreen.LastDrawCalls} calls");
+        Assert.Equal(colours[0].ToRgba32(), frame.GetPixel(2, 10).ToRgba32());
+        Assert.Equal(colours[11].ToRgba32(), frame.GetPixel(7, 10).ToRgba32());
+        for (var i = 1; i < 11; i++)
+            Assert.Equal(colours[i].ToRgba32(), frame.GetPixel(i * 10 + 5, 10).ToRgba32());
+    }
+
     static Mesh Apart(int i)
     {
         var builder = new MeshBuilder();
