@@ -50,20 +50,35 @@ public static class Meshes
         return builder.ToMesh(name);
     }
 
-    // Scenes may be built on a loading thread while the game runs.
+    /// <summary>How many shapes may be listed before the forgotten ones are struck off.</summary>
+    static int sweepAt = 256;
+
+    // Scenes may be built on a loading thread while the game runs. A shape no scene uses any more is let go.
     static Mesh Shared((string shape, Vector3 measures, int a, int b) key, Func<Mesh> make)
     {
         lock (Made.meshes)
         {
-            if (!Made.meshes.TryGetValue(key, out var mesh))
-                Made.meshes[key] = mesh = make();
+            if (Made.meshes.TryGetValue(key, out var held) && held.TryGetTarget(out var mesh))
+                return mesh;
+            mesh = make();
+            Made.meshes[key] = new WeakReference<Mesh>(mesh);
+            if (Made.meshes.Count > sweepAt)
+                Sweep();
             return mesh;
         }
+    }
+
+    static void Sweep()
+    {
+        foreach (var (key, held) in Made.meshes)
+            if (!held.TryGetTarget(out _))
+                Made.meshes.Remove(key);
+        sweepAt = Math.Max(256, Made.meshes.Count * 2);
     }
 
     // Shapes hold nothing of a game, so one set serves the whole process.
     static class Made
     {
-        public static readonly Dictionary<(string, Vector3, int, int), Mesh> meshes = [];
+        public static readonly Dictionary<(string, Vector3, int, int), WeakReference<Mesh>> meshes = [];
     }
 }
