@@ -17,6 +17,7 @@ public static class GameContent
         LevelFiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
+        DevToolScenes.Register();
         AdContent.Register();
     }
 

@@ -9,6 +9,7 @@ public static class Program
         ["bench"] = ("bench", BenchVerb.Run),
         ["shots"] = ("shots DIR", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
+        ["monkey"] = ("monkey [--seed N] [--seeds N] [--minutes M] [--promo] | monkey --kill N", MonkeyVerb.Run),
         ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),
     };
 

@@ -8,20 +8,17 @@ namespace Kerbside.Journeys.Desktop;
 /// </summary>
 public sealed class RealProgram : IDisposable
 {
-    static int nextDisplay = 140 + Environment.ProcessId % 50;
-
     readonly Process screen;
     readonly Process game;
-    readonly string display;
+    string display = "";
 
     public RealProgram(string arguments, int width = 1280, int height = 720)
     {
-        display = $":{Interlocked.Increment(ref nextDisplay)}";
         DataFolder = Path.Combine(Path.GetTempPath(), "kerbside-window", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Width = width;
         Height = height;
-        screen = Start("Xvfb", $"{display} -screen 0 {width}x{height}x24 -nolisten tcp", quiet: true);
+        screen = StartScreen(width, height);
         WaitFor(() => Run("xdpyinfo", "") == 0 || Run("xdotool", "getmouselocation") == 0, 5, "the virtual screen");
         game = Start(ProgramPath(), $"--data-dir \"{DataFolder}\" --size {width}x{height} {arguments}", quiet: true);
         WaitFor(() => FindWindow() is not null || game.HasExited, 30, "the game's window");
@@ -114,6 +111,28 @@ public sealed class RealProgram : IDisposable
                 return candidates[0];
         }
         throw new InvalidOperationException("Build the program first: dotnet build src/Desktop");
+    }
+
+    /// <summary>
+    /// A virtual screen on a display number that the X server picks as free and reports on its output, so that
+    /// test runs side by side on one machine never share a screen.
+    /// </summary>
+    Process StartScreen(int width, int height)
+    {
+        var info = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        var process = Process.Start(info) ?? throw new InvalidOperationException("Could not start Xvfb");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var number = process.StandardOutput.ReadLine();
+        if (string.IsNullOrWhiteSpace(number))
+            throw new InvalidOperationException("Xvfb did not report its display");
+        display = ":" + number.Trim();
+        return process;
     }
 
     Process Start(string program, string arguments, bool quiet)
