@@ -24,7 +24,7 @@ internal static class WorldWeather
             lights.Add(
                 lamp.Add<Light>(l =>
                 {
-                    (l.type, l.range, l.intensity) = (LightType.Point, LampRange, 1.8f);
+                    (l.type, l.range, l.intensity) = (LightType.Point, LampRange, 1.3f);
                     l.color = Color.Hex("#FFD49A");
                     l.enabled = false;
                 })
@@ -34,11 +34,11 @@ internal static class WorldWeather
         {
             (w.light, w.rain, w.sky, w.water) = (sun, rain, look.sky, world.water);
             w.weatherList = [Noon(), Evening(), Rain(), Night()];
-            w.glowMaterials = [world.windows, world.glow];
-            w.glowColors = [Color.Hex("#FFC77A"), Color.Hex("#FFE9B8")];
+            w.glowMaterials = [world.windows, world.offices, RoadTiles.Look().windows];
+            w.glowColors = [Color.Hex("#FFC77A"), Color.Hex("#A88E62"), Color.Hex("#FFC77A")];
             w.nightLights = [.. lights];
-            w.wetMaterials = [world.asphalt];
-            w.snowMaterials = [world.highland, world.needles];
+            w.wetMaterials = [world.asphalt, RoadTiles.Look().asphalt];
+            w.snowMaterials = [world.highland, world.needles, RoadTiles.Look().highland, RoadTiles.Look().needles];
             w.snowLight = Snowfall(camera, 1);
             w.snowHeavy = Snowfall(camera, 2);
         });
@@ -67,8 +67,8 @@ internal static class WorldWeather
             lightValue = 1.15f,
             sunAngles = new Vector3(52, -35, 0),
             fogColor = Color.Hex("#C9E0EF"),
-            fogStart = 90,
-            fogEnd = 450,
+            fogStart = 70,
+            fogEnd = 340,
             waterColor = Color.Hex("#BFDDEB"),
         };
 
@@ -87,7 +87,7 @@ internal static class WorldWeather
             sunAngles = new Vector3(13, -72, 0),
             fogColor = Color.Hex("#EDB88C"),
             fogStart = 70,
-            fogEnd = 430,
+            fogEnd = 330,
             waterColor = Color.Hex("#F2BE92"),
             night = 0.25f,
         };
@@ -129,7 +129,7 @@ internal static class WorldWeather
             sunAngles = new Vector3(38, 150, 0),
             fogColor = Color.Hex("#18213B"),
             fogStart = 40,
-            fogEnd = 380,
+            fogEnd = 300,
             waterColor = Color.Hex("#2B3856"),
             night = 1,
         };
