@@ -182,6 +182,7 @@ public static class ShotsVerb
                     Save(scene);
                 }
             );
+        WorldShots.Draw(game, Save, verdict);
         PeopleShots.Draw(game, Save, verdict);
         DevToolShots.Draw(game, Save, verdict);
         PromoShots.Draw(game, Save, verdict);
