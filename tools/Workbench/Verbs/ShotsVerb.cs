@@ -187,7 +187,6 @@ public static class ShotsVerb
         DevToolShots.Draw(game, Save, verdict);
         PromoShots.Draw(game, Save, verdict);
         BusShots.Draw(game, Save, verdict);
-        WorldShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }
