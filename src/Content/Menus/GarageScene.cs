@@ -146,7 +146,11 @@ public static class GarageScene
         var band = MenuKit.Pop(canvas, "CarLock", new Vector2(0.5f, 0), new Vector2(0, 83), new Vector2(780, 154));
         // As wide as the screen, so that on a wide one no tab or PLAY peeks out beside it.
         var holder = band.transform.parent!.sceneObject.Get<UiRect>()!;
-        (holder.AnchorMin, holder.AnchorMax, holder.SizeDelta) = (Vector2.Zero, new Vector2(1, 0), new Vector2(-20, 154));
+        (holder.AnchorMin, holder.AnchorMax, holder.SizeDelta) = (
+            Vector2.Zero,
+            new Vector2(1, 0),
+            new Vector2(-20, 154)
+        );
         var face = Kit.Panel(band.transform, "LockPanel", new Vector2(0.5f), Vector2.Zero, new Vector2(780, 154));
         face.Get<UiRect>()!.Fill();
         Kit.Icon(face.transform, "lock", new Vector2(0, 0.5f), new Vector2(52, 10), 48, Palette.Amber);
