@@ -145,7 +145,7 @@ public static class ShotsVerb
                 Scenes.Load("ingame");
                 game.Run(1.5);
                 Save("level2-start");
-                Autopilot.DriveTo(game, 30);
+                Autopilot.PlayUntil(game, 2, () => World.FindFirst<GetOnBusNode>()?.parkAre?.succeed == true);
                 game.Run(5);
                 Save("level2-boarding");
             }

@@ -1,0 +1,214 @@
+namespace Kerbside.Workbench;
+
+/// <summary>
+/// Plays the running level as a player would: it looks for the step that waits (a box, a guide point, a tip),
+/// drives there with the keys, holds the brake while passengers walk, taps the tips away and the buttons that the
+/// side tasks ask for, and plans again whenever the bus strays, sticks or misses a box.
+/// </summary>
+public sealed class LevelDriver
+{
+    const double Limit = 900;
+
+    readonly GameHost host;
+    readonly CarParkGameRule rule;
+    readonly BusPose bus;
+    readonly BusKeys keys = new();
+    readonly HitCounter hits;
+    readonly SideTaskHands hands;
+    readonly Hints.Level? hints;
+    MissionNode? goal;
+    Pilot? pilot;
+    int tries;
+    bool backing;
+
+    /// <summary>Of a manoeuvre into a box: 0 driving to where it starts, 1 backing in.</summary>
+    int stage;
+    double waited;
+
+    public LevelDriver(GameHost host, int level)
+    {
+        this.host = host;
+        rule = CarParkGameRule.single!;
+        bus = new BusPose(rule.userCar!);
+        hits = rule.userCar!.sceneObject.Add<HitCounter>();
+        hands = new SideTaskHands(keys);
+        hints = Hints.For(level);
+    }
+
+    public int Hits => hits.hits;
+
+    /// <summary>Drives until the level is won or lost, or the time allowed runs out; true when it was won.</summary>
+    public bool Play(Func<bool>? until = null)
+    {
+        for (var t = 0.0; t < Limit; t += GameHost.FrameSeconds)
+        {
+            if (Decided() || until?.Invoke() == true)
+                break;
+            Frame((float)GameHost.FrameSeconds);
+            host.Step();
+        }
+        keys.ReleaseAll();
+        if (until is null)
+            host.RunUntil(() => TimeManager.scale == 0, 6);
+        return Won;
+    }
+
+    public bool Won => TimeManager.scale == 0 && !rule.isFail && rule.uiCtrl?.isShowFail != true;
+
+    bool Decided() => rule.isFail || rule.uiCtrl?.isShowFail == true || TimeManager.scale == 0.5f;
+
+    void Frame(float seconds)
+    {
+        hands.Frame(seconds);
+        if (World.FindFirst<TipNode>() is { isActive: true, readOver: true })
+        {
+            TapScreen();
+            return;
+        }
+        var next = Waiting();
+        if (next != goal)
+        {
+            (goal, pilot, tries, backing, waited, stage) = (next, null, 0, false, 0, 0);
+        }
+        if (goal is null || !rule.userCar!.canDrive)
+        {
+            Hold();
+            return;
+        }
+        var box = BoxOf(goal);
+        if (box is { succeed: true })
+        {
+            Hold();
+            return;
+        }
+        pilot ??= Plan();
+        var going = pilot.Step(seconds, Reversed());
+        if (backing)
+        {
+            if (going != Going.Driving)
+                (pilot, backing) = (null, false);
+            return;
+        }
+        switch (going)
+        {
+            case Going.Arrived when box is not null:
+                keys.Brake(true);
+                waited += seconds;
+                // Standing in the box but not counted: out and in again.
+                if (waited > box.completeTime + 1.5f && box.time <= 0)
+                    Retry();
+                break;
+            case Going.Arrived when stage == 0 && Manoeuvre() is not null:
+                (pilot, stage) = (null, 1);
+                break;
+            case Going.Arrived:
+            case Going.Strayed:
+                pilot = null;
+                break;
+            case Going.Stuck:
+                Retry();
+                break;
+        }
+    }
+
+    /// <summary>Backs off a little way, then plans again.</summary>
+    void Retry()
+    {
+        tries++;
+        waited = 0;
+        stage = 0;
+        backing = true;
+        pilot = new Pilot(bus, keys, Plans.Back(bus, 12));
+    }
+
+    Pilot Plan()
+    {
+        Course course;
+        if (goal is GuidePointNode point)
+            course = Plans.Through(bus, BusPose.Flat(point.transform.Position), After(point));
+        else if (BoxOf(goal!) is { } box)
+            course = Manoeuvre() switch
+            {
+                { } turn when stage == 0 => Plans.To(bus, turn.start),
+                { } turn => Plans.BackInto(bus, box.transform, turn.back),
+                null => Plans.IntoBox(bus, box.transform),
+            };
+        else
+            course = Plans.Through(bus, bus.Rear + bus.Heading * 20, null);
+        return new Pilot(bus, keys, course);
+    }
+
+    Hints.Turn? Manoeuvre() => goal is null ? null : hints?.Manoeuvre(goal.nodeName);
+
+    /// <summary>Where the level goes after a guide point, so the bus does not slow down for it.</summary>
+    static Vector2? After(MissionNode node)
+    {
+        var parent = node.transform.parent;
+        if (parent is null)
+            return null;
+        var index = node.transform.GetSiblingIndex();
+        for (var i = index + 1; i < parent.childCount; i++)
+        {
+            var sibling = parent.GetChild(i).sceneObject.Get<MissionNode>();
+            if (sibling is GuidePointNode or ParkCarNode or StopNode)
+                return BusPose.Flat(sibling.transform.Position);
+        }
+        return null;
+    }
+
+    void Hold()
+    {
+        keys.Pedal(false);
+        keys.Steer(0);
+        keys.Brake(true);
+    }
+
+    bool Reversed() => World.FindFirst<DirCtrl>() is { button: { } pedal } && pedal.AxisMultiplier < 0;
+
+    /// <summary>The step that waits for the bus: the nearest running one that has a place.</summary>
+    MissionNode? Waiting()
+    {
+        MissionNode? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var node in World.FindAll<MissionNode>())
+        {
+            if (!node.isActive || !HasPlace(node))
+                continue;
+            if (BoxOf(node) is { succeed: true })
+                return node;
+            var d = Vector2.Distance(BusPose.Flat(node.transform.Position), bus.Rear);
+            if (d < bestDistance)
+                (best, bestDistance) = (node, d);
+        }
+        return best;
+    }
+
+    static bool HasPlace(MissionNode node) =>
+        node is GuidePointNode { isOther: false } || (BoxOf(node) is not null && !IsOptional(node));
+
+    static bool IsOptional(MissionNode node) =>
+        node switch
+        {
+            ParkCarNode park => park.isOther,
+            GetBodyNode body => body.isOther,
+            UnlockBodyNode drop => drop.isOther,
+            _ => false,
+        };
+
+    public static ParkArea? BoxOf(MissionNode step) =>
+        step switch
+        {
+            ParkCarNode park => park.parckAre,
+            StopNode stop => stop.parkAre,
+            GetBodyNode body => body.parkAre,
+            UnlockBodyNode drop => drop.parckAre,
+            _ => null,
+        };
+
+    static void TapScreen()
+    {
+        var middle = new Vector2(Screen.width / 2f, Screen.height / 2f);
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: middle));
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: middle));
+    }
+}

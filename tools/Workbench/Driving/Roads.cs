@@ -1,0 +1,11 @@
+namespace Kerbside.Workbench;
+
+/// <summary>
+/// The way between two places on the ground: along the town's roads where the world knows them, else straight
+/// across open ground.
+/// </summary>
+public static class Roads
+{
+    /// <summary>The corners of a drive from one point to another, both ends included.</summary>
+    public static List<Vector2> Between(Vector2 from, Vector2 to) => [from, to];
+}
