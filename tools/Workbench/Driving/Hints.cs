@@ -16,7 +16,10 @@ public static class Hints
 
     static class Table
     {
-        public static readonly Dictionary<int, Dictionary<string, Turn>> Levels = new() { };
+        public static readonly Dictionary<int, Dictionary<string, Turn>> Levels = new()
+        {
+            [3] = new() { ["Bay"] = new Turn(new Vector2(80, 100), []) },
+        };
     }
 
     public static Level? For(int level) => Table.Levels.TryGetValue(level, out var turns) ? new Level(turns) : null;

@@ -83,6 +83,7 @@ public sealed class LevelDriver
         }
         pilot ??= Plan();
         var going = pilot.Step(seconds, Reversed());
+        Trace(going);
         if (backing)
         {
             if (going != Going.Driving)
@@ -91,15 +92,15 @@ public sealed class LevelDriver
         }
         switch (going)
         {
+            case Going.Arrived when stage == 0 && Manoeuvre() is not null:
+                (pilot, stage) = (null, 1);
+                break;
             case Going.Arrived when box is not null:
                 keys.Brake(true);
                 waited += seconds;
                 // Standing in the box but not counted: out and in again.
                 if (waited > box.completeTime + 1.5f && box.time <= 0)
                     Retry();
-                break;
-            case Going.Arrived when stage == 0 && Manoeuvre() is not null:
-                (pilot, stage) = (null, 1);
                 break;
             case Going.Arrived:
             case Going.Strayed:
@@ -111,13 +112,39 @@ public sealed class LevelDriver
         }
     }
 
+    /// <summary>Set to see the autopilot think, twice a second.</summary>
+    public static TextWriter? Tracing { get; set; }
+
+    double traced;
+
+    void Trace(Going going)
+    {
+        traced += GameHost.FrameSeconds;
+        if (Tracing is null || traced < 0.5)
+            return;
+        traced = 0;
+        var (p, h) = (bus.Rear, bus.Heading);
+        Tracing.WriteLine(
+            FormattableString.Invariant(
+                $"{rule.time, 6:0.0} {goal?.nodeName, -12} st{stage} {going, -8} rear {p.X, 6:0.0} {p.Y, 6:0.0} head {MathF.Atan2(h.X, h.Y) * Angles.ToDegrees, 5:0} v {bus.Speed, 5:0.0} steer {bus.Steering, 5:0} off {pilot!.Off, 4:0.0} at {pilot.Along, 5:0}/{pilot.Course.Length:0} rev {Reversed()} box {BoxOf(goal!)?.time ?? -1:0.0}"
+            )
+        );
+    }
+
     /// <summary>Backs off a little way, then plans again.</summary>
     void Retry()
     {
         tries++;
         waited = 0;
-        stage = 0;
         backing = true;
+        if (Manoeuvre() is not null && BoxOf(goal!) is { } box)
+        {
+            // Out along the box's line and straight back in: the second try needs no turn.
+            stage = 1;
+            pilot = new Pilot(bus, keys, Plans.OutAlong(bus, box.transform, 24));
+            return;
+        }
+        stage = 0;
         pilot = new Pilot(bus, keys, Plans.Back(bus, 12));
     }
 

@@ -53,6 +53,15 @@ public static class Plans
         return new Course(corners, reverse: false, top, stopCorner: stop);
     }
 
+    /// <summary>Forwards out of a box to a point on its line, ready to back in straight.</summary>
+    public static Course OutAlong(BusPose bus, Transform box, float metres)
+    {
+        var (centre, forward) = (BusPose.Flat(box.Position), Vector2.Normalize(BusPose.Flat(box.Forward)));
+        var point = centre - forward * bus.ProbeAhead + forward * metres;
+        var rear = bus.Rear;
+        return new Course([rear, point, point + forward * 12], reverse: false, 4, stopCorner: 1);
+    }
+
     /// <summary>Straight back along the bus's own line.</summary>
     public static Course Back(BusPose bus, float metres)
     {
@@ -68,7 +77,7 @@ public static class Plans
         var goal = centre - forward * bus.ProbeAhead;
         var corners = new List<Vector2> { bus.Rear };
         corners.AddRange(via);
-        corners.Add(goal + forward * 14);
+        corners.Add(goal + forward * 20);
         corners.Add(goal);
         var stop = corners.Count - 1;
         corners.Add(goal - forward * 10);

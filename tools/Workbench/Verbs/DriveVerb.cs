@@ -11,6 +11,8 @@ public static class DriveVerb
 {
     public static int Run(string[] args)
     {
+        if (args.Contains("--trace"))
+            LevelDriver.Tracing = Console.Error;
         if (args.Contains("--row"))
             return RunOne(args);
         var verdict = new Verdict("drive");
