@@ -9,6 +9,7 @@ public static class Program
         ["bench"] = ("bench", BenchVerb.Run),
         ["shots"] = ("shots DIR", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
+        ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),
         ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),
     };
 

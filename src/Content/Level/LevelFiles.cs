@@ -3,11 +3,12 @@ namespace Kerbside.Content;
 /// <summary>The career's levels: each a page of YAML under Levels/, known as "Level/Level" plus its number.</summary>
 public static class LevelFiles
 {
-    public const int Count = 2;
+    public const int Count = 3;
 
     public static void Register()
     {
         NodeTemplates.Register();
+        CountryRoadTiles.Register();
         for (var number = 1; number <= Count; number++)
         {
             var file = $"Levels/Level{number}.yaml";

@@ -33,6 +33,7 @@ public sealed class LevelDriver
         hits = rule.userCar!.sceneObject.Add<HitCounter>();
         hands = new SideTaskHands(keys);
         hints = Hints.For(level);
+        Roads.Country = TileRoad.OfLevel();
     }
 
     public int Hits => hits.hits;

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Kerbside.Workbench;
+
+/// <summary>
+/// Authoring: generates a level's country road with the game's own generator from a seed and prints the roads
+/// section to keep in the level file. Seeds whose road would cross itself or leave the open country are passed
+/// over, and the seed used is printed with it.
+/// </summary>
+public static class RoadsVerb
+{
+    /// <summary>Tile cells either way of the origin that stay inside the open country.</summary>
+    const int Reach = 3;
+
+    public static int Run(string[] args)
+    {
+        var numbers = args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
+        var (seed, straights, corners, snow) = (
+            numbers[0],
+            numbers[1],
+            numbers[2],
+            numbers.Length > 3 ? numbers[3] : 0
+        );
+        using var host = WorkbenchGame.Start();
+        for (var tried = 0; tried < 500; tried++, seed++)
+        {
+            Dice.Seed(seed);
+            var generator = new SceneObject("Roads").Add<RoadMapCreator>();
+            generator.maps = [Tile("Straight"), Tile("Corner")];
+            (generator.startMap, generator.endMap) = (Tile(LevelRoads.StartTile), Tile(LevelRoads.EndTile));
+            (generator.easyCount, generator.mediumCount) = (straights, corners);
+            generator.CrearWorld();
+            var roads = new LevelRoads
+            {
+                Snow = snow,
+                Start = (generator.startMapPosition, generator.startMapAngle.Y),
+                End = (generator.endMapPosition, generator.endMapAngle.Y),
+            };
+            for (var i = 0; i < generator.mapsName.Count; i++)
+                roads.Tiles.Add((generator.mapsName[i], generator.mapsPosition[i], generator.mapsAnlge[i].Y));
+            SceneObject.DestroyNow(generator.sceneObject);
+            var cells = roads.Cells().ToList();
+            if (
+                cells.Distinct().Count() != cells.Count
+                || cells.Any(c => Math.Abs(c.x) > Reach || Math.Abs(c.z) > Reach)
+            )
+                continue;
+            Console.WriteLine($"# Generated with seed {seed}: {straights} straights, {corners} corners.");
+            Console.WriteLine("roads:");
+            Console.WriteLine($"  snow: {snow}");
+            Console.WriteLine($"  start: {Pose(roads.Start.at, roads.Start.turn)}");
+            Console.WriteLine("  tiles:");
+            foreach (var (name, at, turn) in roads.Tiles)
+                Console.WriteLine($"    - {name}: {Pose(at, turn)}");
+            Console.WriteLine($"  end: {Pose(roads.End.at, roads.End.turn)}");
+            return 0;
+        }
+        Console.Error.WriteLine("no seed gave a road that keeps to itself");
+        return 1;
+    }
+
+    static SceneObject Tile(string name) => Resources.Load<SceneObject>(LevelRoads.TileFolder + name)!;
+
+    static string Pose(Vector3 at, float turn) =>
+        FormattableString.Invariant($"[{MathF.Round(at.X)}, {MathF.Round(at.Z)}, {MathF.Round(turn) % 360}]");
+}
