@@ -18,7 +18,6 @@ public static class Hints
     {
         public static readonly Dictionary<int, Dictionary<string, Turn>> Levels = new()
         {
-            [3] = new() { ["Bay"] = new Turn(new Vector2(80, 100), []) },
         };
     }
 
