@@ -6,8 +6,11 @@ namespace Kerbside.Workbench;
 /// </summary>
 public static class Hints
 {
-    /// <summary>Drive forwards to <paramref name="start"/>, then back along <paramref name="back"/> into the box.</summary>
-    public sealed record Turn(Vector2 start, Vector2[] back);
+    /// <summary>
+    /// Drive forwards through <paramref name="lead"/> to <paramref name="start"/>, then back along
+    /// <paramref name="back"/> into the box.
+    /// </summary>
+    public sealed record Turn(Vector2[] lead, Vector2 start, Vector2[] back);
 
     public sealed class Level(Dictionary<string, Turn> turns)
     {
@@ -16,9 +19,7 @@ public static class Hints
 
     static class Table
     {
-        public static readonly Dictionary<int, Dictionary<string, Turn>> Levels = new()
-        {
-        };
+        public static readonly Dictionary<int, Dictionary<string, Turn>> Levels = new() { };
     }
 
     public static Level? For(int level) => Table.Levels.TryGetValue(level, out var turns) ? new Level(turns) : null;

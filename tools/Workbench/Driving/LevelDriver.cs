@@ -157,8 +157,8 @@ public sealed class LevelDriver
         else if (BoxOf(goal!) is { } box)
             course = Manoeuvre() switch
             {
-                { } turn when stage == 0 => Plans.To(bus, turn.start),
-                { } turn => Plans.BackInto(bus, box.transform, turn.back),
+                { } turn when stage == 0 => Plans.To(bus, turn.start, turn.lead),
+                { } turn => Plans.BackInto(bus, box.transform, tries > 0 ? [] : turn.back),
                 null => Plans.IntoBox(bus, box.transform),
             };
         else
@@ -166,7 +166,13 @@ public sealed class LevelDriver
         return new Pilot(bus, keys, course);
     }
 
-    Hints.Turn? Manoeuvre() => goal is null ? null : hints?.Manoeuvre(goal.nodeName);
+    Hints.Turn? Manoeuvre() =>
+        goal is null ? null
+        : hints?.Manoeuvre(goal.nodeName) is { } told ? told
+        : BoxOf(goal) is { } box ? turns.GetValueOrDefault(box) ?? (turns[box] = Plans.BackingInto(bus, box.transform))
+        : null;
+
+    readonly Dictionary<ParkArea, Hints.Turn?> turns = [];
 
     /// <summary>Where the level goes after a guide point, so the bus does not slow down for it.</summary>
     static Vector2? After(MissionNode node)

@@ -21,9 +21,12 @@ public static class Plans
         var lined = behind is < -2 and > -(RunIn + 30) && aside < 1.2f && Vector2.Dot(bus.Heading, forward) > 0.97f;
         if (!lined)
         {
-            var start = rear + bus.Heading * 5;
-            var approach = goal - forward * RunIn;
-            corners.AddRange(Roads.Between(start, approach));
+            // Along the roads to the box, less the last stretch, which runs straight in along its line.
+            var route = Roads.Between(rear + bus.Heading * 5, bus.Heading, centre);
+            while (route.Count > 1 && Vector2.Distance(route[^1], goal) < RunIn + 4)
+                route.RemoveAt(route.Count - 1);
+            corners.AddRange(route);
+            corners.Add(goal - forward * RunIn);
         }
         corners.Add(goal);
         var stop = corners.Count - 1;
@@ -36,18 +39,23 @@ public static class Plans
     {
         var rear = bus.Rear;
         var corners = new List<Vector2> { rear };
-        corners.AddRange(Roads.Between(rear + bus.Heading * 5, point));
-        var onwards = then is { } next && Vector2.Distance(next, point) > 3 ? next : point + (point - corners[^2]);
-        corners.AddRange(Roads.Between(point, onwards).Skip(1));
+        corners.AddRange(Roads.Between(rear + bus.Heading * 5, bus.Heading, point));
+        var way = Vector2.Normalize(point - corners[^2]);
+        var onwards = then is { } next && Vector2.Distance(next, point) > 3 ? next : point + way * 30;
+        corners.AddRange(Roads.Between(point, way, onwards).Skip(1));
         return new Course(corners, reverse: false, top, passSpeed: 5);
     }
 
-    /// <summary>To a point, stopping there with the fixed axle on it.</summary>
-    public static Course To(BusPose bus, Vector2 point, float top = TownSpeed)
+    /// <summary>To a point through others, stopping there with the fixed axle on it.</summary>
+    public static Course To(BusPose bus, Vector2 point, Vector2[] lead, float top = TownSpeed)
     {
         var rear = bus.Rear;
         var corners = new List<Vector2> { rear };
-        corners.AddRange(Roads.Between(rear + bus.Heading * 5, point));
+        var first = lead.Length > 0 ? lead[0] : point;
+        corners.AddRange(Roads.Between(rear + bus.Heading * 5, bus.Heading, first));
+        corners.AddRange(lead.Skip(1));
+        if (lead.Length > 0)
+            corners.Add(point);
         var stop = corners.Count - 1;
         corners.Add(point + (point - corners[^2]) * (12 / MathF.Max(Vector2.Distance(point, corners[^2]), 0.1f)));
         return new Course(corners, reverse: false, top, stopCorner: stop);
@@ -77,11 +85,60 @@ public static class Plans
         var goal = centre - forward * bus.ProbeAhead;
         var corners = new List<Vector2> { bus.Rear };
         corners.AddRange(via);
-        corners.Add(goal + forward * 20);
         corners.Add(goal);
         var stop = corners.Count - 1;
         corners.Add(goal - forward * 10);
         return new Course(corners, reverse: true, 3, stopCorner: stop);
+    }
+
+    /// <summary>Metres of the arc the bus backs round into a bay.</summary>
+    const float BackTurn = 14;
+
+    /// <summary>
+    /// How to back into a box that is backed into: a reverse bay is reached by driving past its mouth and backing
+    /// round a quarter circle into it; a gap at the kerb by passing it and backing in along an S. Null for a box
+    /// driven into nose first.
+    /// </summary>
+    public static Hints.Turn? BackingInto(BusPose bus, Transform box)
+    {
+        var (centre, forward) = (BusPose.Flat(box.Position), Vector2.Normalize(BusPose.Flat(box.Forward)));
+        var place = Roads.PlaceAt(centre);
+        var goal = centre - forward * bus.ProbeAhead;
+        var entrance = place is { approach.Count: > 0 } ? BusPose.Flat(place.approach[0]) : (Vector2?)null;
+        switch (place?.kind)
+        {
+            case PlaceKind.ParallelKerb:
+            {
+                var beyond = entrance ?? goal + forward * 14;
+                var lane = beyond - forward * Vector2.Dot(beyond - goal, forward);
+                var start = lane + forward * 16;
+                return new Hints.Turn([], start, [start - forward * 5, goal + forward * 6]);
+            }
+            case PlaceKind.ReverseBay:
+            {
+                var m1 = -forward;
+                var sides = new[] { new Vector2(forward.Y, -forward.X), new Vector2(-forward.Y, forward.X) };
+                var end = goal + forward * 8;
+                (Vector2 lead, Vector2 start, Vector2 m0) Side(Vector2 m0)
+                {
+                    var a = end - BackTurn * (m0 + m1);
+                    return (a + m0 * 30, a, m0);
+                }
+                var from = entrance ?? bus.Rear;
+                var (lead, start, m0) = sides.Select(Side).MinBy(s => Vector2.Distance(s.lead, from));
+                var centreOfTurn = start + BackTurn * m1;
+                var arc = new List<Vector2>();
+                for (var i = 1; i <= 6; i++)
+                {
+                    var t = MathF.PI / 2 * i / 6;
+                    arc.Add(centreOfTurn - BackTurn * m1 * MathF.Cos(t) + BackTurn * m0 * MathF.Sin(t));
+                }
+                Vector2[] way = entrance is { } e ? [e, lead] : [lead];
+                return new Hints.Turn(way, start, [.. arc]);
+            }
+            default:
+                return null;
+        }
     }
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
