@@ -14,7 +14,7 @@ public sealed class GarageModes : Component
 
     public UnlockTypePanel? freeRideUnlock;
     public string freeRideUnlockType = nameof(UnlockTypeDataKeys.CoinAndWatchAd);
-    public int freeRidePrice = 2500;
+    public int freeRidePrice = 800;
 
     public const string LastChooseModeIndexPrefKey = "LastChooseModeIndex";
 
