@@ -15,7 +15,7 @@ public sealed class LevelDriver
     readonly BusKeys keys = new();
     readonly HitCounter hits;
     readonly SideTaskHands hands;
-    readonly Hints.Level? hints;
+    readonly int level;
     MissionNode? goal;
     Pilot? pilot;
     int tries;
@@ -32,7 +32,7 @@ public sealed class LevelDriver
         bus = new BusPose(rule.userCar!);
         hits = rule.userCar!.sceneObject.Add<HitCounter>();
         hands = new SideTaskHands(keys);
-        hints = Hints.For(level);
+        this.level = level;
         Roads.Country = TileRoad.OfLevel();
     }
 
@@ -168,9 +168,10 @@ public sealed class LevelDriver
 
     Hints.Turn? Manoeuvre() =>
         goal is null ? null
-        : hints?.Manoeuvre(goal.nodeName) is { } told ? told
-        : BoxOf(goal) is { } box ? turns.GetValueOrDefault(box) ?? (turns[box] = Plans.BackingInto(bus, box.transform))
-        : null;
+        : BoxOf(goal) is not { } box ? null
+        : turns.TryGetValue(box, out var known) ? known
+        : turns[box] =
+            Hints.For(level, goal.nodeName)?.Invoke(bus, box.transform) ?? Plans.BackingInto(bus, box.transform);
 
     readonly Dictionary<ParkArea, Hints.Turn?> turns = [];
 
