@@ -9,7 +9,15 @@ public sealed class Course
     const float Spacing = 1;
 
     /// <summary>m/s² sideways that keep passengers standing.</summary>
-    const float SideGrip = 1.6f;
+    const float SideGrip = 1.3f;
+
+    /// <summary>The bus's lock at walking pace, degrees, and the speeds over which it narrows (as the bus has it).</summary>
+    const float Lock = 42,
+        FullLockSpeed = 1.5f,
+        HalfLockSpeed = 6;
+
+    /// <summary>Metres between the axles of the bus that drives the course.</summary>
+    public static float WheelBase { get; set; } = 6;
 
     /// <summary>m/s² of gentle braking that the plan counts on.</summary>
     const float Braking = 1.6f;
@@ -88,7 +96,13 @@ public sealed class Course
     void PlanSpeeds(float top, float passSpeed)
     {
         for (var i = 0; i < points.Count; i++)
-            limit.Add(MathF.Min(top, MathF.Sqrt(SideGrip / MathF.Max(Bend(i), 1e-4f))));
+        {
+            var bend = MathF.Max(Bend(i), 1e-4f);
+            // Slow enough that the lock left at this speed still turns the bend, with some to spare.
+            var needed = MathF.Atan(WheelBase * bend) * Angles.ToDegrees * 1.15f;
+            var byLock = needed >= Lock ? FullLockSpeed : FullLockSpeed + HalfLockSpeed * MathF.Sqrt(Lock / needed - 1);
+            limit.Add(MathF.Min(MathF.Min(top, MathF.Sqrt(SideGrip / bend)), MathF.Max(byLock, 1.2f)));
+        }
         var end = StopAt is { } stop ? (int)MathF.Round(stop / Spacing) : points.Count - 1;
         limit[end] = StopAt is null ? MathF.Min(limit[end], MathF.Max(passSpeed, 2)) : 0;
         for (var i = end + 1; i < limit.Count; i++)

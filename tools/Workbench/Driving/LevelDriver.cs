@@ -34,6 +34,7 @@ public sealed class LevelDriver
         hands = new SideTaskHands(keys);
         this.level = level;
         Roads.Country = TileRoad.OfLevel();
+        Course.WheelBase = bus.WheelBase;
     }
 
     public int Hits => hits.hits;

@@ -7,7 +7,8 @@ public static class Plans
     public const float TownSpeed = 11;
 
     /// <summary>Metres of straight run along a box's axis before its middle.</summary>
-    const float RunIn = 24;
+    const float RunIn = 24,
+        YardRunIn = 14;
 
     /// <summary>Into a box, facing the way it faces, with the probe's middle on the box's middle.</summary>
     public static Course IntoBox(BusPose bus, Transform box, float top = TownSpeed)
@@ -18,15 +19,17 @@ public static class Plans
         var behind = Vector2.Dot(rear - goal, forward);
         var aside = MathF.Abs(Cross(forward, rear - goal));
         var corners = new List<Vector2> { rear };
-        var lined = behind is < -2 and > -(RunIn + 30) && aside < 1.2f && Vector2.Dot(bus.Heading, forward) > 0.97f;
+        // A box in a yard has less room before it than one at the kerb.
+        var runIn = Roads.PlaceAt(centre) is { approach.Count: > 0 } ? YardRunIn : RunIn;
+        var lined = behind < -2 && behind > -(runIn + 30) && aside < 1.2f && Vector2.Dot(bus.Heading, forward) > 0.97f;
         if (!lined)
         {
             // Along the roads to the box, less the last stretch, which runs straight in along its line.
             var route = Roads.Between(rear + bus.Heading * 5, bus.Heading, centre);
-            while (route.Count > 1 && Vector2.Distance(route[^1], goal) < RunIn + 4)
+            while (route.Count > 1 && Vector2.Distance(route[^1], goal) < runIn + 4)
                 route.RemoveAt(route.Count - 1);
             corners.AddRange(route);
-            corners.Add(goal - forward * RunIn);
+            corners.Add(goal - forward * runIn);
         }
         corners.Add(goal);
         var stop = corners.Count - 1;

@@ -14,6 +14,8 @@ public static class RoadsVerb
 
     public static int Run(string[] args)
     {
+        if (args.Length > 0 && args[0] == "--turns")
+            return Turns(args[1..]);
         var numbers = args.Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
         var (seed, straights, corners, snow) = (
             numbers[0],
@@ -57,6 +59,54 @@ public static class RoadsVerb
         }
         Console.Error.WriteLine("no seed gave a road that keeps to itself");
         return 1;
+    }
+
+    /// <summary>
+    /// Authoring: the turns of the way through the named places, one after the other, where a level's guide points
+    /// go so that the arrow follows the streets.
+    /// </summary>
+    static int Turns(string[] places)
+    {
+        for (var i = 0; i + 1 < places.Length; i++)
+        {
+            var (from, to) = (Places.Get(places[i]), Places.Get(places[i + 1]));
+            // Only the streets between: the places' own ways in and out are the boxes' business.
+            var route = RoadGraph
+                .World.Route(from, to)
+                .Select(BusPose.Flat)
+                .Skip(from.approach.Count + 1)
+                .SkipLast(to.approach.Count + 1)
+                .ToList();
+            Console.WriteLine($"# {places[i]} to {places[i + 1]}: {route.Count} points");
+            // A turn is a run of points where the way bends; its guide point is the run's middle.
+            var run = new List<(Vector2 at, float turn)>();
+            for (var k = 1; k < route.Count; k++)
+            {
+                var bend =
+                    k + 1 < route.Count
+                    && (route[k] - route[k - 1]).Length() > 0.3f
+                    && (route[k + 1] - route[k]).Length() > 0.3f
+                        ? Course.SignedAngle(route[k] - route[k - 1], route[k + 1] - route[k]) * Angles.ToDegrees
+                        : 0;
+                if (MathF.Abs(bend) > 2)
+                {
+                    run.Add((route[k], bend));
+                    continue;
+                }
+                var total = run.Sum(r => r.turn);
+                if (MathF.Abs(total) > 30)
+                {
+                    var middle = run[run.Count / 2].at;
+                    Console.WriteLine(
+                        FormattableString.Invariant(
+                            $"  - GuidePoint: {{ at: [{middle.X:0.#}, 0, {middle.Y:0.#}] }}  # {total:0} degrees"
+                        )
+                    );
+                }
+                run.Clear();
+            }
+        }
+        return 0;
     }
 
     static SceneObject Tile(string name) => Resources.Load<SceneObject>(LevelRoads.TileFolder + name)!;
