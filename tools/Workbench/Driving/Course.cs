@@ -38,11 +38,54 @@ public sealed class Course
     public Course(IEnumerable<Vector2> corners, bool reverse, float top, int stopCorner = -1, float passSpeed = 0)
     {
         Reverse = reverse;
-        var list = corners.ToList();
+        var list = Filleted(corners.ToList(), ref stopCorner);
         var stopMetre = Resample(list, stopCorner);
         Round(stopMetre);
         StopAt = stopMetre;
         PlanSpeeds(top, passSpeed);
+    }
+
+    /// <summary>m: the widest arc a corner is rounded with, as a bus takes a street corner.</summary>
+    const float CornerRadius = 11;
+
+    /// <summary>
+    /// Rounds every corner with an arc as wide as the straights either side allow, so that the bus is never asked
+    /// to turn sharper than it can; the stop corner keeps its place in the list.
+    /// </summary>
+    static List<Vector2> Filleted(List<Vector2> corners, ref int stopCorner)
+    {
+        var result = new List<Vector2> { corners[0] };
+        var newStop = -1;
+        for (var i = 1; i < corners.Count - 1; i++)
+        {
+            var (a, b, c) = (corners[i - 1], corners[i], corners[i + 1]);
+            var (inLength, outLength) = (Vector2.Distance(a, b), Vector2.Distance(b, c));
+            var turn = inLength < 0.01f || outLength < 0.01f ? 0 : MathF.Abs(SignedAngle(b - a, c - b));
+            if (i == stopCorner || turn < 0.05f || turn > 2.8f)
+            {
+                if (i == stopCorner)
+                    newStop = result.Count;
+                result.Add(b);
+                continue;
+            }
+            var (din, dout) = (Vector2.Normalize(b - a), Vector2.Normalize(c - b));
+            var reach = MathF.Tan(turn / 2);
+            var radius = MathF.Min(CornerRadius, MathF.Min(inLength, outLength) * 0.5f / reach);
+            var cut = radius * reach;
+            var (from, to) = (b - din * cut, b + dout * cut);
+            var steps = Math.Max(2, (int)(turn * radius));
+            // A quadratic curve through the corner's cut points stands in for the arc well enough at a metre's spacing.
+            for (var k = 0; k <= steps; k++)
+            {
+                var t = (float)k / steps;
+                result.Add((1 - t) * (1 - t) * from + 2 * t * (1 - t) * b + t * t * to);
+            }
+        }
+        if (stopCorner == corners.Count - 1)
+            newStop = result.Count;
+        result.Add(corners[^1]);
+        stopCorner = newStop;
+        return result;
     }
 
     /// <summary>Lays the corners out a metre apart; gives the metre of the stop corner.</summary>
@@ -76,7 +119,7 @@ public sealed class Course
     {
         const int reach = 4;
         var fixedIndex = keep is { } k ? (int)MathF.Round(k / Spacing) : -1;
-        for (var pass = 0; pass < 3; pass++)
+        for (var pass = 0; pass < 1; pass++)
         {
             var copy = points.ToArray();
             for (var i = 1; i < points.Count - 1; i++)

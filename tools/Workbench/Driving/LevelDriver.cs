@@ -186,8 +186,8 @@ public sealed class LevelDriver
         for (var i = index + 1; i < parent.childCount; i++)
         {
             var sibling = parent.GetChild(i).sceneObject.Get<MissionNode>();
-            if (sibling is GuidePointNode or ParkCarNode or StopNode)
-                return BusPose.Flat(sibling.transform.Position);
+            if (sibling is not null && BoxOf(sibling) is { } box)
+                return BusPose.Flat(box.transform.Position);
         }
         return null;
     }

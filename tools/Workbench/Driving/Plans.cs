@@ -37,16 +37,39 @@ public static class Plans
         return new Course(corners, reverse: false, top, stopCorner: stop);
     }
 
-    /// <summary>Through a point without stopping, and on towards the next place when there is one.</summary>
+    /// <summary>
+    /// Through a point without stopping, on towards the next place: along the way to that place when the point lies
+    /// on it (guide points sit at the way's turns), else to the point and on.
+    /// </summary>
     public static Course Through(BusPose bus, Vector2 point, Vector2? then, float top = TownSpeed)
     {
         var rear = bus.Rear;
         var corners = new List<Vector2> { rear };
+        if (then is { } place)
+        {
+            var way = Roads.Between(rear + bus.Heading * 5, bus.Heading, place);
+            if (DistanceTo(way, point) < 6)
+            {
+                corners.AddRange(way);
+                return new Course(corners, reverse: false, top, passSpeed: 5);
+            }
+        }
         corners.AddRange(Roads.Between(rear + bus.Heading * 5, bus.Heading, point));
-        var way = Vector2.Normalize(point - corners[^2]);
-        var onwards = then is { } next && Vector2.Distance(next, point) > 3 ? next : point + way * 30;
-        corners.AddRange(Roads.Between(point, way, onwards).Skip(1));
+        var onwards = point + Vector2.Normalize(point - corners[^2]) * 30;
+        corners.Add(onwards);
         return new Course(corners, reverse: false, top, passSpeed: 5);
+    }
+
+    static float DistanceTo(List<Vector2> way, Vector2 point)
+    {
+        var best = float.MaxValue;
+        for (var i = 0; i + 1 < way.Count; i++)
+        {
+            var (a, b) = (way[i], way[i + 1]);
+            var t = Math.Clamp(Vector2.Dot(point - a, b - a) / MathF.Max(Vector2.DistanceSquared(a, b), 1e-6f), 0, 1);
+            best = MathF.Min(best, Vector2.Distance(Vector2.Lerp(a, b, t), point));
+        }
+        return best;
     }
 
     /// <summary>To a point through others, stopping there with the fixed axle on it.</summary>

@@ -32,6 +32,12 @@ public static class Roads
         var end = new Vector3(to.X, 0, to.Y);
         if (Off(graph, start) || (PlaceAt(to) is null && Off(graph, end)))
             return null;
+        // Within one yard the way is straight across it.
+        if (
+            Yards.At(start) is { } yard
+            && (Yards.At(end) == yard || PlaceAt(to) is { } there && Yards.At(there.position) == yard)
+        )
+            return null;
         var yaw = MathF.Atan2(heading.X, heading.Y) * Angles.ToDegrees;
         var points = PlaceAt(to) is { } place
             ? graph.Route(start, yaw, place)
