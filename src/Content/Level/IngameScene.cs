@@ -19,13 +19,13 @@ public static class IngameScene
         });
         sun.transform.EulerAngles = new Vector3(48, -35, 0);
         look.sun = sun;
-        Street.Build();
+        TownWorld.Build();
 
         var rig = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!);
         var root = new SceneObject("GameRule");
         var counters = root.Add<InGameMission>();
         var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>();
-        StreetTraffic.Build(traffic);
+        TownTraffic.Build(traffic, RoadGraph.World);
         // Traffic drives in free ride; the career's early streets are kept clear.
         if (ModeInfo.GetSington().IsInFreeMode())
             traffic.cars = TrafficCars.All();

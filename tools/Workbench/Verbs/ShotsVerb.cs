@@ -181,6 +181,7 @@ public static class ShotsVerb
                     Save(scene);
                 }
             );
+        WorldShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }

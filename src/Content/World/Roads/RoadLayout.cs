@@ -87,13 +87,13 @@ public static class RoadLayout
         Road("Depot Street", RoadKind.Street, 8, 1, false, (480, 680), (480, 800), (480, 920), (480, 1040));
         Road("East Street", RoadKind.Street, 8, 1, false, (620, 680), (620, 800), (620, 920), (620, 1040));
 
+        Road("Gate Street", RoadKind.Street, 7, 1, false, (0, 680), (0, 640));
         Road(
             "Highland Road",
             RoadKind.Country,
             7,
             1,
             false,
-            (0, 680),
             (0, 640),
             (-40, 600),
             (CountryRoadEnd.X, CountryRoadEnd.Z)

@@ -1,0 +1,87 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// The geometry of one patch of the world, gathered per material and colour, then made into one static object per
+/// material: a block of houses costs one draw per material, not one per window.
+/// </summary>
+internal sealed class MeshSet(string name)
+{
+    const int MaxVertices = 60000;
+
+    readonly Dictionary<(Material, Color), MeshBuilder> parts = [];
+
+    /// <summary>The builder whose vertices take a material and a colour.</summary>
+    public MeshBuilder On(Material material, Color color)
+    {
+        if (!parts.TryGetValue((material, color), out var builder))
+            parts[(material, color)] = builder = new MeshBuilder { color = color };
+        return builder;
+    }
+
+    /// <summary>Makes the static objects, under <paramref name="parent"/>, on a layer; then the set is empty.</summary>
+    public void Emit(Transform? parent, int layer = Layers.Build, bool shadows = true)
+    {
+        foreach (var group in parts.Where(p => p.Value.VertexCount > 0).GroupBy(p => p.Key.Item1))
+        {
+            var material = group.Key;
+            var meshes = group.Select(p => p.Value.ToMesh()).ToList();
+            var start = 0;
+            while (start < meshes.Count)
+            {
+                var count = 0;
+                var vertices = 0;
+                while (
+                    start + count < meshes.Count
+                    && (count == 0 || vertices + meshes[start + count].vertexCount <= MaxVertices)
+                )
+                    vertices += meshes[start + count++].vertexCount;
+                Make(parent, layer, shadows, material, Combine(meshes.GetRange(start, count)));
+                start += count;
+            }
+        }
+        parts.Clear();
+    }
+
+    void Make(Transform? parent, int layer, bool shadows, Material material, Mesh mesh)
+    {
+        var thing = new SceneObject($"{name} {material.name}", parent) { layer = layer };
+        thing.Add<MeshFilter>().sharedMesh = mesh;
+        thing.Add<MeshRenderer>(r =>
+        {
+            r.sharedMaterial = material;
+            r.isStatic = true;
+            r.castShadows = shadows && !material.isTransparent;
+        });
+    }
+
+    Mesh Combine(List<Mesh> meshes)
+    {
+        var (positions, normals, uvs, colors, indices) = (
+            new List<Vector3>(),
+            new List<Vector3>(),
+            new List<Vector2>(),
+            new List<Color>(),
+            new List<int>()
+        );
+        foreach (var mesh in meshes)
+        {
+            var offset = positions.Count;
+            positions.AddRange(mesh.vertices);
+            normals.AddRange(mesh.Normals);
+            uvs.AddRange(mesh.uv);
+            colors.AddRange(mesh.Colors);
+            foreach (var index in mesh.GetIndices(0))
+                indices.Add(index + offset);
+        }
+        var combined = new Mesh(name)
+        {
+            vertices = [.. positions],
+            Normals = [.. normals],
+            uv = [.. uvs],
+            Colors = [.. colors],
+            triangles = [.. indices],
+        };
+        combined.RecalculateBounds();
+        return combined;
+    }
+}
