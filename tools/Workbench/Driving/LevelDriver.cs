@@ -51,18 +51,20 @@ public sealed class LevelDriver
         }
         keys.ReleaseAll();
         if (until is null)
-            host.RunUntil(() => TimeManager.scale == 0, 6);
+            host.RunUntil(() => Won, 6);
         return Won;
     }
 
-    public bool Won => TimeManager.scale == 0 && !rule.isFail && rule.uiCtrl?.isShowFail != true;
+    /// <summary>The win panel is up, and neither a time-out nor an accident came first.</summary>
+    public bool Won =>
+        rule.uiCtrl?.win is { ActiveInHierarchy: true } && !rule.isFail && rule.uiCtrl.isShowFail != true;
 
     bool Decided() => rule.isFail || rule.uiCtrl?.isShowFail == true || TimeManager.scale == 0.5f;
 
     void Frame(float seconds)
     {
         hands.Frame(seconds);
-        if (World.FindFirst<TipNode>() is { isActive: true, readOver: true })
+        if (World.FindAll<TipNode>().Any(tip => tip is { isActive: true, readOver: true }))
         {
             TapScreen();
             return;
