@@ -8,7 +8,8 @@ public static class Plans
 
     /// <summary>Metres of straight run along a box's axis before its middle.</summary>
     const float RunIn = 24,
-        YardRunIn = 14;
+        YardRunIn = 14,
+        QuayRunIn = 32;
 
     /// <summary>Into a box, facing the way it faces, with the probe's middle on the box's middle.</summary>
     public static Course IntoBox(BusPose bus, Transform box, float top = TownSpeed)
@@ -20,7 +21,13 @@ public static class Plans
         var aside = MathF.Abs(Cross(forward, rear - goal));
         var corners = new List<Vector2> { rear };
         // A box in a yard has less room before it than one at the kerb.
-        var runIn = Roads.PlaceAt(centre) is { approach.Count: > 0 } ? YardRunIn : RunIn;
+        var runIn = Roads.PlaceAt(centre) switch
+        {
+            // A quay spot has the whole quay before it.
+            { kind: PlaceKind.Quay } => QuayRunIn,
+            { approach.Count: > 0 } => YardRunIn,
+            _ => RunIn,
+        };
         var lined = behind < -2 && behind > -(runIn + 30) && aside < 1.2f && Vector2.Dot(bus.Heading, forward) > 0.97f;
         if (!lined)
         {
