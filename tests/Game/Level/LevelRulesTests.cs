@@ -27,11 +27,11 @@ public sealed class LevelRulesTests
         using var _ = host;
         var coins = Main.Sington().GetUserData().money;
 
-        // Level 1: thresholds 41.6, 54.5 and 65.3 s left; 42 coins a star and 0.52 a second.
-        Win(host, rule, 60);
+        // Level 1: thresholds 24.3, 38.1 and 49.1 s left; 57 coins a star and 1.99 a second.
+        Win(host, rule, 45);
 
         Assert.Equal(2, Main.Sington().GetNowLevelData(1).nowStars);
-        Assert.Equal(coins + 2 * 42 + (int)(60 * 0.52f), Main.Sington().GetUserData().money);
+        Assert.Equal(coins + 2 * 57 + (int)(45 * 1.99f), Main.Sington().GetUserData().money);
         Assert.True(Main.Sington().GetNowLevelData(2).isunlcok);
         Assert.Equal(0, TimeManager.scale);
     }
@@ -49,7 +49,7 @@ public sealed class LevelRulesTests
         host.Run(4);
 
         Assert.Equal(3, Main.Sington().GetNowLevelData(1).nowStars);
-        Assert.Equal(coins + (int)(70 * 0.52f), Main.Sington().GetUserData().money);
+        Assert.Equal(coins + (int)(70 * 1.99f), Main.Sington().GetUserData().money);
         Assert.False(rule.uiCtrl!.isShowFail);
     }
 
