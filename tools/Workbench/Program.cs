@@ -7,7 +7,7 @@ public static class Program
     {
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
-        ["shots"] = ("shots DIR", ShotsVerb.Run),
+        ["shots"] = ("shots DIR [--levels]", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
         ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),
         ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),

@@ -46,16 +46,17 @@ public sealed class LevelDrivingTests
     {
         using var host = GameHost.Start(GameContent.Register, "game");
         var coins = Main.Sington().GetUserData().money;
-        Main.Sington().GetUserData().nowlevel = 31;
+        Main.Sington().GetUserData().nowlevel = 32;
         Scenes.Load("ingame");
+        host.Step();
         var rule = CarParkGameRule.single!;
-        var levelTime = Main.Sington().GetNowLevelData(31).Time;
+        var levelTime = Main.Sington().GetNowLevelData(32).Time;
 
         Assert.True(host.RunUntil(() => rule.uiCtrl!.isShowFail, levelTime + 10));
 
         Assert.True(rule.isFail);
         Assert.True(Ticks(host) >= levelTime);
-        Assert.Equal(0, Main.Sington().GetNowLevelData(31).nowStars);
+        Assert.Equal(0, Main.Sington().GetNowLevelData(32).nowStars);
         Assert.Equal(coins, Main.Sington().GetUserData().money);
         Assert.Empty(host.Failures);
     }

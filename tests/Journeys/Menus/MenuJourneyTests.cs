@@ -76,7 +76,7 @@ public sealed class MenuJourneyTests
         game.Run(1);
         Assert.False(ModeInfo.GetSington().FreeModeIsUnLock);
 
-        User.money = 2500;
+        User.money = 800;
         player.Click("BuyFreeRide");
         player.Click("FreeRide");
         game.Run(0.3);

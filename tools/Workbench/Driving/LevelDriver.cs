@@ -63,6 +63,12 @@ public sealed class LevelDriver
 
     void Frame(float seconds)
     {
+        // An ad over the level is closed as a player closes it.
+        if (SceneObject.Find("CloseAd") is { ActiveInHierarchy: true } close)
+        {
+            host.Click(close);
+            return;
+        }
         hands.Frame(seconds);
         if (World.FindAll<TipNode>().Any(tip => tip is { isActive: true, readOver: true }))
         {

@@ -25,6 +25,7 @@ public static class ShotsVerb
             return verdict.Finish();
         }
         var folder = Path.GetFullPath(args[0]);
+        LevelShots.Wanted = args.Contains(LevelShots.Switch);
         Directory.CreateDirectory(folder);
         var shape = args.SkipWhile(a => a != "--shape").Skip(1).FirstOrDefault();
         if (shape is null)
@@ -48,6 +49,8 @@ public static class ShotsVerb
             info.ArgumentList.Add(typeof(ShotsVerb).Assembly.Location);
         foreach (var argument in new[] { "shots", folder, "--shape", shape })
             info.ArgumentList.Add(argument);
+        if (LevelShots.Wanted)
+            info.ArgumentList.Add(LevelShots.Switch);
         using var child = Process.Start(info)!;
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
@@ -182,6 +185,8 @@ public static class ShotsVerb
                 }
             );
         WorldShots.Draw(game, Save, verdict);
+        if (shape == "16x9")
+            LevelShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }
