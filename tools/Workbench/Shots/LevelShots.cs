@@ -35,6 +35,12 @@ public static class LevelShots
         Main.Sington().GetUserData().nowlevel = level;
         Scenes.Load("ingame");
         game.Run(2.5);
+        // The level's opening ad is closed first, as a player would.
+        while (SceneObject.Find("CloseAd") is { ActiveInHierarchy: true } close)
+        {
+            game.Click(close);
+            game.Run(0.5);
+        }
         save($"level{level}-start");
         var rule = CarParkGameRule.single!;
         var boxes = World

@@ -116,44 +116,61 @@ public static class LevelLint
 
     /// <summary>
     /// True when the steps, run as the game runs them, come to a success step: one after another unless a jump says
-    /// otherwise, a parent into its first child (or all of them), a last child back out to its parent's next.
+    /// otherwise, a parent into its first child (or all of them), a child that completes its parent on to the
+    /// parent's own next step.
     /// </summary>
     static bool Reaches(List<LevelEntry> steps)
     {
         if (steps.Count == 0 || steps[0].Kind != "SetCarPosition")
             return false;
-        var seen = new HashSet<LevelEntry>();
-        var pending = new Stack<(List<LevelEntry> list, int index, LevelEntry? parent, List<LevelEntry>? parentList)>();
-        pending.Push((steps, 0, null, null));
-        while (pending.Count > 0)
+        var started = new HashSet<LevelEntry>();
+        var completed = new HashSet<LevelEntry>();
+        var found = false;
+        // Each place is the path of lists and indices from the top down to a step.
+        void Start(List<(List<LevelEntry> list, int index)> path)
         {
-            var (list, index, parent, parentList) = pending.Pop();
-            if (index < 0 || index >= list.Count || !seen.Add(list[index]))
-                continue;
+            var (list, index) = path[^1];
+            if (found || index < 0 || index >= list.Count || !started.Add(list[index]))
+                return;
             var step = list[index];
             if (step.Kind == "Success")
-                return true;
-            string Text(string field) => step.Settings.FirstOrDefault(s => s.field == field).text ?? "";
-            if (Text("isParent") == "true" && step.Children.Count > 0)
             {
-                var all = Text("isParallel") == "true" ? step.Children.Count : 1;
-                for (var c = 0; c < all; c++)
-                    pending.Push((step.Children, c, step, list));
-                if (Text("isAutoComplete") != "true")
-                    continue;
+                found = true;
+                return;
             }
-            if (Text("isCompleteParent") == "true" && parent is not null && parentList is not null)
-                pending.Push((parentList, parentList.IndexOf(parent) + 1, null, null));
-            var next = Text("jumpType") switch
+            if (Flag(step, "isParent") && step.Children.Count > 0)
             {
-                "JUMP" => int.Parse(Text("JumpTo"), CultureInfo.InvariantCulture),
+                var all = Flag(step, "isParallel") ? step.Children.Count : 1;
+                for (var c = 0; c < all; c++)
+                    Start([.. path, (step.Children, c)]);
+                if (!Flag(step, "isAutoComplete"))
+                    return;
+            }
+            Complete(path);
+        }
+        void Complete(List<(List<LevelEntry> list, int index)> path)
+        {
+            var (list, index) = path[^1];
+            var step = list[index];
+            if (!completed.Add(step))
+                return;
+            if (Flag(step, "isCompleteParent") && path.Count > 1)
+                Complete(path[..^1]);
+            var next = Text(step, "jumpType") switch
+            {
+                "JUMP" => int.Parse(Text(step, "JumpTo"), CultureInfo.InvariantCulture),
                 "BACK" => index - 1,
                 _ => index + 1,
             };
-            pending.Push((list, next, parent, parentList));
+            Start([.. path[..^1], (list, next)]);
         }
-        return false;
+        Start([(steps, 0)]);
+        return found;
     }
+
+    static string Text(LevelEntry step, string field) => step.Settings.FirstOrDefault(s => s.field == field).text ?? "";
+
+    static bool Flag(LevelEntry step, string field) => Text(step, field) == "true";
 
     /// <summary>Every corner of the box on a street, a yard or the level's own country road.</summary>
     static bool OnOpenGround(LevelEntry box, LevelFile level)
@@ -161,7 +178,10 @@ public static class LevelLint
         var turn = Angles.FromEuler(box.Angle);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
-            var corner = box.At + Vector3.Transform(new Vector3(x * BoxWidth / 2, 0, z * BoxLength / 2), turn);
+            // The box's lines may lie on the kerb's edge: its corners are judged a little inside them.
+            var corner =
+                box.At
+                + Vector3.Transform(new Vector3(x * (BoxWidth / 2 - 0.35f), 0, z * (BoxLength / 2 - 0.35f)), turn);
             if (!OnRoad(corner, level))
                 return false;
         }
