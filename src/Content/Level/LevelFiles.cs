@@ -21,9 +21,11 @@ public static class LevelFiles
     }
 
     /// <summary>A level file with its places put where the world has them.</summary>
-    public static LevelFile Read(string path)
+    public static LevelFile Read(string path) => ReadText(EmbeddedText.Read(path), path);
+
+    public static LevelFile ReadText(string yaml, string name)
     {
-        var level = LevelFile.Parse(EmbeddedText.Read(path), path);
+        var level = LevelFile.Parse(yaml, name);
         level.PlaceEntries(WorldPlaces.Find);
         return level;
     }
