@@ -19,7 +19,7 @@ public static class Hints
     {
         public static readonly Dictionary<(int level, string step), Manoeuvre> Steps = new()
         {
-            [(36, "LoadingBay")] = PassAndBack(32),
+            [(36, "LoadingBay")] = PassAndBack(28),
         };
     }
 
