@@ -15,6 +15,7 @@ public static class GameContent
         TrafficCars.Register();
         SoundContent.Register();
         LevelFiles.Register();
+        RoadTiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
         AdContent.Register();
@@ -29,6 +30,7 @@ public static class GameContent
         Passengers.Register();
         TrafficCars.Register();
         LevelFiles.Register();
+        RoadTiles.Register();
         ScreenshotKit.Register();
     }
 }

@@ -37,6 +37,7 @@ public sealed unsafe class AudioOutput : IAudioDevice, IDisposable
     /// </summary>
     public static AudioOutput? Open()
     {
+        AlsaQuiet.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound: {SDL_GetError()}");

@@ -43,11 +43,11 @@ public static class FrameTemplates
         Kit.Label(
             panel.transform,
             "Message",
-            "Your progress is saved. The buses will wait for you.",
+            "Your progress is saved, and the buses will wait.",
             17,
             new Vector2(0.5f, 1),
             new Vector2(0, -98),
-            new Vector2(380, 50),
+            new Vector2(410, 50),
             color: Palette.TextDim
         );
         Kit.Button(
@@ -71,7 +71,7 @@ public static class FrameTemplates
             Kit.Look.Danger,
             "exit"
         );
-        Kit.IconButton(
+        exit.moreGamesButton = Kit.IconButton(
             panel.transform,
             "MoreGames",
             "grid",
@@ -79,7 +79,7 @@ public static class FrameTemplates
             new Vector2(-34, -34),
             exit.ShowMoreGame,
             size: 40
-        );
+        ).sceneObject;
     }
 
     static void MessageBoxDialog(SceneObject root)

@@ -10,7 +10,7 @@ public static class HelpScene
         ("pedal", "Pedal", "W  or  ↑"),
         ("brake", "Brake", "S   ↓   Space"),
         ("wheel", "Steer", "A  D  or  ←  →"),
-        ("arrows", "Gear", "R  drive / reverse"),
+        ("arrows", "Gear", "R  drive/reverse"),
         ("flag", "Indicators", "Q  E    hazards X"),
         ("camera", "Camera", "C"),
     ];
@@ -32,7 +32,7 @@ public static class HelpScene
             color: Palette.TextDim
         );
 
-        var grid = Kit.Element(canvas.transform, "Cards", new Vector2(0.5f), new Vector2(0, 10), new Vector2(720, 240));
+        var grid = Kit.Element(canvas.transform, "Cards", new Vector2(0.5f), new Vector2(0, 0), new Vector2(720, 224));
         for (var i = 0; i < cards.Length; i++)
         {
             var (icon, title, keys) = cards[i];
@@ -42,8 +42,8 @@ public static class HelpScene
                 grid.transform,
                 "Card " + title,
                 new Vector2(0.5f),
-                new Vector2(-230 + column * 230, 62 - row * 126),
-                new Vector2(214, 112),
+                new Vector2(-230 + column * 230, 56 - row * 112),
+                new Vector2(214, 100),
                 Palette.Navy
             );
             Kit.Icon(card.transform, icon, new Vector2(0, 0.5f), new Vector2(44, 0), 52, Palette.Amber);

@@ -1,3 +1,5 @@
+using Corvane;
+
 namespace Kerbside.Content;
 
 /// <summary>The first scene: the logo fades in on navy while the cover loads behind it.</summary>
@@ -31,8 +33,8 @@ public static class SplashScene
             [
                 new SplashScreen.SplashImage { splashSprite = KitArt.Sprite(FrameArt.Logo), useScale = true },
             ];
-            // No promotion server is configured, so no launch waits for the more-games page.
-            s.showPromotMoreGameList = false;
+            // With no promotion server configured no launch waits out the more-games page's time-out.
+            s.showPromotMoreGameList = PromotSettings.Current.IsConfigured;
         });
     }
 }

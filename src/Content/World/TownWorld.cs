@@ -14,28 +14,41 @@ internal static class TownWorld
         var colliders = new SceneObject("World colliders", root.transform).transform;
         Ground(look, root.transform, colliders);
         RoadMeshes.Build(graph, look, root.transform);
-        foreach (var block in Blocks.Build(graph))
+        var plan = new WorldPlan(graph);
+        foreach (var block in plan.blocks)
             BlockBuilder.Build(graph, block, look, root.transform, colliders);
+        StreetProps.Build(plan, look, root.transform, colliders);
+        YardBuilder.Build(look, root.transform, colliders);
+        var landmarks = new MeshSet("Viaduct");
+        Landmarks.Viaduct(landmarks, look, graph, colliders);
+        landmarks.Emit(root.transform);
+        Highlands.Build(look, root.transform, colliders);
+        Waterside.Build(look, root.transform, colliders);
+        WorldEdge.Build(look, root.transform, colliders);
+        MinimapTiles.Build(graph, plan, root.transform);
         return look;
     }
 
-    /// <summary>Grass everywhere under the world, in tiles so that far ones are culled; one box to stand on.</summary>
+    /// <summary>Grass under the whole world but the sea, in tiles so that far ones are culled; boxes to stand on.</summary>
     static void Ground(WorldLook look, Transform parent, Transform colliders)
     {
-        var area = DistrictAreas.World;
-        const float tile = 160;
-        for (var x = area.x; x < area.xMax; x += tile)
-        for (var z = area.y; z < area.yMax; z += tile)
+        const float tile = 320;
+        foreach (var piece in BlockSlab.Pieces(DistrictAreas.World, [.. Waterside.Sea]))
         {
-            var set = new MeshSet("Ground");
-            var (x1, z1) = (MathF.Min(x + tile, area.xMax), MathF.Min(z + tile, area.yMax));
-            var centre = new Vector3((x + x1) / 2, 0, (z + z1) / 2);
-            var colour = DistrictAreas.At(centre) == District.Highlands ? WorldPalette.Meadow : WorldPalette.Grass;
-            set.On(look.ground, colour).Strip(new Vector3(x, 0, centre.Z), new Vector3(x1, 0, centre.Z), z1 - z, 0, 8);
-            set.Emit(parent, Layers.Ground, shadows: false);
+            for (var x = piece.x; x < piece.xMax - 0.01f; x += tile)
+            for (var z = piece.y; z < piece.yMax - 0.01f; z += tile)
+            {
+                var set = new MeshSet("Ground");
+                var (x1, z1) = (MathF.Min(x + tile, piece.xMax), MathF.Min(z + tile, piece.yMax));
+                var centre = new Vector3((x + x1) / 2, 0, (z + z1) / 2);
+                var highland = DistrictAreas.At(centre) == District.Highlands;
+                set.On(highland ? look.highland : look.ground, highland ? Color.White : WorldPalette.Grass)
+                    .Strip(new Vector3(x, 0, centre.Z), new Vector3(x1, 0, centre.Z), z1 - z, 0, 8);
+                set.Emit(parent, Layers.Ground, shadows: false);
+            }
+            var ground = new SceneObject("Ground", colliders) { layer = Layers.Ground };
+            ground.transform.Position = new Vector3(piece.center.X, -0.5f, piece.center.Y);
+            ground.Add<BoxCollider>(c => c.size = new Vector3(piece.width, 1, piece.height));
         }
-        var ground = new SceneObject("Ground", colliders) { layer = Layers.Ground };
-        ground.transform.Position = new Vector3(area.center.X, -0.5f, area.center.Y);
-        ground.Add<BoxCollider>(c => c.size = new Vector3(area.width, 1, area.height));
     }
 }

@@ -5,7 +5,7 @@ public static class VehicleBuilder
 {
     /// <summary>
     /// A vehicle standing with its wheels on the road at the given place: its origin is on the road, midway between
-    /// the axles' line and the hull. Children: "Hull", "Wheel FL", "Wheel FR", "Wheel RL", "Wheel RR", "Connect".
+    /// the axles' line and the hull. Children: "car hull", "Wheel FL", "Wheel FR", "Wheel RL", "Wheel RR", "Connect".
     /// </summary>
     public static SceneObject Build(
         VehicleMeasures m,
@@ -84,7 +84,7 @@ public static class VehicleBuilder
             body.angularDrag = 0;
             body.continuous = true;
         });
-        var hull = new SceneObject("Hull", root.transform) { layer = Layers.Vehicle };
+        var hull = new SceneObject("car hull", root.transform) { layer = Layers.Vehicle };
         hull.transform.LocalPosition = new Vector3(
             0,
             m.groundClearance + (m.height - m.groundClearance) / 2,

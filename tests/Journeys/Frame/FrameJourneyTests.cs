@@ -18,6 +18,8 @@ public sealed class FrameJourneyTests
         player.Press(Key.Escape);
         Assert.NotNull(SceneObject.Find("ExitGame"));
         Assert.True(TimeManager.IsTimeFreeze);
+        // Nothing is configured to show more games, so that button is not offered.
+        Assert.False(SceneObject.Find("MoreGames")?.ActiveInHierarchy ?? false);
         player.Press(Key.Escape);
         Assert.Single(World.FindAll<ExitGame>());
         player.Click("Stay");
@@ -25,7 +27,9 @@ public sealed class FrameJourneyTests
         Assert.Null(SceneObject.Find("ExitGame"));
         Assert.False(TimeManager.IsTimeFreeze);
 
+        SDKManager.Instance()!.publisherInfos!.AndroidPublisherName = "Some Maker";
         player.Press(Key.Escape);
+        Assert.True(SceneObject.Find("MoreGames")?.ActiveInHierarchy);
         player.Click("Quit");
         Assert.True(App.QuitRequested);
         Assert.Empty(game.Failures);

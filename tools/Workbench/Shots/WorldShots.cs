@@ -43,10 +43,17 @@ public static class WorldShots
             save("world-cab");
             CarParkGameRule.single?.followCamera?.ChangeCameraByName("Camera1", true);
             var snow = World.FindFirst<SceneChanger>();
-            Put(game, Places.Get("Highlands/FreeRideStart"), 0);
+            Tiles(game);
+            snow?.SetSmallSnow();
+            game.Run(1.2);
+            save("world-tiles-snow");
             snow?.SetBigSnow();
             game.Run(1.2);
-            save("world-Highlands-snow");
+            save("world-tiles-heavy-snow");
+            snow?.SetNormal();
+            snow?.SetWeatherData(1);
+            game.Run(1.2);
+            save("world-tiles-evening");
         }
         catch (Exception error)
         {
@@ -56,6 +63,32 @@ public static class WorldShots
         {
             ModeInfo.GetSington().IsFreeMode = false;
         }
+    }
+
+    /// <summary>A generated country road from the origin, as a Highlands level lays one, with the bus on its start.</summary>
+    static void Tiles(GameHost game)
+    {
+        var roads = new SceneObject("Roads").Add<RoadMapCreator>(r =>
+        {
+            r.autoCreat = false;
+            r.maps = [.. RoadTiles.Kinds.Select(k => Resources.Load<SceneObject>(k)!)];
+            (r.easyCount, r.mediumCount, r.hardCount) = (2, 2, 1);
+            r.startMap = Resources.Load<SceneObject>(RoadTiles.Start);
+            r.endMap = Resources.Load<SceneObject>(RoadTiles.End);
+        });
+        game.Step();
+        roads.CrearWorld();
+        var start = new Place(
+            "Tiles/Start",
+            District.Highlands,
+            PlaceKind.Open,
+            new Vector3(0, 0, -30),
+            0,
+            0,
+            default,
+            []
+        );
+        Put(game, start, 0);
     }
 
     /// <summary>Stands the bus on the lane behind a place, facing it, and lets the camera catch up.</summary>

@@ -32,7 +32,7 @@ internal static class Facades
     {
         var count = Math.Max(1, (int)((wallWidth - 1) / pitch));
         var step = wallWidth / count;
-        var frame = set.On(look.paint, WorldPalette.Frame);
+        var frame = set.On(look.paint, WorldPalette.Frame, detail: true);
         for (var f = 0; f < floors; f++)
         for (var i = 0; i < count; i++)
         {
@@ -40,7 +40,7 @@ internal static class Facades
             var centre = wallCentre + right * across + new Vector3(0, firstFloor + f * floorHeight, 0);
             Pane(frame, centre + normal * 0.02f, normal, right, size.X + 0.3f, size.Y + 0.3f);
             var lit = Hash(seed, f, i) % 5 != 0;
-            var glass = set.On(lit ? look.windows : look.paint, WorldPalette.Glass);
+            var glass = set.On(lit ? look.windows : look.paint, WorldPalette.Glass, detail: true);
             Pane(glass, centre + normal * 0.05f, normal, right, size.X, size.Y);
         }
     }
@@ -48,10 +48,17 @@ internal static class Facades
     /// <summary>A ground-floor shop: a wide window, a door and a striped awning over them.</summary>
     public static void ShopFront(MeshSet set, WorldLook look, Footing at, float width, int seed)
     {
-        var glass = set.On(look.windows, WorldPalette.Glass);
+        var glass = set.On(look.windows, WorldPalette.Glass, detail: true);
         var n = at.Forward;
         var window = width - 2.6f;
-        Pane(set.On(look.paint, WorldPalette.Frame), at.OnFront(-0.9f, 1.55f, 0.03f), n, at.Right, window + 0.3f, 2.4f);
+        Pane(
+            set.On(look.paint, WorldPalette.Frame, detail: true),
+            at.OnFront(-0.9f, 1.55f, 0.03f),
+            n,
+            at.Right,
+            window + 0.3f,
+            2.4f
+        );
         Pane(glass, at.OnFront(-0.9f, 1.55f, 0.06f), n, at.Right, window, 2.1f);
         Pane(
             set.On(look.paint, WorldPalette.Door),
@@ -63,7 +70,7 @@ internal static class Facades
         );
         var colour = WorldPalette.Awnings[Hash(seed, 3, 1) % WorldPalette.Awnings.Length];
         // The awning slopes out from the wall over the pavement.
-        var b = set.On(look.paint, colour);
+        var b = set.On(look.paint, colour, detail: true);
         var (top, low) = (at.OnFront(0, 3.15f, 0.05f), at.OnFront(0, 2.55f, 1.6f));
         var u = at.Right * (width / 2 - 0.2f);
         var slope = Vector3.Normalize(Vector3.Cross(low - top, u));
@@ -72,14 +79,35 @@ internal static class Facades
         b.Quad(top - u, low - u, low + u, top + u, slope);
         b.Quad(low - u, low + u, low + u - new Vector3(0, 0.35f, 0), low - u - new Vector3(0, 0.35f, 0), n);
         // A sign board above the awning that glows a little at night.
-        Pane(set.On(look.glow, WorldPalette.Frame), at.OnFront(0, 3.55f, 0.06f), n, at.Right, width * 0.55f, 0.5f);
+        Pane(
+            set.On(look.glow, WorldPalette.Frame, detail: true),
+            at.OnFront(0, 3.55f, 0.06f),
+            n,
+            at.Right,
+            width * 0.55f,
+            0.5f
+        );
     }
 
     /// <summary>A front door with a step.</summary>
     public static void Door(MeshSet set, WorldLook look, Footing at, float across)
     {
-        Pane(set.On(look.paint, WorldPalette.Frame), at.OnFront(across, 1.2f, 0.03f), at.Forward, at.Right, 1.5f, 2.5f);
-        Pane(set.On(look.paint, WorldPalette.Door), at.OnFront(across, 1.15f, 0.05f), at.Forward, at.Right, 1.1f, 2.3f);
+        Pane(
+            set.On(look.paint, WorldPalette.Frame, detail: true),
+            at.OnFront(across, 1.2f, 0.03f),
+            at.Forward,
+            at.Right,
+            1.5f,
+            2.5f
+        );
+        Pane(
+            set.On(look.paint, WorldPalette.Door, detail: true),
+            at.OnFront(across, 1.15f, 0.05f),
+            at.Forward,
+            at.Right,
+            1.1f,
+            2.3f
+        );
     }
 
     /// <summary>A stable number from a few integers, so the same town is built every time.</summary>

@@ -15,10 +15,13 @@ internal static class Frontage
         (float min, float max) widths,
         (float min, float max) depths,
         float gap,
-        int seed
+        int seed,
+        BlockSides sides = BlockSides.South | BlockSides.North | BlockSides.West | BlockSides.East,
+        IReadOnlyList<Rect>? keepOut = null
     )
     {
         var list = new List<Footing>();
+        block = block with { streets = block.streets & sides };
         var s = block.slab;
         var y = BlockSlab.Height;
         var line = Blocks.Pavement;
@@ -39,7 +42,8 @@ internal static class Frontage
                 gap,
                 seed + 1,
                 Free(block, BlockCorners.SouthWest),
-                Free(block, BlockCorners.SouthEast)
+                Free(block, BlockCorners.SouthEast),
+                keepOut
             );
         if (block.streets.HasFlag(BlockSides.North))
             Row(
@@ -54,7 +58,8 @@ internal static class Frontage
                 gap,
                 seed + 2,
                 Free(block, BlockCorners.NorthEast),
-                Free(block, BlockCorners.NorthWest)
+                Free(block, BlockCorners.NorthWest),
+                keepOut
             );
         var depthWest = Depth(depths, seed, 2);
         var depthEast = Depth(depths, seed, 3);
@@ -73,7 +78,8 @@ internal static class Frontage
                 gap,
                 seed + 3,
                 northBand > 0 ? 0 : Free(block, BlockCorners.NorthWest),
-                southBand > 0 ? 0 : Free(block, BlockCorners.SouthWest)
+                southBand > 0 ? 0 : Free(block, BlockCorners.SouthWest),
+                keepOut
             );
         if (block.streets.HasFlag(BlockSides.East))
             Row(
@@ -88,7 +94,8 @@ internal static class Frontage
                 gap,
                 seed + 4,
                 southBand > 0 ? 0 : Free(block, BlockCorners.SouthEast),
-                northBand > 0 ? 0 : Free(block, BlockCorners.NorthEast)
+                northBand > 0 ? 0 : Free(block, BlockCorners.NorthEast),
+                keepOut
             );
         return list;
     }
@@ -111,7 +118,8 @@ internal static class Frontage
         float gap,
         int seed,
         float freeStart,
-        float freeEnd
+        float freeEnd,
+        IReadOnlyList<Rect>? keepOut
     )
     {
         var d = freeStart;
@@ -120,7 +128,7 @@ internal static class Frontage
             var width = widths.min + (widths.max - widths.min) * (Facades.Hash(seed, i, 29) % 100) / 100f;
             width = MathF.Min(width, length - freeEnd - d);
             var footing = new Footing(start + along * (d + width / 2), yaw, width, depth);
-            if (Clear(footing.Plan(), block))
+            if (Clear(footing.Plan(), block) && (keepOut is null || !keepOut.Any(k => Overlaps(k, footing.Plan()))))
                 list.Add(footing);
             d += width + gap;
         }

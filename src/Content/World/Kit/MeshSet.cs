@@ -8,22 +8,28 @@ internal sealed class MeshSet(string name)
 {
     const int MaxVertices = 60000;
 
-    readonly Dictionary<(Material, Color), MeshBuilder> parts = [];
+    /// <summary>The layer of detail, drawn only near the camera.</summary>
+    public const int Detail = Layers.SmallItem;
 
-    /// <summary>The builder whose vertices take a material and a colour.</summary>
-    public MeshBuilder On(Material material, Color color)
+    readonly Dictionary<(Material, Color, bool), MeshBuilder> parts = [];
+
+    /// <summary>
+    /// The builder whose vertices take a material and a colour. Detail (windows, doors, awnings) goes on a layer
+    /// that the camera stops drawing at a middle distance, where the haze would blur it anyway.
+    /// </summary>
+    public MeshBuilder On(Material material, Color color, bool detail = false)
     {
-        if (!parts.TryGetValue((material, color), out var builder))
-            parts[(material, color)] = builder = new MeshBuilder { color = color };
+        if (!parts.TryGetValue((material, color, detail), out var builder))
+            parts[(material, color, detail)] = builder = new MeshBuilder { color = color };
         return builder;
     }
 
     /// <summary>Makes the static objects, under <paramref name="parent"/>, on a layer; then the set is empty.</summary>
     public void Emit(Transform? parent, int layer = Layers.Build, bool shadows = true)
     {
-        foreach (var group in parts.Where(p => p.Value.VertexCount > 0).GroupBy(p => p.Key.Item1))
+        foreach (var group in parts.Where(p => p.Value.VertexCount > 0).GroupBy(p => (p.Key.Item1, p.Key.Item3)))
         {
-            var material = group.Key;
+            var (material, detail) = group.Key;
             var meshes = group.Select(p => p.Value.ToMesh()).ToList();
             var start = 0;
             while (start < meshes.Count)
@@ -35,7 +41,13 @@ internal sealed class MeshSet(string name)
                     && (count == 0 || vertices + meshes[start + count].vertexCount <= MaxVertices)
                 )
                     vertices += meshes[start + count++].vertexCount;
-                Make(parent, layer, shadows, material, Combine(meshes.GetRange(start, count)));
+                Make(
+                    parent,
+                    detail ? Detail : layer,
+                    shadows && !detail,
+                    material,
+                    Combine(meshes.GetRange(start, count))
+                );
                 start += count;
             }
         }

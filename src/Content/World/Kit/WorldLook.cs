@@ -12,19 +12,30 @@ internal sealed class WorldLook
     public readonly Material paving = new(Shader.Lit, "Paving") { mainTexture = Slabs() };
     public readonly Material ground = new(Shader.Lit, "Ground") { mainTexture = Grain("Grass grain", 0.09f) };
 
+    /// <summary>The Highlands' grass and its pines' needles: white vertices tinted by the material, so snow can cover them.</summary>
+    public readonly Material highland = new(Shader.Lit, "Highland grass")
+    {
+        mainTexture = Grain("Highland grain", 0.1f),
+    };
+    public readonly Material needles = new(Shader.Lit, "Needles");
+
     /// <summary>Window panes: dark glass by day, warm light at night.</summary>
     public readonly Material windows = new(Shader.Emissive, "Windows");
 
-    /// <summary>Lamp heads, lit shop signs and the like.</summary>
-    public readonly Material glow = new(Shader.Emissive, "Glow");
+    /// <summary>Lamp heads, lit shop signs and the like: the windows' own material, so they draw together.</summary>
+    public Material glow => windows;
 
     public readonly Material water = new(Shader.Water, "Water");
+
+    /// <summary>Where the lamps that light the road at night hang.</summary>
+    public readonly List<Vector3> lamps = [];
 
     public WorldLook()
     {
         windows.SetColor(Material.EmissionProperty, Color.Black);
-        glow.SetColor(Material.EmissionProperty, new Color(0.25f, 0.22f, 0.15f));
         water.color = Color.Hex("#2F7FA8");
+        highland.color = WorldPalette.Meadow;
+        needles.color = WorldPalette.Pine;
         water.SetColor(Material.HorizonColorProperty, Color.Hex("#BFDDEB"));
     }
 

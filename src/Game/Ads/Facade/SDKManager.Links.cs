@@ -31,6 +31,9 @@ public sealed partial class SDKManager
     public string GetGameMarketUrl() =>
         !string.IsNullOrEmpty(ServerGameUrl) ? ServerGameUrl : appInfos?.GetGameMarketUrl() ?? "";
 
+    /// <summary>Whether a more-games button leads anywhere: to the promotion's list, or to a configured publisher page.</summary>
+    public bool CanOpenMoreGames => (Promotion?.enablePromot ?? false) || (publisherInfos?.HasPublisherPage ?? false);
+
     public void OpenMoreGames(bool publisherPageFlag, MoreGameDialogType dialogType, string keyWrod)
     {
         if (!string.IsNullOrEmpty(keyWrod))

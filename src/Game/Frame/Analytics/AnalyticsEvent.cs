@@ -103,7 +103,8 @@ public partial class AnalyticsEvent : Component
         var hit = new AnalyticsHit(name, parameterName ?? "", parameterValue, Time.RealElapsed);
         if (Time.RealElapsed < HoldUntil)
         {
-            // The analytics bootstrap would be woken here, once it exists.
+            // Wakes the analytics start-up, so that it is ready when the held events go out.
+            AnalyticsSington.Sington();
             var delay = HoldUntil - Time.RealElapsed + 1;
             Log.Info(
                 " delay "
@@ -119,7 +120,7 @@ public partial class AnalyticsEvent : Component
 
     internal static void Send(AnalyticsHit hit)
     {
-        // The analytics bootstrap would be asked for here and an event dropped without it; it is not built yet.
+        AnalyticsSington.Sington();
         if (hit.parameterName.Length == 0)
             Analytics.Service.LogEvent(hit.name);
         else

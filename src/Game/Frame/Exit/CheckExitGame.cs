@@ -1,3 +1,5 @@
+using Corvane;
+
 namespace Kerbside.Game;
 
 /// <summary>Opens the exit dialog when the back key (Esc) goes down where the dialog is allowed.</summary>
@@ -19,7 +21,14 @@ public sealed class CheckExitGame : Component
             || exitGameInstance.Exists()
         )
             return;
-        // The promotion overlays (house interstitials, the more-games window and page) would also keep it shut; they are not built yet.
+        // No exit dialog over a promotion overlay.
+        if (
+            CorvaneManagers.InstanceIfAny is { } promotion
+            && (promotion.InShowingInterstitalTypePromotItem || promotion.InShowingPromotMoregames)
+        )
+            return;
+        if (PromotMoreGamesList.InShowing)
+            return;
         if (showAdaBeforeDialog)
             SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.ExitDialog, false);
         exitGameInstance = SceneObject.Instantiate(exitGamePrefab!);

@@ -8,7 +8,17 @@ public sealed class ExitGame : Component
     /// <summary>The more-games button opens the publisher's page instead of the game list.</summary>
     public bool moreGamesPublisherPageFlag;
 
-    protected override void OnStart() => AnalyticsEvent.LogEventCount(menuAnalyticsName + " display times {0}");
+    /// <summary>How the game list is shown.</summary>
+    public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
+
+    /// <summary>Hidden when it would lead nowhere: no promotion and no publisher page configured.</summary>
+    public SceneObject? moreGamesButton;
+
+    protected override void OnStart()
+    {
+        AnalyticsEvent.LogEventCount(menuAnalyticsName + " display times {0}");
+        moreGamesButton?.SetActive(SDKManager.Instance()?.CanOpenMoreGames ?? false);
+    }
 
     public static void QuitGame()
     {
@@ -31,7 +41,7 @@ public sealed class ExitGame : Component
     public void ShowMoreGame()
     {
         LogButtonClickEvent("moregames");
-        // The more-games page would open here; the more-games button of the ad layer is not built yet.
+        MoreGameButton.OpenMoreGames(moreGamesPublisherPageFlag, dialogType, "");
         SceneObject.Destroy(sceneObject);
     }
 

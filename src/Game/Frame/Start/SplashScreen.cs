@@ -1,3 +1,5 @@
+using Corvane;
+
 namespace Kerbside.Game;
 
 /// <summary>
@@ -31,7 +33,7 @@ public sealed partial class SplashScreen : Component
     {
         // Waking the ad facade starts the promotion library, the ad network and analytics.
         SDKManager.Instance();
-        // The more-games page would start waiting for its content here; it is not built yet.
+        PromotMoreGamesList.Instance().InitWithCheckTimeout();
         if (!hasStartUpBefore)
             showPromotMoreGameList = false;
         TimeManager.scale = 1;
@@ -72,10 +74,20 @@ public sealed partial class SplashScreen : Component
         while (!hasFinishLogo)
             yield return Wait.EndOfFrame;
         if (showPromotMoreGameList)
-            // The more-games page would be shown here, activating the cover when it closes; without it, as when it fails.
-            CheckShowAd(true);
+            PromotMoreGamesList
+                .Instance()
+                .ShowAndCheckAfterTimeout(MoreGamesShown, () => CheckShowAd(true), true, true);
         else
             CheckShowAd(false);
+    }
+
+    /// <summary>The more-games page was shown and closed: the cover comes next, with no interstitial after it.</summary>
+    void MoreGamesShown()
+    {
+        if (async is not null)
+            async.allowSceneActivation = true;
+        AnalyticsEvent.LogEventCount(menuAnalyticsName + " house-ad page popup times {0}");
+        Log.Info($"SplashScreen.CheckShowAd  show moregames success  -> Time:({Seconds.Real()})");
     }
 
     public void CheckShowAd(bool ignoreMoreGameList)

@@ -1,0 +1,41 @@
+using Corvane;
+using Kerbside.Workbench.PromoServer;
+
+namespace Kerbside.Journeys.Frame;
+
+public sealed class SplashPromotionJourney
+{
+    [Fact]
+    public async Task With_a_server_a_later_launch_shows_more_games_before_the_cover_and_Esc_opens_no_exit_dialog()
+    {
+        await using var server = await PromoServer.StartAsync();
+        using var game = GameHost.Start(GameContent.Register);
+        var player = new Player(game);
+        player.WaitForScene("Cover");
+        Assert.False(PromotMoreGamesList.InShowing);
+
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.SettingsJson);
+        game.Restart();
+        Assert.True(await Until(game, () => PromotMoreGamesList.InShowing), "the more-games page never showed");
+        Assert.Equal("Spalsh_ZKV", player.Scene);
+
+        player.Press(Key.Escape);
+        Assert.Null(SceneObject.Find("ExitGame"));
+
+        player.Click("Close");
+        player.WaitForScene("Cover");
+        Assert.Equal(1, Preferences.GetInt("splashscreen house-ad page popup times {0}", 0));
+        Assert.Empty(game.Failures);
+    }
+
+    /// <summary>Steps frames, letting the server answer between them.</summary>
+    static async Task<bool> Until(GameHost game, Func<bool> done, int frames = 1200)
+    {
+        for (var i = 0; i < frames && !done(); i++)
+        {
+            await Task.WhenAll(WebRequest.InFlight.Select(r => r.Finished));
+            game.Step();
+        }
+        return done();
+    }
+}
