@@ -9,7 +9,7 @@ public sealed class Course
     const float Spacing = 1;
 
     /// <summary>m/s² sideways that keep passengers standing.</summary>
-    const float SideGrip = 1.3f;
+    const float SideGrip = 0.8f;
 
     /// <summary>The bus's lock at walking pace, degrees, and the speeds over which it narrows (as the bus has it).</summary>
     const float Lock = 42,
@@ -142,7 +142,7 @@ public sealed class Course
         {
             var bend = MathF.Max(Bend(i), 1e-4f);
             // Slow enough that the lock left at this speed still turns the bend, with some to spare.
-            var needed = MathF.Atan(WheelBase * bend) * Angles.ToDegrees * 1.15f;
+            var needed = MathF.Atan(WheelBase * bend) * Angles.ToDegrees * 1.5f;
             var byLock = needed >= Lock ? FullLockSpeed : FullLockSpeed + HalfLockSpeed * MathF.Sqrt(Lock / needed - 1);
             limit.Add(MathF.Min(MathF.Min(top, MathF.Sqrt(SideGrip / bend)), MathF.Max(byLock, 1.2f)));
         }

@@ -10,7 +10,9 @@ public sealed class HitCounter : Component
 
     protected override void OnCollisionBegin(Collision collision)
     {
-        if (collision.relativeVelocity.Length() >= hardHit)
-            hits++;
+        if (collision.relativeVelocity.Length() < hardHit)
+            return;
+        hits++;
+        LevelDriver.Tracing?.WriteLine($"hit {collision.collider.sceneObject.name} at {transform.Position}");
     }
 }

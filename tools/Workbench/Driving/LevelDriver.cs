@@ -78,7 +78,7 @@ public sealed class LevelDriver
         var next = Waiting();
         if (next != goal)
         {
-            (goal, pilot, tries, backing, waited, stage) = (next, null, 0, false, 0, 0);
+            (goal, pilot, tries, backing, waited, stage, backOuts) = (next, null, 0, false, 0, 0, 0);
         }
         if (goal is null || !rule.userCar!.canDrive)
         {
@@ -160,6 +160,13 @@ public sealed class LevelDriver
 
     Pilot Plan()
     {
+        // Nose-in at the end of a yard, the way on lies behind: back out first.
+        if (backOuts < 2 && stage == 0 && Behind())
+        {
+            backOuts++;
+            backing = true;
+            return new Pilot(bus, keys, Plans.Back(bus, 16));
+        }
         Course course;
         if (goal is GuidePointNode point)
             course = Plans.Through(bus, BusPose.Flat(point.transform.Position), After(point));
@@ -173,6 +180,22 @@ public sealed class LevelDriver
         else
             course = Plans.Through(bus, bus.Rear + bus.Heading * 20, null);
         return new Pilot(bus, keys, course);
+    }
+
+    int backOuts;
+
+    /// <summary>The bus stands in a yard facing away from its way out, and its next place is outside.</summary>
+    bool Behind()
+    {
+        if (Yards.At(new Vector3(bus.Rear.X, 0, bus.Rear.Y)) is not { } yard || goal is null)
+            return false;
+        var target = BoxOf(goal) is { } box
+            ? BusPose.Flat(box.transform.Position)
+            : BusPose.Flat(goal.transform.Position);
+        if (yard.area.Contains(target))
+            return false;
+        var exit = yard.openings.Select(o => o.center).MinBy(o => Vector2.Distance(o, bus.Rear));
+        return Vector2.Dot(Vector2.Normalize(exit - bus.Rear), bus.Heading) < -0.2f;
     }
 
     Hints.Turn? Manoeuvre() =>
