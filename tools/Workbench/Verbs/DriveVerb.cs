@@ -59,8 +59,10 @@ public static class DriveVerb
         var runsItself = Path.GetFileNameWithoutExtension(self) != "dotnet";
         var results = new List<LevelResult>();
         var gate = new object();
+        // The longest levels first, so that none is left to run alone at the end.
+        var longestFirst = LongestFirst(levels);
         Parallel.ForEach(
-            levels.OrderByDescending(l => l),
+            longestFirst,
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount) },
             level =>
             {
@@ -89,6 +91,12 @@ public static class DriveVerb
     }
 
     const string RowMark = "result: ";
+
+    static List<int> LongestFirst(List<int> levels)
+    {
+        using var host = WorkbenchGame.Start();
+        return [.. levels.OrderByDescending(l => Main.Sington().GetNowLevelData(l).Time)];
+    }
 
     /// <summary>A child's one level, as a line its parent reads back.</summary>
     public static int RunOne(string[] args)
