@@ -27,11 +27,13 @@ public sealed class LevelRulesTests
         using var _ = host;
         var coins = Main.Sington().GetUserData().money;
 
-        // Level 1: thresholds 24.3, 38.1 and 49.1 s left; 57 coins a star and 1.99 a second.
-        Win(host, rule, 45);
+        // Between the second and the third star's time: two stars, their coins and the coins for each second left.
+        var record = Main.Sington().GetNowLevelData(1);
+        var left = (record.g2st + record.g3st) / 2;
+        Win(host, rule, left);
 
         Assert.Equal(2, Main.Sington().GetNowLevelData(1).nowStars);
-        Assert.Equal(coins + 2 * 57 + (int)(45 * 1.99f), Main.Sington().GetUserData().money);
+        Assert.Equal(coins + 2 * record.money + (int)(left * record.exmoney), Main.Sington().GetUserData().money);
         Assert.True(Main.Sington().GetNowLevelData(2).isunlcok);
         Assert.Equal(0, TimeManager.scale);
     }
@@ -43,13 +45,15 @@ public sealed class LevelRulesTests
         using var _ = host;
         var coins = Main.Sington().GetUserData().money;
 
-        Win(host, rule, 70);
+        var record = Main.Sington().GetNowLevelData(1);
+        var left = record.g3st + 5;
+        Win(host, rule, left);
         Broadcaster.Post("MissionComplete", "again");
         rule.CarDead();
         host.Run(4);
 
         Assert.Equal(3, Main.Sington().GetNowLevelData(1).nowStars);
-        Assert.Equal(coins + (int)(70 * 1.99f), Main.Sington().GetUserData().money);
+        Assert.Equal(coins + (int)(left * record.exmoney), Main.Sington().GetUserData().money);
         Assert.False(rule.uiCtrl!.isShowFail);
     }
 
