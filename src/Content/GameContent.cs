@@ -18,6 +18,7 @@ public static class GameContent
         RoadTiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
+        DevToolScenes.Register();
         AdContent.Register();
     }
 

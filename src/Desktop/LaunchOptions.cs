@@ -19,7 +19,7 @@ public sealed record LaunchOptions
 
     public bool Version { get; init; }
 
-    public const string Usage = """
+    const string Options = """
         Usage: Kerbside [options]
 
           --data-dir DIR   keep preferences, logs and pictures in DIR
@@ -29,6 +29,21 @@ public sealed record LaunchOptions
           --help           show this text
           --version        show the version
         """;
+
+    /// <summary>The options, then the developer and test scenes that only <c>--scene</c> opens.</summary>
+    public static string Usage
+    {
+        get
+        {
+            var text = new System.Text.StringBuilder(Options);
+            text.Append("\n\nDeveloper and test scenes, opened with --scene NAME (no menu leads to them):\n");
+            var rows = Kerbside.Content.DevToolScenes.All.Concat(DeveloperScenes.All).ToList();
+            var width = rows.Max(r => r.name.Length) + 2;
+            foreach (var (name, purpose) in rows)
+                text.Append("  ").Append(name.PadRight(width)).Append(purpose).Append('\n');
+            return text.ToString().TrimEnd();
+        }
+    }
 
     /// <summary>Reads the arguments; on a mistake, gives none and a message that names the argument.</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? problem)

@@ -1,6 +1,8 @@
+using Corvane;
+
 namespace Kerbside.Content;
 
-/// <summary>The ad facade's templates, the rate-me handler, and the view of the offline ads.</summary>
+/// <summary>The ad facade's and the promotion's templates, the rate-me handler, and the view of the offline ads.</summary>
 public static class AdContent
 {
     public static void Register()
@@ -22,5 +24,23 @@ public static class AdContent
         Resources.RegisterTemplate(RatemeLevelHandler.TemplateName, root => root.Add<RatemeLevelHandler>());
         Resources.RegisterTemplate(OfflineAdScreen.TemplatePath, OfflineAdView.Build);
         Resources.RegisterTemplate(RewardButtonTemplate.Path, RewardButtonTemplate.Build);
+        Resources.RegisterTemplate(CorvaneManagers.GetTargetName(), PromotionTemplate);
     }
+
+    /// <summary>The promotion facade and the media each house ad needs: a game is shown once those are loaded.</summary>
+    static void PromotionTemplate(SceneObject root) =>
+        root.Add<CorvaneManagers>(c =>
+        {
+            c.promotListResourceTypes =
+            [
+                PromotResourceType.Icon,
+                PromotResourceType.InterstitialHouseAd,
+                PromotResourceType.FullScreenHouseAd,
+                PromotResourceType.ShortVideo,
+            ];
+            c.promotBannerResourceTypes = [PromotResourceType.Icon];
+            c.promotInterstitialResourceTypes = [PromotResourceType.InterstitialHouseAd];
+            c.promotFullScreenInterstitialResourceTypes = [PromotResourceType.FullScreenHouseAd];
+            c.promotVideoResourceTypes = [PromotResourceType.Icon, PromotResourceType.ShortVideo];
+        });
 }

@@ -1,3 +1,5 @@
+using static Kerbside.Content.BusMesh;
+
 namespace Kerbside.Content;
 
 internal static partial class BusBuilder
@@ -11,19 +13,15 @@ internal static partial class BusBuilder
         SceneObject full
     );
 
+    /// <summary>The lamps that switch: indicators, brake, reversing and the two headlight beams, each a group.</summary>
     static LampSet Lamps(Transform bus, BusRow row, BusMaterials look)
     {
         var m = row.measures;
-        var front = m.hullCenterZ + m.length / 2 + 0.02f;
-        var back = m.hullCenterZ - m.length / 2 - 0.02f;
-        var edge = m.width / 2 - 0.25f;
-        var lamp = new Vector3(0.42f, 0.2f, 0.04f);
-
-        foreach (var side in new[] { -1f, 1f })
-        {
-            Block("Headlight", bus, new Vector3(side * (edge - 0.15f), 0.92f, front), lamp, look.head);
-            Block("Tail lamp", bus, new Vector3(side * edge, 1.15f, back), new Vector3(0.3f, 0.5f, 0.04f), look.tail);
-        }
+        var (front, back) = (row.Front + 0.03f, row.Back - 0.03f);
+        var tailX = m.width / 2 - 0.3f;
+        var tailY = TailHeight(row);
+        var headY = HeadlightHeight(row);
+        var headX = row.roundLamps ? m.width / 2 - 0.38f : m.width / 2 - row.rounding.X - 0.22f;
 
         SceneObject Group(string name)
         {
@@ -36,63 +34,86 @@ internal static partial class BusBuilder
         var right = Group("Right indicator");
         foreach (var (group, side) in new[] { (left, -1f), (right, 1f) })
         {
-            Block(
-                "Front",
-                group.transform,
-                new Vector3(side * (edge + 0.12f), 0.92f, front),
-                new Vector3(0.18f, 0.2f, 0.05f),
-                look.indicator
+            var lamps = Plain(
+                "Indicators",
+                mesh =>
+                {
+                    var frontX = row.roundLamps ? side * (m.width / 2 - 0.15f) : side * (headX + 0.33f);
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(frontX, headY, front),
+                        new Vector3(0.16f, 0.16f, 0.04f),
+                        new Vector3(0.04f),
+                        null,
+                        1
+                    );
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * tailX, tailY + 0.38f, back),
+                        new Vector3(0.28f, 0.16f, 0.04f),
+                        new Vector3(0.04f),
+                        null,
+                        1
+                    );
+                    mesh.Box(
+                        Finish.Plain,
+                        new Vector3(
+                            side * (m.width / 2 + 0.01f),
+                            m.groundClearance + 0.55f,
+                            m.frontAxle + m.wheelRadius + 0.4f
+                        ),
+                        new Vector3(0.03f, 0.08f, 0.22f)
+                    );
+                }
             );
-            Block(
-                "Rear",
-                group.transform,
-                new Vector3(side * edge, 1.55f, back),
-                new Vector3(0.3f, 0.18f, 0.05f),
-                look.indicator
-            );
-            Block(
-                "Side",
-                group.transform,
-                new Vector3(side * (m.width / 2 + 0.02f), 0.8f, front - 1.2f),
-                new Vector3(0.04f, 0.1f, 0.25f),
-                look.indicator
-            );
+            Part("Lamps", group.transform, lamps, Vector3.Zero, look.indicator);
         }
 
         var brake = Group("Brake lamps");
-        foreach (var side in new[] { -1f, 1f })
-            Block(
-                "Brake",
-                brake.transform,
-                new Vector3(side * edge, 1.15f, back - 0.01f),
-                new Vector3(0.3f, 0.5f, 0.05f),
-                look.brake
-            );
-        Block(
-            "High brake",
-            brake.transform,
-            new Vector3(0, row.windowSill + row.windowHeight + 0.15f, back - 0.01f),
-            new Vector3(0.8f, 0.08f, 0.04f),
-            look.brake
+        var brakes = Plain(
+            "Brake lamps",
+            mesh =>
+            {
+                foreach (var side in new[] { -1f, 1f })
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * tailX, tailY, back),
+                        new Vector3(0.3f, 0.5f, 0.05f),
+                        new Vector3(0.06f),
+                        null,
+                        1
+                    );
+                mesh.Box(Finish.Plain, new Vector3(0, row.WindowTop + 0.02f, back), new Vector3(0.8f, 0.07f, 0.04f));
+            }
         );
+        Part("Lamps", brake.transform, brakes, Vector3.Zero, look.brake);
 
         var reversing = Group("Reversing lamps");
-        foreach (var side in new[] { -1f, 1f })
-            Block(
-                "Reversing",
-                reversing.transform,
-                new Vector3(side * (edge - 0.45f), 0.75f, back),
-                new Vector3(0.22f, 0.14f, 0.05f),
-                look.reversing
-            );
-        Beam(reversing.transform, new Vector3(0, 0.8f, back - 0.1f), 180, 10, 0.8f, 70);
+        var whites = Plain(
+            "Reversing lamps",
+            mesh =>
+            {
+                foreach (var side in new[] { -1f, 1f })
+                    mesh.Round(
+                        Finish.Plain,
+                        new Vector3(side * (tailX - 0.42f), tailY - 0.12f, back),
+                        new Vector3(0.22f, 0.14f, 0.05f),
+                        new Vector3(0.04f),
+                        null,
+                        1
+                    );
+            }
+        );
+        Part("Lamps", reversing.transform, whites, Vector3.Zero, look.reversing);
+        Beam(reversing.transform, new Vector3(0, tailY, back - 0.1f), 180, 10, 0.8f, 70);
 
         var dipped = Group("Dipped beam");
         var full = Group("Full beam");
         foreach (var side in new[] { -1f, 1f })
         {
-            Beam(dipped.transform, new Vector3(side * (edge - 0.15f), 0.95f, front + 0.1f), 0, 26, 2.2f, 55, pitch: 9);
-            Beam(full.transform, new Vector3(side * (edge - 0.15f), 0.95f, front + 0.1f), 0, 55, 2.6f, 40, pitch: 3);
+            var at = new Vector3(side * headX, headY + 0.03f, front + 0.1f);
+            Beam(dipped.transform, at, 0, 26, 2.2f, 55, pitch: 9);
+            Beam(full.transform, at, 0, 55, 2.6f, 40, pitch: 3);
         }
         return new LampSet(left, right, brake, reversing, dipped, full);
     }
@@ -121,85 +142,38 @@ internal static partial class BusBuilder
     /// <summary>Two parallel wipers at the foot of the windscreen; each pivot's x axis is the screen's normal.</summary>
     static (Transform left, Transform right) Wipers(Transform bus, BusRow row, BusMaterials look)
     {
-        var m = row.measures;
-        var front = m.hullCenterZ + m.length / 2 + 0.05f;
+        var foot = row.bonnetLength > 0 ? row.bonnetHeight + 0.1f : row.windowSill - 0.15f;
+        var reach = MathF.Min(0.95f, (row.WindowTop - foot) * 0.8f);
+        var blade = Plain(
+            "Wiper",
+            mesh =>
+            {
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, reach / 2, 0),
+                    new Vector3(0.03f, reach, 0.03f),
+                    Color.Hex("#15181D")
+                );
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, reach * 0.55f, 0.025f),
+                    new Vector3(0.04f, reach * 0.9f, 0.02f),
+                    Color.Hex("#23262C")
+                );
+            }
+        );
+        var span = row.measures.width - 2 * row.rounding.X;
         Transform Arm(string name, float x)
         {
             var pivot = Child(name, bus);
-            pivot.transform.LocalPosition = new Vector3(x, row.windowSill + 0.05f, front);
+            pivot.transform.LocalPosition = new Vector3(x, foot, row.CabFront + 0.03f);
             pivot.transform.LocalEulerAngles = new Vector3(0, -90, 0);
             // At rest the arm lies nearly flat; a sweep of 84 degrees stands it upright.
             var arm = Child("Arm", pivot.transform);
             arm.transform.LocalRotation = Angles.FromEuler(-84, 0, 0);
-            Block("Blade", arm.transform, new Vector3(0, 0.45f, 0), new Vector3(0.03f, 0.9f, 0.04f), look.trim);
+            Part("Blade", arm.transform, blade, Vector3.Zero, look.plain);
             return pivot.transform;
         }
-        return (Arm("Wiper left", -0.95f), Arm("Wiper right", 0.15f));
-    }
-
-    /// <summary>The cab: dashboard, the steering wheel (returned), the driver in his seat, and the seats behind.</summary>
-    static Transform Cab(Transform bus, BusRow row, BusMaterials look)
-    {
-        var m = row.measures;
-        var front = m.hullCenterZ + m.length / 2;
-        var seat = row.driverSeat;
-        Block(
-            "Floor",
-            bus,
-            new Vector3(0, m.groundClearance + 0.15f, m.hullCenterZ),
-            new Vector3(m.width - 0.2f, 0.06f, m.length - 0.4f),
-            look.cabin
-        );
-        Block(
-            "Dashboard",
-            bus,
-            new Vector3(0, row.windowSill - 0.05f, front - 0.45f),
-            new Vector3(m.width - 0.2f, 0.3f, 0.6f),
-            look.trim
-        );
-
-        var seatMark = Child("DriverSeat", bus);
-        seatMark.transform.LocalPosition = seat;
-        Block("Seat", seatMark.transform, new Vector3(0, -0.45f, -0.1f), new Vector3(0.55f, 0.12f, 0.55f), look.seat);
-        Block(
-            "Seat back",
-            seatMark.transform,
-            new Vector3(0, -0.05f, -0.38f),
-            new Vector3(0.55f, 0.8f, 0.1f),
-            look.seat
-        );
-        var driver = Child("Driver", seatMark.transform);
-        driver.Add<DriverMan>();
-        Block("Body", driver.transform, new Vector3(0, 0.05f, -0.15f), new Vector3(0.42f, 0.6f, 0.26f), look.shirt);
-        Part("Head", driver.transform, Meshes.Sphere(0.13f, 12, 8), look.skin, new Vector3(0, 0.5f, -0.12f));
-
-        var wheel = Child("Steering wheel", bus);
-        wheel.transform.LocalPosition = seat + new Vector3(0, -0.02f, 0.5f);
-        wheel.transform.LocalEulerAngles = new Vector3(-50, 0, 0);
-        var rim = Part("Rim", wheel.transform, Meshes.Cylinder(0.2f, 0.04f, 18), look.trim, Vector3.Zero);
-        rim.transform.LocalRotation = Angles.FromEuler(90, 0, 0);
-        Block("Spoke", wheel.transform, Vector3.Zero, new Vector3(0.42f, 0.05f, 0.05f), look.cabin);
-
-        for (var z = front - 2.2f; z > m.hullCenterZ - m.length / 2 + 0.8f; z -= 0.95f)
-            foreach (var side in new[] { -1f, 1f })
-            {
-                if (side > 0 && Array.Exists(row.doors, d => MathF.Abs(d - z) < row.doorWidth * 0.7f))
-                    continue;
-                Block(
-                    "Seat",
-                    bus,
-                    new Vector3(side * (m.width / 2 - 0.55f), m.groundClearance + 0.6f, z),
-                    new Vector3(0.85f, 0.14f, 0.5f),
-                    look.seat
-                );
-                Block(
-                    "Seat back",
-                    bus,
-                    new Vector3(side * (m.width / 2 - 0.55f), m.groundClearance + 0.95f, z - 0.22f),
-                    new Vector3(0.85f, 0.6f, 0.08f),
-                    look.seat
-                );
-            }
-        return wheel.transform;
+        return (Arm("Wiper left", -span * 0.42f), Arm("Wiper right", span * 0.06f));
     }
 }

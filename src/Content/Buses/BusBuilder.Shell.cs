@@ -1,137 +1,291 @@
+using static Kerbside.Content.BusMesh;
+
 namespace Kerbside.Content;
 
 internal static partial class BusBuilder
 {
-    static void Shell(Transform shell, BusRow row, BusMaterials look)
+    static readonly Color Dark = Color.Hex("#15181D");
+    static readonly Color Rubber = Color.Hex("#23262C");
+    static readonly Color Chrome = Color.Hex("#C9CED6");
+
+    /// <summary>What shows through the glass from outside: the dim inside of the bus.</summary>
+    static readonly Color Tinted = Color.Hex("#1A2530");
+
+    /// <summary>The top of the glass, where it shows the sky.</summary>
+    static readonly Color Sheen = Color.Hex("#4D6A82");
+
+    /// <summary>
+    /// The body: one rounded shell in the livery, glass on it, arches, bumpers, grille, lamps, mirrors, the board,
+    /// the roof's kit, and inside the liners, floor, seats and dashboard.
+    /// </summary>
+    static void Shell(BusMesh mesh, BusRow row)
     {
         var m = row.measures;
-        var (w, len, z0) = (m.width, m.length, m.hullCenterZ);
-        var front = z0 + len / 2;
-        var back = z0 - len / 2;
-        var skirt = m.groundClearance + 0.1f;
-        var sill = row.windowSill;
-        var top = sill + row.windowHeight;
+        var (w, back, cab) = (m.width, row.Back, row.CabFront);
+        var skirt = m.groundClearance + 0.05f;
+        var trim = Color.Hex(row.trim);
+        var r = row.rounding;
 
-        Block(
-            "Lower body",
-            shell,
-            new Vector3(0, (skirt + sill) / 2, z0),
-            new Vector3(w, sill - skirt, len),
-            look.body
+        // The body stands over the wheels; below, skirts run between the wheel openings, and arch panels close
+        // the sides around each wheel.
+        var archTop = ArchTop(row);
+        var skirtTop = archTop + 0.07f;
+        mesh.Round(
+            Finish.Paint,
+            new Vector3(0, (archTop + m.height) / 2, (back + cab) / 2),
+            new Vector3(w, m.height - archTop, cab - back),
+            r with
+            {
+                Y = 0.06f,
+            },
+            r,
+            segments: 4
         );
-        Block(
-            "Glass",
-            shell,
-            new Vector3(0, (sill + top) / 2, z0 - 0.05f),
-            new Vector3(w - 0.06f, top - sill, len - 0.2f),
-            look.glass
-        );
-        Block("Roof", shell, new Vector3(0, (top + m.height) / 2, z0), new Vector3(w, m.height - top, len), look.roof);
-        Block(
-            "Roof edge",
-            shell,
-            new Vector3(0, m.height + 0.04f, z0),
-            new Vector3(w - 0.3f, 0.08f, len - 0.3f),
-            look.roof
-        );
-        Block(
-            "Roof unit",
-            shell,
-            new Vector3(0, m.height + 0.2f, z0 - len * 0.15f),
-            new Vector3(w * 0.62f, 0.26f, len * 0.3f),
-            look.trim
-        );
-
-        // Window pillars, and a back wall with its small rear window.
-        for (var z = back + 1.0f; z < front - 1.6f; z += 1.55f)
-            Block(
-                "Pillar",
-                shell,
-                new Vector3(0, (sill + top) / 2, z),
-                new Vector3(w + 0.01f, top - sill, 0.12f),
-                look.body
-            );
-        Block(
-            "Screen pillar",
-            shell,
-            new Vector3(0, (sill + top) / 2, front - 0.08f),
-            new Vector3(w + 0.01f, top - sill, 0.05f),
-            look.glass
-        );
-        Block(
-            "Back wall",
-            shell,
-            new Vector3(0, (sill + top) / 2, back + 0.06f),
-            new Vector3(w, top - sill, 0.12f),
-            look.body
-        );
-        Block(
-            "Rear window",
-            shell,
-            new Vector3(0, (sill + top) / 2 + 0.1f, back),
-            new Vector3(w * 0.7f, (top - sill) * 0.6f, 0.04f),
-            look.glass
-        );
-
-        foreach (var door in row.doors)
-            Block(
-                "Door",
-                shell,
-                new Vector3(w / 2 + 0.005f, (skirt + top) / 2, door),
-                new Vector3(0.02f, top - skirt, row.doorWidth),
-                look.glass
-            );
-
-        // Wheel arches, dark, so the wheels sit in wells.
-        foreach (var axle in new[] { m.frontAxle, m.rearAxle })
-            Block(
-                "Arch",
-                shell,
-                new Vector3(0, m.groundClearance + 0.35f, axle),
-                new Vector3(w + 0.02f, 0.72f, m.wheelRadius * 2 + 0.35f),
-                look.tyre
-            );
-
-        Block(
-            "Front bumper",
-            shell,
-            new Vector3(0, 0.55f, front + 0.06f),
-            new Vector3(w + 0.04f, 0.3f, 0.14f),
-            look.trim
-        );
-        Block(
-            "Rear bumper",
-            shell,
-            new Vector3(0, 0.55f, back - 0.06f),
-            new Vector3(w + 0.04f, 0.3f, 0.14f),
-            look.trim
-        );
-        Block(
-            "Destination board",
-            shell,
-            new Vector3(0, top + 0.3f, front + 0.01f),
-            new Vector3(w * 0.74f, 0.3f, 0.04f),
-            look.board
-        );
-        Block("Skirt", shell, new Vector3(0, skirt - 0.05f, z0), new Vector3(w - 0.1f, 0.12f, len - 0.2f), look.trim);
-
-        foreach (var side in new[] { -1f, 1f })
+        var bonnetFrom = cab - 0.4f;
+        if (row.bonnetLength > 0)
         {
-            var x = side * (w / 2 + 0.22f);
-            Block(
-                "Mirror arm",
-                shell,
-                new Vector3(side * (w / 2 + 0.1f), top - 0.15f, front - 0.15f),
-                new Vector3(0.22f, 0.04f, 0.04f),
-                look.trim
+            // The bonnet runs back into the cab's wall, so that the two read as one body.
+            var bonnet = new Vector3(r.X, MathF.Min(0.2f, (row.bonnetHeight - archTop) / 2.2f), BonnetNose);
+            mesh.Round(
+                Finish.Paint,
+                new Vector3(0, (archTop + row.bonnetHeight) / 2, (bonnetFrom + row.Front) / 2),
+                new Vector3(w - 0.12f, row.bonnetHeight - archTop, row.Front - bonnetFrom),
+                bonnet with
+                {
+                    Y = 0.06f,
+                },
+                bonnet,
+                segments: 3
             );
-            Block(
-                "Mirror",
-                shell,
-                new Vector3(x, top - 0.4f, front - 0.15f),
-                new Vector3(0.08f, 0.42f, 0.22f),
-                look.trim
+            Grille(mesh, row, row.Front, row.bonnetHeight - 0.12f, trim);
+        }
+        else
+            Grille(mesh, row, row.Front, 0.95f, trim);
+        var opening = m.wheelRadius + 0.12f;
+        var gaps = new[] { (m.frontAxle, opening), (m.rearAxle, opening) };
+        Spans(
+            back,
+            row.Front,
+            gaps,
+            (from, to) =>
+            {
+                // Under the bonnet the skirt takes the bonnet's width and height.
+                foreach (var (a, b, bonnet) in Split(from, to, bonnetFrom + 0.2f))
+                {
+                    var top = bonnet ? MathF.Min(skirtTop, row.bonnetHeight - 0.02f) : skirtTop;
+                    var width = bonnet ? w - 0.12f : w;
+                    // The ends of the bus keep the body's rounding; the ends at the wheels are nearly square.
+                    var rx = r.X;
+                    var backEnd = a <= back + 0.01f ? r.Z : 0.05f;
+                    var frontEnd = b >= row.Front - 0.01f ? (row.bonnetLength > 0 ? BonnetNose : r.Z) : 0.05f;
+                    mesh.Round(
+                        Finish.Paint,
+                        new Vector3(0, (skirt + top) / 2, (a + b) / 2),
+                        new Vector3(width, top - skirt, b - a),
+                        new Vector3(rx, 0.06f, MathF.Min(backEnd, (b - a) / 2.2f)),
+                        new Vector3(rx, 0.001f, MathF.Min(frontEnd, (b - a) / 2.2f)),
+                        segments: 1
+                    );
+                }
+            }
+        );
+        foreach (var (axle, _) in gaps)
+        {
+            var width = row.bonnetLength > 0 && axle > bonnetFrom ? w - 0.12f : w;
+            var top =
+                row.bonnetLength > 0 && axle > bonnetFrom ? MathF.Min(skirtTop, row.bonnetHeight - 0.02f) : skirtTop;
+            foreach (var side in new[] { -1f, 1f })
+            {
+                mesh.ArchPanel(Finish.Paint, side * (width / 2 + 0.001f), axle, m.wheelRadius, opening, top);
+                EyeBrow(mesh, side * (width / 2 + 0.012f), axle, m.wheelRadius, opening, trim);
+            }
+            // The dark well behind the wheel.
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0, (archTop + 0.1f) / 2, axle),
+                new Vector3(m.track - 0.4f, archTop - 0.1f, opening * 2),
+                Dark
             );
+        }
+
+        Windows(mesh, row, trim);
+        Bumpers(mesh, row, trim);
+        FixedLamps(mesh, row);
+        Mirrors(mesh, row, trim);
+        Board(mesh, row, trim);
+        Rear(mesh, row, trim);
+        Roof(mesh, row, trim);
+        if (row.lockers)
+            Lockers(mesh, row);
+        if (row.guard)
+            Guard(mesh, row);
+        Interior(mesh, row);
+    }
+
+    /// <summary>Glass bands on both sides with pillars across them, the windscreen and the rear window.</summary>
+    static void Windows(BusMesh mesh, BusRow row, Color trim)
+    {
+        var m = row.measures;
+        var (w, back, cab) = (m.width, row.Back, row.CabFront);
+        var r = row.rounding;
+        var (zBack, zFront) = (back + r.Z + 0.15f, cab - r.Z - 0.05f);
+        var bands = row.upperSill > 0 ? new[] { row.windowSill, row.upperSill } : [row.windowSill];
+        foreach (var sill in bands)
+        {
+            var top = sill + row.windowHeight;
+            var mid = (sill + top) / 2;
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var x = side * (w / 2 + 0.004f);
+                mesh.Quad(
+                    Finish.Plain,
+                    new Vector3(side * (w / 2 + 0.002f), mid, (zBack + zFront) / 2),
+                    new Vector3(side, 0, 0),
+                    zFront - zBack,
+                    top - sill,
+                    Tinted,
+                    Sheen
+                );
+                mesh.Box(
+                    Finish.Glass,
+                    new Vector3(x, mid, (zBack + zFront) / 2),
+                    new Vector3(0.01f, top - sill, zFront - zBack)
+                );
+                // A dark frame around the band, and the pillars.
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(x, top + 0.03f, (zBack + zFront) / 2),
+                    new Vector3(0.02f, 0.06f, zFront - zBack),
+                    trim
+                );
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(x, sill - 0.03f, (zBack + zFront) / 2),
+                    new Vector3(0.02f, 0.06f, zFront - zBack),
+                    trim
+                );
+                var panes = Math.Max(2, (int)MathF.Round((zFront - zBack) / row.paneLength));
+                for (var i = 0; i <= panes; i++)
+                {
+                    var z = zBack + (zFront - zBack) * i / panes;
+                    mesh.Box(Finish.Plain, new Vector3(x, mid, z), new Vector3(0.024f, top - sill, 0.09f), trim);
+                }
+            }
+        }
+
+        // The windscreen takes the whole front above the sill (or the bonnet), up to the board.
+        var screenBottom = row.bonnetLength > 0 ? row.bonnetHeight + 0.05f : row.windowSill - 0.25f;
+        // On a double-decker the windscreen is the lower deck's; the upper deck has its own front windows.
+        var screenTop = (row.upperSill > 0 ? row.windowSill + row.windowHeight : row.WindowTop) - 0.05f;
+        var screen = new Vector3(w - 2 * r.X - 0.06f, screenTop - screenBottom, 0.01f);
+        mesh.Quad(
+            Finish.Plain,
+            new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.002f),
+            Vector3.UnitZ,
+            screen.X,
+            screen.Y,
+            Tinted,
+            Sheen
+        );
+        mesh.Box(Finish.Glass, new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.004f), screen);
+        mesh.Box(
+            Finish.Plain,
+            new Vector3(0, screenBottom - 0.03f, cab + 0.006f),
+            new Vector3(screen.X, 0.06f, 0.012f),
+            trim
+        );
+        if (row.upperSill > 0)
+        {
+            // The upper deck's own front windows over a painted band.
+            var upper = new Vector3(screen.X, row.windowHeight, 0.01f);
+            mesh.Quad(
+                Finish.Plain,
+                new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.002f),
+                Vector3.UnitZ,
+                upper.X,
+                upper.Y,
+                Tinted,
+                Sheen
+            );
+            mesh.Box(Finish.Glass, new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.004f), upper);
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0, row.upperSill + row.windowHeight / 2, cab + 0.008f),
+                new Vector3(0.08f, row.windowHeight, 0.012f),
+                trim
+            );
+        }
+        else
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0, (screenTop + screenBottom) / 2, cab + 0.008f),
+                new Vector3(0.05f, screenTop - screenBottom, 0.012f),
+                trim
+            );
+
+        foreach (var sill in bands)
+        {
+            var rearTop = sill + row.windowHeight - 0.1f;
+            var rearBottom = rearTop - row.windowHeight * 0.7f;
+            var centre = new Vector3(0, (rearTop + rearBottom) / 2, back - 0.002f);
+            mesh.Quad(Finish.Plain, centre, -Vector3.UnitZ, w * 0.66f, rearTop - rearBottom, Tinted, Sheen);
+            mesh.Box(
+                Finish.Glass,
+                centre - new Vector3(0, 0, 0.003f),
+                new Vector3(w * 0.66f, rearTop - rearBottom, 0.01f)
+            );
+        }
+
+        // Dark doorways under the door leaves, seen when they open.
+        foreach (var door in row.doors)
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(w / 2 + 0.003f, (m.groundClearance + 0.1f + row.windowSill + row.windowHeight) / 2, door),
+                new Vector3(0.01f, row.windowSill + row.windowHeight - m.groundClearance - 0.1f, row.doorWidth),
+                Dark
+            );
+    }
+
+    /// <summary>How round a bonnet's nose is, seen from above.</summary>
+    const float BonnetNose = 0.28f;
+
+    /// <summary>Height of the body's underside over the wheels.</summary>
+    static float ArchTop(BusRow row) => row.measures.wheelRadius * 2 + 0.14f;
+
+    /// <summary>A dark rim over a wheel opening: an arc of short pieces.</summary>
+    static void EyeBrow(BusMesh mesh, float x, float axle, float hub, float radius, Color trim)
+    {
+        const int pieces = 10;
+        for (var k = 0; k < pieces; k++)
+        {
+            var angle = MathF.PI * (k + 0.5f) / pieces;
+            var at = new Vector3(
+                x,
+                hub + (radius + 0.03f) * MathF.Sin(angle),
+                axle + (radius + 0.03f) * MathF.Cos(angle)
+            );
+            var length = 2 * (radius + 0.03f) * MathF.Sin(MathF.PI / pieces / 2) + 0.01f;
+            mesh.TurnedBox(
+                Finish.Plain,
+                at,
+                new Vector3(0.025f, 0.07f, length),
+                new Vector3(90 - angle * Angles.ToDegrees, 0, 0),
+                trim
+            );
+        }
+    }
+
+    /// <summary>Cuts [a, b] at <paramref name="at"/>: the pieces, each marked whether it lies beyond the cut.</summary>
+    static IEnumerable<(float a, float b, bool beyond)> Split(float a, float b, float at)
+    {
+        if (b <= at)
+            yield return (a, b, false);
+        else if (a >= at)
+            yield return (a, b, true);
+        else
+        {
+            yield return (a, at, false);
+            yield return (at, b, true);
         }
     }
 }

@@ -1,8 +1,8 @@
 namespace Kerbside.Content;
 
 /// <summary>
-/// Builds a bus from its row: the drivable body with wheels and controller, then its shell, lamps, wipers, cab,
-/// probes, and the components that drive and dress it.
+/// Builds a bus from its row: the drivable body with wheels and controller, then its shell (one mesh), lamps,
+/// wipers, cab, doors, side rails, probes, and the components that drive and dress it.
 /// </summary>
 internal static partial class BusBuilder
 {
@@ -12,8 +12,7 @@ internal static partial class BusBuilder
         var bus = VehicleBuilder.Build(m, row.key);
         bus.tag = "Player";
         var look = new BusMaterials(row);
-        var shell = Child("Shell", bus.transform);
-        Shell(shell.transform, row, look);
+        var (rails, holders) = Body(bus, row, look);
         var lamps = Lamps(bus.transform, row, look);
         var (wiperLeft, wiperRight) = Wipers(bus.transform, row, look);
         var cab = Cab(bus.transform, row, look);
@@ -26,17 +25,52 @@ internal static partial class BusBuilder
             (c.backRunLight, c.breakLight) = (lamps.reversing, lamps.brake);
             (c.nearLight, c.farLight) = (lamps.dipped, lamps.full);
             (c.swperLeft, c.swperRight) = (wiperLeft, wiperRight);
-            c.steeringWheel = cab;
+            c.steeringWheel = cab.wheel;
+            (c.insideSpeedArrow, c.insideRpmArrow, c.insideWaterArrow) = (cab.speed, cab.revs, cab.water);
         });
-        bus.Add<PartyBus>(p =>
-        {
-            p.CarName = row.key;
-            (p.body, p.wheel) = (look.body, look.wheel);
-        });
+        Dress(bus, row, look, rails, holders);
         foreach (var preset in BusCameras.For(row))
             bus.Add<OverrideMavuCamera>(o => (o.cameraName, o.cameraData) = (preset.name, preset));
         return bus;
     }
+
+    /// <summary>The showroom's model: the same bus standing on its wheels, without physics, lamps or controls.</summary>
+    public static SceneObject BuildShow(BusRow row)
+    {
+        var m = row.measures;
+        var bus = new SceneObject("Show " + row.key) { layer = Layers.Vehicle };
+        var look = new BusMaterials(row);
+        var (rails, holders) = Body(bus, row, look);
+        Wipers(bus.transform, row, look);
+        Cab(bus.transform, row, look);
+        foreach (var (x, z) in new[] { (-1, m.frontAxle), (1, m.frontAxle), (-1, m.rearAxle), (1, m.rearAxle) })
+        {
+            var wheel = Wheel(bus.transform, m.wheelRadius, look);
+            wheel.transform.LocalPosition = new Vector3(x * m.track / 2, m.wheelRadius, z);
+        }
+        Dress(bus, row, look, rails, holders);
+        return bus;
+    }
+
+    /// <summary>The shell as one mesh, the doors and the side rails.</summary>
+    static (SceneObject[] rails, SceneObject[] holders) Body(SceneObject bus, BusRow row, BusMaterials look)
+    {
+        var mesh = new BusMesh(row.Back, row.measures.length, row.measures.height);
+        Shell(mesh, row);
+        var shell = Child("Shell", bus.transform);
+        shell.Add<MeshFilter>().sharedMesh = mesh.ToMesh(row.key + " body");
+        shell.Add<MeshRenderer>(r => r.sharedMaterials = look.BodySet);
+        Doors(bus.transform, row, look);
+        return Rails(bus.transform, row, look);
+    }
+
+    static void Dress(SceneObject bus, BusRow row, BusMaterials look, SceneObject[] rails, SceneObject[] holders) =>
+        bus.Add<PartyBus>(p =>
+        {
+            p.CarName = row.key;
+            (p.body, p.wheel) = (look.body, look.wheel);
+            (p.borads, p.boradHolders) = (rails, holders);
+        });
 
     static void Probes(Transform bus, VehicleMeasures m, BusRow row)
     {
@@ -63,6 +97,7 @@ internal static partial class BusBuilder
     {
         var door = (row.doors.Length > 0 ? row.doors[0] : 0) - m.hullCenterZ;
         var half = m.width / 2;
+        var floor = row.windowSill - 0.75f;
         Transform Point(string name, float x, float y)
         {
             var point = Child(name, probe.transform);
@@ -70,54 +105,35 @@ internal static partial class BusBuilder
             return point.transform;
         }
         var kerb = Point("Kerb", half + 1.3f, 0);
-        var step = Point("Step", half + 0.15f, 0.25f);
-        var inside = Point("Inside", half - 0.7f, 0.55f);
-        var outStep = Point("OutStep", half + 0.15f, 0.25f);
+        var step = Point("Step", half + 0.15f, MathF.Min(0.25f, floor));
+        var inside = Point("Inside", half - 0.7f, floor);
+        var outStep = Point("OutStep", half + 0.15f, MathF.Min(0.25f, floor));
         var outKerb = Point("OutKerb", half + 1.4f, 0);
         probe.Add<BusRoadInfo>(info =>
             (info.list, info.getOffPointList) = ([kerb, step, inside], [inside, outStep, outKerb])
         );
     }
 
-    static void WheelModels(SceneObject bus, BusMaterials look)
-    {
-        foreach (var wheel in bus.GetAllInChildren<WheelCollider>())
-        {
-            var model = Child("Model " + wheel.sceneObject.name[^2..], bus.transform);
-            model.Add<WheelFollow>(f => f.wheel = wheel);
-            var side = wheel.transform.LocalPosition.X < 0 ? -1 : 1;
-            var tyre = Part("Tyre", model.transform, Meshes.Cylinder(wheel.radius, 0.32f, 20), look.tyre, Vector3.Zero);
-            tyre.transform.LocalRotation = Angles.FromEuler(0, 0, 90);
-            var hub = Part(
-                "Hub",
-                model.transform,
-                Meshes.Cylinder(wheel.radius * 0.62f, 0.34f, 16),
-                look.wheel,
-                new Vector3(side * 0.01f, 0, 0)
-            );
-            hub.transform.LocalRotation = Angles.FromEuler(0, 0, 90);
-        }
-    }
-
     static SceneObject Child(string name, Transform parent) => new(name, parent) { layer = Layers.Vehicle };
 
-    /// <summary>A piece of the bus's look: a mesh with a material, no collider.</summary>
-    static SceneObject Part(
-        string name,
-        Transform parent,
-        Mesh mesh,
-        Material material,
-        Vector3 at,
-        Vector3? size = null
-    )
+    /// <summary>A piece of the bus's look: a mesh with its materials, no collider.</summary>
+    static SceneObject Part(string name, Transform parent, Mesh mesh, Vector3 at, params Material[] materials)
     {
         var part = Child(name, parent);
         part.transform.LocalPosition = at;
         part.Add<MeshFilter>().sharedMesh = mesh;
-        part.Add<MeshRenderer>(r => r.sharedMaterial = material);
+        part.Add<MeshRenderer>(r => r.sharedMaterials = materials);
         return part;
     }
 
     static SceneObject Block(string name, Transform parent, Vector3 centre, Vector3 size, Material material) =>
-        Part(name, parent, Meshes.Box(size), material, centre);
+        Part(name, parent, Meshes.Box(size), centre, material);
+
+    /// <summary>A small mesh of plain coloured parts, built about its own origin.</summary>
+    static Mesh Plain(string name, Action<BusMesh> build)
+    {
+        var mesh = new BusMesh(-10, 20, 5, BusMesh.Finish.Plain);
+        build(mesh);
+        return mesh.ToMesh(name);
+    }
 }

@@ -9,21 +9,28 @@ internal static class BusCameras
     /// <summary>What counts as a wall for the camera: buildings, trees, props and the world's edge.</summary>
     public static readonly int Walls = Layers.Mask("Default", "Build", "Tree", "Item", "SmallItem");
 
+    /// <summary>Degrees the cab view looks down, at the road ahead over the dashboard.</summary>
+    const float CabPitch = 7;
+
     public static List<SmoothFollowData> For(BusRow row)
     {
         var m = row.measures;
-        var eye = row.driverSeat + new Vector3(0, 0.78f, 0.3f);
+        var eye = row.driverSeat + new Vector3(0, 0.02f, 0.12f);
+        // The rig pitches about the bus's origin, so the anchor is placed where that pitch carries it to the eye.
+        var (sin, cos) = MathF.SinCos(CabPitch * Angles.ToRadians);
+        var anchor = new Vector3(eye.X, eye.Y * cos + eye.Z * sin, -eye.Y * sin + eye.Z * cos);
         return
         [
-            Preset("Camera1", distance: m.length * 1.25f, pitch: 14, shake: true),
+            // The chase view: far enough back to see the road ahead over the roof, aimed at the bus's middle height.
+            Chase(m),
             Preset("Camera2", distance: m.length * 1.8f, pitch: 42, shake: true),
             new SmoothFollowData
             {
                 name = "FristCamera",
                 distance = 0,
                 distanceDamping = 50,
-                positionOffset = eye,
-                angleOffset = new Vector3(6, 0, 0),
+                positionOffset = anchor,
+                angleOffset = new Vector3(CabPitch, 0, 0),
                 rotationVec3Damping = new Vector3(0, 0, 0),
                 motionType = CameraMotionType.AxleSingleLerpMode,
                 singleRotationDamping = 30,
@@ -37,7 +44,13 @@ internal static class BusCameras
         ];
     }
 
-    /// <summary>A view along the rig's axis, aimed at the bus's middle height and pitched down to lift the camera.</summary>
+    static SmoothFollowData Chase(VehicleMeasures m)
+    {
+        var view = Preset("Camera1", distance: m.length + 8, pitch: 15, shake: true);
+        view.positionOffset = new Vector3(0, m.height * 0.55f, 0);
+        return view;
+    }
+
     /// <summary>Where the bus's back is along it, for views aimed at the ground behind it.</summary>
     static float BackEnd(VehicleMeasures m) => m.hullCenterZ - m.length / 2;
 

@@ -1,31 +1,56 @@
 namespace Kerbside.Content;
 
-/// <summary>The materials of one bus; the body and wheel ones take the chosen paint and wheel as textures.</summary>
+/// <summary>
+/// The materials of one bus. The body and wheel ones take the chosen paint and wheel as textures; the plain one
+/// takes its colours from the vertices, so that all the trim of a bus draws in one call.
+/// </summary>
 internal sealed class BusMaterials(BusRow row)
 {
     public readonly Material body = new(Shader.Lit, $"{row.key} body") { color = Color.White };
     public readonly Material wheel = new(Shader.Lit, $"{row.key} wheel") { color = Color.White };
-    public readonly Material roof = Lit("roof", "#E8EAEE");
-    public readonly Material tyre = Lit("tyre", "#23262C");
-    public readonly Material trim = Lit("trim", row.trim);
-    public readonly Material glass = new(Shader.Transparent, "bus glass") { color = Color.Hex("#9CC6DC60") };
-    public readonly Material cabin = Lit("cabin", "#C9CED6");
-    public readonly Material seat = Lit("seat", "#2E5E8C");
-    public readonly Material skin = Lit("skin", "#E0B08A");
-    public readonly Material shirt = Lit("shirt", "#19B8A6");
-    public readonly Material head = Glow("headlight", "#FFF6DC", "#FFF1C4");
-    public readonly Material tail = Glow("tail lamp", "#8E1F1F", "#000000");
-    public readonly Material brake = Glow("brake lamp", "#FF3B30", "#FF2A1A");
-    public readonly Material indicator = Glow("indicator", "#FFB627", "#FFA000");
-    public readonly Material reversing = Glow("reversing lamp", "#F6F4EE", "#FFFFFF");
-    public readonly Material board = Glow("destination board", "#20160A", "#FFB627");
+    public readonly Material plain = Shared.plain;
+    public readonly Material glass = Shared.glass;
+    public readonly Material head = Shared.head;
+    public readonly Material tail = Shared.tail;
+    public readonly Material board = Board(row);
+    public readonly Material brake = Shared.brake;
+    public readonly Material indicator = Shared.indicator;
+    public readonly Material reversing = Shared.reversing;
 
-    static Material Lit(string name, string hex) => new(Shader.Lit, name) { color = Color.Hex(hex) };
+    /// <summary>In the order of the body mesh's finishes.</summary>
+    public Material[] BodySet => [body, plain, glass, head, tail, board];
+
+    /// <summary>The board shines by itself, so it reads the same in sun and shade.</summary>
+    static Material Board(BusRow row) =>
+        new(Shader.Unlit, $"{row.key} destination board")
+        {
+            color = Color.White,
+            mainTexture = DestinationBoard.Draw(row.destination),
+        };
 
     static Material Glow(string name, string hex, string glow)
     {
         var material = new Material(Shader.Emissive, name) { color = Color.Hex(hex) };
         material.SetColor(Material.EmissionProperty, Color.Hex(glow));
         return material;
+    }
+
+    // Materials that every bus shares; a bus's own ones are made with it.
+    static class Shared
+    {
+        public static readonly Material plain = new(Shader.Lit, "bus trim") { color = Color.White };
+        public static readonly Material glass = Glass();
+        public static readonly Material head = Glow("headlight", "#FFF6DC", "#D8CFA8");
+        public static readonly Material tail = Glow("tail lamp", "#7E1A1A", "#2A0505");
+        public static readonly Material brake = Glow("brake lamp", "#FF3B30", "#FF2A1A");
+        public static readonly Material indicator = Glow("indicator", "#FFB627", "#FFA000");
+        public static readonly Material reversing = Glow("reversing lamp", "#F6F4EE", "#FFFFFF");
+
+        static Material Glass()
+        {
+            var glass = new Material(Shader.Transparent, "bus glass") { color = Color.Hex("#7FA8C840") };
+            glass.SetFloat(Material.SmoothnessProperty, 0.9f);
+            return glass;
+        }
     }
 }

@@ -9,12 +9,8 @@ public static class CoverScene
     {
         FrameServices.Ensure();
         var cover = new SceneObject("Cover").Add<Cover>();
+        CoverSetting.Build(scene, Main.Sington().GetUserData().nowcar);
         var canvas = Kit.Canvas("CoverCanvas");
-        Kit.Picture(
-            Kit.Element(canvas.transform, "Town", new Vector2(0.5f), Vector2.Zero, FrameArt.TownSize),
-            KitArt.Sprite(FrameArt.Town),
-            Color.White
-        );
 
         var heading = Kit.Element(
             canvas.transform,
@@ -108,6 +104,7 @@ public static class CoverScene
 
         Kit.IconButton(canvas.transform, "Settings", "gear", new Vector2(0, 0), new Vector2(50, 46), cover.OnSetting);
         Kit.IconButton(canvas.transform, "Help", "help", new Vector2(0, 0), new Vector2(114, 46), cover.OnHelp);
+        Corvane.PromotionCorners.AddToCover(canvas.transform);
 
         SettingsPanel(canvas.transform, cover);
         FreeRidePanel(canvas.transform, cover);

@@ -16,6 +16,8 @@ public static class FrameContent
         Scenes.AddToBuild(new SceneDefinition(LevelSelectScene.Name, LevelSelectScene.Build));
         Scenes.AddToBuild(new SceneDefinition(LoadingScene.Name, LoadingScene.Build));
         Scenes.AddToBuild(new SceneDefinition(ShopScene.Name, ShopScene.Build));
+        // Loaded by name after a won level that leads to another map.
+        Scenes.AddByName(new SceneDefinition(SceneSelectScene.Name, SceneSelectScene.Build));
     }
 
     /// <summary>The frame's pictures and templates without its scenes, for tests that build their own stage.</summary>

@@ -84,8 +84,15 @@ internal static class LevelHud
         info.SetActive(false);
 
         hud.missionInfoUI = Banner(canvas.transform);
-        Kit.IconButton(canvas.transform, "Pause", "pause", new Vector2(1, 1), new Vector2(-40, -36), rule.ShowPause);
-        Kit.IconButton(
+        var pause = Kit.IconButton(
+            canvas.transform,
+            "Pause",
+            "pause",
+            new Vector2(1, 1),
+            new Vector2(-40, -36),
+            rule.ShowPause
+        );
+        var camera = Kit.IconButton(
             canvas.transform,
             "Camera",
             "camera",
@@ -93,10 +100,15 @@ internal static class LevelHud
             new Vector2(-100, -36),
             rule.CameraNextChange
         );
+        var (shot, gallery) = ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-40, -100));
+        // While passengers walk the buttons and the bus's controls make way for the boarding view.
+        SceneObject[] giveWay = [pause.sceneObject, camera.sceneObject, shot.sceneObject, gallery.sceneObject];
+        canvas.Add<BoardingHud>(b => (b.rule, b.groups) = (rule, [.. giveWay.Select(o => o.Add<CanvasGroup>())]));
 
         hud.pause = PausePanel(canvas.transform, rule);
         hud.win = WinPanel(canvas.transform, rule, hud);
         hud.fail = FailPanel(canvas.transform, rule, hud);
+        FlyingGift.Build();
         return hud;
     }
 
@@ -157,11 +169,21 @@ internal static class LevelHud
         });
     }
 
-    static SceneObject Dialog(Transform canvas, string name, string title, string tween)
+    static SceneObject Dialog(
+        Transform canvas,
+        string name,
+        string title,
+        string tween,
+        float height = 300,
+        bool overControls = false
+    )
     {
         var root = Kit.Fill(canvas, name);
+        // An end panel draws over the driving controls, which live on a canvas above the HUD.
+        if (overControls)
+            root.Add<Canvas>(c => (c.overrideSorting, c.sortingOrder) = (true, 25));
         Kit.Backdrop(root.transform, new Color(0.05f, 0.08f, 0.14f, 0.6f), swallows: true);
-        var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(360, 300));
+        var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(360, height));
         Kit.Title(panel.transform, title, 34, new Vector2(0.5f, 1), new Vector2(0, -46), 340);
         root.Add<CanvasGroup>();
         root.Add<UITween>(t => t.tweenName = tween);
@@ -209,65 +231,36 @@ internal static class LevelHud
 
     static SceneObject WinPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)
     {
-        var root = Dialog(canvas, "WinPanel", "Level complete!", "win");
+        var root = Dialog(canvas, "WinPanel", "Level complete!", "win", 370, overControls: true);
         var panel = root.transform.Find("Panel")!;
         for (var i = 0; i < 3; i++)
         {
-            var star = Kit.Icon(
-                panel,
-                "star",
-                new Vector2(0.5f, 1),
-                new Vector2((i - 1) * 64, -100 - (i == 1 ? 8 : 0)),
-                56,
-                Palette.Amber
-            );
-            star.sceneObject.Add<UITween>(t => t.tweenName = $"Star{i + 1}");
+            var at = new Vector2((i - 1) * 64, -104 - (i == 1 ? 8 : 0));
+            // The empty star stays as a dim outline under the earned one.
+            Kit.Icon(panel, "star", new Vector2(0.5f, 1), at, 56, new Color(1, 1, 1, 0.12f));
+            var star = Kit.Icon(panel, "star", new Vector2(0.5f, 1), at, 56, Palette.Amber);
+            Pops(star.sceneObject, $"Star{i + 1}");
         }
-        var totals = Kit.Element(panel, "Totals", new Vector2(0.5f), new Vector2(0, -20), new Vector2(320, 70));
-        totals.Add<UITween>(t => t.tweenName = "winOver");
-        hud.starInfo = Kit.Label(
-            totals.transform,
-            "StarInfo",
-            "",
-            14,
-            new Vector2(0, 1),
-            new Vector2(80, -12),
-            new Vector2(150, 20),
-            align: TextAnchor.MiddleLeft
+        var totals = Kit.Element(panel, "Totals", new Vector2(0.5f), new Vector2(0, 0), new Vector2(320, 84));
+        Pops(totals, "winOver");
+        (hud.starInfo, hud.starBonue) = Row(totals.transform, "Star", "Stars", -12);
+        (hud.timeInfo, hud.timeBonus) = Row(totals.transform, "Time", "Time", -36);
+        Kit.Picture(
+            Kit.Element(totals.transform, "Rule", new Vector2(0.5f, 0), new Vector2(0, 28), new Vector2(300, 2)),
+            null,
+            new Color(1, 1, 1, 0.15f)
         );
-        hud.starBonue = Kit.Label(
+        Kit.Label(
             totals.transform,
-            "StarBonus",
-            "",
-            18,
-            new Vector2(1, 1),
-            new Vector2(-50, -12),
-            new Vector2(90, 20),
+            "TotalCaption",
+            "Coins",
+            16,
+            new Vector2(0, 0),
+            new Vector2(10, 13),
+            new Vector2(100, 24),
             FontWeight.Heavy,
-            TextAnchor.MiddleRight,
-            Palette.Amber
-        );
-        hud.timeInfo = Kit.Label(
-            totals.transform,
-            "TimeInfo",
-            "",
-            14,
-            new Vector2(0, 1),
-            new Vector2(80, -36),
-            new Vector2(150, 20),
-            align: TextAnchor.MiddleLeft
-        );
-        hud.timeBonus = Kit.Label(
-            totals.transform,
-            "TimeBonus",
-            "",
-            18,
-            new Vector2(1, 1),
-            new Vector2(-50, -36),
-            new Vector2(90, 20),
-            FontWeight.Heavy,
-            TextAnchor.MiddleRight,
-            Palette.Amber
+            TextAnchor.MiddleLeft,
+            pivot: new Vector2(0, 0.5f)
         );
         hud.totalBonus = Kit.Label(
             totals.transform,
@@ -275,14 +268,15 @@ internal static class LevelHud
             "",
             22,
             new Vector2(1, 0),
-            new Vector2(-50, 4),
+            new Vector2(-10, 13),
             new Vector2(140, 26),
             FontWeight.Heavy,
             TextAnchor.MiddleRight,
-            Palette.Teal
+            Palette.Teal,
+            new Vector2(1, 0.5f)
         );
         var buttons = Kit.Element(panel, "Buttons", new Vector2(0.5f, 0), new Vector2(0, 46), new Vector2(320, 56));
-        buttons.Add<UITween>(t => t.tweenName = "winOverButton");
+        Pops(buttons, "winOverButton");
         Kit.Button(
             buttons.transform,
             "Next",
@@ -304,12 +298,70 @@ internal static class LevelHud
             rule.OnLevelSelect,
             icon: "bus"
         );
+        LevelOffers.WinReward(panel, buttons.transform, hud.totalBonus);
         return root;
     }
 
+    /// <summary>A line of the win totals: its caption, the rule's working and the coins it gives.</summary>
+    static (Text info, Text amount) Row(Transform totals, string name, string caption, float y)
+    {
+        Kit.Label(
+            totals,
+            name + "Caption",
+            caption,
+            14,
+            new Vector2(0, 1),
+            new Vector2(10, y),
+            new Vector2(70, 20),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
+        );
+        var info = Kit.Label(
+            totals,
+            name + "Info",
+            "",
+            14,
+            new Vector2(0, 1),
+            new Vector2(80, y),
+            new Vector2(140, 20),
+            align: TextAnchor.MiddleLeft,
+            pivot: new Vector2(0, 0.5f)
+        );
+        var amount = Kit.Label(
+            totals,
+            name + "Bonus",
+            "",
+            18,
+            new Vector2(1, 1),
+            new Vector2(-10, y),
+            new Vector2(90, 22),
+            FontWeight.Heavy,
+            TextAnchor.MiddleRight,
+            Palette.Amber,
+            new Vector2(1, 0.5f)
+        );
+        return (info, amount);
+    }
+
+    /// <summary>The win panel's parts pop in by their tween names, where they stand.</summary>
+    static void Pops(SceneObject part, string tweenName) =>
+        part.Add<UITween>(t =>
+        {
+            t.tweenName = tweenName;
+            t.tweenType = UITween.UITweenType.uiScale;
+            t.showStartScale = Vector3.Zero;
+            t.showTargetScale = Vector3.One;
+            t.hideScale = Vector3.Zero;
+            t.showTime = 0.35f;
+            t.hideTime = 0.1f;
+            t.showEase = Ease.OutBack;
+        });
+
     static SceneObject FailPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)
     {
-        var root = Dialog(canvas, "FailPanel", "Level failed", "Fail");
+        var root = Dialog(canvas, "FailPanel", "Level failed", "Fail", 360, overControls: true);
         var panel = root.transform.Find("Panel")!;
         hud.failInfoText = Kit.Label(
             panel,
@@ -317,7 +369,7 @@ internal static class LevelHud
             "",
             22,
             new Vector2(0.5f),
-            new Vector2(0, 30),
+            new Vector2(0, 56),
             new Vector2(320, 30),
             FontWeight.Heavy,
             color: Palette.Coral
@@ -327,7 +379,7 @@ internal static class LevelHud
             "Retry",
             "Try again",
             new Vector2(0.5f),
-            new Vector2(0, -34),
+            new Vector2(0, -4),
             new Vector2(260, 54),
             rule.OnReset,
             Kit.Look.Main,
@@ -338,11 +390,12 @@ internal static class LevelHud
             "Garage",
             "Garage",
             new Vector2(0.5f),
-            new Vector2(0, -96),
+            new Vector2(0, -64),
             new Vector2(260, 48),
             rule.OnLevelSelect,
             icon: "bus"
         );
+        LevelOffers.SkipOffer(panel);
         return root;
     }
 }

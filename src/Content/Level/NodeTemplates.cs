@@ -11,9 +11,11 @@ internal static class NodeTemplates
         public static readonly Material Frame = WorldMaterials.Lit("Stop frame", "#3B4350");
         public static readonly Material Wood = WorldMaterials.Lit("Stop bench", "#B07A4A");
         public static readonly Material Sign = WorldMaterials.Lit("Stop sign", "#19B8A6");
+        public static readonly Material White = WorldMaterials.Lit("Stop white", "#F6F4EE");
+        public static readonly Material Ink = WorldMaterials.Lit("Stop ink", "#22303F");
         public static readonly Material Glass = new(Shader.Transparent, "Stop glass")
         {
-            color = Color.Hex("#A8D0E6AA"),
+            color = Color.Hex("#BFE0F07A"),
         };
     }
 
@@ -124,47 +126,198 @@ internal static class NodeTemplates
         );
     }
 
-    /// <summary>A shelter on the pavement to the right of the box, with its sign post.</summary>
+    /// <summary>
+    /// A glass shelter on the pavement to the right of the box, open to the kerb: posts, a roof with a coloured
+    /// fascia, glass at the back and the ends, a slatted bench and a timetable panel; and ahead of it, by the kerb,
+    /// the stop's pole with its plate facing the traffic.
+    /// </summary>
     static (SceneObject station, SceneObject sign) Stop(Transform parent)
     {
+        const float floor = 0.15f;
+        const float front = 4.3f;
+        const float back = 5.62f;
+        const float from = 5.0f;
+        const float to = 9.2f;
+        const float middle = (from + to) / 2;
+        const float length = to - from;
         var station = new SceneObject("BusStation", parent);
-        Shape(
-            station,
+        void Piece(string name, Vector3 size, Material material, Vector3 at) =>
+            Shape(station, name, Meshes.Box(size), material, at);
+
+        foreach (var x in new[] { front, back })
+        foreach (var z in new[] { from, to })
+            Piece("Post", new Vector3(0.09f, 2.45f, 0.09f), StopMaterials.Frame, new Vector3(x, floor + 1.225f, z));
+        Piece(
             "Roof",
-            Meshes.Box(new Vector3(1.6f, 0.12f, 4.2f)),
+            new Vector3(1.75f, 0.1f, length + 0.4f),
             StopMaterials.Frame,
-            new Vector3(4.6f, 2.5f, 7)
+            new Vector3(4.95f, floor + 2.5f, middle)
         );
-        Shape(
-            station,
-            "Back",
-            Meshes.Box(new Vector3(0.06f, 2.2f, 4.0f)),
+        Piece(
+            "Fascia",
+            new Vector3(0.08f, 0.22f, length + 0.4f),
+            StopMaterials.Sign,
+            new Vector3(4.06f, floor + 2.47f, middle)
+        );
+        Piece(
+            "Fascia stripe",
+            new Vector3(0.085f, 0.04f, length + 0.4f),
+            StopMaterials.White,
+            new Vector3(4.06f, floor + 2.42f, middle)
+        );
+        Piece(
+            "Back rail",
+            new Vector3(0.06f, 0.06f, length),
+            StopMaterials.Frame,
+            new Vector3(back, floor + 0.3f, middle)
+        );
+        Piece(
+            "Back rail",
+            new Vector3(0.06f, 0.06f, length),
+            StopMaterials.Frame,
+            new Vector3(back, floor + 2.3f, middle)
+        );
+        Piece(
+            "Back glass",
+            new Vector3(0.03f, 1.94f, length - 0.1f),
             StopMaterials.Glass,
-            new Vector3(5.35f, 1.25f, 7)
+            new Vector3(back, floor + 1.3f, middle)
         );
-        foreach (var z in new[] { 5.1f, 8.9f })
-            Shape(
-                station,
-                "Post",
-                Meshes.Box(new Vector3(0.08f, 2.5f, 0.08f)),
-                StopMaterials.Frame,
-                new Vector3(5.3f, 1.25f, z)
+        foreach (var z in new[] { from, to })
+        {
+            Piece(
+                "End glass",
+                new Vector3(0.75f, 1.94f, 0.03f),
+                StopMaterials.Glass,
+                new Vector3(5.2f, floor + 1.3f, z)
             );
-        Shape(
-            station,
-            "Bench",
-            Meshes.Box(new Vector3(0.45f, 0.08f, 2.4f)),
-            StopMaterials.Wood,
-            new Vector3(5.0f, 0.55f, 7)
+            Piece("End rail", new Vector3(0.8f, 0.06f, 0.06f), StopMaterials.Frame, new Vector3(5.2f, floor + 2.3f, z));
+        }
+
+        // A bench of slats on two legs, with a back.
+        for (var i = 0; i < 3; i++)
+            Piece(
+                "Seat",
+                new Vector3(0.12f, 0.05f, 2.3f),
+                StopMaterials.Wood,
+                new Vector3(5.08f + i * 0.15f, floor + 0.48f, 6.9f)
+            );
+        for (var i = 0; i < 2; i++)
+            Piece(
+                "Back",
+                new Vector3(0.04f, 0.1f, 2.3f),
+                StopMaterials.Wood,
+                new Vector3(5.5f, floor + 0.68f + i * 0.16f, 6.9f)
+            );
+        foreach (var z in new[] { 5.9f, 7.9f })
+            Piece("Leg", new Vector3(0.46f, 0.46f, 0.06f), StopMaterials.Frame, new Vector3(5.3f, floor + 0.23f, z));
+
+        // The timetable: a framed white board with a coloured head and rows of times.
+        Piece(
+            "Timetable frame",
+            new Vector3(0.05f, 1.25f, 0.85f),
+            StopMaterials.Frame,
+            new Vector3(5.57f, floor + 1.35f, 8.55f)
         );
+        Piece(
+            "Timetable",
+            new Vector3(0.06f, 1.13f, 0.73f),
+            StopMaterials.White,
+            new Vector3(5.565f, floor + 1.35f, 8.55f)
+        );
+        Piece(
+            "Timetable head",
+            new Vector3(0.065f, 0.16f, 0.73f),
+            StopMaterials.Sign,
+            new Vector3(5.563f, floor + 1.83f, 8.55f)
+        );
+        for (var row = 0; row < 7; row++)
+            foreach (var (z, width) in new[] { (8.36f, 0.22f), (8.68f, 0.3f) })
+                Piece(
+                    "Times",
+                    new Vector3(0.066f, 0.035f, width),
+                    StopMaterials.Ink,
+                    new Vector3(5.562f, floor + 1.64f - row * 0.11f, z)
+                );
+
+        // The people waiting wave when the bus comes down the lane towards them.
+        var waves = new SceneObject("WaveZone", station.transform) { layer = Layers.IgnoreRaycast };
+        waves.transform.LocalPosition = new Vector3(0, 1.5f, -22);
+        waves.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(6, 3, 34)));
+        waves.Add<HandUP>();
+
         var sign = new SceneObject("Sign", parent);
-        Shape(sign, "Pole", Meshes.Cylinder(0.05f, 2.6f), StopMaterials.Frame, new Vector3(3.7f, 1.3f, 10.5f));
+        const float poleX = 3.05f;
+        const float poleZ = 10.6f;
+        Shape(
+            sign,
+            "Pole",
+            Meshes.Cylinder(0.045f, 2.75f),
+            StopMaterials.Frame,
+            new Vector3(poleX, floor + 1.375f, poleZ)
+        );
+        Shape(
+            sign,
+            "Pole cap",
+            Meshes.Sphere(0.06f, 10, 6),
+            StopMaterials.Frame,
+            new Vector3(poleX, floor + 2.76f, poleZ)
+        );
         Shape(
             sign,
             "Plate",
-            Meshes.Box(new Vector3(0.06f, 0.5f, 0.5f)),
+            Meshes.Box(new Vector3(0.6f, 0.56f, 0.04f)),
             StopMaterials.Sign,
-            new Vector3(3.7f, 2.55f, 10.5f)
+            new Vector3(poleX, floor + 2.42f, poleZ)
+        );
+        Shape(
+            sign,
+            "Plate rim",
+            Meshes.Box(new Vector3(0.64f, 0.6f, 0.03f)),
+            StopMaterials.White,
+            new Vector3(poleX, floor + 2.42f, poleZ)
+        );
+        foreach (var face in new[] { -1f, 1f })
+        {
+            // A bus drawn in white on both faces.
+            var z = poleZ + face * 0.025f;
+            Shape(
+                sign,
+                "Bus",
+                Meshes.Box(new Vector3(0.38f, 0.2f, 0.01f)),
+                StopMaterials.White,
+                new Vector3(poleX, floor + 2.46f, z)
+            );
+            for (var i = 0; i < 3; i++)
+                Shape(
+                    sign,
+                    "Window",
+                    Meshes.Box(new Vector3(0.09f, 0.07f, 0.012f)),
+                    StopMaterials.Sign,
+                    new Vector3(poleX - 0.12f + i * 0.12f, floor + 2.5f, z)
+                );
+            foreach (var x in new[] { -0.11f, 0.11f })
+                Shape(
+                    sign,
+                    "Wheel",
+                    Meshes.Box(new Vector3(0.07f, 0.07f, 0.014f)),
+                    StopMaterials.Ink,
+                    new Vector3(poleX + x, floor + 2.35f, z)
+                );
+        }
+        Shape(
+            sign,
+            "Pole timetable",
+            Meshes.Box(new Vector3(0.3f, 0.42f, 0.08f)),
+            StopMaterials.White,
+            new Vector3(poleX, floor + 1.55f, poleZ)
+        );
+        Shape(
+            sign,
+            "Pole timetable head",
+            Meshes.Box(new Vector3(0.3f, 0.08f, 0.085f)),
+            StopMaterials.Sign,
+            new Vector3(poleX, floor + 1.72f, poleZ)
         );
         return (station, sign);
     }

@@ -12,11 +12,29 @@ public static class GarageScene
     {
         FrameServices.Ensure();
         MenuTemplates.Ensure();
-        var busSpace = Showroom();
+        var busSpace = ShowroomSetting.Build(scene);
         var garage = new SceneObject("Garage").Add<Garage>(g => g.busSpace = busSpace);
         var canvas = Kit.Canvas("GarageCanvas");
+        // The widgets of the garage, such as the mode panel, open on its canvas.
+        canvas.tag = "Parent";
+        new SceneObject("Widgets").Add<Tavolin.Widget.WidgetManager>();
         Kit.Backdrop(canvas.transform, Color.Clear, swallows: true).sceneObject.Add<GarageDragPad>();
-        MenuKit.TopBar(canvas.transform, "GARAGE", garage.OnBack);
+        // Back closes the mode panel first, and leaves for the cover when nothing is open.
+        MenuKit
+            .TopBar(canvas.transform, "GARAGE", null, backed: true)
+            .sceneObject.Add<MainBackButton>(b => b.backSceneName = "Cover");
+        var (offer, offerPanel) = MenuKit.Offer(
+            canvas.transform,
+            "UnlockAllBuses",
+            "All eight buses",
+            "every bus, at once",
+            25000,
+            new Vector2(0.5f, 1),
+            new Vector2(0, -36)
+        );
+        garage.unlockAllCars = offer.Add<UnlockAllItems_Cars>(o =>
+            (o.unlockTypePanel, o.analyticsKeyWord) = (offerPanel, "All buses")
+        );
         garage.coinsText = MenuKit.Coins(canvas.transform);
         FuelGauge(canvas.transform);
         Info(canvas.transform, garage);
@@ -51,52 +69,8 @@ public static class GarageScene
             "play"
         );
         LockBand(canvas.transform, garage);
-        garage.modesPanel = ModePanel(canvas.transform, garage);
+        ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-44, -140));
         garage.daily = DailyBonusWindow.Build(canvas.transform);
-    }
-
-    /// <summary>The 3D showroom; the returned place holds the bus models.</summary>
-    static Transform Showroom()
-    {
-        // The camera hangs off a pivot over the turntable and orbits it; a drag over the showroom turns and tilts it.
-        var pivot = new SceneObject("Showroom Pivot");
-        pivot.transform.Position = new Vector3(0, 0.2f, 0);
-        pivot.Add<CameraTouchCtrl>(c => c.angle = new Vector3(12.5f, -38, 0));
-        var camera = new SceneObject("Showroom Camera", pivot.transform) { tag = Tags.MainCamera };
-        camera.Add<Camera>(c => (c.fieldOfView, c.clearFlags, c.farClipPlane) = (38, CameraClear.Sky, 400));
-        camera.transform.LocalPosition = new Vector3(0, 0, -26.5f);
-        var sun = new SceneObject("Sun").Add<Light>(l =>
-        {
-            (l.type, l.shadows, l.intensity) = (LightType.Directional, LightShadows.Soft, 1.2f);
-            l.color = Color.Hex("#FFF1DC");
-        });
-        sun.transform.EulerAngles = new Vector3(46, -40, 0);
-        Solid("Floor", Meshes.Plane(120, 120), WorldMaterials.Pavement, new Vector3(0, 0, 6));
-        Solid("Lawn", Meshes.Plane(400, 400), WorldMaterials.Grass, new Vector3(0, -0.02f, 40));
-        var table = Solid(
-            "Turntable",
-            Meshes.Cylinder(7.2f, 0.3f, 48),
-            new Material(Shader.Lit, "Turntable") { color = Color.Hex("#2A3D5C") },
-            new Vector3(0, 0.15f, 0)
-        );
-        Solid(
-            "Ring",
-            Meshes.Cylinder(7.6f, 0.16f, 48),
-            new Material(Shader.Lit, "Ring") { color = Color.Hex("#FFB627") },
-            new Vector3(0, 0.08f, 0)
-        );
-        var space = new SceneObject("BusSpace", table.transform);
-        space.transform.LocalPosition = new Vector3(0, 0.15f, 0);
-        return space.transform;
-    }
-
-    static SceneObject Solid(string name, Mesh mesh, Material material, Vector3 at)
-    {
-        var solid = new SceneObject(name);
-        solid.transform.Position = at;
-        solid.Add<MeshFilter>().sharedMesh = mesh;
-        solid.Add<MeshRenderer>(r => r.sharedMaterial = material);
-        return solid;
     }
 
     static void FuelGauge(Transform canvas)
@@ -231,90 +205,5 @@ public static class GarageScene
         ).sceneObject;
         // No bus is unlocked as a gift, so the gift option has no button here.
         garage.unlockPanel = panel;
-    }
-
-    /// <summary>The amber ring around the mode chosen last, drawn behind its button.</summary>
-    static SceneObject Mark(Transform panel, float x)
-    {
-        var ring = Kit.Element(panel, "LastMode", new Vector2(0.5f), new Vector2(x, 10), new Vector2(182, 132));
-        Kit.Picture(ring, KitArt.Sprite(KitArt.Round), Palette.Amber, sliced: true);
-        ring.transform.SetSiblingIndex(2);
-        ring.SetActive(false);
-        return ring;
-    }
-
-    static SceneObject ModePanel(Transform canvas, Garage garage)
-    {
-        var (root, panel) = MenuKit.Popup(canvas, "ModesSelectPanel", "Choose a mode", new Vector2(470, 310));
-        var modes = root.Add<GarageModes>(m => m.garage = garage);
-        Kit.Choice(
-            panel.transform,
-            "Career",
-            "Career",
-            "flag",
-            new Vector2(0.5f),
-            new Vector2(-100, 10),
-            new Vector2(170, 120),
-            modes.OnCareer
-        );
-        modes.freeRide = Kit.Choice(
-            panel.transform,
-            "FreeRide",
-            "Free ride",
-            "road",
-            new Vector2(0.5f),
-            new Vector2(100, 10),
-            new Vector2(170, 120),
-            modes.OnFreeRide
-        );
-        modes.selectFlags = [Mark(panel.transform, -100), Mark(panel.transform, 100)];
-        var row = Kit.Element(
-            panel.transform,
-            "FreeRideLock",
-            new Vector2(0.5f, 0),
-            new Vector2(0, 50),
-            new Vector2(420, 60)
-        );
-        Kit.Label(
-            row.transform,
-            "FreeRideLocked",
-            "Free ride is locked. Unlock it:",
-            14,
-            new Vector2(0.5f, 1),
-            new Vector2(0, 12),
-            new Vector2(400, 20),
-            FontWeight.Bold,
-            color: Palette.TextDim
-        );
-        var unlock = row.Add<UnlockTypePanel>();
-        var buy = Kit.Button(
-            row.transform,
-            "BuyFreeRide",
-            "0",
-            new Vector2(0.5f),
-            new Vector2(-92, 0),
-            new Vector2(170, 52),
-            unlock.UnLockByCashBuy,
-            Kit.Look.Main,
-            "coin"
-        );
-        var watch = Kit.Button(
-            row.transform,
-            "WatchAdFreeRide",
-            "Watch ad",
-            new Vector2(0.5f),
-            new Vector2(92, 0),
-            new Vector2(170, 52),
-            unlock.UnLockByWatchAd,
-            Kit.Look.Success,
-            "ad"
-        );
-        (unlock.coinUnlockRoot, unlock.coinPriceText, unlock.watchUnlockRoot) = (
-            buy.sceneObject,
-            buy.Caption(),
-            watch.sceneObject
-        );
-        (modes.freeRideLock, modes.freeRideUnlock) = (row, unlock);
-        return root;
     }
 }

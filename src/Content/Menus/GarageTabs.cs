@@ -5,23 +5,36 @@ internal static class GarageTabs
 {
     public static void Build(Transform canvas, Garage garage)
     {
-        garage.paintButton = Tab(canvas, "PaintTab", "Paint", "paint", 76, garage.PaintClick);
-        garage.wheelButton = Tab(canvas, "WheelTab", "Wheels", "wheel", 206, garage.WheelClick);
-        garage.upgradeButton = Tab(canvas, "UpgradeTab", "Upgrade", "upgrade", 336, garage.UpgradeClick);
+        garage.paintButton = Tab(canvas, "PaintTab", "Paint", "paint", 0, garage.PaintClick);
+        garage.wheelButton = Tab(canvas, "WheelTab", "Wheels", "wheel", 1, garage.WheelClick);
+        garage.boardButton = Tab(canvas, "RailTab", "Rails", "Installed", 2, garage.BoardClick);
+        garage.upgradeButton = Tab(canvas, "UpgradeTab", "Upgrade", "upgrade", 3, garage.UpgradeClick);
         garage.paints = Row(canvas, "PaintBanner", ItemBuyButton.ItemType.paint);
         garage.wheels = Row(canvas, "WheelBanner", ItemBuyButton.ItemType.wheel);
+        garage.borads = Row(canvas, "RailBanner", ItemBuyButton.ItemType.board);
         Upgrade(canvas, garage);
+        garage.sceneObject.Add<GarageUnlockCheck>(c =>
+        {
+            c.targetGarage = garage;
+            c.paintUnlockAvailable = Badge(garage.paintButton);
+            c.tyreUnlockAvailable = Badge(garage.wheelButton);
+            c.upgradeAvailable = Badge(garage.upgradeButton);
+        });
     }
 
-    static ThreeStateButton Tab(Transform canvas, string name, string text, string icon, float x, Action click)
+    const float TabWidth = 112;
+    const float TabSpace = 118;
+    const float BannerWidth = TabSpace * 3 + TabWidth;
+
+    static ThreeStateButton Tab(Transform canvas, string name, string text, string icon, int place, Action click)
     {
         var button = Kit.Button(
             canvas,
             name,
             text,
             new Vector2(0, 0),
-            new Vector2(x, 130),
-            new Vector2(124, 40),
+            new Vector2(12 + TabWidth / 2 + place * TabSpace, 130),
+            new Vector2(TabWidth, 40),
             click,
             Kit.Look.Plain,
             icon
@@ -31,10 +44,26 @@ internal static class GarageTabs
         return button.sceneObject.Add<ThreeStateButton>(t => t.selectedObj = mark);
     }
 
+    /// <summary>A coral dot with the ad sign on a tab's corner: a rewarded ad could unlock something there.</summary>
+    static SceneObject Badge(ThreeStateButton tab)
+    {
+        var badge = Kit.Element(tab.transform, "AdBadge", new Vector2(1, 1), new Vector2(-4, -2), new Vector2(22));
+        Kit.Picture(badge, KitArt.Sprite(KitArt.Round), Palette.Coral, sliced: true);
+        Kit.Icon(badge.transform, "ad", new Vector2(0.5f), Vector2.Zero, 14, Palette.Text);
+        badge.SetActive(false);
+        return badge;
+    }
+
     static SceneObject Banner(Transform canvas, string tweenName)
     {
-        var root = MenuKit.Pop(canvas, tweenName, new Vector2(0, 0), new Vector2(206, 56), new Vector2(386, 76));
-        Kit.Panel(root.transform, "Face", new Vector2(0.5f), Vector2.Zero, new Vector2(386, 76));
+        var root = MenuKit.Pop(
+            canvas,
+            tweenName,
+            new Vector2(0, 0),
+            new Vector2(12 + BannerWidth / 2, 56),
+            new Vector2(BannerWidth, 76)
+        );
+        Kit.Panel(root.transform, "Face", new Vector2(0.5f), Vector2.Zero, new Vector2(BannerWidth, 76));
         return root;
     }
 
@@ -76,7 +105,7 @@ internal static class GarageTabs
         var picture =
             type == ItemBuyButton.ItemType.paint
                 ? Kit.Picture(swatch, KitArt.Sprite(KitArt.Pill), Color.White, sliced: true)
-                : Kit.Picture(swatch, null, Color.White);
+                : Kit.Picture(swatch, Resources.Load<Sprite>("Icon/Installed"), Color.White);
         var lockIcon = Kit.Icon(root.transform, "lock", new Vector2(1, 1), new Vector2(-12, -12), 20, Palette.Amber);
         var part = root.Add<ItemBuyButton>(b =>
             (b.paintColor, b.button, b.carlock, b.type) = (picture, face, lockIcon, type)
@@ -110,9 +139,9 @@ internal static class GarageTabs
             "UpgradeButtonMask",
             new Vector2(0.5f),
             Vector2.Zero,
-            new Vector2(386, 76)
+            new Vector2(BannerWidth, 76)
         );
-        Kit.Panel(group.transform, "Face", new Vector2(0.5f), Vector2.Zero, new Vector2(386, 76));
+        Kit.Panel(group.transform, "Face", new Vector2(0.5f), Vector2.Zero, new Vector2(BannerWidth, 76));
         Kit.Label(
             group.transform,
             "UpgradeHint",
@@ -120,7 +149,7 @@ internal static class GarageTabs
             14,
             new Vector2(0, 0.5f),
             new Vector2(16, 0),
-            new Vector2(150, 50),
+            new Vector2(200, 50),
             color: Palette.TextDim,
             align: TextAnchor.MiddleLeft,
             pivot: new Vector2(0, 0.5f)

@@ -23,7 +23,20 @@ public static class LevelSelectScene
         var select = new SceneObject("LevelSelect").Add<LevelSelect>(s => s.glideToPage = true);
         MenuKit.TopBar(canvas.transform, "CAREER", select.Back);
         Stars(canvas.transform, select);
-        var view = Kit.Panel(canvas.transform, "Levels", new Vector2(0.5f), new Vector2(0, -18), new Vector2(700, 300));
+        // The chosen map's name, which leads to the map selection.
+        select.mapName = Kit.Button(
+                canvas.transform,
+                "Maps",
+                "OLD TOWN",
+                new Vector2(0.5f, 1),
+                new Vector2(0, -36),
+                new Vector2(230, 44),
+                select.OnMaps,
+                Kit.Look.Plain,
+                "grid"
+            )
+            .Caption();
+        var view = Kit.Panel(canvas.transform, "Levels", new Vector2(0.5f), new Vector2(0, -12), new Vector2(700, 300));
         var clip = Kit.Fill(view.transform, "Clip", 6);
         clip.Add<RectMask>();
         var pages = Kit.Element(clip.transform, "Pages", new Vector2(0.5f), Vector2.Zero, new Vector2(Page, 300));
@@ -35,34 +48,92 @@ public static class LevelSelectScene
             (m.tileXDistance, m.tileYDistance, m.pageDistance) = (Column, -Row, Page);
             m.positionOffset = new Vector2(-2 * Column, Row / 2);
         });
-        Kit.IconButton(
+        select.previousPage = Kit.IconButton(
             canvas.transform,
             "PreviousPage",
             "left",
             new Vector2(0, 0.5f),
-            new Vector2(26, -18),
+            new Vector2(26, -12),
             select.PreviousPage,
             size: 44
-        );
-        Kit.IconButton(
+        ).sceneObject;
+        select.nextPage = Kit.IconButton(
             canvas.transform,
             "NextPage",
             "right",
             new Vector2(1, 0.5f),
-            new Vector2(-26, -18),
+            new Vector2(-26, -12),
             select.NextPage,
             size: 44
-        );
-        select.tipTexts = ["Free ride is open: drive the town as you like.", "Collect stars to open free ride."];
-        select.tipText = Kit.Label(
+        ).sceneObject;
+        var (offer, offerPanel) = MenuKit.Offer(
             canvas.transform,
+            "UnlockAllLevels",
+            "All ten levels",
+            "of this map, at once",
+            3000,
+            new Vector2(1, 0),
+            new Vector2(-162, 32)
+        );
+        select.unlockAllLevels = offer.Add<UnlockAllItems_Levels>(o =>
+            (o.unlockTypePanel, o.analyticsKeyWord) = (offerPanel, "All levels")
+        );
+        select.tipTexts =
+        [
+            "Free ride is open: the whole town is yours.",
+            "Unlock free ride in the garage: PLAY, then Free ride.",
+        ];
+        FreeRide(canvas.transform, select);
+    }
+
+    /// <summary>The free-ride entry at the foot of the list, with its lock, its new-mode dot and its tip.</summary>
+    static void FreeRide(Transform canvas, LevelSelect select)
+    {
+        var button = Kit.Button(
+            canvas,
+            "FreeRide",
+            "Free ride",
+            new Vector2(0, 0),
+            new Vector2(112, 32),
+            new Vector2(190, 50),
+            select.OnFreeRide,
+            Kit.Look.Plain,
+            "road"
+        );
+        select.LockFreemodeImage = Kit.Icon(
+            button.transform,
+            "lock",
+            new Vector2(1, 1),
+            new Vector2(-14, -12),
+            22,
+            Palette.Amber
+        ).sceneObject;
+        select.redIcon = Kit.Picture(
+            Kit.Element(button.transform, "NewDot", new Vector2(1, 1), new Vector2(-4, -2), new Vector2(18)),
+            KitArt.Sprite(KitArt.Round),
+            Palette.Coral,
+            sliced: true
+        );
+        select.iconUiTween = select.redIcon.sceneObject.Add<UITween>(t =>
+        {
+            t.tweenName = "iconButton";
+            t.tweenType = UITween.UITweenType.uiScale;
+            t.showStartScale = new Vector3(0.7f);
+            t.showTargetScale = new Vector3(1.15f);
+            t.showTime = 0.6f;
+        });
+        select.tipText = Kit.Label(
+            canvas,
             "Tip",
             "",
-            15,
-            new Vector2(0.5f, 0),
-            new Vector2(0, 24),
-            new Vector2(600, 24),
-            color: Palette.TextDim
+            13,
+            new Vector2(0, 0),
+            new Vector2(218, 32),
+            new Vector2(260, 40),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
         );
     }
 
@@ -71,7 +142,7 @@ public static class LevelSelectScene
         var pill = Kit.Element(canvas, "Stars", new Vector2(1, 1), new Vector2(-100, -36), new Vector2(170, 42));
         Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
         Kit.Icon(pill.transform, "star", new Vector2(0, 0.5f), new Vector2(22, 0), 26, Palette.Amber);
-        select.nowStar = Kit.Label(
+        select.mapStarsNow = Kit.Label(
             pill.transform,
             "Now",
             "0",
@@ -83,7 +154,7 @@ public static class LevelSelectScene
             TextAnchor.MiddleRight,
             pivot: new Vector2(0, 0.5f)
         );
-        select.destStar = Kit.Label(
+        select.mapStarsTotal = Kit.Label(
             pill.transform,
             "Target",
             "/0",
@@ -98,8 +169,8 @@ public static class LevelSelectScene
         );
         var track = Kit.Element(pill.transform, "Track", new Vector2(0.5f, 0), new Vector2(10, 7), new Vector2(110, 5));
         Kit.Picture(Kit.Fill(track.transform, "Back"), null, Palette.NavyDeep);
-        select.fillImage = Kit.Picture(Kit.Fill(track.transform, "Fill"), null, Palette.Amber);
-        (select.fillImage.type, select.fillImage.fillMethod) = (ImageType.Filled, FillMethod.Horizontal);
+        select.mapStarsFill = Kit.Picture(Kit.Fill(track.transform, "Fill"), null, Palette.Amber);
+        (select.mapStarsFill.type, select.mapStarsFill.fillMethod) = (ImageType.Filled, FillMethod.Horizontal);
     }
 
     static SceneObject Icon(Transform pages)

@@ -38,6 +38,17 @@ internal static class MenuIcons
             $"<path d='M16 78h96M24 60h80' {Stroke} stroke-width='10'/><circle cx='36' cy='96' r='8' fill='#fff'/><circle cx='92' cy='96' r='8' fill='#fff'/>"
         ),
         (
+            "borad1",
+            $"<path d='M14 72h100' {Stroke} stroke-width='14'/><path d='M22 96h84' {Stroke} stroke-width='6' stroke-opacity='.6'/>"
+        ),
+        ("borad2", $"<path d='M14 58h100M14 86h100' {Stroke} stroke-width='10'/>"),
+        (
+            "borad3",
+            $"<path d='M14 72h100' {Stroke} stroke-width='10'/><path d='M30 48v48M64 48v48M98 48v48' {Stroke} stroke-width='8'/>"
+        ),
+        ("borad4", $"<path d='M14 88L40 50h48l26 38z' fill='#fff'/><path d='M14 100h100' {Stroke} stroke-width='8'/>"),
+        ("borad5", $"<path d='M14 60l20 24 20-24 20 24 20-24 20 24' {Stroke} stroke-width='10'/>"),
+        (
             "wheel1",
             $"<circle cx='64' cy='64' r='46' {Stroke} stroke-width='12'/><circle cx='64' cy='64' r='12' fill='#fff'/><path d='M64 24v28M64 76v28M24 64h28M76 64h28' {Stroke} stroke-width='9'/>"
         ),

@@ -7,10 +7,18 @@ internal static class MenuKit
     public static Text Caption(this Button button) =>
         button.transform.Children.First(c => c.sceneObject.name == "Label").sceneObject.Get<Text>()!;
 
-    /// <summary>A back button at the top left and the screen's title beside it.</summary>
-    public static void TopBar(Transform canvas, string title, Action back)
+    /// <summary>A back button at the top left and the screen's title beside it; returns the back button.</summary>
+    public static Button TopBar(Transform canvas, string title, Action? back, bool backed = false)
     {
-        Kit.IconButton(canvas, "Back", "back", new Vector2(0, 1), new Vector2(40, -36), back, size: 48);
+        var button = Kit.IconButton(canvas, "Back", "back", new Vector2(0, 1), new Vector2(40, -36), back, size: 48);
+        // Over a bright 3D scene the title stands on a pill of its own.
+        if (backed)
+            Kit.Picture(
+                Kit.Element(canvas, "TitleBack", new Vector2(0, 1), new Vector2(140, -36), new Vector2(148, 44)),
+                KitArt.Sprite(KitArt.Pill),
+                Palette.Navy,
+                sliced: true
+            );
         Kit.Label(
             canvas,
             "Title",
@@ -23,12 +31,15 @@ internal static class MenuKit
             TextAnchor.MiddleLeft,
             pivot: new Vector2(0, 0.5f)
         );
+        return button;
     }
 
     /// <summary>The coin balance in a pill at the top right.</summary>
     public static Text Coins(Transform canvas)
     {
         var pill = Kit.Element(canvas, "Coins", new Vector2(1, 1), new Vector2(-92, -36), new Vector2(150, 42));
+        // Coin rewards fly here.
+        pill.Add<FinalPosition>(f => f.positionType = FinalPosition.PositionType.Money);
         Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
         Kit.Icon(pill.transform, "coin", new Vector2(0, 0.5f), new Vector2(22, 0), 28, Palette.Amber);
         return Kit.Label(
@@ -126,6 +137,64 @@ internal static class MenuKit
             size: 40
         );
         root.SetActive(false);
+        return (root, panel);
+    }
+
+    /// <summary>
+    /// A small offer that unlocks a whole list for coins: its title, its hint and the price button. The returned
+    /// object is the offer's own, which shows only while something in the list is locked.
+    /// </summary>
+    public static (SceneObject root, UnlockTypePanel panel) Offer(
+        Transform parent,
+        string name,
+        string title,
+        string hint,
+        int price,
+        Vector2 anchor,
+        Vector2 position
+    )
+    {
+        var root = Kit.Panel(parent, name, anchor, position, new Vector2(300, 58), Palette.NavyLight);
+        Kit.Icon(root.transform, "lock", new Vector2(0, 0.5f), new Vector2(24, 0), 26, Palette.Amber);
+        Kit.Label(
+            root.transform,
+            "OfferTitle",
+            title,
+            16,
+            new Vector2(0, 0.5f),
+            new Vector2(44, 10),
+            new Vector2(130, 22),
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft,
+            pivot: new Vector2(0, 0.5f)
+        );
+        Kit.Label(
+            root.transform,
+            "OfferHint",
+            hint,
+            12,
+            new Vector2(0, 0.5f),
+            new Vector2(44, -11),
+            new Vector2(130, 18),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
+        );
+        var panel = root.Add<UnlockTypePanel>(p => p.coin = price);
+        var buy = Kit.Button(
+            root.transform,
+            name + "Buy",
+            "0",
+            new Vector2(1, 0.5f),
+            new Vector2(-62, 0),
+            new Vector2(112, 42),
+            panel.UnLockByCashBuy,
+            Kit.Look.Main,
+            "coin"
+        );
+        (panel.coinUnlockRoot, panel.coinPriceText) = (buy.sceneObject, buy.Caption());
+        panel.SetUnlockType(nameof(UnlockTypeDataKeys.Coin), true);
         return (root, panel);
     }
 }

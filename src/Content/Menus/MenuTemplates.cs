@@ -7,11 +7,20 @@ public static class MenuTemplates
     public static void Ensure()
     {
         MenuIcons.Register();
+        MapPictures.Register();
         if (!Resources.Exists(InfoWindowsCtrl.TemplatePath))
             Resources.RegisterTemplate(InfoWindowsCtrl.TemplatePath, Dialog);
+        if (!Resources.Exists(ModePanel.Path))
+            Resources.RegisterTemplate(ModePanel.Path, ModePanel.Build);
+        if (!Resources.Exists(Tavolin.Widget.WidgetManager.DatabasePath))
+            Resources.Register(Tavolin.Widget.WidgetManager.DatabasePath, Widgets);
         if (!Resources.Exists(WatchAdToUnlockItem.TemplatePath))
             Resources.RegisterTemplate(WatchAdToUnlockItem.TemplatePath, UnlockPopup);
     }
+
+    /// <summary>The widget screens of the menus: the mode panel is made anew at each opening.</summary>
+    static Tavolin.Widget.WidgetDatabase Widgets() =>
+        new() { database = [new() { Id = Tavolin.Widget.WidgetName.ModesSelectPanel, perfabPath = ModePanel.Path }] };
 
     static void UnlockPopup(SceneObject root)
     {

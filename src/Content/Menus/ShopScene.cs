@@ -44,5 +44,13 @@ public static class ShopScene
             Kit.Look.Main,
             "ad"
         );
+        Corvane.PromotionCorners.AddToShop(canvas.transform, GrantOfferCoins);
+    }
+
+    /// <summary>Offer-wall coins, held below the largest balance a save can keep.</summary>
+    static void GrantOfferCoins(int reward)
+    {
+        var user = Main.Sington().GetUserData();
+        user.money = (int)Math.Clamp((long)user.money + reward, 0, int.MaxValue);
     }
 }

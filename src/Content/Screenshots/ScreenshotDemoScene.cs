@@ -90,7 +90,17 @@ public static class ScreenshotDemoScene
             new Vector2(200, 30)
         );
         var clock = Label(clockRect.transform, "", 16, OffWhite);
-        ScreenshotKit.AddButtons(canvasObject.transform, new Vector2(1, 1), new Vector2(-40, -40));
+        ScreenshotKit.AddButtons(canvasObject.transform, new Vector2(1, 1), new Vector2(-40, -104));
+        Kit.Button(
+            canvasObject.transform,
+            DevScreen.QuitButton,
+            "Quit",
+            new Vector2(1, 1),
+            new Vector2(-70, -32),
+            new Vector2(110, 40),
+            ExitGame.QuitGame,
+            Kit.Look.Danger
+        );
 
         var demo = canvasObject.Add<MobileScreenshotDemo>(d =>
         {

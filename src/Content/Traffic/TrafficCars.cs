@@ -1,95 +1,324 @@
+using static Kerbside.Content.CarBody;
+
 namespace Kerbside.Content;
 
 /// <summary>
-/// Five kinds of traffic car, low boxes with a cabin and wheels in their own colours, known as "TrafficCar/" plus a
-/// number; and the spawn point "CarTriggerPoint".
+/// The traffic cars, known as "TrafficCar/" plus a number: hatchback, saloon, taxi, van, pickup and box truck, each
+/// painted at random from its own colours, with lamps, brake lights, indicators and turning wheels; and the spawn
+/// point "CarTriggerPoint".
 /// </summary>
 public static class TrafficCars
 {
     public const string Folder = "TrafficCar/";
 
-    static readonly (string body, float length, float width, float height, float speed)[] kinds =
-    [
-        ("#D94F45", 4.2f, 1.8f, 1.4f, 8),
-        ("#3D7CC9", 4.6f, 1.85f, 1.45f, 9),
-        ("#F2C14E", 3.8f, 1.7f, 1.5f, 7),
-        ("#F6F4EE", 5.0f, 2.0f, 1.9f, 7),
-        ("#2E8B57", 4.4f, 1.8f, 1.6f, 8),
-    ];
+    static class Looks
+    {
+        public static readonly Material Trim = new(Shader.Lit, "Car trim") { color = Color.White };
+        public static readonly Material Brake = Glow("Brake light", "#FF2A1F");
+        public static readonly Material Head = Glow("Headlamp", "#FFF4D6", "#8C8570");
+        public static readonly Material Tail = Glow("Tail lamp", "#A3201C", "#5A0E0C");
+        public static readonly Material Indicator = Glow("Indicator", "#FFA21A");
+        public static readonly Dictionary<string, Material> Paints = [];
+    }
+
+    static Material Glow(string name, string hex, string? emission = null)
+    {
+        var glow = new Material(Shader.Emissive, name) { color = Color.Hex(hex) };
+        glow.SetColor(Material.EmissionProperty, Color.Hex(emission ?? hex));
+        return glow;
+    }
+
+    static Material Paint(string hex)
+    {
+        if (!Looks.Paints.TryGetValue(hex, out var paint))
+            Looks.Paints[hex] = paint = new Material(Shader.Lit, "Car paint " + hex) { color = Color.Hex(hex) };
+        return paint;
+    }
+
+    public static int Count => TrafficCarRows.All.Length;
+
+    public static string NameOf(int index) => TrafficCarRows.All[index].name;
+
+    /// <summary>Cars are packaged by number, "TrafficCar/1" and on, in the order of their kinds.</summary>
+    public static string PathOf(string kind) =>
+        Folder + (Array.FindIndex(TrafficCarRows.All, row => row.name == kind) + 1);
 
     public static void Register()
     {
-        for (var i = 0; i < kinds.Length; i++)
+        for (var i = 0; i < TrafficCarRows.All.Length; i++)
         {
-            var kind = kinds[i];
-            Resources.RegisterTemplate(Folder + (i + 1), root => Car(root, kind));
+            var row = TrafficCarRows.All[i];
+            Resources.RegisterTemplate(Folder + (i + 1), root => Car(root, row));
         }
         Resources.RegisterTemplate(EasyTrafficSystem.SpawnTemplate, Spawn);
     }
 
     public static SceneObject[] All() =>
-        [.. Enumerable.Range(1, kinds.Length).Select(i => Resources.Load<SceneObject>(Folder + i)!)];
+        [.. Enumerable.Range(1, TrafficCarRows.All.Length).Select(i => Resources.Load<SceneObject>(Folder + i)!)];
 
     static void Spawn(SceneObject root)
     {
         root.layer = Layers.CarCreatTrigger;
-        root.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(3, 3, 6)));
+        root.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(3, 3, 7)));
         root.Add<CreatCarTrigger>();
     }
 
-    static void Car(SceneObject root, (string body, float length, float width, float height, float speed) kind)
+    static void Car(SceneObject root, TrafficCarRow row)
     {
         root.layer = Layers.NpcCar;
-        var paint = WorldMaterials.Lit("Car " + kind.body, kind.body);
-        var glass = WorldMaterials.Lit("Car glass", "#2B3A4F");
-        var tyre = WorldMaterials.Lit("Tyre", "#1E1E22");
-        Part(
-            root,
-            "Body",
-            Meshes.Box(new Vector3(kind.width, kind.height * 0.5f, kind.length)),
-            paint,
-            new Vector3(0, kind.height * 0.4f, 0)
-        );
-        Part(
-            root,
-            "Cabin",
-            Meshes.Box(new Vector3(kind.width * 0.86f, kind.height * 0.42f, kind.length * 0.5f)),
-            glass,
-            new Vector3(0, kind.height * 0.86f, -kind.length * 0.05f)
-        );
-        var wheels = new List<Transform>();
-        foreach (var (x, z) in new[] { (-1f, 1f), (1f, 1f), (-1f, -1f), (1f, -1f) })
+        var body = new CarBody();
+        body.Lower(WithArches(row));
+        body.Cabin(row.cabin, row.panes);
+        var lamps = Details(root, body, row);
+        var shell = Part(root, "Body", body.paint.ToMesh(row.name + " paint"), Paint(row.paints[0]));
+        Part(root, "Trim", body.trim.ToMesh(row.name + " trim"), Looks.Trim);
+        shell.Add<RandomMaterial>(m =>
         {
-            var wheel = Part(
-                root,
-                "Wheel",
-                Meshes.Cylinder(0.33f, 0.22f, 14),
-                tyre,
-                new Vector3(x * kind.width / 2, 0.33f, z * kind.length * 0.32f)
-            );
-            wheel.transform.LocalEulerAngles = new Vector3(0, 0, 90);
-            wheels.Add(wheel.transform);
-        }
+            m.materials = [.. row.paints.Select(Paint)];
+            m.TargetMeshRenderer = shell.Get<MeshRenderer>();
+        });
+        var wheels = Wheels(root, row);
+
         var probe = new SceneObject("Ray", root.transform);
-        probe.transform.LocalPosition = new Vector3(0, 0.6f, kind.length / 2 + 0.1f);
+        probe.transform.LocalPosition = new Vector3(0, 0.6f, row.lower[^1].z + 0.15f);
         root.Add<RigidBody>(b => (b.mass, b.isKinematic) = (1200, false));
         root.Add<BoxCollider>(c =>
-            (c.size, c.center) = (new Vector3(kind.width, kind.height, kind.length), new Vector3(0, kind.height / 2, 0))
+            (c.size, c.center) = (
+                new Vector3(row.HalfWidth * 2, row.Height - 0.2f, row.Length),
+                new Vector3(0, 0.2f + (row.Height - 0.2f) / 2, (row.lower[0].z + row.lower[^1].z) / 2)
+            )
         );
         root.Add<NpcCar>(n =>
         {
-            (n.speed, n.ray, n.rayDistance) = (kind.speed, probe.transform, 4);
-            n.wheels = [.. wheels];
+            (n.speed, n.ray, n.rayDistance, n.halfLength) = (row.speed, probe.transform, 3, -row.lower[0].z);
+            n.wheels = wheels;
             n.groundLayer = Layers.Mask("Ground");
-            n.barrierLayer = Layers.Mask("Vehicle", "NpcCar", "Default");
+            n.barrierLayer = Layers.Mask("Vehicle", "NpcCar");
         });
-        root.Add<MiniMapPoint>(p => (p.uiColor, p.width, p.height) = (Color.Hex(kind.body), 14, 14));
+        root.Add(lamps);
+        root.Add<MiniMapPoint>(p => (p.uiColor, p.width, p.height) = (Color.Hex(row.paints[0]), 14, 14));
     }
 
-    static SceneObject Part(SceneObject root, string name, Mesh mesh, Material material, Vector3 at)
+    /// <summary>The lower body's stations, with the sills lifted over each wheel to make its arch.</summary>
+    static Station[] WithArches(TrafficCarRow row)
     {
-        var part = new SceneObject(name, root.transform);
-        part.transform.LocalPosition = at;
+        var r = row.wheelRadius;
+        var zs = row.lower.Select(s => s.z).ToList();
+        foreach (var axle in new[] { row.rearAxle, row.frontAxle })
+            zs.AddRange([axle - r * 1.15f, axle - r * 0.75f, axle, axle + r * 0.75f, axle + r * 1.15f]);
+        zs.Sort();
+        var stations = new List<Station>();
+        foreach (var z in zs.Distinct())
+        {
+            var (top, half, bottom) = Along(row.lower, z);
+            foreach (var axle in new[] { row.rearAxle, row.frontAxle })
+            {
+                var d = MathF.Abs(z - axle) / r;
+                if (d < 1.15f)
+                    bottom = MathF.Max(bottom, r + (d < 0.75f ? r * 0.92f : r * 0.92f * (1.15f - d) / 0.4f));
+            }
+            stations.Add(new Station(z, bottom, top, half));
+        }
+        return [.. stations];
+    }
+
+    static (float top, float half, float bottom) Along(Station[] lower, float z)
+    {
+        for (var i = 0; i < lower.Length - 1; i++)
+            if (z <= lower[i + 1].z)
+            {
+                var t = Math.Clamp((z - lower[i].z) / (lower[i + 1].z - lower[i].z), 0, 1);
+                return (
+                    float.Lerp(lower[i].top, lower[i + 1].top, t),
+                    float.Lerp(lower[i].halfWidth, lower[i + 1].halfWidth, t),
+                    float.Lerp(lower[i].bottom, lower[i + 1].bottom, t)
+                );
+            }
+        return (lower[^1].top, lower[^1].halfWidth, lower[^1].bottom);
+    }
+
+    /// <summary>Bumpers, grille, lamps, mirrors, plates and each kind's own extra; the switched lamps come back.</summary>
+    static TrafficCarLamps Details(SceneObject root, CarBody body, TrafficCarRow row)
+    {
+        var front = row.lower[^1];
+        var back = row.lower[0];
+        var (frontTop, frontHalf, _) = Along(row.lower, front.z - 0.05f);
+        var (backTop, backHalf, _) = Along(row.lower, back.z + 0.05f);
+        var lampY = frontTop - 0.12f;
+        var tailY = backTop - 0.14f;
+        body.Box(
+            new Vector3(0, front.bottom + 0.08f, front.z + 0.02f),
+            new Vector3(frontHalf * 2 + 0.02f, 0.14f, 0.14f),
+            "#3A3E45"
+        );
+        body.Box(
+            new Vector3(0, back.bottom + 0.08f, back.z - 0.02f),
+            new Vector3(backHalf * 2 + 0.02f, 0.14f, 0.14f),
+            "#3A3E45"
+        );
+        body.Box(new Vector3(0, lampY - 0.1f, front.z + 0.01f), new Vector3(frontHalf * 0.8f, 0.14f, 0.05f), "#1E2126");
+        body.Box(new Vector3(0, front.bottom + 0.08f, front.z + 0.095f), new Vector3(0.44f, 0.11f, 0.02f), "#F2F2EE");
+        body.Box(new Vector3(0, back.bottom + 0.32f, back.z - 0.03f), new Vector3(0.46f, 0.12f, 0.02f), "#F2F2EE");
+        var brakes = new List<SceneObject>();
+        var lefts = new List<SceneObject>();
+        var rights = new List<SceneObject>();
+        // Head and tail lamps burn all the time, softly: they show as lamps by day and light up at night.
+        var running = new MeshBuilder();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            running.subMesh = 0;
+            running.AddBox(
+                new Vector3(side * (frontHalf - 0.2f), lampY, front.z + 0.01f),
+                new Vector3(0.3f, 0.12f, 0.05f)
+            );
+            running.subMesh = 1;
+            running.AddBox(
+                new Vector3(side * (backHalf - 0.16f), tailY, back.z - 0.01f),
+                new Vector3(0.24f, 0.16f, 0.05f)
+            );
+        }
+        var lit = new SceneObject("Lamps", root.transform);
+        lit.Add<MeshFilter>().sharedMesh = running.ToMesh(row.name + " lamps");
+        lit.Add<MeshRenderer>(r => (r.sharedMaterials, r.castShadows) = ([Looks.Head, Looks.Tail], false));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            brakes.Add(
+                Lamp(
+                    root,
+                    "Brake",
+                    Looks.Brake,
+                    new Vector3(side * (backHalf - 0.16f), tailY, back.z - 0.035f),
+                    new Vector3(0.25f, 0.17f, 0.03f)
+                )
+            );
+            var blinkers = side < 0 ? lefts : rights;
+            body.Box(
+                new Vector3(side * (frontHalf - 0.04f), lampY, front.z - 0.02f),
+                new Vector3(0.07f, 0.1f, 0.06f),
+                "#E8902A"
+            );
+            blinkers.Add(
+                Lamp(
+                    root,
+                    "Indicator",
+                    Looks.Indicator,
+                    new Vector3(side * (frontHalf - 0.04f), lampY, front.z + 0.02f),
+                    new Vector3(0.08f, 0.11f, 0.03f)
+                )
+            );
+            blinkers.Add(
+                Lamp(
+                    root,
+                    "Indicator",
+                    Looks.Indicator,
+                    new Vector3(side * (backHalf - 0.04f), tailY + 0.12f, back.z - 0.035f),
+                    new Vector3(0.08f, 0.08f, 0.03f)
+                )
+            );
+            var mirror = row.cabin[^1];
+            body.PaintBox(
+                new Vector3(side * (mirror.halfBelt + 0.05f), mirror.belt + 0.1f, mirror.z - 0.2f),
+                new Vector3(0.1f, 0.1f, 0.14f)
+            );
+            // Door handles.
+            var doors = row.cabin[^2];
+            body.Box(
+                new Vector3(side * (doors.halfBelt + 0.005f), doors.belt - 0.08f, doors.z - 0.25f),
+                new Vector3(0.02f, 0.03f, 0.12f),
+                "#2B2E33"
+            );
+        }
+        Extra(body, row);
+        var lamps = new TrafficCarLamps
+        {
+            brakeLights = [.. brakes],
+            leftIndicators = [.. lefts],
+            rightIndicators = [.. rights],
+        };
+        return lamps;
+    }
+
+    static void Extra(CarBody body, TrafficCarRow row)
+    {
+        var w = row.HalfWidth;
+        switch (row.extra)
+        {
+            case CarExtra.TaxiSign:
+                body.Box(new Vector3(0, 1.53f, -0.2f), new Vector3(0.62f, 0.16f, 0.22f), "#F6F4EE");
+                body.Box(new Vector3(0, 1.53f, -0.2f), new Vector3(0.5f, 0.1f, 0.24f), "#2B2E33");
+                for (var i = 0; i < 14; i++)
+                {
+                    var z = -1.4f + i * 0.2f;
+                    var (_, half, _) = Along(row.lower, z);
+                    foreach (var side in new[] { -1f, 1f })
+                        body.Box(
+                            new Vector3(side * (half + 0.004f), 0.8f, z),
+                            new Vector3(0.01f, 0.09f, 0.1f),
+                            i % 2 == 0 ? "#1E2126" : "#F6F4EE"
+                        );
+                }
+                break;
+            case CarExtra.Bed:
+                foreach (var side in new[] { -1f, 1f })
+                    body.PaintBox(new Vector3(side * (w - 0.04f), 1.17f, -1.65f), new Vector3(0.08f, 0.3f, 1.75f));
+                body.PaintBox(new Vector3(0, 1.17f, -2.5f), new Vector3(w * 2, 0.3f, 0.08f));
+                body.Box(new Vector3(0, 1.03f, -1.65f), new Vector3(w * 2 - 0.16f, 0.02f, 1.7f), "#3A3A3E");
+                body.Box(new Vector3(0, 1.42f, -0.76f), new Vector3(1.2f, 0.36f, 0.04f), GlassHex);
+                break;
+            case CarExtra.CargoBox:
+                body.Box(new Vector3(0, 1.78f, -0.85f), new Vector3(2.16f, 2.3f, 4.5f), "#F2F0EA");
+                body.PaintBox(new Vector3(0, 1.25f, -0.85f), new Vector3(2.18f, 0.28f, 4.52f));
+                body.Box(new Vector3(0, 1.78f, -3.11f), new Vector3(0.03f, 2.2f, 0.02f), "#9AA0A8");
+                body.Box(new Vector3(0, 2.34f, 1.48f), new Vector3(1.9f, 0.1f, 0.06f), "#2B2E33");
+                body.Box(new Vector3(0, 0.68f, -0.85f), new Vector3(2.1f, 0.12f, 4.4f), "#2B2E33");
+                body.Box(new Vector3(0, 2.955f, -0.85f), new Vector3(2.2f, 0.06f, 4.56f), "#D9D6CF");
+                break;
+            case CarExtra.RearDoors:
+                body.Box(new Vector3(0, 1.55f, -2.42f), new Vector3(0.02f, 0.9f, 0.02f), "#2B2E33");
+                foreach (var side in new[] { -1f, 1f })
+                    body.Box(new Vector3(side * 0.45f, 1.65f, -2.41f), new Vector3(0.7f, 0.4f, 0.02f), GlassHex);
+                break;
+        }
+    }
+
+    const string GlassHex = "#2A3A4E";
+
+    static SceneObject Lamp(SceneObject root, string name, Material glow, Vector3 at, Vector3 size)
+    {
+        var lamp = new SceneObject(name, root.transform);
+        lamp.transform.LocalPosition = at;
+        lamp.Add<MeshFilter>().sharedMesh = Meshes.Box(size);
+        lamp.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (glow, false));
+        return lamp;
+    }
+
+    static Transform[] Wheels(SceneObject root, TrafficCarRow row)
+    {
+        var r = row.wheelRadius;
+        var tyre = new MeshBuilder { color = Color.Hex("#1E1E22") };
+        tyre.AddCylinder(new Vector3(0, -0.11f, 0), r, 0.22f, 16);
+        tyre.color = Color.Hex("#B9BEC6");
+        tyre.AddCylinder(new Vector3(0, -0.115f, 0), r * 0.58f, 0.23f, 10);
+        tyre.color = Color.Hex("#5E6470");
+        tyre.AddCylinder(new Vector3(0, -0.118f, 0), r * 0.22f, 0.236f, 8);
+        var mesh = tyre.ToMesh("Tyre " + row.name);
+        var wheels = new List<Transform>();
+        foreach (var z in new[] { row.rearAxle, row.frontAxle })
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var (_, half, _) = Along(row.lower, z);
+            var wheel = new SceneObject("Wheel", root.transform);
+            wheel.transform.LocalPosition = new Vector3(side * (half - 0.13f), r, z);
+            var look = Part(wheel, "Tyre", mesh, Looks.Trim);
+            look.transform.LocalEulerAngles = new Vector3(0, 0, 90);
+            wheels.Add(wheel.transform);
+        }
+        return [.. wheels];
+    }
+
+    static SceneObject Part(SceneObject parent, string name, Mesh mesh, Material material)
+    {
+        var part = new SceneObject(name, parent.transform);
         part.Add<MeshFilter>().sharedMesh = mesh;
         part.Add<MeshRenderer>(r => r.sharedMaterial = material);
         return part;

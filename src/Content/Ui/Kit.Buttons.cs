@@ -158,6 +158,7 @@ public static partial class Kit
             t.graphic = on;
             t.isOn = true;
         });
+        root.Add<ONOFF>(o => (o.on, o.off, o.toggle) = (on, off, toggle));
         return toggle;
     }
 

@@ -13,6 +13,15 @@ public static class DeveloperScenes
     public const string Night = "RenderShowcaseNight";
     public const string Snow = "RenderShowcaseSnow";
 
+    public static IReadOnlyList<(string name, string purpose)> All =>
+        [
+            (Noon, "the renderer on a small street at noon"),
+            (Evening, "the same street on a golden evening"),
+            (Rain, "the same street in rain"),
+            (Night, "the same street at night, lamps and lit windows"),
+            (Snow, "the same street in snow"),
+        ];
+
     public static void Register()
     {
         Scenes.AddByName(new SceneDefinition(Noon, scene => ShowcaseStreet.Build(scene, ShowcaseWeather.Noon)));

@@ -13,6 +13,15 @@ public static partial class Screen
         set => forcedOrientation = value;
     }
 
+    /// <summary>Recorded only, like <see cref="orientation"/>: which orientations a turning screen may take.</summary>
+    public static bool autorotateToLandscapeLeft { get; set; } = true;
+
+    public static bool autorotateToLandscapeRight { get; set; } = true;
+
+    public static bool autorotateToPortrait { get; set; }
+
+    public static bool autorotateToPortraitUpsideDown { get; set; }
+
     /// <summary>The orientation the window's shape gives: landscape unless it is taller than wide.</summary>
     public static ScreenOrientation actualOrientation =>
         height > width ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;

@@ -14,8 +14,8 @@ public sealed partial class Garage
         FreshUpgradeMask();
     }
 
-    /// <summary>The side rails have no tab of their own.</summary>
-    public void BoardClick() { }
+    /// <summary>The side rails' tab, beside paint and wheels.</summary>
+    public void BoardClick() => Tab("RailBanner", boardButton);
 
     public void BuyCar()
     {
@@ -110,11 +110,16 @@ public sealed partial class Garage
         SoundSetting.PlaySound("WheelUpdate");
     }
 
-    /// <summary>A bus record keeps no chosen side rail; the surfaces are refreshed all the same.</summary>
+    /// <summary>
+    /// A bus record keeps no chosen side rail, so the choice is kept beside it, for the bus body to show; the
+    /// surfaces are refreshed as for the other parts.
+    /// </summary>
     public void ChangeBoard(Notification note)
     {
         if (!NowCarOwned)
             return;
+        if ((note.sender as ItemBuyButton)?.data is { } item)
+            Preferences.SetString(BoardPrefsKey(GetNowCar()), item.Key);
         Broadcaster.Post("FreashPartyBusSurface", this);
         SoundSetting.PlaySound("WheelUpdate");
     }
@@ -123,9 +128,18 @@ public sealed partial class Garage
     public void Play()
     {
         if (!NowCarOwned)
+        {
+            InfoWindowsCtrl.AddInfo(sceneObject, LockedBusTip, "", true, "");
             return;
-        if (modesPanel.Exists())
-            modesPanel!.SetActive(true);
+        }
+        Tavolin.Widget.WidgetManager.Instance?.Push(
+            Tavolin.Widget.WidgetName.ModesSelectPanel,
+            isPlayHideTween: true,
+            lastActive: true,
+            lastInteractive: false,
+            firstChild: false,
+            isPlayShowTween: true
+        );
     }
 
     public void OnModePlay()
@@ -149,6 +163,15 @@ public sealed partial class Garage
             ChangeScene.StartChange("LevelSelect", 2);
     }
 
+    /// <summary>Where the chosen side rail of a bus is kept: its key and "_nowborad".</summary>
+    public static string BoardPrefsKey(CarData car) => car.Key + "_nowborad";
+
+    /// <summary>The side rail chosen for a bus: the first of its list until one is chosen.</summary>
+    public static string ChosenBoard(CarData car) =>
+        Preferences.GetString(BoardPrefsKey(car), car.borad_list.FirstOrDefault()?.Key ?? "");
+
+    public const string LockedBusTip = "Unlock this bus to drive it.";
+
     bool CanUpgrade() => NowCarOwned && GetNowCar().nowLevel < MaxLevel;
 
     void ShowNoEnoughCoins() =>
@@ -156,12 +179,12 @@ public sealed partial class Garage
 
     void Tab(string shown, ThreeStateButton? chosen)
     {
-        foreach (var banner in (string[])["PaintBanner", "WheelBanner", "UpgradeButton"])
+        foreach (var banner in (string[])["PaintBanner", "WheelBanner", "RailBanner", "UpgradeButton"])
             if (banner == shown)
                 UITween.ShowTween(banner);
             else
                 UITween.HideTween(banner);
-        foreach (var button in (ThreeStateButton?[])[paintButton, wheelButton, upgradeButton])
+        foreach (var button in (ThreeStateButton?[])[paintButton, wheelButton, boardButton, upgradeButton])
             if (button.Exists())
                 button!.SetChoosed(button == chosen);
     }

@@ -34,8 +34,8 @@ public sealed partial class Garage : SDKComponent
     public ThreeStateButton? wheelButton;
     public ThreeStateButton? upgradeButton;
 
-    /// <summary>The mode panel that PLAY opens over the garage.</summary>
-    public SceneObject? modesPanel;
+    /// <summary>The side rails' tab.</summary>
+    public ThreeStateButton? boardButton;
 
     /// <summary>The model shown for a bus whose own showroom model is not there.</summary>
     public string fallbackShow = "Bus/car1";

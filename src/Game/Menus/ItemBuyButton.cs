@@ -37,9 +37,7 @@ public sealed class ItemBuyButton : Component
                 paintColor!.color = data.paintcolor;
             else
             {
-                paintColor!.sprite = Resources.Load<Sprite>(
-                    "Icon/" + (type == ItemType.wheel ? data.icon : "Installed")
-                );
+                paintColor!.sprite = Picture();
                 paintColor.color = Color.White;
             }
         }
@@ -59,13 +57,19 @@ public sealed class ItemBuyButton : Component
                 var c = data.paintcolor;
                 paintColor!.color = new Color(c.r * 0.5f, c.g * 0.5f, c.b * 0.5f, 1);
             }
-            else if (type == ItemType.wheel)
-                paintColor!.sprite = Resources.Load<Sprite>("Icon/" + data.icon);
+            else
+                paintColor!.sprite = Picture();
         }
         if (button.Exists())
             button!.color = new Color(0.5f, 0.5f, 0.5f, 1);
         carlock?.sceneObject.SetActive(true);
     }
+
+    /// <summary>A wheel's own picture; a side rail's own when it has one, so that the five can be told apart.</summary>
+    Sprite? Picture() =>
+        type == ItemType.wheel || Resources.Exists("Icon/" + data!.icon)
+            ? Resources.Load<Sprite>("Icon/" + data!.icon)
+            : Resources.Load<Sprite>("Icon/Installed");
 
     public void OnClick()
     {

@@ -7,6 +7,9 @@ public sealed class MapViewInfo : Component
     public Image? view;
     public Image? lockImage;
 
+    /// <summary>Shown while the map in the preview is open to drive.</summary>
+    public SceneObject? openHint;
+
     public void Show(Sprite? image, string map, bool lockmap)
     {
         if (name.Exists())
@@ -18,5 +21,6 @@ public sealed class MapViewInfo : Component
         }
         if (lockImage.Exists())
             lockImage!.enabled = lockmap;
+        UnlockTypePanel.ToggleOjectActive(openHint, !lockmap);
     }
 }

@@ -30,6 +30,9 @@ public sealed class RewardResponses : Component
         SoundSetting.PlaySound("Buy");
     }
 
+    /// <summary>The win panel's reward: as many coins again as the level paid.</summary>
+    public void DoubleReward() => CoinRewardWithAnim(1);
+
     public void CoinRewardWithAnim(float pesent)
     {
         var reward = Read(TargetText, 0);

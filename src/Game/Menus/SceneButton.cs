@@ -30,7 +30,11 @@ public sealed class SceneButton : SDKComponent
             view.color = record.isunlcok ? Color.White : new Color(0.5f, 0.5f, 0.5f, 0.5f);
         }
         if (needCoin.Exists())
-            needCoin!.text = record.money.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            needCoin!.text = TarnwickMethod.ToSeparatedNumber(
+                record.money.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                3,
+                ","
+            );
         if (sceneName.Exists())
             sceneName!.text = record.sceneShowName.ToUpperInvariant();
         lockImage?.sceneObject.SetActive(!record.isunlcok);
@@ -46,6 +50,12 @@ public sealed class SceneButton : SDKComponent
             return;
         var chosen = IsChosen;
         outLine?.sceneObject.SetActive(chosen);
+        // Interface elements are placed by their first layout; a move before it would be undone by it.
+        UiSystem.MarkLayoutDirty();
+        UiSystem.UpdateLayout();
+        // Only the chosen map's unlock buttons are about; the others go out of sight and off.
+        UnlockTypePanel.ToggleOjectActive(buyButton, chosen && !data.isunlcok);
+        UnlockTypePanel.ToggleOjectActive(buyButton2, chosen && !data.isunlcok);
         if (!chosen)
         {
             Place(buyButton, null);
@@ -93,10 +103,25 @@ public sealed class SceneButton : SDKComponent
 
     public void GoShop() => ChangeScene.StartChange("Shop", 2);
 
+    /// <summary>The ad unlock button: an ad when one is ready, else the tip that says why there is none.</summary>
+    public void OnWatchAd()
+    {
+        if (data is null || data.isunlcok)
+            return;
+        if (RewardAdButtonBase.IsRewardAdReady())
+            SDKManager.Instance()?.WatchRewardAd(this);
+        else
+            WhyNoAd();
+    }
+
     public void WhyNoAd() =>
         InfoWindowsCtrl.AddInfo(sceneObject, "No Ad Available\n PLEASE CHECK YOUR INTERNET CONNECTION", "", true, "");
 
-    public override void OnRewardAdCompleted() => Unlock();
+    public override void OnRewardAdCompleted()
+    {
+        if (data is not null && !data.isunlcok)
+            Unlock();
+    }
 
     void Unlock()
     {

@@ -35,7 +35,9 @@ public sealed class SceneSelect : Component
             shake.shake();
     }
 
-    public void OnBack() => ChangeScene.StartChange("Cover", 2);
+    /// <summary>Back to the level list when the maps were opened from it, else to the cover.</summary>
+    public void OnBack() =>
+        ChangeScene.StartChange(ChangeScene.lastSceneName == "LevelSelect" ? "LevelSelect" : "Cover", 2);
 
     /// <summary>On to the garage, but only from an unlocked map: a locked one is unlocked first.</summary>
     public void OnNext()

@@ -42,7 +42,8 @@ public sealed class GarageTests
         garage.ChangeColor(new Notification("ChangeColor", Button(car.paint_list[1]), null));
         garage.Play();
         Assert.Equal(paint, car.nowpaint!.Key);
-        Assert.False(garage.modesPanel!.Active);
+        Assert.Null(Modes());
+        Assert.Equal(Garage.LockedBusTip, InfoWindowsCtrl.sington!.info!.text);
 
         MenuGame.User.money = car.money - 1;
         garage.BuyCarYes();
@@ -57,20 +58,39 @@ public sealed class GarageTests
         Assert.False(garage.isnowPageLock);
     }
 
+    static ModeSelect? Modes() => World.FindAll<ModeSelect>().FirstOrDefault(m => m.sceneObject.ActiveInHierarchy);
+
+    static ModeSelectBaseButton Mode<T>()
+        where T : ModeSelectBaseButton => World.FindFirst<T>()!;
+
     [Fact]
     public void Career_stores_the_shown_bus_and_opens_the_level_list()
     {
         using var game = MenuGame.Garage();
         var garage = Garage.garage!;
-        garage.GetNowCar().nowLevel = 2;
         garage.Play();
-        Assert.True(garage.modesPanel!.Active);
-        garage.modesPanel.Get<GarageModes>()!.OnCareer();
+        game.Run(0.3);
+        var modes = Modes()!;
+        Assert.Equal(Mode<ModeSelect_Career>(), modes.currentModeButton);
+        modes.OnPlayCurrentSeelctMode();
         game.Run(0.2);
         Assert.Equal("car1", MenuGame.User.nowcar);
         Assert.Equal("LevelSelect", SceneObject.Find(ChangeScene.TemplatePath)!.Get<ChangeScene>()!.loadName);
-        Preferences.SetInt(GarageModes.LastChooseModeIndexPrefKey, 7);
-        Assert.Equal(1, garage.modesPanel.Get<GarageModes>()!.LastChooseModeIndex);
+    }
+
+    [Fact]
+    public void The_mode_panel_opens_on_the_mode_chosen_last_held_to_the_modes_there_are()
+    {
+        using var game = MenuGame.Garage();
+        Preferences.SetInt(ModeSelect.LastChooseModeIndexPrefKey, 7);
+        Garage.garage!.Play();
+        game.Run(0.3);
+        var modes = Modes()!;
+        Assert.Equal((1, Mode<ModeSelect_FreeRide>()), (modes.LastChooseModeIndex, modes.currentModeButton));
+        modes.OnModeSelect(Mode<ModeSelect_Career>());
+        Assert.Equal(0, Preferences.GetInt(ModeSelect.LastChooseModeIndexPrefKey, -1));
+        Assert.True(Mode<ModeSelect_Career>().selectFlags[0].Active);
+        Assert.False(Mode<ModeSelect_FreeRide>().selectFlags[0].Active);
     }
 
     [Fact]
@@ -79,17 +99,39 @@ public sealed class GarageTests
         using var game = MenuGame.Garage();
         var garage = Garage.garage!;
         garage.Play();
-        var modes = garage.modesPanel!.Get<GarageModes>()!;
-        modes.OnFreeRide();
+        game.Run(0.3);
+        var modes = Modes()!;
+        var free = Mode<ModeSelect_FreeRide>();
+        modes.OnModeSelect(free);
+        Assert.False(modes.playButton!.Active);
+        modes.OnPlayCurrentSeelctMode();
+        free.PlayMode();
         game.Run(0.2);
         Assert.Null(SceneObject.Find(ChangeScene.TemplatePath));
-        MenuGame.User.money = modes.freeRidePrice;
-        modes.freeRideUnlock!.UnLockByCashBuy();
+        Assert.False(ModeInfo.GetSington().IsFreeMode);
+
+        MenuGame.User.money = free.unLockItemPrice.money;
+        free.unLockType!.UnLockByCashBuy();
         Assert.True(ModeInfo.GetSington().FreeModeIsUnLock);
-        Assert.False(modes.freeRideLock!.Active);
-        modes.OnFreeRide();
+        Assert.True(modes.playButton.Active);
+        Assert.False(free.lockStateItems[0].Active);
+        modes.OnPlayCurrentSeelctMode();
         game.Run(0.2);
         Assert.Equal(("ingame", 0), (Loading.loadName, MenuGame.User.money));
+        Assert.True(ModeInfo.GetSington().HaveEnteredFreeMode);
+    }
+
+    [Fact]
+    public void A_chosen_side_rail_is_kept_for_its_bus_and_the_first_one_counts_until_then()
+    {
+        using var game = MenuGame.Garage();
+        var garage = Garage.garage!;
+        var car = garage.GetNowCar();
+        Assert.Equal(car.borad_list[0]!.Key, Garage.ChosenBoard(car));
+        garage.ChangeBoard(new Notification("ChangeBoard", Button(car.borad_list[2]!), null));
+        game.Step();
+        game.Restart();
+        Assert.Equal(car.borad_list[2]!.Key, Garage.ChosenBoard(GameDataExtensions.TryGetCustom<CarData>(car.Key)!));
     }
 
     [Fact]

@@ -61,4 +61,28 @@ public sealed class LevelListTests
         icon.OnClick();
         Assert.Equal((5, "ingame"), (MenuGame.User.nowlevel, Loading.loadName));
     }
+
+    [Fact]
+    public void The_list_shows_the_chosen_maps_levels_locked_while_the_map_is_locked_and_a_level_out_of_range_opens_the_first_page()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var user = Main.Sington().GetUserData();
+        (user.nowScene, user.nowlevel) = ("scene2", 17);
+        Main.Sington().GetNowLevelData(11).isunlcok = true;
+        Scenes.Load("LevelSelect");
+        game.Run(2);
+        var select = World.FindFirst<LevelSelect>()!;
+        Assert.Equal(Enumerable.Range(11, 10), select.levelItems.Select(i => i.level));
+        Assert.True(select.levelItems[0].islock);
+        Assert.False(select.unlockAllLevels!.sceneObject.Active);
+
+        GameDataExtensions.TryGetCustom<SceneDataData>("scene2")!.isunlcok = true;
+        user.nowlevel = 99;
+        Scenes.Load("LevelSelect");
+        game.Run(2);
+        select = World.FindFirst<LevelSelect>()!;
+        Assert.Equal((false, true, 0), (select.levelItems[0].islock, select.levelItems[1].islock, select.page));
+        Assert.True(select.unlockAllLevels!.sceneObject.Active);
+        Assert.Empty(game.Failures);
+    }
 }

@@ -50,6 +50,7 @@ public sealed class MenuJourneyTests
         player.Click("Play");
         game.Run(0.3);
         player.Click("Career");
+        player.Click("PlayMode");
         player.WaitForScene("LevelSelect");
         player.Click("Level_0");
         Assert.Equal((1, "ingame"), (User.nowlevel, Loading.loadName));
@@ -69,6 +70,8 @@ public sealed class MenuJourneyTests
         var player = OpenGarage(game);
         player.Click("Play");
         game.Run(0.3);
+        player.Click("Free ride");
+        game.Run(0.3);
         player.Click("WatchAdFreeRide");
         game.Run(2);
         Assert.Equal(AdShowing.Rewarded, Network.Showing);
@@ -78,7 +81,8 @@ public sealed class MenuJourneyTests
 
         User.money = 800;
         player.Click("BuyFreeRide");
-        player.Click("FreeRide");
+        game.Run(0.3);
+        player.Click("PlayMode");
         game.Run(0.3);
         Assert.Equal(("ingame", 0), (Loading.loadName, User.money));
         game.Restart();
@@ -93,6 +97,8 @@ public sealed class MenuJourneyTests
         var player = OpenGarage(game);
         var coins = User.money;
         player.Click("Play");
+        game.Run(0.3);
+        player.Click("Free ride");
         game.Run(0.3);
         player.Click("WatchAdFreeRide");
         game.Run(OfflineAdNetwork.RewardedSeconds + 0.5);
@@ -161,6 +167,34 @@ public sealed class MenuJourneyTests
             paid.Add(User.money - before);
         }
         Assert.Equal([50, 80, 0, 120], paid);
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
+    public void The_offer_of_all_buses_is_refused_one_coin_short_then_unlocks_every_bus_for_good()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = OpenGarage(game);
+        var price = World.FindFirst<UnlockAllItems_Cars>()!.unlockTypePanel!.coin;
+        User.money = price - 1;
+        player.Click("UnlockAllBusesBuy");
+        player.Click("No");
+        Assert.Contains(GameDataExtensions.GetDataList<CarData>(), car => !car.isunlcok);
+
+        User.money = price;
+        player.Click("UnlockAllBusesBuy");
+        game.Run(0.3);
+        Assert.All(GameDataExtensions.GetDataList<CarData>(), car => Assert.True(car.isunlcok));
+        Assert.Equal(0, User.money);
+        Assert.Null(World.FindFirst<UnlockAllItems_Cars>());
+        player.Click("Next");
+        player.Click("Play");
+        game.Run(0.3);
+        player.Click("PlayMode");
+        player.WaitForScene("LevelSelect");
+        Assert.Equal("car2", User.nowcar);
+        game.Restart();
+        Assert.All(GameDataExtensions.GetDataList<CarData>(), car => Assert.True(car.isunlcok));
         Assert.Empty(game.Failures);
     }
 }

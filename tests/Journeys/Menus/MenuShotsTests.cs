@@ -1,9 +1,8 @@
 using Kerbside.Desktop;
-using Kerbside.Journeys.Frame;
 
 namespace Kerbside.Journeys.Menus;
 
-/// <summary>Pictures of the garage, its popups and the level list, drawn by the real renderer without a display.</summary>
+/// <summary>Pictures of every menu screen, drawn by the real renderer without a display, as the shots command draws them.</summary>
 public sealed class MenuShotsTests
 {
     [Fact]
@@ -26,44 +25,17 @@ public sealed class MenuShotsTests
             return;
         }
         using var game = GameHost.Start(GameContent.Register);
-        var player = new Player(game);
-        Scenes.Load("Garage");
-        game.Run(2.5);
-        Save(renderer, folder, shape, "garage-daily");
-        player.Click("Close");
-        game.Run(0.4);
-        Save(renderer, folder, shape, "garage");
-        player.Click("Part_1");
-        game.Run(0.3);
-        Save(renderer, folder, shape, "part-popup");
-        player.Click("Close");
-        player.Click("WheelTab");
-        game.Run(0.4);
-        Save(renderer, folder, shape, "garage-wheels");
-        player.Click("UpgradeTab");
-        game.Run(0.4);
-        Save(renderer, folder, shape, "garage-upgrade");
-        player.Click("Next");
-        game.Run(0.4);
-        Save(renderer, folder, shape, "garage-locked");
-        player.Click("BuyBus");
-        game.Run(0.3);
-        Save(renderer, folder, shape, "dialog");
-        player.Click("No");
-        player.Click("Previous");
-        player.Click("Play");
-        game.Run(0.4);
-        Save(renderer, folder, shape, "modes");
-        player.Click("Career");
-        player.WaitForScene("LevelSelect");
-        game.Run(1.6);
-        Save(renderer, folder, shape, "levels");
-        Scenes.Load("Shop");
-        game.Run(0.6);
-        Save(renderer, folder, shape, "shop");
+        var verdict = new Verdict("menu shots");
+        MenuShots.Draw(
+            game,
+            screen =>
+                File.WriteAllBytes(
+                    Path.Combine(folder, $"{screen}-{shape}.png"),
+                    ImageCodec.EncodePng(renderer.Capture())
+                ),
+            verdict
+        );
+        Assert.Empty(verdict.Problems);
         Assert.Empty(game.Failures);
     }
-
-    static void Save(OffscreenRenderer renderer, string folder, string shape, string screen) =>
-        File.WriteAllBytes(Path.Combine(folder, $"{screen}-{shape}.png"), ImageCodec.EncodePng(renderer.Capture()));
 }

@@ -116,6 +116,7 @@ public sealed class FacadeJourneys
     }
 
     [Theory]
+    [InlineData(PromoServerMode.Refused)]
     [InlineData(PromoServerMode.ServerError)]
     [InlineData(PromoServerMode.NotJson)]
     [InlineData(PromoServerMode.WrongTypes)]

@@ -217,41 +217,47 @@ public sealed class ScreenJourneys
     }
 
     [Fact]
-    public async Task The_more_games_window_pages_through_all_other_games_without_repeats()
+    public async Task The_more_games_window_lists_the_promoted_games_and_pages_through_all_other_games_without_repeats()
     {
         await using var journey = await PromoJourney.Start();
         var facade = await Facade(journey);
         Assert.True(facade.OpenPromotMoreGames(false));
         Assert.True(facade.InShowingPromotMoregames);
         var window = facade.currentPromotMoregames!.Get<PromotMoregames>()!;
-        Assert.Equal(facade.promotGames[0].game_id, window.cards[0].Game!.game_id);
+        var featured = window.taps[0].scrollList!;
+        Assert.True(await journey.Until(() => featured.infos.Count == facade.promotGames.Count));
+        Assert.Equal(facade.promotGames[0].game_id, featured.items[0].Game!.game_id);
+        var spotlight = window.GetInChildren<PromotItem_UnSpecialItem>()!;
+        Assert.True(await journey.Until(() => spotlight.HasGame && spotlight.detailItem!.icon!.sprite is not null));
+        Assert.True(spotlight.detailItem!.Game!.HasResources([PromotResourceType.InterstitialHouseAd]));
+        SaveShot(journey.Host, "more-games-featured");
 
-        window.ShowTab(1);
-        Assert.True(
-            await journey.Until(() => window.cards[0].Game?.game_id == "g06"),
-            $"{facade.unPromotGames.Count} {window.cards[0].Game?.game_id} {window.pageLabel!.text} "
-                + string.Join("\n", journey.Lines("UnPromot"))
-        );
-        var seen = new HashSet<string?>();
-        for (var i = 0; i < 10; i++)
+        window.OnTapClick(window.taps[1].tapButton!);
+        var others = window.taps[1].scrollList!;
+        Assert.True(await journey.Until(() => others.infos.Count > 0));
+        for (var i = 0; i < 10 && !others.hasLoadAllContent; i++)
         {
-            seen.UnionWith(window.cards.Where(c => c.sceneObject.Active).Select(c => c.Game?.game_id));
-            var before = window.pageLabel!.text;
-            window.NextPage();
-            await journey.Until(() => window.pageLabel.text != before, 120);
-            if (i == 1)
-            {
-                Assert.True(
-                    await journey.Until(() =>
-                        window.cards.All(c => !c.sceneObject.Active || c.icon!.sprite is not null)
-                    )
-                );
-                SaveShot(journey.Host, "more-games-window");
-            }
+            var before = others.infos.Count;
+            others.LoadNextPage();
+            await journey.Until(() => others.infos.Count != before || others.hasLoadAllContent, 120);
         }
-        Assert.Equal(SampleCatalogue.OtherCount, seen.Count);
-        Assert.EndsWith($"of {SampleCatalogue.OtherCount}", window.pageLabel!.text);
+        Assert.True(others.hasLoadAllContent);
+        Assert.Equal(SampleCatalogue.OtherCount, others.infos.Select(g => g.game_id).Distinct().Count());
+        Assert.Equal(SampleCatalogue.OtherCount, others.infos.Count);
+        Assert.Equal(SampleCatalogue.OtherCount, others.items.Count(c => c.sceneObject.Active));
+
+        journey.Host.Run(1);
+        Assert.True(
+            await journey.Until(() =>
+                others.items.Where(c => c.sceneObject.Active).Take(6).All(c => c.icon!.sprite is not null)
+            )
+        );
+        others.ScrollPageOffset(1);
+        journey.Host.Run(1);
+        Assert.True(others.scrollbar!.value > 0);
+        SaveShot(journey.Host, "more-games-window");
         window.Close();
+        journey.Host.Step();
         Assert.False(facade.InShowingPromotMoregames);
     }
 
@@ -299,16 +305,21 @@ public sealed class ScreenJourneys
         await using var journey = await PromoJourney.Start();
         var installed = new HashSet<string>();
         PromotDevice.Use(_ => true, installed.Contains);
-        var facade = await Facade(journey);
+        var facade = CorvaneManagers.Instance!;
+        facade.promotVideoResourceTypes = [PromotResourceType.ShortVideo];
+        facade = await Facade(journey);
         Assert.True(PromotionCorners.AddToCover(Canvas("Cover")));
         var coins = 0;
         Assert.True(PromotionCorners.AddToShop(Canvas("Shop"), reward => coins += reward));
         var button = World.FindFirst<PromotOfferWallButton>()!;
         Assert.True(
             await journey.Until(() =>
-                World.FindFirst<PromotBroadcast>()!.BroadcastInfo is not null && button.offerWallFlag
+                World.FindFirst<PromotBroadcast>()!.BroadcastInfo is not null
+                && button.offerWallFlag
+                && World.FindFirst<PromotVideo>()!.HasGame
             )
         );
+        Assert.True(await journey.Until(() => World.FindFirst<PromotVideo>()!.detailItem!.icon!.sprite is not null));
         SaveShot(journey.Host, "cover-and-shop-corners");
 
         button.Press();
@@ -323,7 +334,6 @@ public sealed class ScreenJourneys
         Assert.Equal(50, coins);
         journey.Host.Step();
         Assert.False(button.waitCliamStateFlag);
-        _ = facade;
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -98,6 +99,8 @@ public sealed class PromoServer : IAsyncDisposable
         var bound = new Uri(app.Urls.First(u => u.StartsWith("http://", StringComparison.Ordinal)));
         server.Address = "http://127.0.0.1:" + bound.Port;
         server.catalogue = new SampleCatalogue(server.Address, mode);
+        if (mode == PromoServerMode.Refused)
+            await app.StopAsync().ConfigureAwait(false);
         return server;
     }
 
@@ -138,6 +141,15 @@ public sealed class PromoServer : IAsyncDisposable
             e.Cancel = true;
             done.Set();
         };
+        // A plain kill stops it as well, so that a script can end the server it started.
+        using var terminate = PosixSignalRegistration.Create(
+            PosixSignal.SIGTERM,
+            signal =>
+            {
+                signal.Cancel = true;
+                done.Set();
+            }
+        );
         done.Wait();
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Console.WriteLine($"OK: served {server.Received.Count} requests");

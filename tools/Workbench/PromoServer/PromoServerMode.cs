@@ -5,6 +5,9 @@ public enum PromoServerMode
 {
     Normal,
 
+    /// <summary>Is gone: its port refuses every connection.</summary>
+    Refused,
+
     /// <summary>Takes the connection and never answers.</summary>
     Silent,
 

@@ -170,6 +170,7 @@ public static class ShotsVerb
                 ModeInfo.GetSington().IsFreeMode = false;
             }
         );
+        MenuShots.Draw(game, Save, verdict);
         foreach (
             var scene in Scenes.KnownNames.Where(n => n.StartsWith("RenderShowcase", StringComparison.Ordinal)).Order()
         )
@@ -185,6 +186,10 @@ public static class ShotsVerb
                 }
             );
         WorldShots.Draw(game, Save, verdict);
+        PeopleShots.Draw(game, Save, verdict);
+        DevToolShots.Draw(game, Save, verdict);
+        PromoShots.Draw(game, Save, verdict);
+        BusShots.Draw(game, Save, verdict);
         if (shape == "16x9")
             LevelShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)

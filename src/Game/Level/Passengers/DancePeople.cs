@@ -50,6 +50,12 @@ public sealed class DancePeople : Component
 
     public string[] byeAudio = [];
 
+    /// <summary>Seconds a person who got off stands at their place before walking on.</summary>
+    public float strollDelay = 2.5f;
+
+    /// <summary>Metres a person who got off walks on before going out of the picture; 0 stays at the place.</summary>
+    public float strollDistance;
+
     FigureAnimator? Animator => GetInChildren<FigureAnimator>(includeInactive: true);
 
     protected override void OnStart() => PlayStand();
@@ -144,6 +150,26 @@ public sealed class DancePeople : Component
         Animator?.CrossFade(IdleStand, 0.1f);
         isOver = true;
         walkToTarget = false;
+        if (strollDistance > 0)
+            StartRoutine(StrollOff());
+    }
+
+    /// <summary>Having got off, the person looks about a moment, then walks away along the pavement and is gone.</summary>
+    IEnumerator<object?> StrollOff()
+    {
+        yield return Wait.Seconds(strollDelay + 0.3f);
+        Animator?.CrossFade(IdleWalk, 0.3f);
+        for (var walked = 0f; walked < strollDistance; walked += tranlateSpeed * Time.Delta)
+        {
+            transform.Position += transform.Forward * tranlateSpeed * Time.Delta;
+            var ground = GetGroundPosition(transform.Position);
+            transform.Position = transform.Position with
+            {
+                Y = Safe.MoveTowards(transform.Position.Y, ground.Y, 2 * walkUpSpeed * Time.Delta),
+            };
+            yield return null;
+        }
+        sceneObject.SetActive(false);
     }
 
     public void HandUp()

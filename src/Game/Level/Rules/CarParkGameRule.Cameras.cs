@@ -37,16 +37,31 @@ public sealed partial class CarParkGameRule
     }
 
     /// <summary>Back to the preset the player chose last.</summary>
-    public void ResetCamera() => followCamera?.ChangeCameraByName(PresetAt(Preferences.GetInt("NowCamera")), true);
+    public void ResetCamera()
+    {
+        var preset = PresetAt(Preferences.GetInt("NowCamera"));
+        // Back from the boarding view with a cut too; no fade, which would swallow a key let go meanwhile.
+        followCamera?.ChangeCameraByName(preset, !IsBoarding);
+    }
+
+    /// <summary>Passengers are walking: the boarding view is on, and the HUD makes room for it.</summary>
+    public bool IsBoarding => followCamera?.nowFollowData?.name == BoardingCamera;
 
     public void ChangeGetOnBusCamera()
     {
         if (followCamera is null)
             return;
+        if (userCar is not null && BoardingView.Fit(userCar, BoardingCamera) is { } view)
+        {
+            if (followCamera.ReturnCamera(BoardingCamera) is null)
+                followCamera.cameraList.Add(view);
+            followCamera.OverrideCamera(view);
+        }
+        // A cut, not a glide: swinging round the bus would sweep the camera through the stop's shelter.
         if (PresetAt(nowCameraIndex) == FirstCamera)
             followCamera.ChangeCameraByNameWithFade(BoardingCamera, 0.5f, 0);
         else
-            followCamera.ChangeCameraByName(BoardingCamera, true);
+            followCamera.ChangeCameraByName(BoardingCamera, false);
     }
 
     /// <summary>The camera button: the next preset of the list, while the bus may be driven.</summary>

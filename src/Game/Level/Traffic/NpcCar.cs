@@ -33,12 +33,36 @@ public sealed class NpcCar : Component
 
     public Vector3 point2;
 
+    /// <summary>Metres along the road ahead of the car that it steers for.</summary>
+    public float lookAhead = 6;
+
+    /// <summary>Metres beyond its next control point that a car looks for a turn to signal.</summary>
+    public float signalAhead = 14;
+
+    /// <summary>Metres a car stops short of what is in front of it.</summary>
+    public float standOff = 2.5f;
+
+    /// <summary>Half the car's length, from its middle to its back, for those queueing behind it.</summary>
+    public float halfLength = 2.2f;
+
+    /// <summary>How far to either side of its lane a car ahead still holds this one up.</summary>
+    public float laneHalfWidth = 1.4f;
+
     RigidBody? body;
+    TrafficCarLamps? lamps;
+    float barrierDistance = float.MaxValue;
+    Vector3 heading;
+    Vector3? lastGround;
+
+    protected override void OnEnable() => Traffic.live.Add(this);
+
+    protected override void OnDisable() => Traffic.live.Remove(this);
 
     protected override void OnStart()
     {
         nowSpeed = speed;
         body = Get<RigidBody>();
+        lamps = Get<TrafficCarLamps>();
     }
 
     protected override void OnFrame()
@@ -51,24 +75,84 @@ public sealed class NpcCar : Component
     {
         var delta = Time.Delta;
         body?.Sleep();
-        if (target.Exists())
-        {
-            var toward = Safe.Normalize(target!.Position - transform.Position);
+        var aim = target.Exists() ? AimPoint(target!) : transform.Position + transform.Forward;
+        var toward = Safe.Normalize((aim - transform.Position) with { Y = 0 });
+        heading = toward;
+        if (toward != Vector3.Zero)
             transform.Forward = transform.Forward + (toward - transform.Forward) * Math.Clamp(2 * delta, 0, 1);
-        }
         FollowGround(delta);
         transform.Position += transform.Forward * nowSpeed * delta;
         if (target.Exists() && DetectReachTarget())
             target = target!.IsLast ? target.Get<TrafficPointInfo>()?.GetNextTarget() : target.Next;
-        nowSpeed = DetectBarrier()
-            ? Safe.MoveTowards(nowSpeed, 0, 30 * delta)
-            : Safe.MoveTowards(nowSpeed, speed, 3 * delta);
+        var before = nowSpeed;
+        var wanted = DetectBarrier() ? FollowingSpeed() : speed;
+        nowSpeed =
+            wanted < nowSpeed
+                ? Safe.MoveTowards(nowSpeed, wanted, 30 * delta)
+                : Safe.MoveTowards(nowSpeed, wanted, 3 * delta);
         foreach (var wheel in wheels)
             wheel.Rotate(new Vector3(nowSpeed * delta * 100, 0, 0));
+        if (lamps is not null)
+        {
+            lamps.Brake(nowSpeed < before - 0.5f * delta || nowSpeed < 0.3f);
+            lamps.Indicate(target.Exists() ? TurnAhead(target!) : 0);
+        }
         // A car at a dead end has nowhere to go, and leaves the road.
         if (!target.Exists())
             SceneObject.Destroy(sceneObject);
     }
+
+    /// <summary>
+    /// Where to steer: a point <see cref="lookAhead"/> metres further along the road than the car, so that it keeps
+    /// to its lane through bends instead of cutting across to the next control point.
+    /// </summary>
+    Vector3 AimPoint(SplinePoint goal)
+    {
+        if (goal.Spline is not { IsInitialized: true } road || goal.IsFirst)
+            return goal.Position;
+        var from = goal.Previous!.RelativePosition;
+        var to = goal.RelativePosition;
+        var nearest = to;
+        var best = float.MaxValue;
+        const int samples = 8;
+        for (var i = 0; i <= samples; i++)
+        {
+            var at = float.Lerp(from, to, i / (float)samples);
+            var gap = Vector3.DistanceSquared(road.GetWorldPoint(at) with { Y = 0 }, transform.Position with { Y = 0 });
+            if (gap < best)
+                (best, nearest) = (gap, at);
+        }
+        var ahead = road.DistanceToRelative(road.RelativeToDistance(nearest) + lookAhead);
+        return road.GetWorldPoint(MathF.Min(ahead, to));
+    }
+
+    /// <summary>-1 when the road bends left within the next stretch, 1 for right, 0 while it runs straight on.</summary>
+    int TurnAhead(SplinePoint goal)
+    {
+        var here = transform.Forward with { Y = 0 };
+        var later = here;
+        if (goal.Spline is { IsInitialized: true } road)
+        {
+            var far = road.RelativeToDistance(goal.RelativePosition) + signalAhead;
+            if (far <= road.Length || !goal.IsLast)
+                later = road.GetWorldTangent(road.DistanceToRelative(MathF.Min(far, road.Length)));
+            else if (goal.Get<TrafficPointInfo>()?.nextSegments.FirstOrDefault() is { } next && next.Exists())
+                later = next.Position - goal.Position;
+        }
+        later = later with { Y = 0 };
+        if (later.LengthSquared() < 1e-6f || here.LengthSquared() < 1e-6f)
+            return 0;
+        here = Vector3.Normalize(here);
+        later = Vector3.Normalize(later);
+        // In this left-handed world a positive turn about up is to the right.
+        var degrees = MathF.Atan2(Vector3.Cross(here, later).Y, Vector3.Dot(here, later)) * Angles.ToDegrees;
+        return degrees > 30 ? 1
+            : degrees < -30 ? -1
+            : 0;
+    }
+
+    /// <summary>Speed that keeps about a second's gap to what is ahead, and stops a few metres short of it.</summary>
+    float FollowingSpeed() => Math.Clamp((barrierDistance - standOff) / 1.2f, 0, speed);
 
     void FollowGround(float delta)
     {
@@ -82,11 +166,46 @@ public sealed class NpcCar : Component
             hit.normal
         );
         transform.Position = hit.point;
+        lastGround = hit.point;
         transform.Rotation = Quaternion.Slerp(before, aligned, Math.Clamp(5 * delta, 0, 1));
     }
 
-    public bool DetectBarrier() =>
-        ray is not null && Casts.Ray(ray.Position, ray.Forward, out _, rayDistance, barrierLayer);
+    /// <summary>
+    /// The probe reaches further the faster the car goes. Other traffic cars are judged by where they stand, as
+    /// resting bodies do not always answer a ray; oncoming cars, met where roads cross, are not in the way: waiting
+    /// for each other they would never move again.
+    /// </summary>
+    public bool DetectBarrier()
+    {
+        barrierDistance = float.MaxValue;
+        if (ray is null)
+            return false;
+        // Always further than the gap it keeps, or a car creeping up would lose sight of what it waits behind.
+        var reach = standOff + rayDistance + nowSpeed * 1.5f;
+        // Through a bend the probe looks where the car is steering, along its lane.
+        var along = heading == Vector3.Zero ? ray.Forward : Safe.Normalize(ray.Forward + heading);
+        if (Casts.Ray(ray.Position, along, out var hit, reach, barrierLayer))
+        {
+            var other = hit.collider.attachedRigidBody?.Get<NpcCar>() ?? hit.collider.sceneObject.Get<NpcCar>();
+            if (other != this && (other is null || !Oncoming(other)))
+                barrierDistance = hit.distance;
+        }
+        foreach (var other in Traffic.live)
+            if (other != this && other.Exists() && !Oncoming(other) && GapTo(other) is { } gap && gap < reach)
+                barrierDistance = MathF.Min(barrierDistance, gap);
+        return barrierDistance < float.MaxValue;
+    }
+
+    bool Oncoming(NpcCar other) => Vector3.Dot(other.transform.Forward, transform.Forward) < -0.3f;
+
+    /// <summary>Metres from this car's probe to the back of a car ahead in its lane; none for a car elsewhere.</summary>
+    float? GapTo(NpcCar other)
+    {
+        var local = ray!.InverseTransformPoint(other.transform.Position);
+        if (local.Z <= 0 || MathF.Abs(local.X) > laneHalfWidth)
+            return null;
+        return MathF.Max(0, local.Z - other.halfLength);
+    }
 
     public bool DetectReachTarget()
     {
@@ -95,7 +214,16 @@ public sealed class NpcCar : Component
         return Vector3.Distance(point1, point2) < 6;
     }
 
-    public void ChangeToRun() => state = NpcCarState.run;
+    /// <summary>Drives on after a bump; a car knocked off the road, or through it, is put back where it last stood.</summary>
+    public void ChangeToRun()
+    {
+        state = NpcCarState.run;
+        if (lastGround is { } ground && MathF.Abs(transform.Position.Y - ground.Y) > 2)
+        {
+            transform.Position = ground;
+            body?.Sleep();
+        }
+    }
 
     public void Pause() { }
 
@@ -113,8 +241,20 @@ public sealed class NpcCar : Component
 
     protected override void OnTriggerEnd(Collider other)
     {
-        if (other.name == CreatCarTrigger.ZoneName)
+        if (other.name == CreatCarTrigger.ZoneName && !Within(other))
             SceneObject.Destroy(sceneObject);
+    }
+
+    /// <summary>
+    /// Still over the ground the zone covers: a body that dips for a step, as a resting one may when something
+    /// touches it, is not leaving the zone, and must not vanish in front of the player.
+    /// </summary>
+    bool Within(Collider zone)
+    {
+        if (zone is not BoxCollider box)
+            return false;
+        var local = zone.transform.InverseTransformPoint(transform.Position) - box.center;
+        return MathF.Abs(local.X) < box.size.X / 2 && MathF.Abs(local.Z) < box.size.Z / 2;
     }
 
     protected override void OnDrawGizmos()

@@ -38,20 +38,9 @@ public sealed partial class CorvaneManagers
         options ??= preBannerShowOptions;
         if (!CompareShowOptions(options, preBannerShowOptions))
             CopyShowOptions(preBannerShowOptions, options);
-        currentPromotBannerItem = PromotItem.CheckAndCreate(
-            ref currentPromotBannerItem,
-            PromotHouseAdLook.Banner,
-            true
-        );
-        if (currentPromotBannerItem is { } banner)
-        {
-            banner.nowType = options.Size;
-            banner.nowPosition = options.Position;
-            banner.FreshLayout();
-            banner.CheckAndShow(false);
-            if (CheckIsLockBanner() || !enablePromot)
-                PromotItem.Hide(banner);
-        }
+        PromotBanner.Load(ref currentPromotBannerItem, PromotHouseAdLook.Banner, options.Size, options.Position);
+        if (currentPromotBannerItem is { } banner && (CheckIsLockBanner() || !enablePromot))
+            PromotItem.Hide(banner);
     }
 
     public void LoadBanner(PromotBannerShowOptions? options, bool hide = false)
@@ -123,9 +112,7 @@ public sealed partial class CorvaneManagers
         var ready = IsPromotInterstitialReady();
         PromotDebug.Log("enablePromot" + enablePromot + " --> IsPromotInterstitialReady:" + ready);
         if (ready && enablePromot)
-            PromotItem
-                .CheckAndCreate(ref currentPromotInterstital, () => PromotHouseAdLook.Interstitial(false), true)
-                ?.CheckAndShow(true);
+            PromotItem.Display(ref currentPromotInterstital, () => PromotHouseAdLook.Interstitial(false));
     }
 
     public void ShowFullScreenInterstitialAds()
@@ -133,13 +120,7 @@ public sealed partial class CorvaneManagers
         var ready = IsPromotFullScreenInterstitialReady();
         PromotDebug.Log("enablePromot" + enablePromot + " --> IsPromotFullScreenInterstitialReady:" + ready);
         if (ready && enablePromot)
-            PromotItem
-                .CheckAndCreate(
-                    ref currentPromotFullScreenInterstital,
-                    () => PromotHouseAdLook.Interstitial(true),
-                    true
-                )
-                ?.CheckAndShow(true);
+            PromotItem.Display(ref currentPromotFullScreenInterstital, () => PromotHouseAdLook.Interstitial(true));
     }
 
     public bool OpenGameMarketPage() => PromotPlatform.OpenMarketPage(promotFlag.game_url);

@@ -82,6 +82,7 @@ public sealed partial class CorvaneManagers : Component
                 var made = template is null ? new SceneObject(GetTargetName()) : SceneObject.Instantiate(template);
                 _instance = made.Get<CorvaneManagers>() ?? made.Add<CorvaneManagers>();
                 _instance._bundle = "";
+                PromotOrientationManager.Instance();
             }
             if (_instance is not null)
             {

@@ -7,31 +7,49 @@ public static class PromotHouseAdLook
     public static SceneObject Banner()
     {
         var holder = PromotLook.Screen("PromotBanner", 850);
-        var strip = PromotLook.Box("Strip", holder.transform, new(0.5f, 1), new(0.5f, 1), new(-160, -50), new(160, 0));
-        var root = PromotLook.Fill("Root", strip.transform);
-        PromotLook.Panel(root, PromotLook.navy);
-        var card = root.sceneObject.Add<PromotGameCard>();
+        var root = PromotLook.Fill("Root", holder.transform);
+        var strip = PromotLook.Box("Strip", root.transform, new(0.5f, 1), new(0.5f, 1), new(-160, -50), new(160, 0));
+        PromotLook.Panel(strip, PromotLook.navy);
+        var card = strip.sceneObject.Add<PromotGameCard>();
         card.icon = PromotLook
-            .Box("Icon", root.transform, new(0, 0.5f), new(0, 0.5f), new(6, -20), new(46, 20))
+            .Box("Icon", strip.transform, new(0, 0.5f), new(0, 0.5f), new(6, -20), new(46, 20))
             .sceneObject.Add<Image>();
         card.title = PromotLook.Label(
-            PromotLook.Box("Name", root.transform, new(0, 0), new(1, 1), new(54, 4), new(-96, -4)),
+            PromotLook.Box("Name", strip.transform, new(0, 0), new(1, 1), new(54, 4), new(-96, -4)),
             "",
             14,
             FontWeight.Bold,
             TextAnchor.MiddleLeft
         );
         card.install = PromotLook.ActionButton(
-            PromotLook.Box("Get", root.transform, new(1, 0.5f), new(1, 0.5f), new(-88, -15), new(-8, 15)),
+            PromotLook.Box("Get", strip.transform, new(1, 0.5f), new(1, 0.5f), new(-88, -15), new(-8, 15)),
             "Get",
             PromotLook.amber,
             card.Click,
             14
         );
-        var banner = strip.sceneObject.Add<PromotBanner>(b =>
+        // Both directions: 320 units wide, or the whole width for a smart banner, 50 high.
+        List<PromotBanner.PromotBannerSizePreset> presets =
+        [
+            new()
+            {
+                type = PromotBannerType.Banner,
+                lengthRation = 0.4f,
+                heightPreset = 50,
+            },
+            new()
+            {
+                type = PromotBannerType.SmartBanner,
+                lengthRation = 1,
+                heightPreset = 50,
+            },
+        ];
+        holder.Add<PromotBanner>(b =>
         {
             b.itemRoot = root.sceneObject;
             b.detailItem = card;
+            b.bannerSizeLandscapePreset = presets;
+            b.bannerSizePortraitPreset = presets;
         });
         return holder;
     }
@@ -76,6 +94,103 @@ public static class PromotHouseAdLook
             ? holder.Add<PromotFullScreenInterstital>(i => Wire(i, root, card))
             : holder.Add<PromotInterstital>(i => Wire(i, root, card));
         return holder;
+    }
+
+    /// <summary>
+    /// A house video on a menu's side: one promoted game's short video, looping and silent, with its name and a
+    /// button to its store page; its icon shows until the video plays, and nothing shows while no game is ready.
+    /// </summary>
+    public static PromotVideo VideoTile(Transform canvas)
+    {
+        var holder = PromotLook.Box("HouseVideo", canvas, new(0, 0.5f), new(0, 0.5f), new(12, -96), new(180, 84));
+        var root = PromotLook.Fill("Root", holder.transform);
+        PromotLook.Panel(root, PromotLook.navy);
+        var heading = PromotLook.Label(
+            PromotLook.Box("Heading", root.transform, new(0, 1), new(1, 1), new(8, -26), new(-8, -6)),
+            "Also from us",
+            12,
+            FontWeight.SemiBold
+        );
+        heading.color = PromotLook.dim;
+        var frame = PromotLook.Box("Video", root.transform, new(0, 1), new(1, 1), new(8, -120), new(-8, -28));
+        PromotLook.Panel(frame, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
+        var picture = PromotLook.Fill("Picture", frame.transform, 3).sceneObject.Add<Image>();
+        picture.preserveAspect = true;
+        var card = root.sceneObject.Add<PromotGameCard>(c =>
+        {
+            c.icon = picture;
+            c.video = picture.sceneObject.Add<PromotVideoPlayer>(v =>
+            {
+                v.videoImage = picture;
+                v._mute = true;
+            });
+        });
+        card.title = PromotLook.Label(
+            PromotLook.Box("Name", root.transform, new(0, 1), new(1, 1), new(8, -142), new(-8, -122)),
+            "",
+            13,
+            FontWeight.Bold
+        );
+        card.title.wrap = false;
+        card.title.bestFit = true;
+        card.title.minSize = 9;
+        card.title.maxSize = 13;
+        card.install = PromotLook.ActionButton(
+            PromotLook.Box("Get", root.transform, new(0.5f, 0), new(0.5f, 0), new(-50, 8), new(50, 34)),
+            "Get",
+            PromotLook.teal,
+            card.Click,
+            13
+        );
+        return holder.sceneObject.Add<PromotVideo>(v =>
+        {
+            v.itemRoot = root.sceneObject;
+            v.detailItem = card;
+        });
+    }
+
+    /// <summary>
+    /// A spotlight strip for one promoted game that has a house-ad picture: the picture, the game's name and a
+    /// button to its store page, swapped for another such game every 20 seconds.
+    /// </summary>
+    public static PromotItem_UnSpecialItem Spotlight(Transform parent, Vector2 offsetMin, Vector2 offsetMax)
+    {
+        var holder = PromotLook.Box("Spotlight", parent, new(0, 1), new(1, 1), offsetMin, offsetMax);
+        var root = PromotLook.Fill("Root", holder.transform);
+        PromotLook.Panel(root, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
+        var card = root.sceneObject.Add<PromotGameCard>(c => c.mediaType = PromotResourceType.InterstitialHouseAd);
+        card.icon = PromotLook
+            .Box("Picture", root.transform, new(0, 0), new(0, 1), new(6, 6), new(236, -6))
+            .sceneObject.Add<Image>();
+        card.icon.preserveAspect = true;
+        card.title = PromotLook.Label(
+            PromotLook.Box("Name", root.transform, new(0, 0.5f), new(1, 1), new(250, 0), new(-12, -8)),
+            "",
+            18,
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft
+        );
+        card.details = PromotLook.Label(
+            PromotLook.Box("Details", root.transform, new(0, 0), new(1, 0.5f), new(250, 8), new(-150, 0)),
+            "",
+            13,
+            FontWeight.Regular,
+            TextAnchor.MiddleLeft
+        );
+        card.details.color = PromotLook.dim;
+        card.install = PromotLook.ActionButton(
+            PromotLook.Box("Get", root.transform, new(1, 0), new(1, 0), new(-140, 10), new(-12, 44)),
+            "Get",
+            PromotLook.teal,
+            card.Click,
+            15
+        );
+        return holder.sceneObject.Add<PromotItem_UnSpecialItem>(i =>
+        {
+            i.itemRoot = root.sceneObject;
+            i.detailItem = card;
+            i.resourceTypes = [PromotResourceType.InterstitialHouseAd];
+        });
     }
 
     static void Wire(PromotItem item, UiRect root, PromotGameCard card)

@@ -1,16 +1,27 @@
 namespace Corvane;
 
 /// <summary>
-/// A house ad: shows one ready promoted game on its card while one is ready, and every so often swaps in another.
+/// A house ad: shows one ready promoted game on its cards while one is ready, and every so often swaps in another.
 /// The kinds say only what "ready" means and how a game is picked.
 /// </summary>
 public abstract class PromotItem : Component
 {
+    /// <summary>The next check shows its pick even when it is the game already shown.</summary>
+    public bool ignoreCheckGameInfo = true;
+
+    /// <summary>The cards are offer-wall cards: their clicks are noted for the install reward.</summary>
+    public bool isOfferWallRewardItem;
+
+    /// <summary>Active exactly while a game is ready.</summary>
     public SceneObject? itemRoot;
-    public PromotGameCard? detailItem;
 
     /// <summary>Real seconds between swaps while a game shows; 0 or less keeps it.</summary>
     public float updateTimeInterval = 20;
+
+    public PromotGameCard? detailItem;
+
+    /// <summary>Further cards that show the same game.</summary>
+    public List<PromotGameCard> additionDetailItems = [];
 
     bool waitToShow = true;
     float updateTimeLeft;
@@ -25,11 +36,13 @@ public abstract class PromotItem : Component
         PromotResponseGameInfoAndResource? cullItem
     );
 
+    public bool WaitToShow => waitToShow;
+
     public bool HasGame => detailItem?.Game is not null && itemRoot is { Active: true };
 
     /// <summary>Makes a house object from its template (or its look), kept across scenes; shown when asked.</summary>
     public static T? CheckAndCreate<T>(ref T? current, Func<SceneObject> look, bool autoShow)
-        where T : PromotItem
+        where T : Component
     {
         if (current is null || !current.Exists())
         {
@@ -43,103 +56,102 @@ public abstract class PromotItem : Component
                 return null;
             }
             made.name = typeof(T).Name;
-            current.houseRoot = made;
+            if (current is PromotItem item)
+                item.houseRoot = made;
             SceneObject.KeepAcrossScenes(made);
         }
-        current.sceneObject.SetActive(autoShow || current.sceneObject.Active);
+        if (autoShow && !current.sceneObject.Active)
+            current.sceneObject.SetActive(true);
         return current;
     }
 
-    public static void Hide(PromotItem? item)
+    /// <summary>Creates and shows the item, then checks for a game at once.</summary>
+    public static T? Display<T>(ref T? current, Func<SceneObject> look)
+        where T : PromotItem
+    {
+        CheckAndCreate(ref current, look, true)?.CheckInfoState();
+        return current;
+    }
+
+    public static void Hide(Component? item)
     {
         if (item is not null && item.Exists())
             item.sceneObject.SetActive(false);
     }
 
-    public static void Destroy(PromotItem? item)
+    public static void Destroy(Component? item)
     {
-        if (item is not null && item.Exists())
-            SceneObject.Destroy(item.houseRoot ?? item.sceneObject);
+        if (item is null || !item.Exists())
+            return;
+        SceneObject.Destroy(item is PromotItem { houseRoot: { } root } ? root : item.sceneObject);
     }
 
-    protected override void OnStart() => CheckAndShow(true);
+    protected override void OnStart() => SetOfferWallRewardItemFlag();
+
+    /// <summary>The next display after a return fills the cards and reports an impression even for the same game.</summary>
+    protected override void OnDisable() => ignoreCheckGameInfo = true;
 
     protected override void OnFrame()
     {
-        if (waitToShow)
-        {
-            if (Time.FrameCount % 30 == 0)
-                CheckAndShow(false);
-        }
+        if (waitToShow && Time.FrameCount % 30 == 0)
+            CheckInfoState();
+        else if (updateTimeLeft <= 0 && updateTimeInterval > 0)
+            CheckInfoState();
         else if (updateTimeInterval > 0)
-        {
             updateTimeLeft -= Time.RealDelta;
-            if (updateTimeLeft <= 0)
-                CheckAndShow(false);
-        }
     }
 
     /// <summary>Shows a ready game other than the one on the card, or hides the item while none is ready.</summary>
-    public void CheckAndShow(bool force)
+    public void CheckInfoState()
     {
-        updateTimeLeft = updateTimeInterval;
         var facade = CorvaneManagers.InstanceIfAny;
         var ready = facade is not null && IsPromotInfoReady(facade);
-        var game = ready ? GetPromotInfo(facade!, detailItem?.Game) : null;
-        waitToShow = game is null;
-        if (game is not null && (force || game != detailItem?.Game))
-            detailItem?.Fill(game);
-        itemRoot?.SetActive(game is not null);
+        var pick = ready ? GetPromotInfo(facade!, detailItem?.Game) : null;
+        ready = pick is not null;
+        if (ready)
+        {
+            if (!ReferenceEquals(pick, detailItem?.Game) || ignoreCheckGameInfo)
+            {
+                DisplayInfo(pick);
+                ignoreCheckGameInfo = false;
+            }
+            waitToShow = false;
+        }
+        else
+        {
+            waitToShow = true;
+            DisplayInfo(null);
+        }
+        updateTimeLeft = updateTimeInterval;
+        if (itemRoot is not null && itemRoot.Active != ready)
+            itemRoot.SetActive(ready);
     }
-}
 
-public sealed class PromotBanner : PromotItem
-{
-    public PromotBannerType nowType = PromotBannerType.Banner;
-    public PromotBannerPosition nowPosition = PromotBannerPosition.Top;
-
-    public override bool IsPromotInfoReady(CorvaneManagers facade) => facade.IsPromotBannerReady();
-
-    public override PromotResponseGameInfoAndResource? GetPromotInfo(
-        CorvaneManagers facade,
-        PromotResponseGameInfoAndResource? cullItem
-    ) => facade.GetPromotBannerInfo(true, cullItem);
-
-    /// <summary>Puts the strip on its edge: 320 × 50 units, or the whole width for a smart banner.</summary>
-    public void FreshLayout()
+    /// <summary>Shows the game on every card, or clears them all.</summary>
+    public void DisplayInfo(PromotResponseGameInfoAndResource? info)
     {
-        if (Get<UiRect>() is not { } strip)
-            return;
-        var top = nowPosition == PromotBannerPosition.Top;
-        var y = top ? 1f : 0f;
-        var wide = nowType == PromotBannerType.SmartBanner;
-        strip.AnchorMin = new Vector2(wide ? 0 : 0.5f, y);
-        strip.AnchorMax = new Vector2(wide ? 1 : 0.5f, y);
-        strip.Pivot = new Vector2(0.5f, y);
-        strip.SizeDelta = new Vector2(wide ? 0 : 320, 50);
-        strip.AnchoredPosition = Vector2.Zero;
+        DisplayInfo(detailItem, info);
+        foreach (var card in additionDetailItems)
+            DisplayInfo(card, info);
     }
-}
 
-public class PromotInterstital : PromotItem
-{
-    public override bool IsPromotInfoReady(CorvaneManagers facade) => facade.IsPromotInterstitialReady();
+    /// <summary>A filled card reports its impression once it has been seen.</summary>
+    public static void DisplayInfo(PromotGameCard? card, PromotResponseGameInfoAndResource? info)
+    {
+        if (card is null || !card.Exists())
+            return;
+        if (info is null)
+            card.Clear();
+        else
+            card.Fill(info);
+    }
 
-    public override PromotResponseGameInfoAndResource? GetPromotInfo(
-        CorvaneManagers facade,
-        PromotResponseGameInfoAndResource? cullItem
-    ) => facade.GetPromotInterstitialInfo(true, cullItem);
-
-    /// <summary>Closed by the player; the next show makes it afresh.</summary>
-    public void Close() => sceneObject.SetActive(false);
-}
-
-public sealed class PromotFullScreenInterstital : PromotInterstital
-{
-    public override bool IsPromotInfoReady(CorvaneManagers facade) => facade.IsPromotFullScreenInterstitialReady();
-
-    public override PromotResponseGameInfoAndResource? GetPromotInfo(
-        CorvaneManagers facade,
-        PromotResponseGameInfoAndResource? cullItem
-    ) => facade.GetPromotFullScreenInterstitialInfo(true, cullItem);
+    public void SetOfferWallRewardItemFlag()
+    {
+        if (detailItem is not null)
+            detailItem.isOfferWallRewardItem = isOfferWallRewardItem;
+        foreach (var card in additionDetailItems)
+            if (card is not null)
+                card.isOfferWallRewardItem = isOfferWallRewardItem;
+    }
 }

@@ -11,10 +11,11 @@ public sealed partial class PromotOfferWallList : Component
     public bool allowEscapeToClose;
     public bool destroyToClose = true;
     public SceneObject? rootItem;
-    public List<PromotGameCard> cards = [];
 
-    /// <summary>Lays the cards out; its columns follow the number of offers, so that a few sit in the middle.</summary>
-    public GridLayoutGroup? grid;
+    /// <summary>The reward games; a few sit in the middle, many scroll.</summary>
+    public PromotScrollList? list;
+
+    public List<PromotGameCard> cards => list?.items ?? [];
 
     public static PromotOfferWallList? Instance()
     {
@@ -54,23 +55,7 @@ public sealed partial class PromotOfferWallList : Component
     {
         sceneObject.SetActive(true);
         rootItem?.SetActive(true);
-        var games = CorvaneManagers.InstanceIfAny?.promotGames.Where(CheckAllowOfferWall).ToList() ?? [];
-        if (grid is not null)
-            grid.constraintCount = Math.Clamp(games.Count, 1, Math.Max(1, cards.Count));
-        for (var i = 0; i < cards.Count; i++)
-        {
-            cards[i].sceneObject.SetActive(i < games.Count);
-            if (i < games.Count)
-            {
-                cards[i].isOfferWallRewardItem = true;
-                cards[i].Fill(games[i]);
-                if (cards[i].details is { } details)
-                {
-                    details.text = $"+{GetOfferWallRewardValue(games[i], false)} coins";
-                    details.color = PromotLook.amber;
-                }
-            }
-        }
+        list?.SetInfos(CorvaneManagers.InstanceIfAny?.promotGames.Where(CheckAllowOfferWall).ToList() ?? []);
     }
 
     public void Close()

@@ -1,10 +1,8 @@
 namespace Corvane;
 
-/// <summary>The offer wall in the game's look: the reward games as cards, a claim button and a close button.</summary>
+/// <summary>The offer wall in the game's look: the reward games on a scrolled row of cards, a claim button and a close button.</summary>
 public static class PromotOfferWallLook
 {
-    public const int CardCount = 6;
-
     public static SceneObject Build()
     {
         var window = PromotLook.Screen(nameof(PromotOfferWallList), 880);
@@ -25,16 +23,9 @@ public static class PromotOfferWallLook
             22,
             FontWeight.Heavy
         );
-        var grid = PromotLook.Box("Cards", panel.transform, new(0, 0), new(1, 1), new(20, 70), new(-20, -66));
-        var layout = grid.sceneObject.Add<GridLayoutGroup>();
-        layout.cellSize = new(98, 164);
-        layout.spacing = new(6, 8);
-        layout.constraint = GridConstraint.FixedColumnCount;
-        layout.constraintCount = CardCount;
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        var cards = new List<PromotGameCard>();
-        for (var i = 0; i < CardCount; i++)
-            cards.Add(PromotGameCard.Build(grid.transform));
+        var list = PromotScrollListLook.Row<PromotScrollList_PromotGames>(panel.transform, new(20, 84), new(-20, -66));
+        list.isOfferWallRewardItem = true;
+        list.cullEmptyOfferWallReward = true;
         PromotOfferWallList? wall = null;
         PromotLook.ActionButton(
             PromotLook.Box("Claim", panel.transform, new(0.5f, 0), new(0.5f, 0), new(-190, 16), new(-10, 56)),
@@ -53,8 +44,7 @@ public static class PromotOfferWallLook
         wall = window.Add<PromotOfferWallList>(w =>
         {
             w.rootItem = root.sceneObject;
-            w.cards = cards;
-            w.grid = layout;
+            w.list = list;
         });
         return window;
     }

@@ -60,8 +60,11 @@ public sealed class PromotBroadcast : Component
 
     /// <summary>The text's rectangle, widened over the picture's place when there is none.</summary>
     public UiRect? textRect;
-    public float textLeftWithPicture = 140;
+    public float textLeftWithPicture = 120;
     public float textLeftAlone = 14;
+
+    /// <summary>Canvas units the picture takes beside a text; without a text it spans the panel.</summary>
+    public float pictureWidth = 104;
 
     /// <summary>Real seconds between news items; 0 or less keeps one.</summary>
     public float updateTimeInterval = 60;
@@ -171,6 +174,12 @@ public sealed class PromotBroadcast : Component
         if (image is not null)
             image.sprite = null;
         SetActive(pictureRoot, hasMedia);
+        if (pictureRoot?.Get<UiRect>() is { } picture)
+        {
+            var alone = string.IsNullOrEmpty(info.content);
+            picture.AnchorMax = new Vector2(alone ? 1 : 0, 1);
+            picture.OffsetMax = new Vector2(alone ? -textLeftAlone - 20 : picture.OffsetMin.X + pictureWidth, -8);
+        }
         if (textRect is not null)
             textRect.OffsetMin = new Vector2(hasMedia ? textLeftWithPicture : textLeftAlone, textRect.OffsetMin.Y);
         video?.SetVideoFilePath("");

@@ -22,8 +22,12 @@ public sealed class PromotGameCard : Component
     /// <summary>Holds the impression until the card has really been in view; none reports it at once.</summary>
     public PromotInScreenChecker? inScreenChecker;
 
+    /// <summary>Plays the game's short video once it is loaded; the picture shows until then.</summary>
+    public PromotVideoPlayer? video;
+
     PromotResponseGameInfoAndResource? game;
     PromotResourceInfoLoader? iconLoader;
+    PromotResourceInfoLoader? videoLoader;
     bool reported;
 
     public PromotResponseGameInfoAndResource? Game => game;
@@ -44,12 +48,52 @@ public sealed class PromotGameCard : Component
         }
         if (title is not null)
             title.text = shown.name ?? "";
-        if (details is not null)
+        if (details is not null && isOfferWallRewardItem)
+        {
+            details.text = $"+{PromotOfferWallList.GetOfferWallRewardValue(shown, false)} coins";
+            details.color = PromotLook.amber;
+        }
+        else if (details is not null)
+        {
             details.text = $"★ {shown.GetRatingValueShowString()} {shown.GetInstallCountShowString()}".Trim();
+            details.color = PromotLook.dim;
+        }
         var facade = CorvaneManagers.InstanceIfAny;
         var resource = shown.GetResource(mediaType, false) ?? shown.GetResource(PromotResourceType.Icon, false);
         if (facade is not null && resource is not null)
             iconLoader = facade.GetResourceLoader(true, resource);
+        videoLoader = null;
+        if (video is not null)
+        {
+            video.stillSprite = null;
+            video.SetVideoFilePath("");
+        }
+        if (
+            video is not null
+            && facade is not null
+            && shown.GetResource(PromotResourceType.ShortVideo, false) is { } clip
+        )
+            videoLoader = facade.GetResourceLoader(true, clip);
+    }
+
+    /// <summary>Shows no game: the card is blank and reports nothing until it is filled again.</summary>
+    public void Clear()
+    {
+        game = null;
+        iconLoader = null;
+        videoLoader = null;
+        reported = true;
+        if (video is not null)
+        {
+            video.stillSprite = null;
+            video.SetVideoFilePath("");
+        }
+        if (icon is not null)
+            icon.sprite = null;
+        if (title is not null)
+            title.text = "";
+        if (details is not null)
+            details.text = "";
     }
 
     protected override void OnCreate() => install?.onClick.AddListener(Click);
@@ -62,7 +106,11 @@ public sealed class PromotGameCard : Component
         {
             icon.sprite = iconLoader.GetSprite();
             icon.color = Color.White;
+            if (video is not null)
+                video.stillSprite = icon.sprite;
         }
+        if (video is not null && videoLoader is { state: PromotResourceInfoLoaderState.Success } && !video.isPlaying)
+            video.SetVideoFilePath(videoLoader.GetFilePath());
         if (!reported && sceneObject.ActiveInHierarchy && (inScreenChecker is null || inScreenChecker.HasBeenSeen))
         {
             reported = true;
@@ -107,7 +155,7 @@ public sealed class PromotGameCard : Component
             "",
             11
         );
-        info.color = Color.Lerp(PromotLook.offWhite, PromotLook.navy, 0.3f);
+        info.color = PromotLook.dim;
         foreach (var label in new[] { name, info })
         {
             // Long names shrink to fit on one line rather than run into the next label.
@@ -124,10 +172,11 @@ public sealed class PromotGameCard : Component
             c.title = name;
             c.details = info;
         });
+        // Teal, so that the screen's one main action stays the amber one.
         card.install = PromotLook.ActionButton(
             PromotLook.Box("Install", root.transform, new(0, 0), new(1, 0), new(10, 8), new(-10, 32)),
             "Get",
-            PromotLook.amber,
+            PromotLook.teal,
             card.Click,
             13
         );

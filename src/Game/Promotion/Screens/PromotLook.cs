@@ -8,6 +8,7 @@ public static class PromotLook
     public static readonly Color teal = Color.Hex("#19B8A6");
     public static readonly Color coral = Color.Hex("#F2594B");
     public static readonly Color offWhite = Color.Hex("#F6F4EE");
+    public static readonly Color dim = Color.Lerp(offWhite, navy, 0.3f);
     public static readonly Color shade = new(0.03f, 0.06f, 0.1f, 0.72f);
 
     static class Shared
@@ -79,12 +80,21 @@ public static class PromotLook
         return label;
     }
 
+    /// <summary>
+    /// A rounded button with a soft shadow under its face; the face lightens under the pointer and darkens when
+    /// pressed. The returned button's <see cref="Selectable.targetGraphic"/> is the face.
+    /// </summary>
     public static Button ActionButton(UiRect rect, string text, Color color, Action onClick, float size = 15)
     {
-        Panel(rect, color);
-        var button = rect.sceneObject.Add<Button>();
+        // The rectangle itself is the shadow, and the face stands on it three units up.
+        Panel(rect, new Color(0, 0, 0, 0.3f));
+        var face = Fill("Face", rect.transform);
+        face.OffsetMin = new Vector2(0, 3);
+        var faceImage = Panel(face, color);
+        faceImage.raycastTarget = false;
+        var button = rect.sceneObject.Add<Button>(b => b.targetGraphic = faceImage);
         button.onClick.AddListener(onClick);
-        var label = Label(Fill("Label", rect.transform), text, size, FontWeight.Heavy);
+        var label = Label(Fill("Label", face.transform), text, size, FontWeight.Heavy);
         label.color = color == amber ? navy : offWhite;
         return button;
     }

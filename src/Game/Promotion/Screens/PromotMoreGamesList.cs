@@ -45,6 +45,9 @@ public sealed class PromotMoreGamesList : Component
     /// <summary>Lays the cards out; its columns follow the number of games, so that a few sit in the middle.</summary>
     public GridLayoutGroup? grid;
 
+    /// <summary>Most cards in a row; a portrait screen takes fewer.</summary>
+    public int maxColumns = 6;
+
     bool _readyToShow;
     Action? _showSuccessCallback;
     Action? _showFailCallback;
@@ -301,8 +304,7 @@ public sealed class PromotMoreGamesList : Component
     void FillCards(CorvaneManagers? facade)
     {
         var games = facade?.promotGames ?? [];
-        if (grid is not null)
-            grid.constraintCount = Math.Clamp(games.Count, 1, Math.Max(1, cards.Count));
+        LayoutCards(games.Count);
         for (var i = 0; i < cards.Count; i++)
         {
             if (!cards[i].Exists())
@@ -312,6 +314,15 @@ public sealed class PromotMoreGamesList : Component
                 cards[i].Fill(games[i]);
         }
     }
+
+    /// <summary>Rows of at most <see cref="maxColumns"/> cards, so that a few sit in the middle.</summary>
+    public void LayoutCards(int count)
+    {
+        if (grid is not null)
+            grid.constraintCount = Math.Clamp(count, 1, Math.Max(1, Math.Min(maxColumns, cards.Count)));
+    }
+
+    public void LayoutCards() => LayoutCards(cards.Count(c => c.Exists() && c.sceneObject.Active));
 
     /// <summary>The minimum wait that keeps outside queries from re-checking readiness in the first seconds.</summary>
     static bool CheckWaitTime()

@@ -5,6 +5,17 @@ public static class PromotMoreGamesListLook
 {
     public const int CardCount = 6;
 
+    static void FitTo(ScreenOrientation direction, UiRect panel, UiRect title, PromotMoreGamesList list)
+    {
+        var portrait = direction == ScreenOrientation.Portrait;
+        // The title takes two lines on the narrow panel.
+        title.OffsetMin = new(24, portrait ? -96 : -58);
+        panel.OffsetMin = portrait ? new(-205, -360) : new(-330, -200);
+        panel.OffsetMax = portrait ? new(205, 360) : new(330, 200);
+        list.maxColumns = portrait ? 3 : CardCount;
+        list.LayoutCards();
+    }
+
     public static SceneObject Build()
     {
         var page = PromotLook.Screen(nameof(PromotMoreGamesList), 900);
@@ -50,7 +61,21 @@ public static class PromotMoreGamesListLook
             l.grid = layout;
             l.gameTitles = [];
         });
-        _ = title;
+        // The page is laid out for landscape and asks for it while open; in a window taller than wide it stacks the
+        // cards in rows of three on a taller panel.
+        PromotCanvasOrientation? turning = null;
+        turning = page.Add<PromotCanvasOrientation>(o =>
+        {
+            o.setDeviceOrientation = true;
+            o.targetScreenOrientation = new ScreenOrientationConfig
+            {
+                name = "Landscape",
+                orientation = ScreenOrientation.LandscapeLeft,
+            };
+            o._canvasOrientationChangeEvent.AddListener(() =>
+                FitTo(turning!.canvasDirection, panel, title.Get<UiRect>()!, list)
+            );
+        });
         return page;
     }
 }

@@ -1,121 +1,161 @@
 namespace Corvane;
 
 /// <summary>
-/// The more-games window: a tab of the promoted games and a tab of all the maker's other games, page by page. The
-/// other games are asked for as the player pages on, and a failed page can be asked for again.
+/// The more-games window: tabs of card lists, the promoted games and the maker's other games page by page. A switch
+/// slides the old tab's panel out and the new one in; a new switch first finishes the slides still running.
 /// </summary>
 public sealed class PromotMoregames : Component
 {
-    public List<PromotGameCard> cards = [];
-    public GridLayoutGroup? grid;
-    public Text? pageLabel;
-    public List<Image> tabMarks = [];
+    public bool destroyToClose = true;
+    public Ease hideTweenType = Ease.OutQuad;
+    public Ease showTweenType = Ease.OutQuad;
 
-    /// <summary>0 shows the promoted games, 1 the other games.</summary>
-    public int tab;
+    /// <summary>Seconds each slide takes.</summary>
+    public float tweenDuration;
+    public UiRect? leftSideHideTransform;
+    public UiRect? centerShowTransform;
+    public UiRect? rightSideHideTransform;
+    public List<Tween> inTweeningTweens = [];
+    public PromotMoregamesTap currentTap = new();
+    public List<PromotMoregamesTap> taps = [];
 
-    int page;
-    bool asking;
-    bool ended;
+    public Vector2 leftSideHidePosition => leftSideHideTransform?.AnchoredPosition ?? Vector2.Zero;
 
-    /// <summary>The player asked for the page after the last one loaded: show it once it comes.</summary>
-    bool advanceOnArrival;
-    List<PromotResponseGameInfoAndResource> others = [];
+    public Vector2 centerShowPosition => centerShowTransform?.AnchoredPosition ?? Vector2.Zero;
 
-    public int CardsPerPage => cards.Count;
+    public Vector2 rightSideHidePosition => rightSideHideTransform?.AnchoredPosition ?? Vector2.Zero;
 
-    public void ShowTab(int index)
+    protected override void OnStart() => InitTapWindows();
+
+    public void InitTapWindows()
     {
-        tab = index;
-        page = 0;
-        for (var i = 0; i < tabMarks.Count; i++)
-            tabMarks[i].color = i == tab ? PromotLook.amber : Color.Lerp(PromotLook.navy, Color.White, 0.15f);
-        Refresh();
+        var initial = currentTap.tapButton is not null
+            ? PromotMoregamesTap.GetTapByButton(taps, currentTap.tapButton)
+            : taps.FirstOrDefault();
+        InitTapWindows(initial);
     }
 
-    public void NextPage()
+    public void InitTapWindows(PromotMoregamesTap? initTap)
     {
-        if ((page + 1) * CardsPerPage < Games().Count)
-            page++;
-        else if (tab == 1 && !ended)
+        if (taps.Count == 0)
         {
-            advanceOnArrival = true;
-            AskForMore();
+            PromotDebug.LogError("Error Tap Window Count", this);
             return;
         }
-        Refresh();
-    }
-
-    public void PreviousPage()
-    {
-        page = Math.Max(0, page - 1);
-        Refresh();
-    }
-
-    public void Close() => sceneObject.SetActive(false);
-
-    protected override void OnEnable() => ShowTab(tab);
-
-    List<PromotResponseGameInfoAndResource> Games() =>
-        tab == 0 ? CorvaneManagers.InstanceIfAny?.promotGames ?? [] : others;
-
-    void AskForMore()
-    {
-        if (asking || CorvaneManagers.InstanceIfAny is not { } facade)
-            return;
-        asking = true;
-        facade.GetUnPromotGameInfos(
-            this,
-            games =>
+        foreach (var tap in taps)
+            if (tap != initTap && tap.tapWindow is { } window)
             {
-                // A short last page fills up with what came; a full one turns to the next.
-                var pageWasFull = (page + 1) * CardsPerPage <= others.Count;
-                if (games is null || games.Count == 0)
-                    ended = games is null || ended;
-                foreach (var game in games ?? [])
-                    if (!others.Any(g => g.game_id == game.game_id))
-                        others.Add(game);
-                if (games is not null)
-                    asking = false;
-                if (
-                    advanceOnArrival
-                    && pageWasFull
-                    && games is { Count: > 0 }
-                    && (page + 1) * CardsPerPage < others.Count
-                )
-                    page++;
-                advanceOnArrival = false;
-                Refresh();
-            },
-            others.Count,
-            _ =>
-            {
-                asking = false;
-                advanceOnArrival = false;
-                Refresh();
+                window.AnchoredPosition = leftSideHidePosition;
+                if (tap.disactiveInHide && window.sceneObject.Active)
+                    window.sceneObject.SetActive(false);
             }
-        );
+        ChangeToTap(initTap, true);
     }
 
-    void Refresh()
+    public void OnTapClick(PromotMoregameTapButton evt)
     {
-        var games = Games();
-        if (tab == 1 && others.Count == 0 && !ended)
-            AskForMore();
-        var start = page * CardsPerPage;
-        var shown = Math.Clamp(games.Count - start, 0, CardsPerPage);
-        if (grid is not null)
-            grid.constraintCount = Math.Clamp(shown, 1, CardsPerPage);
-        for (var i = 0; i < cards.Count; i++)
+        if (PromotMoregamesTap.GetTapByButton(taps, evt) is { } tap)
+            ChangeToTap(tap, false);
+        else
+            PromotDebug.LogError("Cann't Find Target TapWindow", this);
+    }
+
+    public void ChangeToTap(PromotMoregamesTap? nextTap, bool withoutTween)
+    {
+        if (nextTap is null)
+            return;
+        nextTap.CaculateScrollContentSize();
+        var previous = currentTap;
+        currentTap = nextTap;
+        if (nextTap == previous)
+            return;
+        foreach (var tap in taps)
+            tap.SetButtonStateView(tap == nextTap);
+        FinishWindowTweening();
+        if (nextTap.tapWindow is { } shown)
         {
-            cards[i].sceneObject.SetActive(i < shown);
-            if (i < shown)
-                cards[i].Fill(games[start + i]);
+            shown.transform.SetAsLastSibling();
+            if (!shown.sceneObject.Active)
+                shown.sceneObject.SetActive(true);
         }
-        if (pageLabel is not null)
-            pageLabel.text =
-                games.Count == 0
-                    ? (asking ? "Loading…" : "No games yet")
-                    : $"{start + 1}–{start + shown} of {games.Count}{(tab == 1 && !ended ? "+" : "")}";
+        var hadPrevious = previous.tapWindow is not null || previous.tapButton is not null;
+        if (!withoutTween)
+        {
+            var forward = !hadPrevious || nextTap.tapIndex >= previous.tapIndex;
+            var (leave, enter) = forward
+                ? (leftSideHidePosition, rightSideHidePosition)
+                : (rightSideHidePosition, leftSideHidePosition);
+            TweenTap(
+                inTweeningTweens,
+                previous,
+                centerShowPosition,
+                leave,
+                tweenDuration,
+                hideTweenType,
+                previous.disactiveInHide
+            );
+            TweenTap(inTweeningTweens, nextTap, enter, centerShowPosition, tweenDuration, showTweenType, false);
+            return;
+        }
+        if (previous.tapWindow is { } hidden)
+        {
+            hidden.AnchoredPosition = leftSideHidePosition;
+            if (previous.disactiveInHide && hidden.sceneObject.Active)
+                hidden.sceneObject.SetActive(false);
+        }
+        if (nextTap.tapWindow is { } placed)
+            placed.AnchoredPosition = centerShowPosition;
+    }
+
+    /// <summary>Brings every slide still running to its end at once.</summary>
+    public void FinishWindowTweening()
+    {
+        foreach (var tween in inTweeningTweens.ToList())
+            if (tween.IsAlive)
+                tween.Complete();
+        inTweeningTweens.Clear();
+    }
+
+    /// <summary>One slide of a tab's panel, on real time; the panel may go inactive at its end.</summary>
+    public static void TweenTap(
+        List<Tween> tweens,
+        PromotMoregamesTap? tap,
+        Vector2 initValue,
+        Vector2 endValue,
+        float duration,
+        Ease tweenType,
+        bool disactiveInComplete
+    )
+    {
+        if (tap?.tapWindow is not { } window)
+            return;
+        window.AnchoredPosition = initValue;
+        Tween tween = default;
+        tween = Tweens
+            .Value(() => window.AnchoredPosition, v => window.AnchoredPosition = v, endValue, duration)
+            .Ease(tweenType)
+            .RealTime()
+            .Target(window)
+            .OnDone(() =>
+            {
+                tweens.Remove(tween);
+                if (disactiveInComplete && window.Exists())
+                    window.sceneObject.SetActive(false);
+            });
+        tweens.Add(tween);
+    }
+
+    public void CaculateScrollContentSize()
+    {
+        foreach (var tap in taps)
+            tap.CaculateScrollContentSize();
+    }
+
+    public void Close()
+    {
+        if (destroyToClose)
+            SceneObject.Destroy(sceneObject);
+        else
+            sceneObject.SetActive(false);
     }
 }

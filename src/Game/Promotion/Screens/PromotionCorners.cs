@@ -2,22 +2,25 @@ namespace Corvane;
 
 /// <summary>
 /// What the cover and the shop carry of the promotion: on the cover the news panel and a button to the more-games
-/// window, in the shop the offer-wall button, whose rewards the shop grants. With no server configured nothing is
-/// added and no connection is opened.
+/// window, in the shop the offer-wall button, whose rewards the shop grants, and a house video. With no server
+/// configured nothing is added and no connection is opened.
 /// </summary>
 public static class PromotionCorners
 {
-    /// <summary>Adds the news panel and the more-games button to a cover canvas; false when promotion is off.</summary>
+    /// <summary>
+    /// Adds the news panel (bottom right, under the cover's menu) and the more-games button (beside the settings and
+    /// help buttons) to a cover canvas; false when promotion is off.
+    /// </summary>
     public static bool AddToCover(Transform canvas)
     {
         if (!PromotSettings.Current.IsConfigured)
             return false;
         PromotBroadcastLook.Build(canvas);
-        var button = PromotLook.Box("MoreGames", canvas, new(0, 0), new(0, 0), new(12, 12), new(152, 52));
+        var button = PromotLook.Box("CoverMoreGames", canvas, new(0, 0), new(0, 0), new(152, 20), new(292, 72));
         PromotLook.ActionButton(
             button,
             "More games",
-            PromotLook.teal,
+            PromotLook.navy,
             () => CorvaneManagers.Instance?.OpenPromotMoreGames(false),
             15
         );
@@ -25,7 +28,7 @@ public static class PromotionCorners
     }
 
     /// <summary>
-    /// Adds the offer-wall button to a shop canvas and pays its rewards through <paramref name="grantCoins"/> while
+    /// Adds the offer-wall button and a house video to a shop canvas, and pays the offer wall's rewards through <paramref name="grantCoins"/> while
     /// the button lives; false when promotion is off.
     /// </summary>
     public static bool AddToShop(Transform canvas, Action<int> grantCoins)
@@ -45,6 +48,7 @@ public static class PromotionCorners
             b.waitCliamRewardStateItems = [mark.sceneObject];
         });
         holder.sceneObject.Add<PromotOfferWallRewardRegister>(r => r.grant = grantCoins);
+        PromotHouseAdLook.VideoTile(canvas);
         return true;
     }
 }

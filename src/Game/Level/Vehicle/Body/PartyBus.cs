@@ -1,18 +1,25 @@
+using System.Globalization;
+
 namespace Kerbside.Game;
 
 /// <summary>
 /// Dresses the bus in the player's paint and wheels and tunes its steering and top speed to its upgrade level.
-/// It also remembers the trailer coupled last.
+/// It shows the side rail chosen in the garage and remembers the trailer coupled last.
 /// </summary>
 public sealed class PartyBus : Component
 {
     public const string TextureFolder = "CarTex/";
+
+    /// <summary>The side rail chosen in the garage for each bus, by item key; 0 is the first. Not stored.</summary>
+    static Dictionary<string, int> fittedRails = new(StringComparer.Ordinal);
 
     public Material? body;
     public Material? wheel;
 
     /// <summary>Item key of the bus record this bus stands for.</summary>
     public string CarName = "car1";
+
+    /// <summary>The side rails, one shown at a time.</summary>
     public SceneObject[] borads = [];
     public SceneObject[] boradHolders = [];
     public Transform? lan;
@@ -21,7 +28,9 @@ public sealed class PartyBus : Component
     protected override void OnCreate()
     {
         FreashPartyBusSurface();
+        ShowRail(fittedRails.GetValueOrDefault(CarName));
         Broadcaster.AddObserver(this, nameof(FreashPartyBusSurface));
+        Broadcaster.AddObserver(this, nameof(ChangeBoard));
     }
 
     protected override void OnDestroy() => Broadcaster.RemoveObserver(this);
@@ -39,6 +48,35 @@ public sealed class PartyBus : Component
             car.steerAngle = record.handl + record.handlAdd * record.nowLevel;
             car.topSpeed = record.speed + record.speedAdd * record.nowLevel;
         }
+    }
+
+    /// <summary>A side rail button was chosen: this bus's own rails ("car1_Borad3") put that one on.</summary>
+    public void ChangeBoard(Notification note)
+    {
+        if (note.sender is not ItemBuyButton { data: { } item })
+            return;
+        var prefix = CarName + "_Borad";
+        if (
+            !item.Key.StartsWith(prefix, StringComparison.Ordinal)
+            || !int.TryParse(
+                item.Key.AsSpan(prefix.Length),
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var number
+            )
+            || number < 1
+            || number > borads.Length
+        )
+            return;
+        fittedRails[CarName] = number - 1;
+        ShowRail(number - 1);
+    }
+
+    void ShowRail(int index)
+    {
+        for (var i = 0; i < borads.Length; i++)
+            if (borads[i].Exists() && borads[i].Active != (i == index))
+                borads[i].SetActive(i == index);
     }
 
     static Texture? Texture(ItemData? item) =>

@@ -1,0 +1,142 @@
+using static Kerbside.Content.BusMesh;
+
+namespace Kerbside.Content;
+
+internal static partial class BusBuilder
+{
+    internal readonly record struct CabParts(Transform wheel, Transform speed, Transform revs, Transform water);
+
+    /// <summary>The driver's seat and the driver, the steering wheel and the gauges with their needles.</summary>
+    static CabParts Cab(Transform bus, BusRow row, BusMaterials look)
+    {
+        var eye = row.driverSeat;
+        var seatMark = Child("DriverSeat", bus);
+        seatMark.transform.LocalPosition = eye;
+        var seat = Plain(
+            "Driver seat",
+            mesh =>
+            {
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, -0.98f, -0.1f),
+                    new Vector3(0.55f, 0.14f, 0.55f),
+                    new Vector3(0.05f),
+                    Color.Hex("#1F2630"),
+                    1
+                );
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, -0.55f, -0.38f),
+                    new Vector3(0.55f, 0.8f, 0.12f),
+                    new Vector3(0.05f),
+                    Color.Hex("#1F2630"),
+                    1
+                );
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, -1.25f, -0.1f),
+                    new Vector3(0.12f, 0.4f, 0.12f),
+                    Color.Hex("#15181D")
+                );
+            }
+        );
+        Part("Seat", seatMark.transform, seat, Vector3.Zero, look.plain);
+        Driver(seatMark.transform, look);
+
+        var wheel = Child("Steering wheel", bus);
+        wheel.transform.LocalPosition = eye + new Vector3(0, -0.5f, 0.48f);
+        wheel.transform.LocalEulerAngles = new Vector3(-50, 0, 0);
+        var rim = Plain(
+            "Steering wheel",
+            mesh =>
+            {
+                // A ring of short segments, three spokes and a hub; the wheel turns about its own z.
+                const int pieces = 16;
+                for (var i = 0; i < pieces; i++)
+                {
+                    var a = 360f * i / pieces;
+                    var at = Vector3.Transform(new Vector3(0, 0.2f, 0), Angles.FromEuler(0, 0, a));
+                    mesh.TurnedBox(
+                        Finish.Plain,
+                        at,
+                        new Vector3(0.085f, 0.035f, 0.035f),
+                        new Vector3(0, 0, a),
+                        Color.Hex("#15181D")
+                    );
+                }
+                foreach (var a in new[] { 90f, 210f, 330f })
+                {
+                    var at = Vector3.Transform(new Vector3(0, 0.1f, 0), Angles.FromEuler(0, 0, a));
+                    mesh.TurnedBox(
+                        Finish.Plain,
+                        at,
+                        new Vector3(0.03f, 0.2f, 0.02f),
+                        new Vector3(0, 0, a),
+                        Color.Hex("#3A404A")
+                    );
+                }
+                mesh.Cylinder(Finish.Plain, Vector3.Zero, 0.06f, 0.05f, Color.Hex("#3A404A"), 12, axis: 2);
+            }
+        );
+        Part("Rim", wheel.transform, rim, Vector3.Zero, look.plain);
+
+        var (speed, revs, water) = Gauges(bus, row, look);
+        return new CabParts(wheel.transform, speed, revs, water);
+    }
+
+    /// <summary>Three gauges on the dashboard before the driver, each with its needle; needles turn about their z.</summary>
+    static (Transform speed, Transform revs, Transform water) Gauges(Transform bus, BusRow row, BusMaterials look)
+    {
+        var dash = row.bonnetLength > 0 ? row.bonnetHeight + 0.02f : row.windowSill - 0.1f;
+        var panel = Child("Gauges", bus);
+        panel.transform.LocalPosition = new Vector3(row.driverSeat.X, dash + 0.1f, row.CabFront - 0.6f);
+        // The face looks back at the driver and up a little: its z axis points at him.
+        panel.transform.LocalEulerAngles = new Vector3(-25, 180, 0);
+        var faces = Plain(
+            "Gauge faces",
+            mesh =>
+            {
+                mesh.Round(
+                    Finish.Plain,
+                    new Vector3(0, 0, -0.03f),
+                    new Vector3(0.68f, 0.24f, 0.04f),
+                    new Vector3(0.05f),
+                    Color.Hex("#15181D"),
+                    1
+                );
+                foreach (var (x, r) in new[] { (-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f) })
+                {
+                    mesh.Cylinder(Finish.Plain, new Vector3(x, 0, 0), r, 0.02f, Color.Hex("#F6F4EE"), 12, axis: 2);
+                    mesh.Cylinder(
+                        Finish.Plain,
+                        new Vector3(x, 0, 0.006f),
+                        r * 0.8f,
+                        0.02f,
+                        Color.Hex("#20262F"),
+                        12,
+                        axis: 2
+                    );
+                }
+            }
+        );
+        Part("Faces", panel.transform, faces, Vector3.Zero, look.plain);
+        var needle = Plain(
+            "Needle",
+            mesh =>
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(0, 0.04f, 0),
+                    new Vector3(0.012f, 0.08f, 0.006f),
+                    Color.Hex("#F2594B")
+                )
+        );
+        Transform Needle(string name, float x)
+        {
+            var pivot = Child(name, panel.transform);
+            pivot.transform.LocalPosition = new Vector3(x, 0, 0.025f);
+            Part("Hand", pivot.transform, needle, Vector3.Zero, look.plain);
+            return pivot.transform;
+        }
+        return (Needle("Speed needle", -0.2f), Needle("Rev needle", 0.06f), Needle("Water needle", 0.24f));
+    }
+}

@@ -1,0 +1,111 @@
+namespace Kerbside.Journeys.Level;
+
+/// <summary>Free ride for minutes of game time, the bus driving and standing in the lane among the traffic.</summary>
+public sealed class TrafficFlowTests
+{
+    static void Press(Key key, bool down) =>
+        Input.Post(new InputEvent(down ? InputEventKind.KeyDown : InputEventKind.KeyUp, key));
+
+    sealed class Watch
+    {
+        public readonly HashSet<NpcCar> seen = [];
+        public readonly List<string> problems = [];
+        readonly Dictionary<NpcCar, (Vector3 at, double since)> still = [];
+        readonly Dictionary<NpcCar, Vector3> last = [];
+        int gone;
+
+        public int Gone => gone;
+
+        /// <summary>Looks at the traffic once: cars apart, none stuck for long without a reason, none lost in the zone.</summary>
+        public void Look(EasyTrafficSystem traffic, CarController bus, double now)
+        {
+            var live = traffic.npcList.Where(car => car.Exists()).ToList();
+            if (live.Count > traffic.maxNpc)
+                problems.Add($"{live.Count} cars at {now:0} s");
+            foreach (var car in last.Keys.Where(car => !car.Exists()).ToList())
+            {
+                gone++;
+                // A car goes when it leaves the zone round the bus, which reaches 30 m to the sides and 45 m ahead
+                // and behind: one that vanishes well inside it was lost.
+                var at = bus.transform.InverseTransformPoint(last[car]);
+                if (MathF.Abs(at.X) < 20 && MathF.Abs(at.Z) < 32)
+                    problems.Add($"a car vanished {at.Z:0} m along and {at.X:0} m aside of the bus at {now:0} s");
+                last.Remove(car);
+                still.Remove(car);
+            }
+            foreach (var car in live)
+            {
+                seen.Add(car);
+                last[car] = car.transform.Position;
+                foreach (var other in live.Where(other => other != car))
+                    if (Vector3.Distance(car.transform.Position, other.transform.Position) < 3.2f)
+                        problems.Add($"two cars on top of each other at {now:0} s");
+                var busAt = bus.transform.InverseTransformPoint(car.transform.Position);
+                // Only a standing bus: a driven one may run into a car by its driver's fault.
+                if (MathF.Abs(bus.speed) < 2 && MathF.Abs(busAt.X) < 1.6f && MathF.Abs(busAt.Z) < 7.5f)
+                    problems.Add($"a car drove into the standing bus at {now:0} s");
+                if (!still.TryGetValue(car, out var was) || Vector3.Distance(was.at, car.transform.Position) > 1)
+                    still[car] = (car.transform.Position, now);
+                else if (now - was.since > 25 && !Queueing(car, live, bus))
+                    problems.Add($"a car stood for {now - was.since:0} s with nothing in front of it");
+            }
+        }
+
+        /// <summary>Standing behind the bus or behind a car that stands is a reason to stand.</summary>
+        static bool Queueing(NpcCar car, List<NpcCar> live, CarController bus)
+        {
+            bool Ahead(Vector3 position)
+            {
+                var local = car.transform.InverseTransformPoint(position);
+                return local.Z > 0 && local.Z < 16 && MathF.Abs(local.X) < 2;
+            }
+            return Ahead(bus.transform.Position) || live.Any(other => other != car && Ahead(other.transform.Position));
+        }
+    }
+
+    [Fact]
+    public void Traffic_flows_for_minutes_queues_behind_the_bus_and_never_piles_up_or_vanishes_in_sight()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        ModeInfo.GetSington();
+        host.Step();
+        ModeInfo.GetSington().IsFreeMode = true;
+        var user = Main.Sington().GetUserData();
+        (user.gameOil, user.MaxOil) = (100, 100);
+        Scenes.Load("ingame");
+        host.Run(1.5);
+        var traffic = World.FindFirst<EasyTrafficSystem>()!;
+        var bus = CarParkGameRule.single!.userCar!;
+        var watch = new Watch();
+        var clock = 0.0;
+        void Wait(double seconds)
+        {
+            for (var t = 0.0; t < seconds; t += 0.5, clock += 0.5)
+            {
+                host.Run(0.5);
+                watch.Look(traffic, bus, clock);
+            }
+        }
+        void DriveFor(double seconds)
+        {
+            Press(Key.W, true);
+            Wait(seconds);
+            Press(Key.W, false);
+            Press(Key.Space, true);
+            Wait(4);
+            Press(Key.Space, false);
+        }
+
+        // Up the street in stages, standing in the lane between them, for about four minutes in all.
+        foreach (var (drive, stand) in new[] { (5.0, 45.0), (6.0, 45.0), (6.0, 45.0), (5.0, 45.0), (4.0, 30.0) })
+        {
+            DriveFor(drive);
+            Wait(stand);
+        }
+
+        Assert.Empty(host.Failures);
+        Assert.True(watch.problems.Count == 0, string.Join("\n", watch.problems.Distinct()));
+        Assert.True(watch.seen.Count >= 4, $"only {watch.seen.Count} cars came by, bus at {bus.transform.Position}");
+        Assert.True(clock > 220);
+    }
+}

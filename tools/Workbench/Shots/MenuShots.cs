@@ -1,0 +1,123 @@
+namespace Kerbside.Workbench;
+
+/// <summary>The menus' pictures: the garage with its tabs, popups and offers, the modes, the level list, the maps and the shop.</summary>
+public static class MenuShots
+{
+    public static void Draw(GameHost game, Action<string> save, Verdict verdict)
+    {
+        void Step(string what, Action step)
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception error)
+            {
+                verdict.Fail($"{what}: {error.Message}");
+            }
+        }
+        void Open(string scene)
+        {
+            TimeManager.scale = 1;
+            Scenes.Load(scene);
+            game.Run(2.5);
+        }
+        void Shot(string name, double settle = 0.4)
+        {
+            game.Run(settle);
+            save(name);
+        }
+
+        Step(
+            "garage",
+            () =>
+            {
+                Open("Garage");
+                Shot("garage-daily");
+                game.Click("Close");
+                Shot("garage");
+                game.Click("Part_1");
+                Shot("garage-part-popup");
+                game.Click("Close");
+                game.Click("WheelTab");
+                Shot("garage-wheels");
+                game.Click("RailTab");
+                Shot("garage-rails");
+                game.Click("UpgradeTab");
+                Shot("garage-upgrade");
+                game.Click("Next");
+                Shot("garage-locked");
+                game.Click("BuyBus");
+                Shot("garage-dialog");
+                game.Click("No");
+                game.Click("Previous");
+                game.Click("Play");
+                Shot("garage-modes");
+                game.Click("Free ride");
+                Shot("garage-modes-free-ride");
+            }
+        );
+        Step(
+            "levels",
+            () =>
+            {
+                Open("LevelSelect");
+                Shot("levels", 1.2);
+                game.Click("FreeRide");
+                Shot("levels-free-ride-locked");
+                game.Click("OK");
+            }
+        );
+        Step(
+            "maps",
+            () =>
+            {
+                Open("SceneSelect");
+                Shot("maps");
+                game.Click("Map_1");
+                Shot("maps-locked");
+                game.Click("BuyMap");
+                Shot("maps-dialog");
+                game.Click("No");
+            }
+        );
+        Step(
+            "level end",
+            () =>
+            {
+                Main.Sington().GetUserData().nowlevel = 1;
+                ModeInfo.GetSington().IsFreeMode = false;
+                Open("ingame");
+                Broadcaster.Post("MissionComplete", null);
+                game.Run(8);
+                Shot("level-win");
+                Main.Sington().GetUserData().nowlevel = 2;
+                Open("ingame");
+                CarParkGameRule.single!.ShowFail();
+                Shot("level-fail", 2.5);
+            }
+        );
+        Step(
+            "flying gift",
+            () =>
+            {
+                ModeInfo.GetSington().IsFreeMode = true;
+                Open("ingame");
+                World.FindFirst<FlyRewardControl>()!.nowTime = 0;
+                Shot("freeride-gift", 3);
+                game.Click("FlyingGift");
+                Shot("freeride-gift-offer", 0.6);
+                game.Click("GiftNo");
+                ModeInfo.GetSington().IsFreeMode = false;
+            }
+        );
+        Step(
+            "shop",
+            () =>
+            {
+                Open("Shop");
+                Shot("shop");
+            }
+        );
+    }
+}
