@@ -42,6 +42,7 @@ public static class IngameScene
         root.Add<OilUseCheck>();
         rule.uiCtrl = LevelHud.Build(rule);
         rule.freeModeShow = LevelHud.FuelGauge(rule.uiCtrl.transform);
+        MinimapPanel.Build(rule.uiCtrl.transform).SetActive(ModeInfo.GetSington().IsInFreeMode());
         rule.proModeShow = rule.uiCtrl.ctrls[0];
         WorldWeather.Build(sun, rig.transform, world, look);
         new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());

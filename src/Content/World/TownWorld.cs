@@ -25,7 +25,7 @@ internal static class TownWorld
         Highlands.Build(look, root.transform, colliders);
         Waterside.Build(look, root.transform, colliders);
         WorldEdge.Build(look, root.transform, colliders);
-        MinimapTiles.Build(graph, plan, root.transform);
+        MinimapTiles.Build(root.transform);
         return look;
     }
 

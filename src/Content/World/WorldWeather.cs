@@ -24,7 +24,7 @@ internal static class WorldWeather
             lights.Add(
                 lamp.Add<Light>(l =>
                 {
-                    (l.type, l.range, l.intensity) = (LightType.Point, LampRange, 1.8f);
+                    (l.type, l.range, l.intensity) = (LightType.Point, LampRange, 1.3f);
                     l.color = Color.Hex("#FFD49A");
                     l.enabled = false;
                 })
@@ -34,8 +34,8 @@ internal static class WorldWeather
         {
             (w.light, w.rain, w.sky, w.water) = (sun, rain, look.sky, world.water);
             w.weatherList = [Noon(), Evening(), Rain(), Night()];
-            w.glowMaterials = [world.windows, RoadTiles.Look().windows];
-            w.glowColors = [Color.Hex("#FFC77A"), Color.Hex("#FFC77A")];
+            w.glowMaterials = [world.windows, world.offices, RoadTiles.Look().windows];
+            w.glowColors = [Color.Hex("#FFC77A"), Color.Hex("#A88E62"), Color.Hex("#FFC77A")];
             w.nightLights = [.. lights];
             w.wetMaterials = [world.asphalt, RoadTiles.Look().asphalt];
             w.snowMaterials = [world.highland, world.needles, RoadTiles.Look().highland, RoadTiles.Look().needles];

@@ -41,6 +41,30 @@ public sealed class WorldSceneTests
     }
 
     [Fact]
+    public void Nothing_stands_on_any_place_where_a_coach_and_a_double_decker_must_fit()
+    {
+        using var host = FreeRide();
+        var solid = Layers.Mask("Default", "Build", "Item", "SmallItem", "Tree");
+        // The probe itself sees buildings: a line across the church square meets the church.
+        Assert.True(Casts.Line(new Vector3(-140, 2, 985), new Vector3(-100, 2, 985), out _, solid));
+        foreach (var place in Places.All)
+        {
+            var (forward, right) = (place.Forward, RoadGraph.RightOf(place.Forward));
+            Vector3 At(float f, float r, float y) => place.position + forward * f + right * r + new Vector3(0, y, 0);
+            // Lines along and across the footprint, from the kerb's height to a double-decker's roof.
+            foreach (var y in new[] { 0.3f, 1.5f, 3, 4.2f })
+            {
+                foreach (var r in new[] { -1.3f, 0, 1.3f })
+                    if (Casts.Line(At(-6.5f, r, y), At(6.5f, r, y), out var hit, solid))
+                        Assert.Fail($"{place.name}: {hit.collider?.sceneObject.name} stands at {hit.point}");
+                for (var f = -6.5f; f <= 6.5f; f += 1)
+                    if (Casts.Line(At(f, -1.3f, y), At(f, 1.3f, y), out var hit, solid))
+                        Assert.Fail($"{place.name}: {hit.collider?.sceneObject.name} stands at {hit.point}");
+            }
+        }
+    }
+
+    [Fact]
     public void Driving_off_the_quay_into_the_sea_is_an_accident_but_the_quay_itself_is_not()
     {
         using var host = FreeRide();

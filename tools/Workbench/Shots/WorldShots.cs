@@ -17,6 +17,18 @@ public static class WorldShots
         ("Highlands/CountryStop", 20),
     ];
 
+    /// <summary>Places worth a look of their own: the yards, the depot, the station and the quays.</summary>
+    static readonly (string place, float back)[] sights =
+    [
+        ("Harbour/Quay2", 20),
+        ("Harbour/ContainerBay2", 30),
+        ("Harbour/Gate1", 20),
+        ("Uptown/DepotBay2", 30),
+        ("Uptown/StationStop", 30),
+        ("OldTown/MarketBay2", 25),
+        ("OldTown/ChurchStop", 30),
+    ];
+
     public static void Draw(GameHost game, Action<string> save, Verdict verdict)
     {
         try
@@ -36,8 +48,14 @@ public static class WorldShots
                     save($"world-{place.district}-{weathers[w]}");
                 }
             }
-            Put(game, Places.Get("OldTown/MarketStop"), 40);
             World.FindFirst<SceneChanger>()?.SetWeatherData(0);
+            foreach (var (name, back) in sights)
+            {
+                Put(game, Places.Get(name), back);
+                game.Run(0.5);
+                save($"world-sight-{name.Replace('/', '-')}");
+            }
+            Put(game, Places.Get("OldTown/MarketStop"), 40);
             CarParkGameRule.single?.followCamera?.ChangeCameraByName("FristCamera", true);
             game.Run(1);
             save("world-cab");
@@ -97,11 +115,17 @@ public static class WorldShots
         if (CarParkGameRule.single?.userCar is not { } bus)
             return;
         var at = place.position - place.Forward * back + Vector3.UnitY * 0.6f;
+        // Traffic that happens to stand where the bus lands would lift it; send those cars away first.
+        foreach (var car in World.FindAll<NpcCar>())
+            if (Vector3.Distance(car.transform.Position, at) < 25)
+                SceneObject.DestroyNow(car.sceneObject);
         bus.transform.SetPositionAndRotation(at, Angles.FromEuler(place.Angles));
         bus.speed = 0;
         if (bus.Get<RigidBody>() is { } body)
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        CarParkGameRule.single.followCamera?.ChangeCameraByName("Camera1", true);
         game.Run(1.5);
+        // Settling on its springs can roll the bus back a little, which turns the camera to the rear view.
+        CarParkGameRule.single.followCamera?.ChangeCameraByName("Camera1", true);
+        game.Run(0.3);
     }
 }

@@ -9,21 +9,36 @@ internal static class BlockBuilder
         BlockSlab.Build(graph, block, set, look, colliders);
         var seed = (int)(block.cell.x * 7 + block.cell.y * 13);
         var buildings = new List<(Footing at, float height)>();
+        var all = BlockSides.South | BlockSides.North | BlockSides.West | BlockSides.East;
+        var keepOut = new List<Rect> { Landmarks.ViaductCorridor, Landmarks.StationPlan, Landmarks.ChurchPlan };
         void Row(
             (float, float) widths,
             (float, float) depths,
             float gap,
-            Func<MeshSet, WorldLook, Footing, int, float> kind
+            Func<MeshSet, WorldLook, Footing, int, float> kind,
+            BlockSides? sides = null
         )
         {
             var i = 0;
-            foreach (var at in Frontage.Lay(block, widths, depths, gap, seed))
+            foreach (var at in Frontage.Lay(block, widths, depths, gap, seed, sides ?? all, keepOut))
                 buildings.Add((at, kind(set, look, at, seed + i++ * 31)));
         }
         switch (block.use)
         {
-            case BlockUse.Houses or BlockUse.Market or BlockUse.Church:
+            case BlockUse.Houses:
                 Row((7, 12), (10, 13), 0, BuildingKit.House);
+                Courtyard(block, set, look, seed);
+                break;
+            case BlockUse.Market:
+                Row((7, 12), (10, 13), 0, BuildingKit.House, BlockSides.North);
+                Landmarks.Market(set, look, colliders);
+                break;
+            case BlockUse.Church:
+                Row((7, 12), (10, 13), 0, BuildingKit.House, BlockSides.North | BlockSides.South | BlockSides.East);
+                Landmarks.Church(set, look, colliders);
+                break;
+            case BlockUse.Park:
+                Park(block, set, look, colliders, seed);
                 break;
             case BlockUse.HarbourHouses:
                 Row((12, 20), (12, 16), 2, BuildingKit.HarbourHouse);

@@ -115,18 +115,26 @@ internal static class BuildingKit
             .Box(at.Centre(height + 1.5f), new Vector3(at.width * 0.4f, 3, at.depth * 0.4f), at.yaw);
         set.On(look.paint, WorldPalette.MetalLight)
             .Box(at.Centre(height + 0.3f), new Vector3(at.width + 0.4f, 0.6f, at.depth + 0.4f), at.yaw);
-        var bandLit = set.On(look.windows, WorldPalette.Glass);
+        var bandLit = set.On(look.offices, WorldPalette.Glass);
         var bandDark = set.On(look.paint, WorldPalette.Glass);
         foreach (var (normal, right, width, offset) in Walls(at))
             for (var f = 0; f < floors; f++)
             {
                 var centre = at.Centre(storey * f + storey * 0.55f + 0.3f) + normal * (offset + 0.05f);
-                var band = Facades.Hash(seed, f, (int)(normal.X * 3 + normal.Z * 7)) % 4 == 0 ? bandDark : bandLit;
+                var band = Facades.Hash(seed, f, (int)(normal.X * 3 + normal.Z * 7)) % 5 < 2 ? bandDark : bandLit;
                 Facades.Pane(band, centre, normal, right, width - 1.2f, storey * 0.62f);
             }
         // A glass lobby and a canopy over the entrance.
-        set.On(look.paint, WorldPalette.Metal)
-            .Box(at.OnFront(0, 3.4f, 1.6f), new Vector3(at.width * 0.5f, 0.3f, 3.2f), at.yaw);
+        set.On(look.paint, WorldPalette.MetalLight)
+            .Box(at.OnFront(0, 3.7f, 1.1f), new Vector3(MathF.Min(8, at.width * 0.35f), 0.25f, 2.2f), at.yaw);
+        Facades.Pane(
+            set.On(look.windows, WorldPalette.Glass, detail: true),
+            at.OnFront(0, 1.8f, 0.06f),
+            at.Forward,
+            at.Right,
+            MathF.Min(7, at.width * 0.3f),
+            3.2f
+        );
         return height + 3;
     }
 

@@ -50,6 +50,7 @@ internal static class Highlands
             wood
         );
         Fields(fences, look);
+        CountryRoad(fences, look, colliders);
         fences.Emit(parent, Layers.Build);
         _ = open;
     }
@@ -116,6 +117,53 @@ internal static class Highlands
             if (normal.Y < 0)
                 normal = -normal;
             b.Quad(p0, p1, p2, p3, normal);
+        }
+    }
+
+    /// <summary>
+    /// The country road's dressing: pale verges, white marker posts with red reflectors and a rail fence on each
+    /// side, and pines in the fields beside it.
+    /// </summary>
+    static void CountryRoad(MeshSet set, WorldLook look, Transform colliders)
+    {
+        var graph = RoadGraph.World;
+        var verge = set.On(look.highland, Color.Hex("#D8CFA8"));
+        var marker = set.On(look.paint, WorldPalette.Frame);
+        var reflector = set.On(look.glow, Color.Hex("#F25A3C"));
+        for (var e = 0; e < graph.Edges.Count; e++)
+        {
+            var edge = graph.Edges[e];
+            if (edge.kind != RoadKind.Country)
+                continue;
+            var lane = new Lane(e, true);
+            var (start, end) = graph.LaneSpan(lane);
+            verge.Strip(graph.LanePoint(lane, start, 0), graph.LanePoint(lane, end, 0), edge.width + 3.2f, 0.012f);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                for (var d = start + 4; d < end - 2; d += 12)
+                {
+                    var post = graph.LanePoint(lane, d, side * (edge.KerbOffset + 1.2f));
+                    marker.Box(post + new Vector3(0, 0.55f, 0), new Vector3(0.16f, 1.1f, 0.16f));
+                    reflector.Box(post + new Vector3(0, 0.9f, 0), new Vector3(0.18f, 0.14f, 0.18f));
+                }
+                // The fences stop short of the turning circle at the road's end.
+                var last = graph.IsDeadEnd(edge.to) ? end - RoadGraph.TurningCircle - 4 : end - 2;
+                var first = graph.IsDeadEnd(edge.from) ? start + RoadGraph.TurningCircle + 4 : start + 2;
+                var (a, b) = (graph.LanePoint(lane, first, side * 9), graph.LanePoint(lane, last, side * 9));
+                if (Vector3.Distance(a, b) > 4)
+                    Line(set, look, colliders, a, b, Color.Hex("#9B7653"));
+            }
+        }
+        // Pines in the fields either side of the road, in small groups.
+        for (var i = 0; i < 90; i++)
+        {
+            var x = -470 + (Facades.Hash(i, 7, 73) % 1000) / 1000f * 940;
+            var z = 505 + (Facades.Hash(i, 8, 73) % 1000) / 1000f * 128;
+            var at = new Vector3(x, 0, z);
+            if (graph.IsOnRoad(at) || MathF.Abs(x + 20) < 45 || MathF.Abs(z - 540) < 3)
+                continue;
+            PropKit.Pine(set, look, at, 1 + i % 4 * 0.25f, Color.White);
+            BlockBuilder.Solid(colliders, at + new Vector3(0, 1.5f, 0), new Vector3(0.8f, 3, 0.8f), 0);
         }
     }
 

@@ -166,8 +166,8 @@ internal static class Shapes
             var p1 = baseCentre + new Vector3(MathF.Sin(a1), 0, MathF.Cos(a1)) * radius;
             var mid = (p0 + p1) / 2 - baseCentre;
             var normal = Vector3.Normalize(mid * (height / radius) + new Vector3(0, radius, 0));
+            // No base: a cone stands on the ground or on another cone, and nobody sees beneath it.
             b.Triangle(p0, tip, p1, normal);
-            b.Triangle(p0, p1, baseCentre, -Vector3.UnitY);
         }
     }
 

@@ -22,6 +22,9 @@ internal sealed class WorldLook
     /// <summary>Window panes: dark glass by day, warm light at night.</summary>
     public readonly Material windows = new(Shader.Emissive, "Windows");
 
+    /// <summary>Office glass: it glows less at night than a home's window, as whole floors are lit at once.</summary>
+    public readonly Material offices = new(Shader.Emissive, "Offices");
+
     /// <summary>Lamp heads, lit shop signs and the like: the windows' own material, so they draw together.</summary>
     public Material glow => windows;
 
@@ -33,6 +36,7 @@ internal sealed class WorldLook
     public WorldLook()
     {
         windows.SetColor(Material.EmissionProperty, Color.Black);
+        offices.SetColor(Material.EmissionProperty, Color.Black);
         water.color = Color.Hex("#2F7FA8");
         highland.color = WorldPalette.Meadow;
         needles.color = WorldPalette.Pine;

@@ -50,28 +50,34 @@ internal sealed class WorldRaster
             pixels[y * width + x] = colour;
     }
 
-    /// <summary>Every pixel near an edge, junction or turning circle, tested against the graph's own asphalt.</summary>
+    /// <summary>Every pixel near an edge or node, tested against that piece of the graph's own asphalt.</summary>
     void Roads(RoadGraph graph)
     {
-        void Around(Vector3 a, Vector3 b, float reach)
+        void Around(Vector3 a, Vector3 b, float reach, Func<Vector3, bool> on)
         {
             var (x0, y0) = PixelOf(MathF.Min(a.X, b.X) - reach, MathF.Min(a.Z, b.Z) - reach);
             var (x1, y1) = PixelOf(MathF.Max(a.X, b.X) + reach, MathF.Max(a.Z, b.Z) + reach);
             for (var y = Math.Max(0, y0); y <= Math.Min(height - 1, y1); y++)
             for (var x = Math.Max(0, x0); x <= Math.Min(width - 1, x1); x++)
-            {
-                var p = new Vector3(area.x + (x + 0.5f) * Metres, 0, area.y + (y + 0.5f) * Metres);
-                if (graph.IsOnRoad(p))
+                if (on(new Vector3(area.x + (x + 0.5f) * Metres, 0, area.y + (y + 0.5f) * Metres)))
                     pixels[y * width + x] = MapColours.Road;
-            }
         }
-        foreach (var edge in graph.Edges)
-            Around(graph.Nodes[edge.from].position, graph.Nodes[edge.to].position, edge.KerbOffset + 1);
-        for (var n = 0; n < graph.Nodes.Count; n++)
+        for (var e = 0; e < graph.Edges.Count; e++)
+        {
+            var edge = graph.Edges[e];
+            var index = e;
             Around(
-                graph.Nodes[n].position,
-                graph.Nodes[n].position,
-                graph.JunctionHalf(n) + RoadGraph.TurningCircle + 2
+                graph.Nodes[edge.from].position,
+                graph.Nodes[edge.to].position,
+                edge.KerbOffset + 1,
+                p => graph.OnEdge(index, p)
             );
+        }
+        for (var n = 0; n < graph.Nodes.Count; n++)
+        {
+            var node = n;
+            var reach = graph.JunctionHalf(n) + RoadGraph.CornerRadius + RoadGraph.TurningCircle;
+            Around(graph.Nodes[n].position, graph.Nodes[n].position, reach, p => graph.OnNode(node, p));
+        }
     }
 }

@@ -44,30 +44,39 @@ public sealed partial class RoadGraph
     /// <summary>True where a point lies on asphalt of the graph: a lane, parking strip, junction or turning circle.</summary>
     public bool IsOnRoad(Vector3 point)
     {
-        var flat = Flat(point);
         for (var e = 0; e < Edges.Count; e++)
-        {
-            var edge = Edges[e];
-            var a = Flat(Nodes[edge.from].position);
-            var direction = Direction(e, edge.from);
-            var along = Vector3.Dot(flat - a, direction);
-            var across = MathF.Abs(Vector3.Dot(flat - a, RightOf(direction)));
-            var start = IsBend(edge.from) ? Trim(edge.from) : 0;
-            var end = EdgeLength(e) - (IsBend(edge.to) ? Trim(edge.to) : 0);
-            if (along >= start && along <= end && across <= edge.KerbOffset)
+            if (OnEdge(e, point))
                 return true;
-        }
         for (var n = 0; n < Nodes.Count; n++)
-        {
-            var offset = flat - Flat(Nodes[n].position);
-            if (IsDeadEnd(n) && offset.Length() <= TurningCircle)
+            if (OnNode(n, point))
                 return true;
-            if (IsBend(n) && NearCurve(flat, BendCurve(n), JunctionHalf(n)))
-                return true;
-            if (IsJunction(n) && InJunction(n, offset))
-                return true;
-        }
         return false;
+    }
+
+    /// <summary>On an edge's carriageway between its ends (bends and junctions excluded).</summary>
+    public bool OnEdge(int e, Vector3 point)
+    {
+        var flat = Flat(point);
+        var edge = Edges[e];
+        var a = Flat(Nodes[edge.from].position);
+        var direction = Direction(e, edge.from);
+        var along = Vector3.Dot(flat - a, direction);
+        var across = MathF.Abs(Vector3.Dot(flat - a, RightOf(direction)));
+        var start = IsBend(edge.from) ? Trim(edge.from) : 0;
+        var end = EdgeLength(e) - (IsBend(edge.to) ? Trim(edge.to) : 0);
+        return along >= start && along <= end && across <= edge.KerbOffset;
+    }
+
+    /// <summary>On a node's own asphalt: its junction square, the curve of its bend or its turning circle.</summary>
+    public bool OnNode(int n, Vector3 point)
+    {
+        var flat = Flat(point);
+        var offset = flat - Flat(Nodes[n].position);
+        if (IsDeadEnd(n))
+            return offset.Length() <= TurningCircle;
+        if (IsBend(n))
+            return NearCurve(flat, BendCurve(n), JunctionHalf(n));
+        return IsJunction(n) && InJunction(n, offset);
     }
 
     static bool NearCurve(Vector3 point, IReadOnlyList<Vector3> curve, float distance)

@@ -8,11 +8,8 @@ namespace Kerbside.Content;
 /// </summary>
 public static class RoadLayout
 {
-    /// <summary>The town's street columns, west to east.</summary>
-    public static readonly float[] Columns = [-620, -480, -340, -200, -80, 80, 200, 340, 480, 620];
-
-    /// <summary>The town's street rows, south to north.</summary>
-    public static readonly float[] Rows = [680, 800, 920, 1040];
+    // The town's streets run on a grid: columns at x -620, -480, -340, -200, -80, 80, 200, 340, 480 and 620,
+    // rows at z 680, 800, 920 and 1040.
 
     /// <summary>Where the quays meet the sea on the harbour's west side, and along its north side.</summary>
     public const float QuayWest = -664,
