@@ -155,7 +155,11 @@ public sealed class LevelDriver
             return;
         }
         stage = 0;
-        pilot = new Pilot(bus, keys, Plans.Back(bus, 12));
+        // Back out onto the box's line, so that the next go runs straight in.
+        pilot =
+            BoxOf(goal!) is { } into && Vector2.Distance(BusPose.Flat(into.transform.Position), bus.Probe) < 25
+                ? new Pilot(bus, keys, Plans.BackOnto(bus, into.transform))
+                : new Pilot(bus, keys, Plans.Back(bus, 12));
     }
 
     Pilot Plan()

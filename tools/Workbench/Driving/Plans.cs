@@ -103,6 +103,16 @@ public static class Plans
         return new Course([rear, point, point + forward * 12], reverse: false, 4, stopCorner: 1);
     }
 
+    /// <summary>Backwards out of a box and onto its line some way before it.</summary>
+    public static Course BackOnto(BusPose bus, Transform box)
+    {
+        var (centre, forward) = (BusPose.Flat(box.Position), Vector2.Normalize(BusPose.Flat(box.Forward)));
+        var goal = centre - forward * bus.ProbeAhead;
+        var rear = bus.Rear;
+        Vector2[] corners = [rear, goal - forward * 6, goal - forward * 18, goal - forward * 28];
+        return new Course(corners, reverse: true, 3, stopCorner: 2);
+    }
+
     /// <summary>Straight back along the bus's own line.</summary>
     public static Course Back(BusPose bus, float metres)
     {
