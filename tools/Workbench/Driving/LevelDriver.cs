@@ -147,7 +147,11 @@ public sealed class LevelDriver
         tries++;
         waited = 0;
         backing = true;
-        if (Manoeuvre() is not null && BoxOf(goal!) is { } box)
+        if (
+            Manoeuvre() is not null
+            && BoxOf(goal!) is { } box
+            && Vector2.Distance(BusPose.Flat(box.transform.Position), bus.Probe) < 30
+        )
         {
             // Out along the box's line and straight back in: the second try needs no turn.
             stage = 1;
