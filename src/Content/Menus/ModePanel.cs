@@ -60,7 +60,7 @@ internal static class ModePanel
         var free = Card<ModeSelect_FreeRide>(panel.transform, "Free ride", "road", 106, describe);
         (free.unLockType, free.unLockItemPrice) = (
             unlock,
-            new UnLockItemData { money = 2500, unlockType = UnlockTypeDataKeys.CoinAndWatchAd }
+            new UnLockItemData { money = ModePrices.FreeRide, unlockType = UnlockTypeDataKeys.CoinAndWatchAd }
         );
         modes.modeList = [career, free];
         modes.playButton = Kit.Button(
