@@ -57,10 +57,15 @@ public sealed class OffscreenRenderer : IDisposable
         return picture;
     }
 
-    /// <summary>Draws the current frame without reading it back, for timing.</summary>
-    public void DrawOnly()
+    /// <summary>
+    /// Draws the current frame without reading it back, for timing: with the interface gathered, as a window's frame,
+    /// or the world alone. It waits until the card has finished.
+    /// </summary>
+    public void DrawOnly(bool gatherInterface = false)
     {
         Attach();
+        if (gatherInterface)
+            UiSystem.BeforeDraw();
         Graphics.DrawFrame();
         window.Gl.Finish();
     }

@@ -84,6 +84,21 @@ internal sealed class GlTextures(GL gl)
         }
     }
 
+    /// <summary>Deletes every picture and target on the card; the context must be current, and nothing is drawn after.</summary>
+    public void FreeAll()
+    {
+        Sweep();
+        foreach (var (_, entry) in textures)
+            entry.Free(gl);
+        foreach (var (_, target) in targets)
+            target.Free(gl);
+        textures.Clear();
+        targets.Clear();
+        if (white != 0)
+            gl.DeleteTexture(white);
+        white = 0;
+    }
+
     unsafe void Upload(GlTexture entry, Texture texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, entry.Id);
@@ -146,11 +161,25 @@ internal sealed class GlTextures(GL gl)
 
     sealed class GlTexture(uint id, ConcurrentQueue<uint> graveyard)
     {
+        bool freed;
+
         public uint Id { get; } = id;
 
         public int version = -1;
 
-        ~GlTexture() => graveyard.Enqueue(Id);
+        public void Free(GL gl)
+        {
+            if (freed)
+                return;
+            freed = true;
+            gl.DeleteTexture(Id);
+        }
+
+        ~GlTexture()
+        {
+            if (!freed)
+                graveyard.Enqueue(Id);
+        }
     }
 }
 

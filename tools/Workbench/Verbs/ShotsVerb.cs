@@ -66,6 +66,8 @@ public static class ShotsVerb
         using var game = WorkbenchGame.Start();
         void Save(string screen)
         {
+            if (!screen.StartsWith("promo", StringComparison.Ordinal))
+                ShotOverlays.Clear(game);
             var path = Path.Combine(folder, $"{screen}-{shape}.png");
             File.WriteAllBytes(path, ImageCodec.EncodePng(renderer.Capture()));
             Console.WriteLine($"shot {path}");
@@ -182,6 +184,7 @@ public static class ShotsVerb
                     Save(scene);
                 }
             );
+        WorldShots.Draw(game, Save, verdict);
         PeopleShots.Draw(game, Save, verdict);
         DevToolShots.Draw(game, Save, verdict);
         PromoShots.Draw(game, Save, verdict);
