@@ -79,6 +79,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     public int LastDrawCalls => Graphics.LastDrawCalls;
 
+    /// <summary>The buffers, pictures and programs the renderer holds on the card, for finding leaks.</summary>
+    public (int buffers, int textures, int programs) LiveGpuObjects => window.Device.LiveObjects;
+
     /// <summary>
     /// Times drawing over some frames, running <paramref name="step"/> (a game step) before each: the median and the
     /// 99th-percentile milliseconds of drawing alone, and the draw calls of the last frame.

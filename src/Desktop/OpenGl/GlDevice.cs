@@ -25,6 +25,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
     int[] indexScratch = new int[16 * 1024];
     float shadowBias;
     int viewStamp;
+    int liveMeshes;
     int screenWidth;
     int screenHeight;
     RenderTarget? currentTarget;
@@ -127,6 +128,10 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the device holds on the card: buffers (two a mesh, two for the overlay), pictures and programs.</summary>
+    public (int buffers, int textures, int programs) LiveObjects =>
+        (2 * liveMeshes + 2, textures.Live, programs.Count + 3);
+
     public void BeginFrame(int width, int height)
     {
         screenWidth = width;
@@ -137,6 +142,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             gl.DeleteVertexArray(dead.Item1);
             gl.DeleteBuffer(dead.Item2);
             gl.DeleteBuffer(dead.Item3);
+            liveMeshes--;
         }
         textures.Sweep();
         gl.Enable(EnableCap.ScissorTest);
@@ -262,6 +268,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
         {
             entry = new GlMesh(gl, deadMeshes);
             meshes.Add(mesh, entry);
+            liveMeshes++;
         }
         if (entry.version != mesh.version)
             entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);
