@@ -13,8 +13,12 @@ public sealed class FigureAnimator : Component
     /// <summary>The state played when the figure starts; empty plays none until asked.</summary>
     public string defaultState = "";
 
-    readonly Dictionary<string, AnimatorState> states = [];
-    readonly List<AnimatorTransition> transitions = [];
+    // A template's states and transitions go with its copies, which play them on their own joints.
+    [Copied]
+    Dictionary<string, AnimatorState> states = [];
+
+    [Copied]
+    List<AnimatorTransition> transitions = [];
     readonly Dictionary<string, float> values = [];
     readonly HashSet<string> triggers = [];
     readonly (string upper, string middle, string end)[] limbs =

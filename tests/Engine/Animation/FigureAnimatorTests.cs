@@ -26,6 +26,22 @@ public sealed class FigureAnimatorTests
         Angles.Wrap180(figure.transform.FindDeep(joint)!.LocalEulerAngles.X);
 
     [Fact]
+    public void A_copy_of_a_figure_plays_the_templates_states_on_its_own_joints()
+    {
+        using var host = PhysicsYard.Start();
+        var template = Figure.Build();
+        Animate(template);
+        var copy = SceneObject.Instantiate(template);
+        var animator = copy.Get<FigureAnimator>()!;
+        animator.Play("HandUp", normalizedTime: 0.999f);
+        animator.Advance(0);
+
+        Assert.Equal("HandUp", animator.CurrentState);
+        Assert.Equal(170, Angles.Wrap180(copy.transform.FindDeep("UpperArm.R")!.LocalEulerAngles.Z), 0);
+        Assert.Equal(0, Angles.Wrap180(template.transform.FindDeep("UpperArm.R")!.LocalEulerAngles.Z), 1);
+    }
+
+    [Fact]
     public void A_cross_fade_blends_from_the_old_pose_into_the_new_one_over_its_time()
     {
         using var host = PhysicsYard.Start();
