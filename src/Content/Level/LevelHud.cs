@@ -95,7 +95,7 @@ internal static class LevelHud
         var camera = Kit.IconButton(
             canvas.transform,
             "Camera",
-            "camera",
+            "view",
             new Vector2(1, 1),
             new Vector2(-100, -36),
             rule.CameraNextChange

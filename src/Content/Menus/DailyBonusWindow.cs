@@ -16,7 +16,7 @@ internal static class DailyBonusWindow
         Kit.Label(
             panel.transform,
             "Hint",
-            "Come back tomorrow for the next day. Miss a day and it starts again.",
+            "Tap today's coins to collect them. Miss a day and it starts again.",
             14,
             new Vector2(0.5f, 0),
             new Vector2(0, 26),

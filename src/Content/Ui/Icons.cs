@@ -85,6 +85,10 @@ public static class Icons
             "<rect x='22' y='40' width='84' height='60' rx='14' fill='#fff'/><path d='M38 58h52M38 80h52' stroke='#000' stroke-opacity='.4' stroke-width='8' stroke-linecap='round'/>"
         ),
         (
+            "view",
+            "<rect x='12' y='40' width='72' height='52' rx='12' fill='#fff'/><path d='M88 60l28-16v44L88 72z' fill='#fff'/><circle cx='34' cy='30' r='12' fill='#fff'/><circle cx='62' cy='30' r='12' fill='#fff'/>"
+        ),
+        (
             "camera",
             "<rect x='14' y='38' width='100' height='66' rx='12' fill='#fff'/><path d='M44 38l8-14h24l8 14z' fill='#fff'/><circle cx='64' cy='70' r='18' fill='#000' fill-opacity='.45'/>"
         ),

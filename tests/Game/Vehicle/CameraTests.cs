@@ -99,6 +99,15 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_bus_put_at_its_start_behind_where_it_stood_keeps_the_chase_view()
+    {
+        using var yard = new BusYard();
+        yard.bus.transform.Position -= yard.bus.transform.Forward * 60;
+        yard.host.Step(5);
+        Assert.Equal("Camera1", yard.follow.nowFollowData!.name);
+    }
+
+    [Fact]
     public void A_rear_view_zone_turns_only_the_near_rear_view()
     {
         using var yard = new BusYard();

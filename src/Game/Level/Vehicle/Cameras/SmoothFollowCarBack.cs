@@ -13,6 +13,9 @@ public sealed class SmoothFollowCarBack : Component
     /// <summary>The last view that was not the rear view.</summary>
     public string lastname = "";
 
+    /// <summary>m/s above which a change of place is a placement, not driving.</summary>
+    const float PlacedSpeed = 40;
+
     protected override void OnCreate()
     {
         smoothFollowCamera = Get<SmoothFollow>();
@@ -36,6 +39,9 @@ public sealed class SmoothFollowCarBack : Component
             return;
         // m/s in the bus's own axes: reversing faster than 2 turns the view, driving on faster than 5 turns it back.
         var v = target.InverseTransformDirection(smoothFollowCamera.targetSpeed);
+        // A bus placed at its start moves farther in one frame than any bus drives: that is no reversing.
+        if (v.Length() > PlacedSpeed)
+            return;
         var listed = Array.IndexOf(useCameraList, lastname) >= 0;
         if (v.Z < -2 && now.name != cameraName && listed)
             smoothFollowCamera.ChangeCameraByName(cameraName, true);
