@@ -112,6 +112,13 @@ public static class WorldShots
     /// <summary>Stands the bus on the lane behind a place, facing it, and lets the camera catch up.</summary>
     static void Put(GameHost game, Place place, float back)
     {
+        // A bump on the way to the last place ends free ride as an accident; the next picture starts afresh.
+        if (CarParkGameRule.single is { } failed && (failed.isFail || failed.uiCtrl?.isShowFail == true))
+        {
+            Scenes.Load("ingame");
+            game.Run(2);
+            World.FindFirst<SceneChanger>()?.SetWeatherData(0);
+        }
         if (CarParkGameRule.single?.userCar is not { } bus)
             return;
         var at = place.position - place.Forward * back + Vector3.UnitY * 0.6f;
