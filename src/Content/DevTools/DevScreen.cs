@@ -178,8 +178,8 @@ public static class DevScreen
         });
     }
 
-    /// <summary>A text field with its label above it.</summary>
-    public static InputField Field(Transform parent, string name, float x, float y, float width, string text = "")
+    /// <summary>A 32-unit box under a small label that names it; the box's top edge is 18 units below y.</summary>
+    static SceneObject LabelledBox(Transform parent, string name, float x, float y, float width)
     {
         Label(
             parent,
@@ -195,6 +195,13 @@ public static class DevScreen
             TopLeft
         );
         var root = Element(parent, name, TopLeft, new Vector2(x + width / 2, -y - 34), new Vector2(width, 32));
+        return root;
+    }
+
+    /// <summary>A text field with its label above it.</summary>
+    public static InputField Field(Transform parent, string name, float x, float y, float width, string text = "")
+    {
+        var root = LabelledBox(parent, name, x, y, width);
         Picture(root, KitArt.Sprite(KitArt.Round), Palette.NavyLight, sliced: true, raycast: true);
         var label = Label(
             root.transform,
@@ -222,20 +229,7 @@ public static class DevScreen
         List<string> items
     )
     {
-        Label(
-            parent,
-            name + " label",
-            name,
-            12,
-            TopLeft,
-            new Vector2(x, -y),
-            new Vector2(width, 16),
-            FontWeight.SemiBold,
-            TextAnchor.MiddleLeft,
-            Palette.TextDim,
-            TopLeft
-        );
-        var root = Element(parent, name, TopLeft, new Vector2(x + width / 2, -y - 34), new Vector2(width, 32));
+        var root = LabelledBox(parent, name, x, y, width);
         // The list lays its entries out from their top edges.
         DropDownItemElement Entry(string entryName, Transform under, Color face, float pivotY = 0.5f)
         {

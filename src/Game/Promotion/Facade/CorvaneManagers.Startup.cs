@@ -117,22 +117,10 @@ public sealed partial class CorvaneManagers
         }
         hasRetryRequestPromotList = false;
         promotGamesInfo = new PromotResponseBodyOnPromotGames();
-        foreach (
-            var list in new[]
-            {
-                promotGames,
-                promotBannerResourceReadyGames,
-                promotInterstitialGames,
-                promotInterstitialResourceReadyGames,
-                promotFullScreenInterstitialGames,
-                promotFullScreenInterstitialResourceReadyGames,
-                promotVideoGames,
-                promotVideoResourceReadyGames,
-                promotGames_Installed,
-                promotGames_Addition,
-            }
-        )
+        foreach (var list in PromotedLists)
             list.Clear();
+        promotGames_Installed.Clear();
+        promotGames_Addition.Clear();
         foreach (var entry in unSpeicalItemResourceReadyInfoList)
             entry.resourceReadyGames.Clear();
         unPromotGamesCurrentPage = 1;
