@@ -127,81 +127,34 @@ static class Writer
     {
         var name = field.Name;
         var target = field.Target.Length > 0 ? byName[field.Target].RecordType : "";
-        switch (field.Kind)
+        var found = "d_" + name;
+        var (getter, assigned, value) = field.Kind switch
         {
-            case "int":
-            case "float":
-            case "bool":
-            case "color":
-                var getter = field.Kind switch
-                {
-                    "int" => "TryInt",
-                    "float" => "TryFloat",
-                    "bool" => "TryBool",
-                    _ => "TryColor",
-                };
-                text.Append(indent)
-                    .Append("if (values.")
-                    .Append(getter)
-                    .Append("(\"")
-                    .Append(name)
-                    .Append("\", out var d_")
-                    .Append(name)
-                    .Append("))\n")
-                    .Append(indent)
-                    .Append("    m_")
-                    .Append(name)
-                    .Append(" = d_")
-                    .Append(name)
-                    .Append(";\n");
-                break;
-            case "string":
-                text.Append(indent)
-                    .Append("if (values.TryText(\"")
-                    .Append(name)
-                    .Append("\", out var d_")
-                    .Append(name)
-                    .Append("))\n")
-                    .Append(indent)
-                    .Append("    m_")
-                    .Append(name)
-                    .Append(" = d_")
-                    .Append(name)
-                    .Append(";\n");
-                break;
-            case "ref":
-                text.Append(indent)
-                    .Append("if (values.TryText(\"")
-                    .Append(name)
-                    .Append("\", out var d_")
-                    .Append(name)
-                    .Append("))\n")
-                    .Append(indent)
-                    .Append("    m_")
-                    .Append(name)
-                    .Append(" = GameDataExtensions.TryGetCustom<")
-                    .Append(target)
-                    .Append(">(d_")
-                    .Append(name)
-                    .Append(");\n");
-                break;
-            case "list":
-                text.Append(indent)
-                    .Append("if (values.TryList(\"")
-                    .Append(name)
-                    .Append("\", out var d_")
-                    .Append(name)
-                    .Append("))\n")
-                    .Append(indent)
-                    .Append("    ")
-                    .Append(name)
-                    .Append(" = GameDataExtensions.GetDataList<")
-                    .Append(target)
-                    .Append(">(d_")
-                    .Append(name)
-                    .Append(");\n");
-                break;
-        }
+            "int" => ("TryInt", "m_" + name, found),
+            "float" => ("TryFloat", "m_" + name, found),
+            "bool" => ("TryBool", "m_" + name, found),
+            "color" => ("TryColor", "m_" + name, found),
+            "string" => ("TryText", "m_" + name, found),
+            "ref" => ("TryText", "m_" + name, "GameDataExtensions.TryGetCustom<" + target + ">(" + found + ")"),
+            "list" => ("TryList", name, "GameDataExtensions.GetDataList<" + target + ">(" + found + ")"),
+            _ => ("", "", ""),
+        };
+        if (getter.Length == 0)
+            return;
+        text.Append(indent)
+            .Append("if (values.")
+            .Append(getter)
+            .Append("(\"")
+            .Append(name)
+            .Append("\", out var ")
+            .Append(found)
+            .Append("))\n")
+            .Append(indent)
+            .Append("    ")
+            .Append(assigned)
+            .Append(" = ")
+            .Append(value)
+            .Append(";\n");
     }
 
     /// <summary>The statement that lets one field's stored value win over the current one.</summary>
@@ -209,64 +162,26 @@ static class Writer
     {
         var name = field.Name;
         var store = "global::Kerbside.Engine.FieldStore";
-        switch (field.Kind)
+        var reader = field.Kind switch
         {
-            case "int":
-                text.Append("        m_")
-                    .Append(name)
-                    .Append(" = ")
-                    .Append(store)
-                    .Append(".ReadInt(dataKey, \"")
-                    .Append(name)
-                    .Append("\", m_")
-                    .Append(name)
-                    .Append(");\n");
-                break;
-            case "float":
-                text.Append("        m_")
-                    .Append(name)
-                    .Append(" = ")
-                    .Append(store)
-                    .Append(".ReadFloat(dataKey, \"")
-                    .Append(name)
-                    .Append("\", m_")
-                    .Append(name)
-                    .Append(");\n");
-                break;
-            case "bool":
-                text.Append("        m_")
-                    .Append(name)
-                    .Append(" = ")
-                    .Append(store)
-                    .Append(".ReadBool(dataKey, \"")
-                    .Append(name)
-                    .Append("\", m_")
-                    .Append(name)
-                    .Append(");\n");
-                break;
-            case "string":
-                text.Append("        m_")
-                    .Append(name)
-                    .Append(" = ")
-                    .Append(store)
-                    .Append(".ReadText(dataKey, \"")
-                    .Append(name)
-                    .Append("\", m_")
-                    .Append(name)
-                    .Append(");\n");
-                break;
-            case "ref":
-                text.Append("        m_")
-                    .Append(name)
-                    .Append(" = GameDataExtensions.StoredReference<")
-                    .Append(byName[field.Target].RecordType)
-                    .Append(">(dataKey, \"")
-                    .Append(name)
-                    .Append("\", m_")
-                    .Append(name)
-                    .Append(");\n");
-                break;
-        }
+            "int" => store + ".ReadInt",
+            "float" => store + ".ReadFloat",
+            "bool" => store + ".ReadBool",
+            "string" => store + ".ReadText",
+            "ref" => "GameDataExtensions.StoredReference<" + byName[field.Target].RecordType + ">",
+            _ => "",
+        };
+        if (reader.Length == 0)
+            return;
+        text.Append("        m_")
+            .Append(name)
+            .Append(" = ")
+            .Append(reader)
+            .Append("(dataKey, \"")
+            .Append(name)
+            .Append("\", m_")
+            .Append(name)
+            .Append(");\n");
     }
 
     static void LoadFromDict(StringBuilder text, DataSchema schema, Dictionary<string, DataSchema> byName)
