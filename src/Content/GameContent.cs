@@ -15,6 +15,7 @@ public static class GameContent
         TrafficCars.Register();
         SoundContent.Register();
         LevelFiles.Register();
+        RoadTiles.Register();
         ScreenshotKit.Register();
         ScreenshotDemoScene.Register();
         DevToolScenes.Register();
@@ -30,6 +31,7 @@ public static class GameContent
         Passengers.Register();
         TrafficCars.Register();
         LevelFiles.Register();
+        RoadTiles.Register();
         ScreenshotKit.Register();
     }
 }

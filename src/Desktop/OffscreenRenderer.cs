@@ -57,10 +57,15 @@ public sealed class OffscreenRenderer : IDisposable
         return picture;
     }
 
-    /// <summary>Draws the current frame without reading it back, for timing.</summary>
-    public void DrawOnly()
+    /// <summary>
+    /// Draws the current frame without reading it back, for timing: with the interface gathered, as a window's frame,
+    /// or the world alone. It waits until the card has finished.
+    /// </summary>
+    public void DrawOnly(bool gatherInterface = false)
     {
         Attach();
+        if (gatherInterface)
+            UiSystem.BeforeDraw();
         Graphics.DrawFrame();
         window.Gl.Finish();
     }
@@ -73,6 +78,9 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     public int LastDrawCalls => Graphics.LastDrawCalls;
+
+    /// <summary>The buffers, pictures and programs the renderer holds on the card, for finding leaks.</summary>
+    public (int buffers, int textures, int programs) LiveGpuObjects => window.Device.LiveObjects;
 
     /// <summary>
     /// Times drawing over some frames, running <paramref name="step"/> (a game step) before each: the median and the

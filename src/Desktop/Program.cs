@@ -13,6 +13,8 @@ public static partial class Program
     {
         HeapTuning.Apply();
         Platform.Clock = new SteadyClock();
+        if (!args.Any(a => a is "--help" or "--version"))
+            WarmUp.Begin();
 
         var options = LaunchOptions.Parse(args, out var problem);
         if (options is null)
@@ -76,6 +78,9 @@ public static partial class Program
                 70
             );
         }
+        // The loop has finished its last frame: nothing draws from here on, the game hears that it quits, sound
+        // stops, and only then do the card's things, the context and the window go (with the using).
+        Graphics.Device = null;
         GameLoop.Quit();
         StopServices();
         ServicesStart.End();
@@ -98,6 +103,7 @@ public static partial class Program
         var last = Platform.Clock.RealSeconds;
         var began = last;
         var shown = 0;
+        var lastScene = "";
         while (true)
         {
             events.Pump();
@@ -111,10 +117,19 @@ public static partial class Program
             events.Restored = false;
             last = now;
             GameLoop.Step(delta);
-            window.Swap();
+            if (!window.Swap())
+            {
+                Log.Info("The window went away during a frame; closing without touching it again");
+                break;
+            }
             shown++;
             if (Time.FrameCount == 1)
                 Log.Info($"First frame shown {SinceStart:0.000} s after the process began, on {window.Device.Name}");
+            if (Scenes.Active.name != lastScene)
+            {
+                lastScene = Scenes.Active.name;
+                Log.Info($"Scene {lastScene} shown {SinceStart:0.000} s after the process began");
+            }
             // Where the swap does not wait for the display, the frame waits, so that it never runs faster.
             var refresh = window.RefreshSeconds;
             GlWindow.WaitRest(refresh * 0.95 - (Platform.Clock.RealSeconds - now));

@@ -17,7 +17,7 @@ sealed class CatalogueRow
 
     public string Kind { get; }
 
-    /// <summary>None for an entry whose resource is still to be made.</summary>
+    /// <summary>None for a place left empty.</summary>
     public string? Name { get; }
 
     public bool Ours { get; }
@@ -184,9 +184,7 @@ sealed class CatalogueManifest
         if (waiting)
         {
             if (line.Length > 0)
-                Problems.Add(
-                    new(number, "An entry still to be made has no name yet; say what belongs there in a comment")
-                );
+                Problems.Add(new(number, "A place left empty has no name; say what would belong there in a comment"));
             folder.Rows.Add(new CatalogueRow(kind, null, ours, note, number));
             return;
         }

@@ -168,28 +168,32 @@ sealed partial class CatalogueWriter
         w.Line("    });");
         w.Line();
         w.Line(
-            "/// <summary>Entries of our own choosing whose resource is still to be made, at their place in the table.</summary>"
+            "/// <summary>Places of our own choosing left empty for want of such a resource, at their place in the table.</summary>"
         );
         w.Line("public static readonly global::System.Collections.Generic.IReadOnlyList<WaitingEntry> Waiting =");
         w.Line("    global::System.Array.AsReadOnly(new WaitingEntry[]");
         w.Line("    {");
         foreach (var (folder, position, kind, what) in waiting)
             w.Line(
-                $"        new({CatalogueIdentifiers.Quote(folder)}, {position}, {CatalogueIdentifiers.Quote(kind)}, {CatalogueIdentifiers.Quote(what)}),"
+                $"        new({CatalogueIdentifiers.Quote(folder)}, {position}, {CatalogueIdentifiers.Quote(kind)}, typeof({AssetType(kind)}), {CatalogueIdentifiers.Quote(what)}),"
             );
         w.Line("    });");
         w.Close();
         w.Line();
         w.Line(
-            "/// <summary>A table place kept for a resource still to be made: its folder (\"\" for the root), place, kind and purpose.</summary>"
+            "/// <summary>A table place kept empty: its folder (\"\" for the root), place, kind, the kind's engine type and what would belong there.</summary>"
         );
-        w.Line("public sealed class WaitingEntry(string folder, int position, string kind, string what)");
+        w.Line(
+            "public sealed class WaitingEntry(string folder, int position, string kind, global::System.Type assetType, string what)"
+        );
         w.Open();
         w.Line("public string Folder { get; } = folder;");
         w.Line();
         w.Line("public int Position { get; } = position;");
         w.Line();
         w.Line("public string Kind { get; } = kind;");
+        w.Line();
+        w.Line("public global::System.Type AssetType { get; } = assetType;");
         w.Line();
         w.Line("public string What { get; } = what;");
         w.Close();

@@ -11,6 +11,9 @@ public enum Need
 
     /// <summary>The system's ffmpeg.</summary>
     Ffmpeg = 2,
+
+    /// <summary>An OpenGL 3.3 context for the offscreen renderer.</summary>
+    OpenGl = 4,
 }
 
 /// <summary>
@@ -43,7 +46,25 @@ public static class Machine
         }
         if (needs.HasFlag(Need.Ffmpeg) && !OnPath("ffmpeg"))
             missing.Add("ffmpeg");
+        if (needs.HasFlag(Need.OpenGl) && OpenGlProblem() is { } problem)
+            missing.Add("OpenGL 3.3 (" + problem + ")");
         return missing;
+    }
+
+    static string? openGlProblem;
+    static bool openGlProbed;
+
+    static string? OpenGlProblem()
+    {
+        if (!openGlProbed)
+        {
+            openGlProbed = true;
+            // The probe leaves the screen size as the tests found it.
+            var (width, height) = (Screen.width, Screen.height);
+            using (Kerbside.Desktop.OffscreenRenderer.TryStart(16, 16, out openGlProblem)) { }
+            Screen.SetSize(width, height);
+        }
+        return openGlProblem;
     }
 
     public static bool OnPath(string program) =>

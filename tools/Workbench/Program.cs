@@ -7,8 +7,9 @@ public static class Program
     {
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
-        ["shots"] = ("shots DIR", ShotsVerb.Run),
+        ["shots"] = ("shots DIR [--levels]", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
+        ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),
         ["monkey"] = ("monkey [--seed N] [--seeds N] [--minutes M] [--promo] | monkey --kill N", MonkeyVerb.Run),
         ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),
     };

@@ -107,7 +107,7 @@ public static class CoverScene
         Corvane.PromotionCorners.AddToCover(canvas.transform);
 
         SettingsPanel(canvas.transform, cover);
-        FreeRidePanel(canvas.transform, cover);
+        FreeRidePanel(canvas.transform);
     }
 
     static void SettingsPanel(Transform canvas, Cover cover)
@@ -176,19 +176,50 @@ public static class CoverScene
         );
     }
 
-    static void FreeRidePanel(Transform canvas, Cover cover)
+    /// <summary>
+    /// The free-ride panel that a tap on the locked free ride opens: what free ride is, its lock, and where it is
+    /// unlocked. Free ride is bought in the mode panel, not earned with stars, so the panel counts no stars.
+    /// </summary>
+    static void FreeRidePanel(Transform canvas)
     {
-        var (_, panel) = Popup(canvas, "FreeModePanel", "Free ride", new Vector2(420, 230));
-        Kit.Icon(panel.transform, "lock", new Vector2(0.5f, 1), new Vector2(0, -100), 40, Palette.Amber);
+        var (root, panel) = Popup(canvas, "FreeModePanel", "Free ride", new Vector2(440, 250));
+        var free = root.Add<FreeModePopPanel>();
+        free.LockFreemodeImage = Kit.Icon(
+            panel.transform,
+            "lock",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -102),
+            44,
+            Palette.Amber
+        ).sceneObject;
+        free.nomalFreemodeImage = Kit.Icon(
+            panel.transform,
+            "road",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -102),
+            44,
+            Palette.Teal
+        ).sceneObject;
         Kit.Label(
             panel.transform,
             "Text",
-            "Drive anywhere in town, at your own pace. Unlock it from the garage.",
+            "Drive anywhere in town, at your own pace, with traffic and a fuel tank.",
             17,
             new Vector2(0.5f, 0),
-            new Vector2(0, 62),
-            new Vector2(360, 56),
-            color: Palette.TextDim
+            new Vector2(0, 100),
+            new Vector2(380, 48),
+            color: Palette.Text
+        );
+        Kit.Label(
+            panel.transform,
+            "Where",
+            "Unlock it with coins in the garage: tap PLAY there, then choose Free ride.",
+            15,
+            new Vector2(0.5f, 0),
+            new Vector2(0, 46),
+            new Vector2(360, 44),
+            FontWeight.Bold,
+            color: Palette.Amber
         );
         Kit.IconButton(
             panel.transform,
@@ -196,7 +227,7 @@ public static class CoverScene
             "close",
             new Vector2(1, 1),
             new Vector2(-34, -34),
-            cover.HideFreePanel,
+            free.HideFreePanel,
             size: 40
         );
     }

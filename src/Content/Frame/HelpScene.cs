@@ -1,6 +1,9 @@
 namespace Kerbside.Content;
 
-/// <summary>How to drive: a card per control with its picture and its keys, and the way back to the cover.</summary>
+/// <summary>
+/// How to drive: a card per control with its picture and its keys; the page slides in, the arrow leads back to the
+/// cover and the main button on to the garage.
+/// </summary>
 public static class HelpScene
 {
     public const string Name = "Help";
@@ -18,8 +21,20 @@ public static class HelpScene
     public static void Build(Scene scene)
     {
         FrameServices.Ensure();
-        var canvas = Kit.Canvas("HelpCanvas");
-        Kit.Backdrop(canvas.transform, Palette.NavyDeep);
+        var screen = Kit.Canvas("HelpCanvas");
+        Kit.Backdrop(screen.transform, Palette.NavyDeep);
+        var canvas = Kit.Fill(screen.transform, "Page");
+        canvas.Add<UITween>(t =>
+        {
+            t.tweenName = "Help";
+            t.tweenType = UITween.UITweenType.uiPosition;
+            (t.showStartPosition, t.showTargetPosition, t.hidePosition) = (
+                new(0, -60, 0),
+                Vector3.Zero,
+                new(0, -60, 0)
+            );
+            (t.showTime, t.hideTime, t.showEase) = (0.35f, 0.2f, Ease.OutCubic);
+        });
         Kit.Title(canvas.transform, "How to drive", 40, new Vector2(0.5f, 1), new Vector2(0, -46));
         Kit.Label(
             canvas.transform,
@@ -76,7 +91,7 @@ public static class HelpScene
         Kit.Label(
             canvas.transform,
             "MoreKeys",
-            "Lights  L     Wipers  V     Horn  H     Pause  P     Full screen  F11     Back  Esc",
+            "Lights  L     Wipers  V     Horn  H     Pause  P     Full screen  F11     Quit  Esc",
             15,
             new Vector2(0.5f, 0),
             new Vector2(0, 92),
@@ -85,18 +100,21 @@ public static class HelpScene
             color: Palette.TextDim
         );
 
-        var back = new SceneObject("HelpBack").Add<HelpBack>();
-        Kit.Button(
+        var drive = Kit.Button(
             canvas.transform,
-            "Back",
-            "Got it",
+            "Drive",
+            "Let's drive",
             new Vector2(0.5f, 0),
             new Vector2(0, 44),
             new Vector2(220, 56),
-            back.OnBack,
+            null,
             Kit.Look.Main,
-            "check"
+            "play"
         );
-        Kit.IconButton(canvas.transform, "BackArrow", "back", new Vector2(0, 1), new Vector2(44, -44), back.OnBack);
+        var back = Kit.IconButton(canvas.transform, "Back", "back", new Vector2(0, 1), new Vector2(44, -44), null);
+        // The controller slides the page in as it is enabled, so it comes once the page stands.
+        var help = new SceneObject("Help").Add<HelpCtrl>();
+        drive.onClick.Bind(help.OnPlay);
+        back.onClick.Bind(help.OnBack);
     }
 }

@@ -19,13 +19,14 @@ public static class IngameScene
         });
         sun.transform.EulerAngles = new Vector3(48, -35, 0);
         look.sun = sun;
-        Street.Build();
+        var world = TownWorld.Build();
 
         var rig = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!);
+        WorldView.Fit(rig, look);
         var root = new SceneObject("GameRule");
         var counters = root.Add<InGameMission>();
         var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>();
-        StreetTraffic.Build(traffic);
+        TownTraffic.Build(traffic, RoadGraph.World);
         // Traffic drives in free ride; the career's early streets are kept clear.
         if (ModeInfo.GetSington().IsInFreeMode())
             traffic.cars = TrafficCars.All();
@@ -41,8 +42,9 @@ public static class IngameScene
         root.Add<OilUseCheck>();
         rule.uiCtrl = LevelHud.Build(rule);
         rule.freeModeShow = LevelHud.FuelGauge(rule.uiCtrl.transform);
+        MinimapPanel.Build(rule.uiCtrl.transform).SetActive(ModeInfo.GetSington().IsInFreeMode());
         rule.proModeShow = rule.uiCtrl.ctrls[0];
-        Weather(sun, rig.transform);
+        WorldWeather.Build(sun, rig.transform, world, look);
         new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());
     }
 
@@ -62,35 +64,4 @@ public static class IngameScene
         head.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (material, false));
         return arrow.Add<MissionArrow>(a => a.arrowMat = material);
     }
-
-    /// <summary>Noon, golden evening, rain and night; the level record names one, or 0 draws one.</summary>
-    static void Weather(Light sun, Transform camera)
-    {
-        var rain = new SceneObject("Rain");
-        rain.Add<ParticleSystem>().LookLikeRain();
-        rain.Add<weatherFollow>(w => (w.target, w.offset) = (camera, new Vector3(0, 8, 0)));
-        rain.SetActive(false);
-        new SceneObject("Weather").Add<SceneChanger>(w =>
-        {
-            (w.light, w.rain) = (sun, rain);
-            w.weatherList =
-            [
-                Preset("#FFFFFF", "#9FB4CC", "#FFF1DC", 1.15f, false),
-                Preset("#FFD2A6", "#C49A86", "#FFB66E", 0.9f, false),
-                Preset("#8C97A6", "#7D8793", "#C9D2DC", 0.55f, true),
-                Preset("#2B3856", "#2A3350", "#8FA6D6", 0.22f, false),
-            ];
-        });
-    }
-
-    static WeatherData Preset(string skyTint, string ambient, string light, float strength, bool rains) =>
-        new()
-        {
-            skyBoxColor = Color.Hex(skyTint),
-            skyColor = Color.Hex(ambient),
-            waterColor = Color.Hex(ambient),
-            lightColor = Color.Hex(light),
-            lightValue = strength,
-            rain = rains,
-        };
 }

@@ -25,13 +25,53 @@ internal static class NodeTemplates
         Resources.RegisterTemplate(LevelFile.StepFolder + "Success", root => root.Add<SuccessNode>());
         Resources.RegisterTemplate(LevelFile.StepFolder + "Pass", root => root.Add<NoUseNode>());
         Resources.RegisterTemplate(LevelFile.StepFolder + "Task", root => root.Add<CompleteOneMission>());
+        Resources.RegisterTemplate(LevelFile.StepFolder + "Door", root => root.Add<DoorNode>());
+        Resources.RegisterTemplate(LevelFile.StepFolder + "Tip", Tip);
         Resources.RegisterTemplate(LevelFile.StepFolder + "GuidePoint", GuidePoint);
         Resources.RegisterTemplate(LevelFile.StepFolder + "ParkCar", ParkCar);
         Resources.RegisterTemplate(LevelFile.StepFolder + "GetOnBus", GetOnBus);
         Resources.RegisterTemplate(LevelFile.StepFolder + "GetOffBus", GetOffBus);
+        Detector<swperDetect>();
+        Detector<KeepMaxSpeedDetect>();
+        Detector<DoubleFlashDetect>();
+        Detector<FirstCameraDetect>();
+        Detector<FlashLightDetect>();
+        Detector<CarDistanceDetect>();
+        Detector<CtrlDetect>();
+        Detector<CarNeedDetect>();
+        Detector<InGameTimeDetect>();
+        Detector<LowSpeedDetect>();
+        Detector<CarHitDetect>();
+        Detector<ParkFaildetect>();
+        PropTemplates.Register();
         Resources.RegisterTemplate("LoadBar/Park", root => ParkBar(root));
         foreach (var bar in new[] { "EatInfo", "PackageInfo", "GasInfo", "RestInfo", "PoliceInfo", "HospitalInfo" })
             Resources.RegisterTemplate("LoadBar/" + bar, root => ParkBar(root));
+    }
+
+    /// <summary>A side task's judge, "Detectors/" plus its kind.</summary>
+    static void Detector<T>()
+        where T : SideTaskDetector, new() =>
+        Resources.RegisterTemplate(LevelFile.TaskFolder + typeof(T).Name, root => root.Add<T>());
+
+    /// <summary>A card in the middle of the screen with the tip's words and a tap to go on.</summary>
+    static void Tip(SceneObject root)
+    {
+        var canvas = Kit.Canvas("TipCanvas", 40, root.transform);
+        Kit.Backdrop(canvas.transform, new Color(0.05f, 0.08f, 0.14f, 0.45f), swallows: false);
+        var card = Kit.Panel(canvas.transform, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(440, 150));
+        Kit.Label(card.transform, "Text", "", 20, new Vector2(0.5f, 0.58f), Vector2.Zero, new Vector2(400, 90));
+        Kit.Label(
+            card.transform,
+            "Go on",
+            "Tap to drive on",
+            13,
+            new Vector2(0.5f, 0.16f),
+            Vector2.Zero,
+            new Vector2(400, 20),
+            color: Palette.Amber
+        );
+        root.Add<TipNode>(n => n.tip = canvas);
     }
 
     static readonly Material Glow = MakeGlow();

@@ -69,8 +69,13 @@ internal static class DailyBonusWindow
             new Vector2(86, 24),
             FontWeight.Heavy
         );
+        // Collecting pops the check mark, then the cell.
+        var pop = cell.Add<UnlockAnimate>(a => a.list = [got.transform, cell.transform]);
+        var animator = cell.Add<UiAnimator>();
+        animator.On("GetCoins").Bind(pop.shake);
         return cell.Add<DayItem>(d =>
         {
+            (d.showAnimator, d.sound) = (animator, Sounds.Find("GetCoins")?.clips.FirstOrDefault());
             (d.day, d.image, d.money, d.hasImage, d.todayImage) = (
                 caption,
                 coin,

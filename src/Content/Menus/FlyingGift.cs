@@ -17,11 +17,7 @@ internal static class FlyingGift
     {
         var canvas = Kit.Canvas("GiftCanvas", 40);
         var dialog = Dialog(canvas.transform);
-        var control = canvas.Add<FlyRewardControl>(c =>
-        {
-            c.dialogPanel_FlyReward = dialog;
-            c.giftBGMusics = ["Cover"];
-        });
+        var control = canvas.Add<FlyRewardControl>(c => c.dialogPanel_FlyReward = dialog);
         for (var i = 0; i < paths.Length; i++)
         {
             var path = Kit.Fill(canvas.transform, "GiftPath" + i).Add<Spline>();

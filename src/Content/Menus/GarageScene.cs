@@ -78,7 +78,7 @@ public static class GarageScene
         var pill = Kit.Element(canvas, "Fuel", new Vector2(1, 1), new Vector2(-92, -84), new Vector2(150, 38));
         Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
         Kit.Icon(pill.transform, "fuel", new Vector2(0, 0.5f), new Vector2(22, 0), 24, Palette.Teal);
-        var track = Kit.Element(pill.transform, "Track", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(70, 10));
+        var track = Kit.Element(pill.transform, "Track", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(56, 10));
         Kit.Picture(Kit.Fill(track.transform, "Back"), KitArt.Sprite(KitArt.Pill), Palette.NavyDeep, sliced: true);
         var fill = Kit.Picture(Kit.Fill(track.transform, "Level"), null, Palette.Teal);
         (fill.type, fill.fillMethod) = (ImageType.Filled, FillMethod.Horizontal);
@@ -143,8 +143,16 @@ public static class GarageScene
     /// <summary>Over the tabs and PLAY while the shown bus is locked: its price and the ways to unlock it.</summary>
     static void LockBand(Transform canvas, Garage garage)
     {
-        var band = MenuKit.Pop(canvas, "CarLock", new Vector2(0.5f, 0), new Vector2(0, 74), new Vector2(780, 136));
-        var face = Kit.Panel(band.transform, "LockPanel", new Vector2(0.5f), Vector2.Zero, new Vector2(780, 136));
+        var band = MenuKit.Pop(canvas, "CarLock", new Vector2(0.5f, 0), new Vector2(0, 83), new Vector2(780, 154));
+        // As wide as the screen, so that on a wide one no tab or PLAY peeks out beside it.
+        var holder = band.transform.parent!.sceneObject.Get<UiRect>()!;
+        (holder.AnchorMin, holder.AnchorMax, holder.SizeDelta) = (
+            Vector2.Zero,
+            new Vector2(1, 0),
+            new Vector2(-20, 154)
+        );
+        var face = Kit.Panel(band.transform, "LockPanel", new Vector2(0.5f), Vector2.Zero, new Vector2(780, 154));
+        face.Get<UiRect>()!.Fill();
         Kit.Icon(face.transform, "lock", new Vector2(0, 0.5f), new Vector2(52, 10), 48, Palette.Amber);
         Kit.Label(
             face.transform,

@@ -39,6 +39,8 @@ internal static class GarageTabs
             Kit.Look.Plain,
             icon
         );
+        // A little smaller than a button's usual label, so that "Upgrade" keeps clear of its icon and edge.
+        button.Caption().fontSize = 15.5f;
         var mark = Kit.Element(button.transform, "Chosen", new Vector2(0.5f, 0), new Vector2(0, 3), new Vector2(60, 5));
         Kit.Picture(mark, KitArt.Sprite(KitArt.Pill), Palette.Amber, sliced: true);
         return button.sceneObject.Add<ThreeStateButton>(t => t.selectedObj = mark);
@@ -88,6 +90,13 @@ internal static class GarageTabs
     static SceneObject PartButton(Transform plane, ItemBuyButton.ItemType type)
     {
         var root = Kit.Element(plane, "Part", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(54, 54));
+        // An amber ring around the part the bus wears.
+        var chosen = Kit.Picture(
+            Kit.Fill(root.transform, "Worn", -3),
+            KitArt.Sprite(KitArt.Round),
+            Palette.Amber,
+            sliced: true
+        );
         var face = Kit.Picture(
             Kit.Fill(root.transform, "Face"),
             KitArt.Sprite(KitArt.Round),
@@ -108,7 +117,13 @@ internal static class GarageTabs
                 : Kit.Picture(swatch, Resources.Load<Sprite>("Icon/Installed"), Color.White);
         var lockIcon = Kit.Icon(root.transform, "lock", new Vector2(1, 1), new Vector2(-12, -12), 20, Palette.Amber);
         var part = root.Add<ItemBuyButton>(b =>
-            (b.paintColor, b.button, b.carlock, b.type) = (picture, face, lockIcon, type)
+            (b.paintColor, b.button, b.carlock, b.type, b.chosenMark) = (
+                picture,
+                face,
+                lockIcon,
+                type,
+                chosen.sceneObject
+            )
         );
         root.Add<Button>(b =>
             {
@@ -162,7 +177,7 @@ internal static class GarageTabs
             new Vector2(-84, 0),
             new Vector2(150, 52),
             garage.OnClickUpdate,
-            Kit.Look.Success,
+            Kit.Look.Main,
             "coin"
         );
         garage.upDateNeedMoney = button.Caption();
@@ -174,7 +189,7 @@ internal static class GarageTabs
             new Vector2(-190, 0),
             new Vector2(52, 52),
             garage.OnFullUpdate,
-            Kit.Look.Main,
+            Kit.Look.Success,
             "ad"
         );
     }

@@ -122,6 +122,8 @@ public static class LevelSelectScene
             t.showTargetScale = new Vector3(1.15f);
             t.showTime = 0.6f;
         });
+        // The tip stands on a panel of its own, as the cover's picture behind it is busy.
+        Kit.Panel(canvas, "TipBack", new Vector2(0, 0), new Vector2(344, 32), new Vector2(268, 46), Palette.Navy);
         select.tipText = Kit.Label(
             canvas,
             "Tip",

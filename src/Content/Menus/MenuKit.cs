@@ -133,7 +133,7 @@ internal static class MenuKit
             "close",
             new Vector2(1, 1),
             new Vector2(-32, -32),
-            () => root.SetActive(false),
+            root.Add<PopupCloser>().Close,
             size: 40
         );
         root.SetActive(false);

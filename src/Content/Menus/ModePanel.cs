@@ -32,13 +32,15 @@ internal static class ModePanel
         });
         root.Add<Widget>();
         Kit.Title(panel.transform, "Choose a mode", 28, new Vector2(0.5f, 1), new Vector2(0, -40), size.X - 100);
+        // A copy of this template closes itself through a component of its own, as a lambda would not follow it.
+        var closer = root.Add<WidgetButton>();
         Kit.IconButton(
             panel.transform,
             "Close",
             "close",
             new Vector2(1, 1),
             new Vector2(-32, -32),
-            () => WidgetManager.Instance?.Pop(),
+            closer.OnPopClick,
             size: 40
         );
         var modes = root.Add<ModeSelect>(m => m.initWithLastMode = true);
@@ -58,7 +60,7 @@ internal static class ModePanel
         var free = Card<ModeSelect_FreeRide>(panel.transform, "Free ride", "road", 106, describe);
         (free.unLockType, free.unLockItemPrice) = (
             unlock,
-            new UnLockItemData { money = 2500, unlockType = UnlockTypeDataKeys.CoinAndWatchAd }
+            new UnLockItemData { money = ModePrices.FreeRide, unlockType = UnlockTypeDataKeys.CoinAndWatchAd }
         );
         modes.modeList = [career, free];
         modes.playButton = Kit.Button(

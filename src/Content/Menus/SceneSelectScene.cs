@@ -103,17 +103,18 @@ public static class SceneSelectScene
             FontWeight.Bold,
             color: Palette.Amber
         );
-        view.openHint = Kit.Label(
+        view.openHintText = Kit.Label(
             panel.transform,
             "OpenHint",
-            "Ready to drive: tap NEXT.",
+            MapViewInfo.ReadyHint,
             15,
             new Vector2(0.5f, 0),
             new Vector2(0, 32),
-            new Vector2(360, 24),
+            new Vector2(380, 24),
             FontWeight.Bold,
             color: Palette.Teal
-        ).sceneObject;
+        );
+        view.openHint = view.openHintText.sceneObject;
         Kit.Element(panel.transform, "BuyPosition1", new Vector2(0.5f, 0), new Vector2(-98, 30), new Vector2(10));
         Kit.Element(panel.transform, "BuyPosition2", new Vector2(0.5f, 0), new Vector2(98, 30), new Vector2(10));
         return info;

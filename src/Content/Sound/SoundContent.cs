@@ -2,7 +2,7 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// The game's named sounds and playlists, every one synthesised: the diesel and the tyres, the cab's clicks and
-/// horn, the doors and the people, the results, and a tune for the menus, the career and free ride.
+/// horn, the doors and the people, the results, and a tune for the menus, the career, free ride and the flying gift.
 /// </summary>
 public static class SoundContent
 {
@@ -39,6 +39,7 @@ public static class SoundContent
         Music("Cover", Tunes.Menu);
         Music("InGame", Tunes.Career);
         Music("FreeModeInGame", Tunes.FreeRide);
+        Music("GIFT", Tunes.Gift);
     }
 
     static void Once(string name, AudioClip clip, float volume) =>

@@ -1,6 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>The three tunes, each a loop of half a minute or more with bass, chords, melody and drums.</summary>
+/// <summary>The four tunes, each a loop of half a minute or more with bass, chords, melody and drums.</summary>
 internal static class Tunes
 {
     static string Times(string bars, int count) => string.Join(' ', Enumerable.Repeat(bars, count));
@@ -39,4 +39,18 @@ internal static class Tunes
             .Melody(Times("F#5:2 A5:2 B5:3 A5 F#5:2 E5:2 D5:4", 2) + " " + Times("A5:2 B5 A5 F#5:2 D5:2 E5:4 -:4", 2))
             .Drums(Times("k-h-s-h-", 16))
             .Build("Free ride tune");
+
+    /// <summary>Quick and playful, while the gift flies across free ride.</summary>
+    public static AudioClip Gift()
+    {
+        const string rise = "B4 D5 G5:2 E5 G5 B5:2 C5 E5 G5:2 D5 F#5 A5:2";
+        const string turn = "G5 F#5 E5 D5 E5:2 B4:2 C5 D5 E5 G5 F#5:2 A5:2";
+        const string close = "B5:2 A5 G5 E5:2 G5:2 E5 D5 C5 E5 D5:2 -:2";
+        return new Tune(132)
+            .Bass(Times("G1 G2 G1 G2 E1 E2 E1 E2 C2 C3 C2 C3 D2 D3 D2 D3", 5))
+            .Chords(Times("G:4 Em:4 C:4 D:4", 5))
+            .Melody(string.Join(' ', rise, turn, rise, close, rise))
+            .Drums(Times("k-hhs-hk-khs-h-h", 10))
+            .Build("Gift tune");
+    }
 }

@@ -31,14 +31,19 @@ internal sealed partial class GlDevice
         return msaaFbo;
     }
 
+    void FreeMultisampleBuffers()
+    {
+        if (msaaFbo == 0)
+            return;
+        gl.DeleteFramebuffer(msaaFbo);
+        gl.DeleteRenderbuffer(msaaColor);
+        gl.DeleteRenderbuffer(msaaDepth);
+        msaaFbo = 0;
+    }
+
     void MakeMultisampleBuffers()
     {
-        if (msaaFbo != 0)
-        {
-            gl.DeleteFramebuffer(msaaFbo);
-            gl.DeleteRenderbuffer(msaaColor);
-            gl.DeleteRenderbuffer(msaaDepth);
-        }
+        FreeMultisampleBuffers();
         msaaWidth = screenWidth;
         msaaHeight = screenHeight;
         msaaFbo = gl.GenFramebuffer();

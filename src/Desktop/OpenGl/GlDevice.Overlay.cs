@@ -7,8 +7,13 @@ namespace Kerbside.Desktop.OpenGl;
 
 internal sealed unsafe partial class GlDevice
 {
-    /// <summary>Floats per overlay vertex: position 2, uv 2, colour 4, clip rectangle 4.</summary>
-    const int OverlayFloats = 12;
+    /// <summary>Floats per overlay vertex: position 2, uv 2, colour 4, clip rectangle 4, picture slot 1.</summary>
+    const int OverlayFloats = 13;
+
+    /// <summary>Pictures one overlay draw can sample from, each on its own texture unit.</summary>
+    const int OverlaySlots = 8;
+
+    readonly uint[] overlayBound = new uint[OverlaySlots];
 
     uint overlayVao;
     uint overlayVbo;
@@ -33,6 +38,8 @@ internal sealed unsafe partial class GlDevice
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, stride, (void*)16);
         gl.EnableVertexAttribArray(3);
         gl.VertexAttribPointer(3, 4, VertexAttribPointerType.Float, false, stride, (void*)32);
+        gl.EnableVertexAttribArray(4);
+        gl.VertexAttribPointer(4, 1, VertexAttribPointerType.Float, false, stride, (void*)48);
         gl.BindVertexArray(0);
     }
 
@@ -66,40 +73,55 @@ internal sealed unsafe partial class GlDevice
         if (overlayScratch.Length < needed)
             overlayScratch = new float[Math.Max(needed, overlayScratch.Length * 2)];
         var v = overlayScratch.AsSpan();
+        // Quads keep their order; a run ends only when it would need a ninth picture.
+        var runStart = 0;
+        var bound = 0;
         for (var i = 0; i < quads.Length; i++)
         {
             ref readonly var q = ref quads[i];
+            var id = textures.Get(q.texture);
+            var slot = Array.IndexOf(overlayBound, id, 0, bound);
+            if (slot < 0)
+            {
+                if (bound == OverlaySlots)
+                {
+                    DrawOverlayRun(v, runStart, i, bound);
+                    runStart = i;
+                    bound = 0;
+                }
+                slot = bound;
+                overlayBound[bound++] = id;
+            }
             var o = i * 4 * OverlayFloats;
-            Corner(v, o, q.p0, q.uv0, q);
-            Corner(v, o + OverlayFloats, q.p1, q.uv1, q);
-            Corner(v, o + 2 * OverlayFloats, q.p2, q.uv2, q);
-            Corner(v, o + 3 * OverlayFloats, q.p3, q.uv3, q);
+            Corner(v, o, q.p0, q.uv0, q, slot);
+            Corner(v, o + OverlayFloats, q.p1, q.uv1, q, slot);
+            Corner(v, o + 2 * OverlayFloats, q.p2, q.uv2, q, slot);
+            Corner(v, o + 3 * OverlayFloats, q.p3, q.uv3, q, slot);
         }
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, overlayVbo);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, v[..needed], BufferUsageARB.StreamDraw);
-
-        // One call per run of quads that share a picture.
-        var start = 0;
-        while (start < quads.Length)
-        {
-            var texture = quads[start].texture;
-            var end = start + 1;
-            while (end < quads.Length && ReferenceEquals(quads[end].texture, texture))
-                end++;
-            gl.BindTexture(TextureTarget.Texture2D, textures.Get(texture));
-            gl.DrawElements(
-                PrimitiveType.Triangles,
-                (uint)((end - start) * 6),
-                DrawElementsType.UnsignedInt,
-                (void*)(start * 6 * 4)
-            );
-            DrawCalls++;
-            start = end;
-        }
+        DrawOverlayRun(v, runStart, quads.Length, bound);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(0);
     }
 
-    static void Corner(Span<float> v, int o, Vector2 p, Vector2 uv, in Quad2D q)
+    /// <summary>Draws quads <paramref name="start"/> to <paramref name="end"/> with their pictures on the first units.</summary>
+    void DrawOverlayRun(Span<float> v, int start, int end, int bound)
+    {
+        if (end <= start)
+            return;
+        for (var unit = 0; unit < bound; unit++)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(TextureTarget.Texture2D, overlayBound[unit]);
+        }
+        var from = start * 4 * OverlayFloats;
+        var to = end * 4 * OverlayFloats;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, overlayVbo);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, v[from..to], BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)((end - start) * 6), DrawElementsType.UnsignedInt, (void*)0);
+        DrawCalls++;
+    }
+
+    static void Corner(Span<float> v, int o, Vector2 p, Vector2 uv, in Quad2D q, int slot)
     {
         v[o] = p.X;
         v[o + 1] = p.Y;
@@ -116,6 +138,7 @@ internal sealed unsafe partial class GlDevice
         v[o + 9] = open ? -1e9f : clip.y;
         v[o + 10] = open ? 1e9f : clip.xMax;
         v[o + 11] = open ? 1e9f : clip.yMax;
+        v[o + 12] = slot;
     }
 
     void EnsureOverlayIndices(int quads)

@@ -57,11 +57,18 @@ internal sealed unsafe partial class GlDevice
         gl.UseProgram(shadowProgram.Id);
         current = null;
         Upload(gl, shadowProgram["uViewProjection"], lightViewProjection);
-        var model = shadowProgram["uModel"];
-        foreach (ref readonly var item in casters)
+        for (var i = 0; i < casters.Length; )
         {
-            Upload(gl, model, item.world);
-            DrawSubMesh(Ready(item.mesh), item.subMesh);
+            var run = ShadowRunLength(casters, i);
+            var entry = Ready(casters[i].mesh);
+            if (run == 1)
+            {
+                Place(casters[i].world, withNormals: false);
+                DrawSubMesh(entry, casters[i].subMesh);
+            }
+            else
+                DrawCopies(entry, casters[i].subMesh, casters.Slice(i, run));
+            i += run;
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         // One texel of the map in world units: the first column of an orthographic matrix is 1 / half its width.
@@ -83,14 +90,18 @@ internal sealed unsafe partial class GlDevice
         current = null;
         var flipped = false;
         gl.FrontFace(FrontFaceDirection.CW);
-        foreach (ref readonly var item in items)
+        Material? lastMaterial = null;
+        var lastVersion = -1;
+        for (var i = 0; i < items.Length; )
         {
+            ref readonly var item = ref items[i];
             var material = item.material;
             var program = ProgramFor(material.shader.name);
             if (program != current)
             {
                 gl.UseProgram(program.Id);
                 current = program;
+                lastMaterial = null;
                 if (program.viewStamp != viewStamp)
                 {
                     SetView(program, view);
@@ -104,8 +115,24 @@ internal sealed unsafe partial class GlDevice
                 gl.FrontFace(mirror ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
                 flipped = mirror;
             }
-            SetMaterial(program, material, item);
-            DrawSubMesh(Ready(item.mesh), item.subMesh);
+            // Items come sorted by material, so most draws keep the one before's colours and texture.
+            if (material != lastMaterial || material.version != lastVersion)
+            {
+                SetMaterial(program, material);
+                (lastMaterial, lastVersion) = (material, material.version);
+            }
+            gl.Uniform1(program["uShadowReceive"], item.receiveShadows ? 1f : 0f);
+            gl.Uniform1(program["uLightMask"], item.lights);
+            var run = RunLength(items, i);
+            var entry = Ready(item.mesh);
+            if (run == 1)
+            {
+                Place(item.world, withNormals: true);
+                DrawSubMesh(entry, item.subMesh);
+            }
+            else
+                DrawCopies(entry, item.subMesh, items.Slice(i, run));
+            i += run;
         }
         if (flipped)
             gl.FrontFace(FrontFaceDirection.CW);
@@ -176,28 +203,8 @@ internal sealed unsafe partial class GlDevice
         }
     }
 
-    void SetMaterial(GlProgram p, Material material, in DrawItem item)
+    void SetMaterial(GlProgram p, Material material)
     {
-        Upload(gl, p["uModel"], item.world);
-        var normalAt = p["uNormalMatrix"];
-        if (normalAt >= 0)
-        {
-            Matrix4x4.Invert(item.world, out var inverse);
-            // Rows of the inverse's transpose, which the program reads as columns of the inverse.
-            var n = stackalloc float[9]
-            {
-                inverse.M11,
-                inverse.M21,
-                inverse.M31,
-                inverse.M12,
-                inverse.M22,
-                inverse.M32,
-                inverse.M13,
-                inverse.M23,
-                inverse.M33,
-            };
-            gl.UniformMatrix3(normalAt, 1, false, n);
-        }
         var color = material.color;
         gl.Uniform4(p["uColor"], color.r, color.g, color.b, color.a);
         var st = material.GetTextureTransform(Material.MainTextureProperty);
@@ -213,7 +220,6 @@ internal sealed unsafe partial class GlDevice
                     ? horizon
                     : new Color(0.7f, 0.82f, 0.9f)
             );
-        gl.Uniform1(p["uShadowReceive"], item.receiveShadows ? 1f : 0f);
         gl.BindTexture(TextureTarget.Texture2D, textures.Get(material.mainTexture));
     }
 

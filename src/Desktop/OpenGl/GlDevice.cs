@@ -7,7 +7,7 @@ using Texture = Kerbside.Engine.Texture;
 namespace Kerbside.Desktop.OpenGl;
 
 /// <summary>The renderer's device on OpenGL 3.3 core: programs, buffers, the shadow map and the 2D overlay.</summary>
-internal sealed unsafe partial class GlDevice : IGraphicsDevice
+internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
 {
     readonly GL gl;
     readonly GlTextures textures;
@@ -25,6 +25,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
     int[] indexScratch = new int[16 * 1024];
     float shadowBias;
     int viewStamp;
+    int liveMeshes;
     int screenWidth;
     int screenHeight;
     RenderTarget? currentTarget;
@@ -66,7 +67,8 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
             gl.Uniform1(program["uShadowMap"], 1);
         }
         gl.UseProgram(overlayProgram.Id);
-        gl.Uniform1(overlayProgram["uTexture"], 0);
+        ReadOnlySpan<int> units = [0, 1, 2, 3, 4, 5, 6, 7];
+        gl.Uniform1(overlayProgram["uTextures"], units);
         emptyVao = gl.GenVertexArray();
 
         shadowSize = Graphics.ShadowMapSizeFor(IsSoftware);
@@ -126,6 +128,10 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the device holds on the card: buffers (two a mesh, two for the overlay), pictures and programs.</summary>
+    public (int buffers, int textures, int programs) LiveObjects =>
+        (2 * liveMeshes + 2, textures.Live, programs.Count + 3);
+
     public void BeginFrame(int width, int height)
     {
         screenWidth = width;
@@ -136,6 +142,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
             gl.DeleteVertexArray(dead.Item1);
             gl.DeleteBuffer(dead.Item2);
             gl.DeleteBuffer(dead.Item3);
+            liveMeshes--;
         }
         textures.Sweep();
         gl.Enable(EnableCap.ScissorTest);
@@ -220,12 +227,48 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice
         into.Apply();
     }
 
+    /// <summary>
+    /// Deletes everything this device made on the card, while its context is current: the window calls this before
+    /// it destroys the context. Nothing may be drawn with the device afterwards.
+    /// </summary>
+    public void Dispose()
+    {
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        while (deadMeshes.TryDequeue(out var dead))
+        {
+            gl.DeleteVertexArray(dead.Item1);
+            gl.DeleteBuffer(dead.Item2);
+            gl.DeleteBuffer(dead.Item3);
+        }
+        foreach (var (_, entry) in meshes)
+            entry.Free(gl);
+        meshes.Clear();
+        textures.FreeAll();
+        foreach (var program in programs.Values)
+            gl.DeleteProgram(program.Id);
+        programs.Clear();
+        foreach (var program in new[] { shadowProgram, skyProgram, overlayProgram })
+            gl.DeleteProgram(program.Id);
+        gl.DeleteFramebuffer(shadowFbo);
+        gl.DeleteTexture(shadowTexture);
+        gl.DeleteVertexArray(emptyVao);
+        gl.DeleteVertexArray(overlayVao);
+        gl.DeleteBuffer(overlayVbo);
+        gl.DeleteBuffer(overlayEbo);
+        if (instanceVbo != 0)
+            gl.DeleteBuffer(instanceVbo);
+        FreeMultisampleBuffers();
+    }
+
     GlMesh Ready(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var entry))
         {
             entry = new GlMesh(gl, deadMeshes);
             meshes.Add(mesh, entry);
+            liveMeshes++;
         }
         if (entry.version != mesh.version)
             entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);

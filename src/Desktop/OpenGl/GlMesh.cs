@@ -39,7 +39,22 @@ internal sealed class GlMesh
         gl.BindVertexArray(0);
     }
 
-    ~GlMesh() => graveyard.Enqueue((Vao, Vbo, Ebo));
+    bool freed;
+
+    ~GlMesh()
+    {
+        if (!freed)
+            graveyard.Enqueue((Vao, Vbo, Ebo));
+    }
+
+    /// <summary>Deletes the buffers now, with the context current.</summary>
+    public void Free(GL gl)
+    {
+        freed = true;
+        gl.DeleteVertexArray(Vao);
+        gl.DeleteBuffer(Vbo);
+        gl.DeleteBuffer(Ebo);
+    }
 
     public uint Vao { get; }
 

@@ -1,8 +1,10 @@
 namespace Kerbside.Desktop.OpenGl;
 
 /// <summary>
-/// The programs in GLSL 3.30. Colours arrive in sRGB and are squared into linear light, lit, hazed and returned
-/// with a square root: close enough to the true curve, and cheap on a software rasteriser.
+/// The programs in GLSL 3.30. Where a thing is placed comes in as vertex attributes (model matrix at 4 to 7, normal
+/// matrix at 8 to 10): constant for one thing, one row per copy when many copies of a mesh are drawn at once.
+/// Colours arrive in sRGB and are squared into linear light, lit, hazed and returned with a square root: close
+/// enough to the true curve, and cheap on a software rasteriser.
 /// </summary>
 internal static class GlShaderSources
 {
@@ -11,8 +13,8 @@ internal static class GlShaderSources
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec2 aUv;
         layout(location = 3) in vec4 aColor;
-        uniform mat4 uModel;
-        uniform mat3 uNormalMatrix;
+        layout(location = 4) in mat4 aModel;
+        layout(location = 8) in mat3 aNormalMatrix;
         uniform mat4 uViewProjection;
         uniform mat4 uShadowMatrix;
         uniform float uShadowBias;
@@ -25,9 +27,9 @@ internal static class GlShaderSources
         out vec4 vColor;
         out vec4 vShadow;
         void main() {
-            vec4 world = uModel * vec4(aPosition, 1.0);
+            vec4 world = aModel * vec4(aPosition, 1.0);
             vWorld = world.xyz;
-            vNormal = normalize(uNormalMatrix * aNormal);
+            vNormal = normalize(aNormalMatrix * aNormal);
             vUv = aUv * uTextureTransform.xy + uTextureTransform.zw + uScroll * uTime;
             vColor = aColor;
             vShadow = uShadowMatrix * vec4(world.xyz + vNormal * uShadowBias, 1.0);
@@ -58,6 +60,7 @@ internal static class GlShaderSources
         uniform vec3 uShadow;
         uniform float uShadowReceive;
         uniform int uLightCount;
+        uniform int uLightMask;
         uniform vec4 uLightPosition[8];
         uniform vec4 uLightColor[8];
         uniform vec4 uLightSpot[8];
@@ -91,6 +94,7 @@ internal static class GlShaderSources
             float facing = max(dot(n, -uSunDirection), 0.0);
             if (facing > 0.0) light += uSunColor * facing * sunShadow();
             for (int i = 0; i < uLightCount; i++) {
+                if ((uLightMask & (1 << i)) == 0) continue;
                 vec3 toLight = uLightPosition[i].xyz - vWorld;
                 float distance = length(toLight);
                 vec3 l = toLight / max(distance, 0.0001);
@@ -135,9 +139,9 @@ internal static class GlShaderSources
 
     public const string ShadowVertex = """
         layout(location = 0) in vec3 aPosition;
-        uniform mat4 uModel;
+        layout(location = 4) in mat4 aModel;
         uniform mat4 uViewProjection;
-        void main() { gl_Position = uViewProjection * (uModel * vec4(aPosition, 1.0)); }
+        void main() { gl_Position = uViewProjection * (aModel * vec4(aPosition, 1.0)); }
         """;
 
     public const string ShadowFragment = """
@@ -214,16 +218,19 @@ internal static class GlShaderSources
         layout(location = 1) in vec2 aUv;
         layout(location = 2) in vec4 aColor;
         layout(location = 3) in vec4 aClip;
+        layout(location = 4) in float aSlot;
         uniform mat4 uToClip;
         out vec2 vLocal;
         out vec2 vUv;
         out vec4 vColor;
         flat out vec4 vClip;
+        flat out int vSlot;
         void main() {
             vLocal = aPosition;
             vUv = aUv;
             vColor = aColor;
             vClip = aClip;
+            vSlot = int(aSlot + 0.5);
             gl_Position = uToClip * vec4(aPosition, 0.0, 1.0);
         }
         """;
@@ -233,11 +240,25 @@ internal static class GlShaderSources
         in vec2 vUv;
         in vec4 vColor;
         flat in vec4 vClip;
-        uniform sampler2D uTexture;
+        flat in int vSlot;
+        uniform sampler2D uTextures[8];
         out vec4 fragColor;
+        // Samplers may be picked by constants only here; the slopes are taken outside the choice, as they must be.
+        vec4 picture(vec2 uv, vec2 dx, vec2 dy) {
+            if (vSlot < 4) {
+                if (vSlot == 0) return textureGrad(uTextures[0], uv, dx, dy);
+                if (vSlot == 1) return textureGrad(uTextures[1], uv, dx, dy);
+                if (vSlot == 2) return textureGrad(uTextures[2], uv, dx, dy);
+                return textureGrad(uTextures[3], uv, dx, dy);
+            }
+            if (vSlot == 4) return textureGrad(uTextures[4], uv, dx, dy);
+            if (vSlot == 5) return textureGrad(uTextures[5], uv, dx, dy);
+            if (vSlot == 6) return textureGrad(uTextures[6], uv, dx, dy);
+            return textureGrad(uTextures[7], uv, dx, dy);
+        }
         void main() {
             if (vLocal.x < vClip.x || vLocal.y < vClip.y || vLocal.x >= vClip.z || vLocal.y >= vClip.w) discard;
-            fragColor = texture(uTexture, vUv) * vColor;
+            fragColor = picture(vUv, dFdx(vUv), dFdy(vUv)) * vColor;
         }
         """;
 }

@@ -21,6 +21,9 @@ internal sealed class GlTextures(GL gl)
     readonly ConcurrentQueue<(uint fbo, uint color, uint depth)> deadTargets = new();
     uint white;
 
+    /// <summary>Pictures on the card: uploaded ones, render targets' colours, the white one and the shadow map.</summary>
+    public int Live { get; private set; } = 1;
+
     public uint White => white != 0 ? white : white = MakeWhite();
 
     /// <summary>The card's name for a picture, uploading it when it is new or changed.</summary>
@@ -34,6 +37,7 @@ internal sealed class GlTextures(GL gl)
         {
             entry = new GlTexture(gl.GenTexture(), deadTextures);
             textures.Add(texture, entry);
+            Live++;
         }
         if (entry.version != texture.version)
             Upload(entry, texture);
@@ -48,6 +52,7 @@ internal sealed class GlTextures(GL gl)
             targets.Remove(target);
         made = new GlTarget(gl, target, deadTargets);
         targets.Add(target, made);
+        Live++;
         return made;
     }
 
@@ -55,6 +60,8 @@ internal sealed class GlTextures(GL gl)
     {
         if (targets.TryGetValue(target, out var made))
         {
+            if (!made.Released)
+                Live--;
             made.Free(gl);
             targets.Remove(target);
         }
@@ -64,13 +71,32 @@ internal sealed class GlTextures(GL gl)
     public void Sweep()
     {
         while (deadTextures.TryDequeue(out var id))
+        {
             gl.DeleteTexture(id);
+            Live--;
+        }
         while (deadTargets.TryDequeue(out var t))
         {
             gl.DeleteFramebuffer(t.fbo);
             gl.DeleteTexture(t.color);
             gl.DeleteRenderbuffer(t.depth);
+            Live--;
         }
+    }
+
+    /// <summary>Deletes every picture and target on the card; the context must be current, and nothing is drawn after.</summary>
+    public void FreeAll()
+    {
+        Sweep();
+        foreach (var (_, entry) in textures)
+            entry.Free(gl);
+        foreach (var (_, target) in targets)
+            target.Free(gl);
+        textures.Clear();
+        targets.Clear();
+        if (white != 0)
+            gl.DeleteTexture(white);
+        white = 0;
     }
 
     unsafe void Upload(GlTexture entry, Texture texture)
@@ -114,6 +140,7 @@ internal sealed class GlTextures(GL gl)
     unsafe uint MakeWhite()
     {
         var id = gl.GenTexture();
+        Live++;
         gl.BindTexture(TextureTarget.Texture2D, id);
         uint pixel = 0xFFFFFFFF;
         gl.TexImage2D(
@@ -134,11 +161,25 @@ internal sealed class GlTextures(GL gl)
 
     sealed class GlTexture(uint id, ConcurrentQueue<uint> graveyard)
     {
+        bool freed;
+
         public uint Id { get; } = id;
 
         public int version = -1;
 
-        ~GlTexture() => graveyard.Enqueue(Id);
+        public void Free(GL gl)
+        {
+            if (freed)
+                return;
+            freed = true;
+            gl.DeleteTexture(Id);
+        }
+
+        ~GlTexture()
+        {
+            if (!freed)
+                graveyard.Enqueue(Id);
+        }
     }
 }
 

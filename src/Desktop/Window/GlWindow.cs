@@ -155,17 +155,52 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void StartTextInput() => SDL_StartTextInput(window);
 
-    public void Swap() => SDL_GL_SwapWindow(window);
+    /// <summary>
+    /// Shows the frame, unless the window has gone meanwhile (destroyed from outside): the driver is then never handed
+    /// a frame for a drawable that no longer exists. False when the window is gone.
+    /// </summary>
+    public bool Swap()
+    {
+        if (!StillThere)
+            return false;
+        SDL_GL_SwapWindow(window);
+        return !X11Errors.WindowLost;
+    }
 
+    /// <summary>Whether the window still stands; on X11 this asks the server and waits for the answer.</summary>
+    public bool StillThere
+    {
+        get
+        {
+            if (X11Errors.WindowLost)
+                return false;
+            var properties = SDL_GetWindowProperties(window);
+            var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+            var number = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            return X11Errors.StillThere(display, (nint)number);
+        }
+    }
+
+    /// <summary>
+    /// Closes in order: the device frees what it made on the card while its context is current, then the context
+    /// goes, then the window. A window destroyed from outside is left as it is, context and all: the driver would only
+    /// trip over the missing drawable, and the process is ending.
+    /// </summary>
     public void Dispose()
     {
         if (window == null)
             return;
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        if (StillThere && SDL_GL_MakeCurrent(window, context))
+        {
+            Device.Dispose();
+            Gl.Finish();
+            SDL_GL_MakeCurrent(window, null);
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+            SDL_Quit();
+        }
         window = null;
         context = null;
-        SDL_Quit();
     }
 
     /// <summary>Text that SDL hands over as a UTF-8 C string.</summary>

@@ -63,6 +63,11 @@ internal sealed class Voice
         }
         var step = pitch * clip.rate / (double)outputRate;
         var length = clip.Frames;
+        if (!stopping && gainLeft == 0 && gainRight == 0 && targetLeft == 0 && targetRight == 0)
+        {
+            SkipSilent(frames, step, length);
+            return;
+        }
         var stereo = clip.channels == 2;
         var samples = clip.samples;
         float dl = (targetLeft - gainLeft) / frames,
@@ -121,5 +126,21 @@ internal sealed class Voice
         }
         gainLeft = targetLeft;
         gainRight = targetRight;
+    }
+
+    /// <summary>
+    /// A voice heard at nothing (a quiet skid, a far car) adds nothing to the block, but keeps its place in the clip
+    /// and its swell, so that it comes back where it would have been.
+    /// </summary>
+    void SkipSilent(int frames, double step, int length)
+    {
+        ramp = MathF.Min(1, ramp + frames / (float)RampFrames);
+        position += step * frames;
+        if (position < length)
+            return;
+        if (loop)
+            position %= length;
+        else
+            ended = true;
     }
 }

@@ -47,8 +47,8 @@ public sealed class GameEvent
     }
 }
 
-/// <summary>An event that carries a value, such as a toggle's new state.</summary>
-public sealed class GameEvent<T>
+/// <summary>An event that carries a value, such as a toggle's new state; a control may name its own kind.</summary>
+public class GameEvent<T>
 {
     public List<Action<T>> bound = [];
 

@@ -12,6 +12,9 @@ public static partial class Input
     /// <summary>The gamepad the host found, if any.</summary>
     public static IGamepad? Gamepad { get; set; }
 
+    /// <summary>The names of the axes the keys move.</summary>
+    public static IEnumerable<string> KeyAxisNames => AxisTable.all.Select(static a => a.name);
+
     /// <summary>The back key: Esc.</summary>
     public static bool BackPressed => GetKeyDown(Key.Escape);
 

@@ -24,6 +24,9 @@ public static class OnScreenInput
 
     public static bool Exists(string name) => axes.ContainsKey(name);
 
+    /// <summary>The names of the axes registered now.</summary>
+    public static IReadOnlyCollection<string> Names => axes.Keys;
+
     public static OnScreenAxis? Get(string name) => axes.GetValueOrDefault(name);
 
     /// <summary>The registered axis's value, 0 when none is registered.</summary>

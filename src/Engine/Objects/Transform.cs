@@ -24,6 +24,9 @@ public sealed class Transform
     /// <summary>Goes up by one each time this transform or one above it moves; a cheap test for "has it moved".</summary>
     public int version { get; private set; }
 
+    /// <summary>Static colliders standing on this transform: while there are any, a move tells the physics.</summary>
+    internal int staticColliders;
+
     public Transform GetChild(int index) => children[index];
 
     public IReadOnlyList<Transform> Children => children;
@@ -269,6 +272,8 @@ public sealed class Transform
     {
         worldDirty = true;
         version++;
+        if (staticColliders > 0)
+            PhysicsWorld.StaticMoved();
         foreach (var child in children)
             child.Moved();
     }

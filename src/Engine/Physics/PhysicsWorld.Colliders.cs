@@ -82,6 +82,7 @@ internal static partial class PhysicsWorld
             still.Tag = collider;
             collider.staticBody = still;
             collider.seenVersion = collider.transform.version;
+            collider.transform.staticColliders++;
             statics.Add(collider);
         }
     }
@@ -108,6 +109,7 @@ internal static partial class PhysicsWorld
         {
             Solver.Remove(still);
             statics.Remove(collider);
+            collider.transform.staticColliders--;
         }
         collider.shapes.Clear();
         collider.owner = null;

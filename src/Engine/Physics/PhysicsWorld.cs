@@ -19,6 +19,7 @@ internal static partial class PhysicsWorld
     static JWorld? world;
     static List<RigidBody> bodies = [];
     static List<Collider> statics = [];
+    static bool staticsMoved;
     static List<Collider> pending = [];
     static List<BallJoint> joints = [];
     static Dictionary<ulong, Collider> byShape = [];
@@ -136,6 +137,9 @@ internal static partial class PhysicsWorld
         body.seenVersion = body.transform.version;
     }
 
+    /// <summary>Told by a transform that carries static colliders that it moved.</summary>
+    internal static void StaticMoved() => staticsMoved = true;
+
     /// <summary>Objects the game moved by hand since the last step take their bodies with them.</summary>
     static void PullMovedObjects()
     {
@@ -148,6 +152,10 @@ internal static partial class PhysicsWorld
                 if (asleep)
                     body.jbody!.SetActivationState(false);
             }
+        // A town holds thousands of static colliders and moves one now and then (a gate): look only after a move.
+        if (!staticsMoved)
+            return;
+        staticsMoved = false;
         foreach (var collider in statics)
             if (collider.transform.version != collider.seenVersion)
             {

@@ -43,8 +43,8 @@ internal sealed class CameraPass
         layerDistances = cam.layerCullDistances;
         frustum = Frustum.FromMatrix(view * projection);
 
-        Gather();
         LightUp(look, cam);
+        Gather();
         if (lighting.shadows)
             DrawShadows(device, look, cam);
 
@@ -136,6 +136,7 @@ internal sealed class CameraPass
             world = world,
             depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.center, world) - eye, forward),
             receiveShadows = receiveShadows,
+            lights = gatheringCasters || lighting.localCount == 0 ? 0 : LampsReaching(mesh.Bounds.Transformed(world)),
         };
         if (gatheringCasters)
         {
@@ -173,11 +174,13 @@ internal sealed class CameraPass
         GatherLamps();
     }
 
-    // The nearest lamps in view, up to the device's limit.
+    // The nearest lamps in view, up to the device's limit. Those near the first one left out fade, so that a lamp
+    // that joins or leaves the few does so at nothing rather than popping in or out.
     void GatherLamps()
     {
         lighting.localCount = 0;
         Span<float> distances = stackalloc float[FrameLighting.MaxLocalLights];
+        var cut = float.PositiveInfinity;
         foreach (var lamp in Light.Running)
         {
             if (lamp.type == LightType.Directional || lamp.intensity <= 0 || lamp.range <= 0)
@@ -192,7 +195,11 @@ internal sealed class CameraPass
             if (slot == FrameLighting.MaxLocalLights)
             {
                 if (distance >= distances[slot - 1])
+                {
+                    cut = MathF.Min(cut, distance);
                     continue;
+                }
+                cut = MathF.Min(cut, distances[slot - 1]);
                 slot--;
             }
             else
@@ -213,6 +220,39 @@ internal sealed class CameraPass
             lighting.localColor[slot] = new Vector4(c.r, c.g, c.b, spot ? MathF.Cos(half * 0.8f) : -2);
             lighting.localSpot[slot] = new Vector4(lamp.transform.Forward, spot ? MathF.Cos(half) : -1);
         }
+        if (float.IsPositiveInfinity(cut))
+            return;
+        var outer = MathF.Sqrt(cut);
+        for (var i = 0; i < lighting.localCount; i++)
+        {
+            var fade = Fade(MathF.Sqrt(distances[i]), outer * LampFadeFrom, outer);
+            var color = lighting.localColor[i];
+            lighting.localColor[i] = new Vector4(color.X * fade, color.Y * fade, color.Z * fade, color.W);
+        }
+    }
+
+    /// <summary>The view's lamps whose reach touches the box, one bit each, so that the rest cost it nothing.</summary>
+    int LampsReaching(in Bounds box)
+    {
+        var mask = 0;
+        for (var i = 0; i < lighting.localCount; i++)
+        {
+            var lamp = lighting.localPosition[i];
+            var centre = new Vector3(lamp.X, lamp.Y, lamp.Z);
+            if (Vector3.DistanceSquared(Vector3.Clamp(centre, box.min, box.max), centre) <= lamp.W * lamp.W)
+                mask |= 1 << i;
+        }
+        return mask;
+    }
+
+    /// <summary>The share of the first left-out lamp's distance from which the kept ones begin to fade.</summary>
+    const float LampFadeFrom = 0.75f;
+
+    /// <summary>1 up to <paramref name="from"/>, easing to 0 at <paramref name="to"/>.</summary>
+    static float Fade(float distance, float from, float to)
+    {
+        var t = Math.Clamp((distance - from) / MathF.Max(to - from, 1e-4f), 0, 1);
+        return 1 - t * t * (3 - 2 * t);
     }
 
     // Light adds up in linear terms; colours are given in sRGB, which squaring undoes closely enough.
@@ -238,6 +278,7 @@ internal sealed class CameraPass
         StaticBatches.Collect(this);
         gatheringCasters = false;
         frustum = savedFrustum;
+        casters.Sort(DrawOrder.ByMesh);
         device.RenderShadowMap(matrix, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(casters));
     }
 }

@@ -12,4 +12,7 @@ public struct DrawItem
     public float depth;
 
     public bool receiveShadows;
+
+    /// <summary>Which of the view's lamps reach it: bit i for lamp i of the view's lighting.</summary>
+    public int lights;
 }

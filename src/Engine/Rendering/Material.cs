@@ -176,5 +176,46 @@ public sealed class Material : ISharedAsset
         version++;
     }
 
+    /// <summary>
+    /// Whether the two draw alike but for their colour and the placing of their main texture: the same shader, queue,
+    /// textures and every other property. Static batching merges such materials, with the colour carried by the
+    /// vertices and the placing by their texture coordinates.
+    /// </summary>
+    internal bool LooksLikeBesidesColor(Material other)
+    {
+        if (other == this)
+            return true;
+        if (other.shaderUsed != shaderUsed || other.renderQueue != renderQueue || colors.Count != other.colors.Count)
+            return false;
+        foreach (var (key, value) in colors)
+            if (key != ColorProperty && (!other.colors.TryGetValue(key, out var theirs) || theirs != value))
+                return false;
+        return Same(floats, other.floats)
+            && Same(vectors, other.vectors)
+            && Same(textures, other.textures)
+            && SamePlacingBeside(MainTextureProperty, other);
+    }
+
+    bool SamePlacingBeside(string property, Material other)
+    {
+        foreach (var (key, value) in textureTransforms)
+            if (key != property && other.GetTextureTransform(key) != value)
+                return false;
+        foreach (var (key, value) in other.textureTransforms)
+            if (key != property && GetTextureTransform(key) != value)
+                return false;
+        return true;
+    }
+
+    static bool Same<T>(Dictionary<string, T> mine, Dictionary<string, T> theirs)
+    {
+        if (mine.Count != theirs.Count)
+            return false;
+        foreach (var (key, value) in mine)
+            if (!theirs.TryGetValue(key, out var other) || !EqualityComparer<T>.Default.Equals(value, other))
+                return false;
+        return true;
+    }
+
     public override string ToString() => $"Material {name} ({shaderUsed.name})";
 }

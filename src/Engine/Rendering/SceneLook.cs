@@ -69,6 +69,9 @@ public sealed class SceneLook
     {
         if (!looks.TryGetValue(scene, out var look))
         {
+            // Unloaded scenes' looks go as new ones come, or every level played again would leave one behind.
+            foreach (var gone in looks.Keys.Where(s => !s.IsLoaded && s != scene).ToList())
+                looks.Remove(gone);
             look = new SceneLook();
             looks[scene] = look;
         }

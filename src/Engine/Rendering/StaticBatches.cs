@@ -1,19 +1,31 @@
 namespace Kerbside.Engine;
 
 /// <summary>
-/// Merges static renderers that share a material, a layer and a patch of ground into one world-space mesh each, so
-/// that a street of kerbs and windows costs a few draw calls. Batches are made again when a static renderer comes,
-/// goes or changes its materials.
+/// Merges static renderers that look alike, share a layer and stand on one patch of ground into one world-space mesh
+/// each, so that a street of kerbs, walls and windows costs a few draw calls. Materials that differ only in colour
+/// and texture placing share a batch, both carried by the vertices; a material that changes once batched is given a
+/// batch of its own from then on. Batches are made again when a static renderer comes, goes or changes materials.
 /// </summary>
 internal static class StaticBatches
 {
     /// <summary>Metres on a side of the ground patches that batches are cut along, so that culling still helps.</summary>
     const float Patch = 80;
 
+    /// <summary>Patches on a side of a cell of the coarse grid, for pieces half a patch across or more.</summary>
+    const int CoarseCells = 2;
+
     const int MaxVertices = 65000;
+
+    /// <summary>
+    /// A mesh this big is already a batch of its own making (a block's walls): copying it would hold its vertices
+    /// twice for a draw call saved, so it is drawn as it is.
+    /// </summary>
+    const int OwnBatch = 8192;
 
     static List<MeshRenderer> members = [];
     static List<Batch> batches = [];
+    static List<(Material material, int version)> baked = [];
+    static HashSet<Material> lively = [];
     static bool dirty;
 
     public static int BatchCount => batches.Count;
@@ -36,6 +48,13 @@ internal static class StaticBatches
     /// <summary>Makes the batches again if they changed; before renderers are gathered, so batched ones stay out.</summary>
     public static void Refresh()
     {
+        for (var i = 0; i < baked.Count; i++)
+            if (baked[i].material.version != baked[i].version)
+            {
+                // Its colour lives in vertices now; from here on it keeps a batch of its own and changes freely.
+                lively.Add(baked[i].material);
+                dirty = true;
+            }
         if (dirty)
             Rebuild();
     }
@@ -61,35 +80,75 @@ internal static class StaticBatches
     {
         dirty = false;
         batches.Clear();
+        baked.Clear();
+        var looks = new List<Material>();
         var open = new Dictionary<(Material, int, bool, bool, int, int), Builder>();
         var built = new List<Builder>();
         foreach (var renderer in members)
         {
             renderer.batched = false;
-            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0)
+            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0 || mesh.vertexCount >= OwnBatch)
                 continue;
             var world = renderer.transform.LocalToWorld;
-            var centre = mesh.Bounds.Transformed(world).center;
-            var patchX = (int)MathF.Floor(centre.X / Patch);
-            var patchZ = (int)MathF.Floor(centre.Z / Patch);
+            var box = mesh.Bounds.Transformed(world);
+            // A piece half a patch across or more (a field, a long pavement) gains little from patches, and goes
+            // with others like it onto a coarser grid whose cells are numbered apart from the patches'. Cells much
+            // coarser would cost more vertices, the shadows' above all, than the draws they save.
+            var coarse = MathF.Max(box.size.X, box.size.Z) > Patch / 2;
+            var cell = coarse ? Patch * CoarseCells : Patch;
+            var patchX = (int)MathF.Floor(box.center.X / cell) * 2 + (coarse ? 1 : 0);
+            var patchZ = (int)MathF.Floor(box.center.Z / cell);
             var layer = renderer.sceneObject.layer;
             for (var s = 0; s < mesh.subMeshCount; s++)
             {
                 if (renderer.MaterialFor(s) is not { } material || mesh.GetTopology(s) != MeshTopology.Triangles)
                     continue;
-                var key = (material, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
+                var look = LookOf(material, looks);
+                var key = (look, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
                 if (!open.TryGetValue(key, out var builder) || builder.vertexCount + mesh.vertexCount > MaxVertices)
                 {
-                    builder = new Builder(material, layer, renderer.castShadows, renderer.receiveShadows);
+                    builder = new Builder(look, layer, renderer.castShadows, renderer.receiveShadows);
                     open[key] = builder;
                     built.Add(builder);
                 }
-                builder.Append(mesh, s, world, renderer);
+                var merged = look != material;
+                builder.Append(
+                    mesh,
+                    s,
+                    world,
+                    renderer,
+                    merged ? material.color : Color.White,
+                    merged ? material.GetTextureTransform(Material.MainTextureProperty) : new Vector4(1, 1, 0, 0)
+                );
+                if (look != material && !baked.Exists(b => b.material == material))
+                    baked.Add((material, material.version));
             }
             renderer.batched = true;
         }
         foreach (var builder in built)
             batches.Add(builder.Finish());
+    }
+
+    /// <summary>
+    /// The material a batch draws with: a white copy shared by every material that looks alike but for its colour,
+    /// or the material itself when its colour changes at run time.
+    /// </summary>
+    static Material LookOf(Material material, List<Material> looks)
+    {
+        if (lively.Contains(material) || material.shader.name == Shader.Sky)
+            return material;
+        foreach (var look in looks)
+            if (look.LooksLikeBesidesColor(material))
+                return look;
+        var made = new Material(material)
+        {
+            name = $"{material.name} (batched)",
+            color = Color.White,
+            mainTextureScale = Vector2.One,
+            mainTextureOffset = Vector2.Zero,
+        };
+        looks.Add(made);
+        return made;
     }
 
     sealed class Batch
@@ -103,67 +162,82 @@ internal static class StaticBatches
         public required List<MeshRenderer> members;
     }
 
+    /// <summary>Gathers the pieces of one batch, then makes its mesh with arrays of the exact size at once.</summary>
     sealed class Builder(Material material, int layer, bool castShadows, bool receiveShadows)
     {
-        readonly List<Vector3> positions = [];
-        readonly List<Vector3> normals = [];
-        readonly List<Vector2> uvs = [];
-        readonly List<Color> colors = [];
-        readonly List<int> indices = [];
+        readonly List<(Mesh mesh, int subMesh, Matrix4x4 world, Color tint, Vector4 placing)> pieces = [];
         readonly List<MeshRenderer> members = [];
+        int indexCount;
 
-        public int vertexCount => positions.Count;
+        public int vertexCount { get; private set; }
 
-        public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer)
+        /// <summary>Takes a sub-mesh, to be put in world space with its colours times the tint and its texture placed.</summary>
+        public void Append(Mesh mesh, int subMesh, Matrix4x4 world, MeshRenderer renderer, Color tint, Vector4 placing)
         {
-            var start = positions.Count;
-            Matrix4x4.Invert(world, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            var source = mesh.vertices;
-            var sourceNormals = mesh.Normals;
-            var sourceUvs = mesh.uv;
-            var sourceColors = mesh.Colors;
-            for (var i = 0; i < source.Length; i++)
-            {
-                positions.Add(Vector3.Transform(source[i], world));
-                var n =
-                    i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
-                normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
-                uvs.Add(i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero);
-                colors.Add(i < sourceColors.Length ? sourceColors[i] : Color.White);
-            }
-            // A mirrored object turns its triangles inside out; swap two corners to keep their fronts.
-            var mirrored = world.GetDeterminant() < 0;
-            var part = mesh.GetIndices(subMesh);
-            for (var i = 0; i + 2 < part.Length; i += 3)
-            {
-                indices.Add(start + part[i]);
-                indices.Add(start + (mirrored ? part[i + 2] : part[i + 1]));
-                indices.Add(start + (mirrored ? part[i + 1] : part[i + 2]));
-            }
-            if (!members.Contains(renderer))
+            pieces.Add((mesh, subMesh, world, tint, placing));
+            vertexCount += mesh.vertexCount;
+            indexCount += mesh.GetIndices(subMesh).Length / 3 * 3;
+            if (members.Count == 0 || members[^1] != renderer)
                 members.Add(renderer);
         }
 
         public Batch Finish()
         {
-            var mesh = new Mesh($"static {material.name}")
+            var positions = new Vector3[vertexCount];
+            var normals = new Vector3[vertexCount];
+            var uvs = new Vector2[vertexCount];
+            var colors = new Color[vertexCount];
+            var indices = new int[indexCount];
+            var v = 0;
+            var n = 0;
+            foreach (var (mesh, subMesh, world, tint, placing) in pieces)
             {
-                vertices = [.. positions],
-                Normals = [.. normals],
-                uv = [.. uvs],
-                Colors = [.. colors],
-                triangles = [.. indices],
+                var start = v;
+                Matrix4x4.Invert(world, out var inverse);
+                var normalMatrix = Matrix4x4.Transpose(inverse);
+                var source = mesh.vertices;
+                var sourceNormals = mesh.Normals;
+                var sourceUvs = mesh.uv;
+                var sourceColors = mesh.Colors;
+                for (var i = 0; i < source.Length; i++, v++)
+                {
+                    positions[v] = Vector3.Transform(source[i], world);
+                    var normal =
+                        i < sourceNormals.Length
+                            ? Vector3.TransformNormal(sourceNormals[i], normalMatrix)
+                            : Vector3.UnitY;
+                    normals[v] = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
+                    var uv = i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero;
+                    uvs[v] = new Vector2(uv.X * placing.X + placing.Z, uv.Y * placing.Y + placing.W);
+                    colors[v] = (i < sourceColors.Length ? sourceColors[i] : Color.White) * tint;
+                }
+                // A mirrored object turns its triangles inside out; swap two corners to keep their fronts.
+                var mirrored = world.GetDeterminant() < 0;
+                var part = mesh.GetIndices(subMesh);
+                for (var i = 0; i + 2 < part.Length; i += 3)
+                {
+                    indices[n++] = start + part[i];
+                    indices[n++] = start + (mirrored ? part[i + 2] : part[i + 1]);
+                    indices[n++] = start + (mirrored ? part[i + 1] : part[i + 2]);
+                }
+            }
+            var batched = new Mesh($"static {material.name}")
+            {
+                vertices = positions,
+                Normals = normals,
+                uv = uvs,
+                Colors = colors,
+                triangles = indices,
             };
-            mesh.RecalculateBounds();
+            batched.RecalculateBounds();
             return new Batch
             {
-                mesh = mesh,
+                mesh = batched,
                 material = material,
                 layer = layer,
                 castShadows = castShadows,
                 receiveShadows = receiveShadows,
-                bounds = mesh.Bounds,
+                bounds = batched.Bounds,
                 members = members,
             };
         }

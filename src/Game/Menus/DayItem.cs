@@ -11,8 +11,20 @@ public sealed class DayItem : Component
     public bool hideMoney;
     public SceneObject? todayImage;
 
+    /// <summary>The cell's animation controller; it hears the trigger "GetCoins" as the coins are collected.</summary>
+    public UiAnimator? showAnimator;
+
+    /// <summary>The collect sound; without one the named sound "GetCoins" plays.</summary>
+    public AudioClip? sound;
+    public float volume = 0.8f;
+    public AudioSource? getCoinsAudio;
+
     protected override void OnCreate()
     {
+        getCoinsAudio = sceneObject.Add<AudioSource>(s => (s.clip, s.volume, s.loop) = (sound, volume, false));
+        // Follows the sound setting, and goes on through a freeze: the bonus pays while a dialog may stop the game.
+        SoundSetting.AdditionSoundAudio(getCoinsAudio, false);
+        showAnimator ??= Get<UiAnimator>();
         hasImage?.SetActive(false);
         todayImage?.SetActive(false);
         if (money.Exists())
@@ -34,6 +46,7 @@ public sealed class DayItem : Component
             money!.text = "+" + coins;
         image?.sceneObject.SetActive(false);
         hasImage?.SetActive(true);
+        showAnimator?.SetTrigger("GetCoins");
         PlaySound();
     }
 
@@ -45,7 +58,13 @@ public sealed class DayItem : Component
         hasImage?.SetActive(true);
     }
 
-    public void PlaySound() => SoundSetting.PlaySound("GetCoins");
+    public void PlaySound()
+    {
+        if (getCoinsAudio.Exists() && getCoinsAudio!.clip is not null)
+            getCoinsAudio.Play();
+        else
+            SoundSetting.PlaySound("GetCoins");
+    }
 
     public void SetToNoGet() { }
 }

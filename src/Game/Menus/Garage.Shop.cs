@@ -170,6 +170,20 @@ public sealed partial class Garage
     public static string ChosenBoard(CarData car) =>
         Preferences.GetString(BoardPrefsKey(car), car.borad_list.FirstOrDefault()?.Key ?? "");
 
+    /// <summary>Whether the part is the one the shown bus wears.</summary>
+    public bool IsChosenPart(ItemBuyButton.ItemType type, string key)
+    {
+        if (cars.Count == 0)
+            return false;
+        var car = GetNowCar();
+        return type switch
+        {
+            ItemBuyButton.ItemType.paint => car.nowpaint?.Key == key,
+            ItemBuyButton.ItemType.wheel => car.nowwheel?.Key == key,
+            _ => ChosenBoard(car) == key,
+        };
+    }
+
     public const string LockedBusTip = "Unlock this bus to drive it.";
 
     bool CanUpgrade() => NowCarOwned && GetNowCar().nowLevel < MaxLevel;

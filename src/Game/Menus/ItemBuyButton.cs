@@ -18,6 +18,15 @@ public sealed class ItemBuyButton : Component
     public ItemData? data;
     public ItemType type;
 
+    /// <summary>Shown while the part is the one the shown bus wears.</summary>
+    public SceneObject? chosenMark;
+
+    static Color OwnedInk => new(0.08f, 0.14f, 0.24f, 1);
+
+    protected override void OnCreate() => Broadcaster.AddObserver(this, "FreashPartyBusSurface");
+
+    protected override void OnDestroy() => Broadcaster.RemoveObserver(this);
+
     public void LoadData(ItemData ndata)
     {
         data = ndata;
@@ -25,7 +34,17 @@ public sealed class ItemBuyButton : Component
             SetUnLock();
         else
             SetLock();
+        ShowChosen();
     }
+
+    /// <summary>The garage's refresh after a part was changed: the mark moves to the part now worn.</summary>
+    public void FreashPartyBusSurface(Notification note) => ShowChosen();
+
+    void ShowChosen() =>
+        UnlockTypePanel.ToggleOjectActive(
+            chosenMark,
+            data is { isunlcok: true } && Garage.garage is { } garage && garage.IsChosenPart(type, data.Key)
+        );
 
     public void SetUnLock()
     {
@@ -34,11 +53,12 @@ public sealed class ItemBuyButton : Component
         if (paintColor.Exists())
         {
             if (type == ItemType.paint)
-                paintColor!.color = data.paintcolor;
+                ShowPaint(Color.White);
             else
             {
+                // Dark on the owned part's light face, so that the picture stands out.
                 paintColor!.sprite = Picture();
-                paintColor.color = Color.White;
+                paintColor.color = OwnedInk;
             }
         }
         if (button.Exists())
@@ -53,16 +73,35 @@ public sealed class ItemBuyButton : Component
         if (paintColor.Exists())
         {
             if (type == ItemType.paint)
-            {
-                var c = data.paintcolor;
-                paintColor!.color = new Color(c.r * 0.5f, c.g * 0.5f, c.b * 0.5f, 1);
-            }
+                ShowPaint(new Color(0.5f, 0.5f, 0.5f, 1));
             else
-                paintColor!.sprite = Picture();
+                (paintColor!.sprite, paintColor.color) = (Picture(), Color.White);
         }
         if (button.Exists())
             button!.color = new Color(0.5f, 0.5f, 0.5f, 1);
         carlock?.sceneObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// A paint shows a square of the livery itself, band and all, so that the swatch is what the bus will wear;
+    /// without a livery picture it shows the item's colour.
+    /// </summary>
+    void ShowPaint(Color shade)
+    {
+        var path = PartyBus.TextureFolder + data!.resouce;
+        if (!Resources.Exists(path) || Resources.Load<Texture>(path) is not { } livery)
+        {
+            var c = data.paintcolor;
+            paintColor!.color = new Color(c.r * shade.r, c.g * shade.g, c.b * shade.b, 1);
+            return;
+        }
+        var side = livery.height * 0.625f;
+        var region = new Rect(livery.width * 0.5f - side / 2, livery.height * 0.1f, side, side);
+        (paintColor!.sprite, paintColor.type, paintColor.color) = (
+            new Sprite(livery, region, name: data.resouce),
+            ImageType.Simple,
+            shade
+        );
     }
 
     /// <summary>A wheel's own picture; a side rail's own when it has one, so that the five can be told apart.</summary>

@@ -68,7 +68,12 @@ public sealed class SceneButton : SDKComponent
         World
             .FindAll<MapViewInfo>()
             .FirstOrDefault()
-            ?.Show(view?.sprite, data.sceneShowName.ToUpperInvariant(), !data.isunlcok);
+            ?.Show(
+                view?.sprite,
+                data.sceneShowName.ToUpperInvariant(),
+                !data.isunlcok,
+                LevelSelect.MapLevels(data.Key).Any(l => l.isunlcok)
+            );
         if (data.isunlcok)
             UITween.HideTween("LockMapButton");
         else
@@ -80,7 +85,7 @@ public sealed class SceneButton : SDKComponent
         if (data is null)
             return;
         if (data.isunlcok && IsChosen)
-            Loading.LoadScene("Garage", "Loading");
+            SceneSelect.GoOn();
         Main.Sington().GetUserData().nowScene = data.Key;
         Broadcaster.Post("FreashSceneChoose", this);
     }

@@ -39,7 +39,10 @@ public sealed class SceneSelect : Component
     public void OnBack() =>
         ChangeScene.StartChange(ChangeScene.lastSceneName == "LevelSelect" ? "LevelSelect" : "Cover", 2);
 
-    /// <summary>On to the garage, but only from an unlocked map: a locked one is unlocked first.</summary>
+    /// <summary>
+    /// On from an unlocked map (a locked one is unlocked first): to the garage after a won level, but back to the
+    /// level list, now of the chosen map, when the maps were opened from it.
+    /// </summary>
     public void OnNext()
     {
         GameDataExtensions.TryGetCustom(Main.Sington().GetUserData().nowScene, out SceneDataData map);
@@ -48,6 +51,14 @@ public sealed class SceneSelect : Component
             Sake();
             return;
         }
-        Loading.LoadScene("Garage", "Loading");
+        GoOn();
+    }
+
+    public static void GoOn()
+    {
+        if (ChangeScene.lastSceneName == "LevelSelect")
+            ChangeScene.StartChange("LevelSelect", 2);
+        else
+            Loading.LoadScene("Garage", "Loading");
     }
 }

@@ -65,6 +65,26 @@ public sealed partial class UnlockTypePanel
             btn.interactable = flag;
     }
 
+    /// <summary>Appends the items to the show list when flag is on, else to the hide list; a missing one is skipped.</summary>
+    public static void AddList<T>(ref List<T>? showList, ref List<T>? hideList, IEnumerable<T?>? items, bool flag)
+    {
+        if (items is null)
+            return;
+        var target = flag ? (showList ??= []) : (hideList ??= []);
+        foreach (var item in items)
+            if (item is not null)
+                target.Add(item);
+    }
+
+    /// <summary>Removes the first occurrence of each of the items from the list, where there is one.</summary>
+    public static void RemoveRanger<T>(List<T>? list, IEnumerable<T>? items)
+    {
+        if (list is null || items is null)
+            return;
+        foreach (var item in items)
+            list.Remove(item);
+    }
+
     public static void InvokeAction(Action? action) => action?.Invoke();
 
     public static Sprite? GetIcon(string iconPath) => Resources.Load<Sprite>(iconPath);

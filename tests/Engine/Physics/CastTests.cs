@@ -133,4 +133,33 @@ public sealed class CastTests
         Floor(Vector3.Zero);
         Assert.False(Casts.Ray(new Vector3(2.5f, -5, 7.5f), Vector3.UnitY, out _, 10));
     }
+
+    [Fact]
+    public void A_static_collider_moved_by_hand_or_with_its_parent_is_found_where_it_went_after_the_next_step()
+    {
+        using var host = PhysicsYard.Start();
+        var gate = PhysicsYard.Box("Gate", new Vector3(0, 0, 5), Vector3.One);
+        var post = PhysicsYard.Box("Post", new Vector3(20, 0, 5), Vector3.One);
+        var yard = new SceneObject("Yard");
+        post.transform.SetParent(yard.transform);
+        host.Steps(2);
+
+        gate.transform.Position = new Vector3(4, 0, 5);
+        yard.transform.Position = new Vector3(-12, 0, 0);
+        host.Steps(1);
+
+        Assert.False(Casts.Ray(Vector3.Zero, Vector3.UnitZ, out _));
+        Assert.True(Casts.Ray(new Vector3(4, 0, 0), Vector3.UnitZ, out var hit));
+        Assert.Equal("Gate", hit.collider.name);
+        Assert.True(Casts.Ray(new Vector3(8, 0, 0), Vector3.UnitZ, out hit));
+        Assert.Equal("Post", hit.collider.name);
+
+        // Taken out and put back, it still follows its moves.
+        gate.SetActive(false);
+        gate.SetActive(true);
+        gate.transform.Position = new Vector3(-4, 0, 5);
+        host.Steps(1);
+        Assert.True(Casts.Ray(new Vector3(-4, 0, 0), Vector3.UnitZ, out hit));
+        Assert.Equal("Gate", hit.collider.name);
+    }
 }

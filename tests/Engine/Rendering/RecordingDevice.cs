@@ -6,6 +6,7 @@ internal sealed class RecordingDevice : IGraphicsDevice
     public readonly List<DrawItem> drawn = [];
     public readonly List<DrawItem> casters = [];
     public readonly List<(RenderTarget? target, Rect viewport)> targets = [];
+    public FrameLighting? lighting;
     public int skies;
     public int overlays;
 
@@ -34,6 +35,7 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void DrawItems(in ViewState view, ReadOnlySpan<DrawItem> items)
     {
+        lighting = view.lighting;
         drawn.AddRange(items);
         DrawCalls += items.Length;
     }

@@ -3,8 +3,8 @@ using Kerbside.Game.Catalogue;
 namespace Kerbside.Game.Tests.Catalogue;
 
 /// <summary>
-/// A folder's table as the manifest lays it out: the generated entries with the places of entries still to be made
-/// put back, so that positions and counts read as the whole table does.
+/// A folder's table as the manifest lays it out: the generated entries with the places left empty (kinds of resource
+/// the game has none of to spare) put back, so that positions and counts read as the whole table does.
 /// </summary>
 static class CatalogueTable
 {

@@ -19,17 +19,13 @@ public class DescriptorCatalogueTests
     }
 
     [Fact]
-    public void The_scene_list_is_the_game_s_build_list()
+    public void The_scene_list_is_the_game_s_build_list_and_every_other_scene_is_known_by_name_alone()
     {
         using var game = GameHost.Start(GameContent.Register);
-        // Content registers its scenes as they are written, and test games add scenes of their own to the same
-        // list; the game's scenes must stand in the catalogue's order, one after another.
-        var names = SRScenes.All.Select(s => s.Name).ToList();
-        var registered = names.Where(Scenes.Exists).ToList();
-        Assert.Equal(names.Take(registered.Count), registered);
-        var indices = registered.Select(Scenes.BuildIndexOf).ToList();
-        Assert.All(indices, i => Assert.True(i >= 0));
-        Assert.Equal(Enumerable.Range(indices.FirstOrDefault(), indices.Count), indices);
+        Assert.Equal(SRScenes.All.Select(s => (s.Name, s.BuildIndex)), Scenes.BuildList.Select((d, i) => (d.Name, i)));
+        var byNameOnly = Scenes.KnownNames.Except(SRScenes.All.Select(s => s.Name)).ToList();
+        Assert.Contains("SceneSelect", byNameOnly);
+        Assert.All(byNameOnly, name => Assert.Equal(-1, Scenes.BuildIndexOf(name)));
     }
 
     [Fact]
@@ -89,10 +85,30 @@ public class DescriptorCatalogueTests
         Assert.Equal("Mouse ScrollWheel", SRInput.Mouse_ScrollWheel.Name);
         Assert.Equal("Mouse X", SRInput.Mouse_X.Name);
         Assert.Same(SRInput.Horizontal, SRInput.Horizontal);
-        var axes = typeof(SRInput).GetFields().Select(f => ((InputAxis)f.GetValue(null)!).Name).ToList();
-        Assert.Equal(15, axes.Count);
-        Assert.Subset(axes.ToHashSet(), new HashSet<string> { "Horizontal", "Vertical", "Jump", "TX", "TY" });
+        Assert.Equal(15, CatalogueAxes().Count);
     }
+
+    [Fact]
+    public void Every_axis_the_game_reads_is_in_the_catalogue()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var read = Input.KeyAxisNames.ToHashSet();
+        // The on-screen axes are registered by the controls of the screen that shows them.
+        foreach (var scene in new[] { "Garage", "ingame" })
+        {
+            Main.Sington().GetUserData().nowlevel = 1;
+            Scenes.Load(scene);
+            game.Run(1.5);
+            Assert.Equal(scene, Scenes.Active.name);
+            read.UnionWith(OnScreenInput.Names);
+        }
+        Assert.Superset(new HashSet<string> { "Horizontal", "Vertical", "Jump", "TX", "TY" }, read);
+        Assert.Subset(CatalogueAxes().ToHashSet(), read);
+        Assert.Empty(game.Failures);
+    }
+
+    static List<string> CatalogueAxes() =>
+        typeof(SRInput).GetFields().Select(f => ((InputAxis)f.GetValue(null)!).Name).ToList();
 
     [Theory]
     [InlineData(Key.D, "Horizontal")]

@@ -39,10 +39,16 @@ public class HandleTests
     }
 
     [Fact]
-    public void Our_own_entries_name_resources_the_game_packages()
+    public void Our_own_entries_name_resources_the_game_packages_of_their_kind()
     {
         using var game = GameHost.Start(Content.GameContent.Register);
-        Assert.All(CatalogueManifest.OwnChoices, path => Assert.True(Resources.Exists(path), path));
+        var byPath = SRResources.GetContentsRecursive().ToDictionary(h => h.Path);
+        Assert.NotEmpty(CatalogueManifest.OwnChoices);
+        foreach (var path in CatalogueManifest.OwnChoices)
+        {
+            Assert.True(Resources.Exists(path), $"The catalogue names {path}, which the game does not package");
+            Assert.True(Load(byPath[path]) is not null, $"{byPath[path]} is packaged as another kind");
+        }
     }
 
     [Fact]
@@ -52,6 +58,38 @@ public class HandleTests
         var packaged = SRResources.GetContentsRecursive().Where(h => Resources.Exists(h.Path)).ToList();
         Assert.Contains(packaged, h => h.Path == "MobileScreenshotManager");
         foreach (var handle in packaged)
-            Assert.True(handle.GetType().GetMethod("Load")!.Invoke(handle, null) is not null, handle.ToString());
+            Assert.True(Load(handle) is not null, handle.ToString());
     }
+
+    [Fact]
+    public void No_two_entries_name_the_same_resource()
+    {
+        var twice = SRResources
+            .GetContentsRecursive()
+            .GroupBy(h => h.Path)
+            .Where(g => g.Count() > 1)
+            .Select(g => g.Key);
+        Assert.Empty(twice);
+    }
+
+    [Fact]
+    public void A_place_is_left_empty_only_when_the_game_packages_nothing_of_its_kind_to_name()
+    {
+        using var game = GameHost.Start(Content.GameContent.Register);
+        var named = SRResources.GetContentsRecursive().Select(h => h.Path).ToHashSet();
+        var unnamed = Resources
+            .AllPaths.Where(p => !named.Contains(p))
+            .Select(p => (path: p, resource: Resources.Load<object>(p)))
+            .ToList();
+        foreach (var place in CatalogueManifest.Waiting)
+        {
+            var spare = unnamed.Where(u => place.AssetType.IsInstanceOfType(u.resource)).Select(u => u.path);
+            Assert.True(
+                !spare.Any(),
+                $"The empty {place.Kind} place {place.Position} in \"{place.Folder}\" could name {string.Join(", ", spare.Take(3))}"
+            );
+        }
+    }
+
+    static object? Load(IResourceHandle handle) => handle.GetType().GetMethod("Load")!.Invoke(handle, null);
 }

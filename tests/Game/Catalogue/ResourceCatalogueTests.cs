@@ -113,7 +113,11 @@ public class ResourceCatalogueTests
     {
         var contents = folders[folder]();
         Assert.Equal(count, contents.Count + CatalogueTable.WaitingUnder(folder));
-        Assert.All(contents, h => Assert.StartsWith(folder + "/", h.Path));
+        // Only an entry of our own choosing may name a resource packaged elsewhere.
+        Assert.All(
+            contents.Where(h => !CatalogueManifest.OwnChoices.Contains(h.Path)),
+            h => Assert.StartsWith(folder + "/", h.Path)
+        );
         Assert.Same(contents, folders[folder]());
     }
 
@@ -129,27 +133,27 @@ public class ResourceCatalogueTests
         Assert.Equal("Textures/GridBox_Default", all[^1].Path);
         Assert.Same(all, SRResources.GetContentsRecursive());
 
-        var folderOrder = all.Skip(own).Select(h => h.Path[..h.Path.IndexOf('/')]).Distinct();
-        // Skin waits for its pictures, so it is not seen between GUI and Level yet.
-        var expected = new[]
+        // The root's own entries, then each folder's whole contents in the root's child order.
+        var children = new Func<IReadOnlyList<IResourceHandle>>[]
         {
-            "DefaultPrefabsForFirstInit",
-            "LoadBar",
-            "CarTex",
-            "GUI",
-            "Skin",
-            "Level",
-            "ShowBus",
-            "Persons",
-            "Materials",
-            "Bus",
-            "Chinese",
-            "Spanish",
-            "Icon",
-            "German",
-            "Textures",
-        }.Where(f => CatalogueTable.WaitingIn(f) < 40);
-        Assert.Equal(expected, folderOrder);
+            SRResources.DefaultPrefabsForFirstInit.GetContentsRecursive,
+            SRResources.LoadBar.GetContentsRecursive,
+            SRResources.CarTex.GetContentsRecursive,
+            SRResources.GUI.GetContentsRecursive,
+            SRResources.Skin.GetContentsRecursive,
+            SRResources.Level.GetContentsRecursive,
+            SRResources.ShowBus.GetContentsRecursive,
+            SRResources.Persons.GetContentsRecursive,
+            SRResources.Materials.GetContentsRecursive,
+            SRResources.Bus.GetContentsRecursive,
+            SRResources.Chinese.GetContentsRecursive,
+            SRResources.Spanish.GetContentsRecursive,
+            SRResources.Icon.GetContentsRecursive,
+            SRResources.German.GetContentsRecursive,
+            SRResources.Textures.GetContentsRecursive,
+        };
+        Assert.Equal(all.Skip(own), children.SelectMany(c => c()));
+        Assert.All(children, c => Assert.NotEmpty(c()));
 
         var sounds = SRResources.DefaultPrefabsForFirstInit.GetContentsRecursive();
         Assert.Equal(

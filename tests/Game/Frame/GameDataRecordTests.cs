@@ -8,7 +8,7 @@ public sealed class GameDataRecordTests
         using var game = FrameGame.Start();
         var car = GameDataExtensions.TryGetCustom<CarData>("car2")!;
         Assert.Equal(
-            ("car2", false, 1200, "car2_Paint1", "Coin"),
+            ("car2", false, 900, "car2_Paint1", "Coin"),
             (car.Key, car.isunlcok, car.money, car.nowpaint?.Key, car.unlockType?.Key)
         );
         Assert.Equal(
@@ -22,7 +22,7 @@ public sealed class GameDataRecordTests
         Assert.Equal(1, Preferences.GetInt("car2_isunlcok"));
         Assert.Equal(3, Preferences.GetInt("car2_nowLevel"));
         var again = GameDataExtensions.TryGetCustom<CarData>("car2")!;
-        Assert.Equal((true, 3, 1200), (again.isunlcok, again.nowLevel, again.money));
+        Assert.Equal((true, 3, 900), (again.isunlcok, again.nowLevel, again.money));
     }
 
     [Theory]

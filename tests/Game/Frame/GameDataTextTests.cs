@@ -31,7 +31,7 @@ public sealed class GameDataTextTests
         using var game = FrameGame.Start();
         var text = EmbeddedText.Read("Data/GameData.yaml");
         text = text.Replace(
-            "  car2:\n    isunlcok: false\n    unlockType: Coin\n    money: 1200",
+            "  car2:\n    isunlcok: false\n    unlockType: Coin\n    money: 900",
             "  car2:\n    isunlcok: false\n    unlockType: Coin\n    money: cheap",
             StringComparison.Ordinal
         );

@@ -27,11 +27,13 @@ public sealed class LevelRulesTests
         using var _ = host;
         var coins = Main.Sington().GetUserData().money;
 
-        // Level 1: thresholds 41.6, 54.5 and 65.3 s left; 42 coins a star and 0.52 a second.
-        Win(host, rule, 60);
+        // Between the second and the third star's time: two stars, their coins and the coins for each second left.
+        var record = Main.Sington().GetNowLevelData(1);
+        var left = (record.g2st + record.g3st) / 2;
+        Win(host, rule, left);
 
         Assert.Equal(2, Main.Sington().GetNowLevelData(1).nowStars);
-        Assert.Equal(coins + 2 * 42 + (int)(60 * 0.52f), Main.Sington().GetUserData().money);
+        Assert.Equal(coins + 2 * record.money + (int)(left * record.exmoney), Main.Sington().GetUserData().money);
         Assert.True(Main.Sington().GetNowLevelData(2).isunlcok);
         Assert.Equal(0, TimeManager.scale);
     }
@@ -43,13 +45,15 @@ public sealed class LevelRulesTests
         using var _ = host;
         var coins = Main.Sington().GetUserData().money;
 
-        Win(host, rule, 70);
+        var record = Main.Sington().GetNowLevelData(1);
+        var left = record.g3st + 5;
+        Win(host, rule, left);
         Broadcaster.Post("MissionComplete", "again");
         rule.CarDead();
         host.Run(4);
 
         Assert.Equal(3, Main.Sington().GetNowLevelData(1).nowStars);
-        Assert.Equal(coins + (int)(70 * 0.52f), Main.Sington().GetUserData().money);
+        Assert.Equal(coins + (int)(left * record.exmoney), Main.Sington().GetUserData().money);
         Assert.False(rule.uiCtrl!.isShowFail);
     }
 

@@ -50,4 +50,28 @@ public sealed class DailyBonusTests
         Assert.Equal(money, MenuGame.User.money);
         Assert.True(DailyBonusCtrl.IsGot());
     }
+
+    [Fact]
+    public void Collecting_a_cell_pulls_its_animation_trigger_once_and_a_past_cell_pulls_none()
+    {
+        using var game = MenuGame.Stage(new DateTime(2026, 4, 10));
+        var pulls = new List<string>();
+        DayItem Cell(int coins)
+        {
+            var cell = new SceneObject("Cell");
+            cell.Add<UiAnimator>().On("GetCoins").Bind(() => pulls.Add(cell.name));
+            return cell.Add<DayItem>(d => d.coins = coins);
+        }
+        var today = Cell(10);
+        var past = Cell(20);
+        past.sceneObject.name = "Past";
+        today.sceneObject.name = "Today";
+        Assert.NotNull(today.getCoinsAudio);
+        today.ShowAnimate();
+        past.SetToHasGet();
+        game.Run(0.5);
+        Assert.Empty(pulls);
+        game.Run(1);
+        Assert.Equal(["Today"], pulls);
+    }
 }

@@ -155,4 +155,39 @@ public sealed class GarageTests
         button.data = data;
         return button;
     }
+
+    [Fact]
+    public void A_paint_swatch_shows_the_livery_the_bus_wears_and_a_locked_one_shows_it_dimmed()
+    {
+        using var game = MenuGame.Garage();
+        var paints = World
+            .FindAll<ItemBuyButton>()
+            .Where(b => b.type == ItemBuyButton.ItemType.paint && b.data is not null)
+            .ToList();
+        Assert.NotEmpty(paints);
+        foreach (var paint in paints)
+        {
+            var livery = Resources.Load<Texture>(PartyBus.TextureFolder + paint.data!.resouce);
+            Assert.Same(livery, paint.paintColor!.sprite?.texture);
+            Assert.Equal(paint.data.isunlcok ? 1f : 0.5f, paint.paintColor.color.r);
+        }
+    }
+
+    [Fact]
+    public void The_ring_marks_the_paint_the_bus_wears_and_moves_when_another_is_chosen()
+    {
+        using var game = MenuGame.Garage();
+        var paints = World
+            .FindAll<ItemBuyButton>()
+            .Where(b => b.type == ItemBuyButton.ItemType.paint && b.data is not null)
+            .OrderBy(b => b.data!.Key, StringComparer.Ordinal)
+            .ToList();
+        string[] Worn() => [.. paints.Where(p => p.chosenMark!.Active).Select(p => p.data!.Key)];
+        Assert.Equal([Garage.garage!.GetNowCar().nowpaint!.Key], Worn());
+
+        paints[1].data!.isunlcok = true;
+        paints[1].OnClick();
+        game.Step();
+        Assert.Equal([paints[1].data!.Key], Worn());
+    }
 }

@@ -102,4 +102,21 @@ public sealed class UnlockTypePanelTests
 
         protected override void OnDisable() => disables++;
     }
+
+    [Fact]
+    public void List_helpers_sort_items_by_a_flag_skip_missing_ones_and_remove_one_occurrence_each()
+    {
+        List<string>? show = null,
+            hide = ["old"];
+        UnlockTypePanel.AddList(ref show, ref hide, ["a", null, "b"], true);
+        UnlockTypePanel.AddList(ref show, ref hide, ["c"], false);
+        UnlockTypePanel.AddList(ref show, ref hide, null, false);
+        Assert.Equal(["a", "b"], show);
+        Assert.Equal(["old", "c"], hide);
+
+        var all = new List<string> { "a", "b", "a", "c" };
+        UnlockTypePanel.RemoveRanger(all, ["a", "z"]);
+        UnlockTypePanel.RemoveRanger(null, ["a"]);
+        Assert.Equal(["b", "a", "c"], all);
+    }
 }

@@ -171,4 +171,24 @@ public sealed class TweenByNameTests
 
         public void MAVUUIHide() => heard.Add("MAVUUIHide");
     }
+
+    [Fact]
+    public void A_colour_tween_of_a_world_picture_tints_its_own_material_and_leaves_the_shared_one()
+    {
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
+        var shared = new Material(Shader.Lit, "Door") { color = Color.White };
+        var door = new SceneObject("Door");
+        var picture = door.Add<MeshRenderer>(r => r.sharedMaterial = shared);
+        var tween = door.Add<WidgetTween>(t =>
+        {
+            (t.tweenName, t.tweenType, t.isSprite) = ("Door", WidgetTween.UITweenType.uiColor, true);
+            (t.showStartColor, t.showTargetColor, t.showTime) = (Color.White, new Color(1, 0, 0, 1), 0.2f);
+        });
+        Assert.Same(picture, tween.GetSpriteRender());
+        WidgetTween.ShowTween("Door");
+        game.Run(0.3);
+        Assert.Equal(new Color(1, 0, 0, 1), tween.uIComponentColor);
+        Assert.Equal(new Color(1, 0, 0, 1), picture.sharedMaterial!.color);
+        Assert.Equal(Color.White, shared.color);
+    }
 }

@@ -25,7 +25,8 @@ public sealed class PlacementJourneys
         using var game = GameHost.Start(GameContent.Register, "game");
         var player = new Player(game);
         player.WaitForScene("Cover");
-        Main.Sington().GetUserData().nowlevel = 1;
+        // A level that opens without a tip, so that nothing stands over the pause panel.
+        Main.Sington().GetUserData().nowlevel = 4;
         Assert.True(game.RunUntil(() => Network.IsInterstitialReady, 200));
         Scenes.Load("ingame");
         game.Run(1);

@@ -13,8 +13,14 @@ public sealed class LevelSceneTests
         Assert.Empty(host.Failures);
         var rule = CarParkGameRule.single!;
         Assert.NotNull(rule.userCar);
-        Assert.InRange(rule.userCar!.transform.Position.Z, -45, -35);
-        Assert.InRange(rule.time, 100, 115);
-        Assert.NotEmpty(rule.ingameMission!.mainTarget);
+        var start = Places.Get("OldTown/FreeRideStart").position;
+        var at = rule.userCar!.transform.Position;
+        Assert.True(Vector2.Distance(new(at.X, at.Z), new(start.X, start.Z)) < 1, $"the bus is at {at}");
+        var time = Main.Sington().GetNowLevelData(1).Time;
+        Assert.InRange(rule.time, time - 1.1f, time - 0.5f);
+        // Level 1 opens with its first tip, which holds the game still until it is tapped.
+        host.Run(0.5);
+        Assert.Contains(World.FindAll<TipNode>(), tip => tip.isActive && tip.tip!.ActiveInHierarchy);
+        Assert.Equal(0, TimeManager.scale);
     }
 }

@@ -20,20 +20,17 @@ public sealed class PassengerJourneyTests
         var hud = World.FindFirst<BoardingHud>()!;
         var board = World.FindFirst<GetOnBusNode>(includeInactive: true)!;
         var alight = World.FindFirst<GetOffBusNode>(includeInactive: true)!;
+        // Level 2 sends the bus to its first stop once the tip is read; the people wait there from then on.
+        Autopilot.PlayUntil(host, 2, () => board.getInList.Count > 0);
         var waiting = board.getInList.ToList();
-        Assert.Equal(3, waiting.Count);
+        Assert.Equal(2, waiting.Count);
 
         // Coming down the street, someone at the stop waves.
-        var waved = false;
-        for (var t = 0.0; t < 20 && !waved; t += 0.5)
-        {
-            Autopilot.DriveTo(host, 30, 0.5);
-            waved = waiting.Any(Waving);
-        }
-        Assert.True(waved);
+        Autopilot.PlayUntil(host, 2, () => waiting.Any(Waving) || board.parkAre!.succeed);
+        Assert.Contains(waiting, Waving);
 
         // Parked: the boarding view, with the door in the picture and no wall in front of it; the HUD gives way.
-        Autopilot.DriveTo(host, 30);
+        Autopilot.PlayUntil(host, 2, () => board.parkAre!.succeed);
         Press(Key.Space, true);
         Assert.True(host.RunUntil(() => rule.IsBoarding, 5));
         host.Run(1);
@@ -66,7 +63,7 @@ public sealed class PassengerJourneyTests
         Assert.Equal(1, hud.alpha);
 
         // At the next stop the same people come out, step down and walk off to the pavement.
-        Autopilot.ServeStep(host, alight, 150);
+        Autopilot.PlayUntil(host, 2, () => alight.name.EndsWith("--Done", StringComparison.Ordinal));
         Assert.Empty(host.Failures);
         Assert.Equal(waiting.Select(p => p.name).Order(), alight.getOutList.Select(p => p.name).Order());
         var bus = rule.userCar.transform;

@@ -42,6 +42,8 @@ public sealed class MapJourneyTests
         player.Click("BuyMap");
         player.Click("Yes");
         Assert.Equal((true, 0), (Map("scene2").isunlcok, User.money));
+        // Bought ahead of the career: the map is the player's, but its levels are still to be won.
+        Assert.Equal(MapViewInfo.AheadHint, World.FindFirst<MapViewInfo>()!.openHintText!.text);
         player.Click("Next");
         player.WaitForScene("Garage");
 
@@ -83,4 +85,23 @@ public sealed class MapJourneyTests
     }
 
     static string Message() => InfoWindowsCtrl.sington!.info!.text;
+
+    [Fact]
+    public void Maps_opened_from_the_level_list_lead_back_to_the_list_of_the_map_chosen_there()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = new Player(game);
+        Map("scene2").isunlcok = true;
+        Scenes.Load("LevelSelect");
+        game.Run(2);
+        player.Click("Maps");
+        player.WaitForScene("SceneSelect");
+        game.Run(1);
+        player.Click("Map_1");
+        player.Click("Next");
+        player.WaitForScene("LevelSelect");
+        game.Run(1);
+        Assert.All(World.FindFirst<LevelSelect>()!.datas, l => Assert.Equal("scene2", l.belongscene));
+        Assert.Empty(game.Failures);
+    }
 }

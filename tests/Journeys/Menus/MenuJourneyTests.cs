@@ -79,7 +79,7 @@ public sealed class MenuJourneyTests
         game.Run(1);
         Assert.False(ModeInfo.GetSington().FreeModeIsUnLock);
 
-        User.money = 2500;
+        User.money = 800;
         player.Click("BuyFreeRide");
         game.Run(0.3);
         player.Click("PlayMode");

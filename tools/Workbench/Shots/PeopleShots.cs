@@ -106,12 +106,18 @@ public static class PeopleShots
         Scenes.Load("ingame");
         game.Run(1.5);
         // The stop as the bus comes down the street, seen from across the road.
-        Autopilot.DriveTo(game, 8, 6);
-        Autopilot.DriveTo(game, 30, 1.2);
+        var board = World.FindFirst<GetOnBusNode>(includeInactive: true)!;
+        var stop = board.parkAre!.transform;
+        Autopilot.PlayUntil(
+            game,
+            2,
+            () => Vector3.Distance(CarParkGameRule.single!.userCar!.transform.Position, stop.Position) < 30
+        );
         if (CarParkGameRule.single?.followCamera is { } rig)
         {
             rig.enabled = false;
-            rig.transform.SetPositionAndRotation(new Vector3(0.5f, 2.0f, 44), Angles.FromEuler(6, 148, 0));
+            rig.transform.Position = stop.TransformPoint(new Vector3(-7, 2.0f, 14));
+            rig.transform.LookAt(stop.TransformPoint(new Vector3(4, 1, 4)));
             rig.AnchorPoint!.LocalPosition = Vector3.Zero;
             // A clean look at the stop: the HUD and the bus's controls stand aside for this one.
             var hud = World.FindFirst<CarParkUICtrl>()?.sceneObject;
@@ -124,8 +130,7 @@ public static class PeopleShots
             controls?.SetActive(true);
             rig.enabled = true;
         }
-        Autopilot.DriveTo(game, 30);
-        var board = World.FindFirst<GetOnBusNode>(includeInactive: true)!;
+        Autopilot.PlayUntil(game, 2, () => board.parkAre!.succeed);
         game.RunUntil(() => board.getInList.Any(p => p.walkToTarget), 10);
         game.Run(0.8);
         save("people-boarding");
@@ -134,7 +139,7 @@ public static class PeopleShots
         var alight = World.FindFirst<GetOffBusNode>(includeInactive: true)!;
         if (!game.RunUntil(() => !board.isActive && board.name.EndsWith("--Done", StringComparison.Ordinal), 30))
             throw new InvalidOperationException("the boarding stop never finished");
-        Autopilot.DriveTo(game, 150);
+        Autopilot.PlayUntil(game, 2, () => alight.parkAre!.succeed);
         game.RunUntil(() => alight.getOutList.Count > 1, 10);
         game.Run(3.5);
         save("people-alighting");

@@ -30,22 +30,66 @@ public static class BenchVerb
             Scenes.Load(WorkbenchGame.EmptyScene);
             host.Step(2);
 
-            Main.Sington().GetUserData().nowlevel = 1;
-            Scenes.Load("ingame");
-            var loading = Stopwatch.StartNew();
-            host.Step();
-            Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
-            host.Run(2);
-            Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
-            host.Step(120);
-            Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
-            Row("step_alloc_bytes", stepAlloc, "bytes");
-            Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+            var drive = FreeRide(host, verdict);
             DrawnFrames(host, verdict);
+            Input.Post(new InputEvent(InputEventKind.KeyUp, drive));
         }
         FirstFrame(verdict);
         Row("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MB");
         return verdict.Finish();
+    }
+
+    /// <summary>
+    /// Free ride with its traffic, the busiest street the game has: loads it, drives until the traffic is out, then
+    /// measures the frame without drawing while the bus keeps driving. Returns the key it holds down.
+    /// </summary>
+    static Key FreeRide(GameHost host, Verdict verdict)
+    {
+        ModeInfo.GetSington().IsFreeMode = true;
+        Scenes.Load("ingame");
+        var loading = Stopwatch.StartNew();
+        host.Step();
+        Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
+        host.Run(2);
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+        var traffic = World.FindFirst<EasyTrafficSystem>();
+        host.Run(3);
+        // The short street rarely fills on its own; the spawn points nearest the bus make up the rest.
+        if (traffic is not null)
+            FillTraffic(traffic);
+        host.Step(60);
+        Row("traffic_cars", traffic?.npcList.Count ?? 0, "cars");
+        var fullCollections = GC.CollectionCount(2);
+        Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
+        Row("step_alloc_bytes", stepAlloc, "bytes");
+        Row("traffic_cars_after", traffic?.npcList.Count(c => c.Exists()) ?? 0, "cars");
+        var collected = GC.CollectionCount(2) - fullCollections;
+        Row("step_full_collections", collected, "collections");
+        if (collected > 0)
+            verdict.Fail($"driving in free ride made {collected} full collections");
+        return Key.W;
+    }
+
+    static void FillTraffic(EasyTrafficSystem traffic)
+    {
+        var bus = CarParkGameRule.single?.userCar?.transform.Position ?? Vector3.Zero;
+        var points = traffic
+            .GetAllInChildren<CreatCarTrigger>(includeInactive: true)
+            .OrderBy(p => Vector3.DistanceSquared(p.transform.Position, bus))
+            .ToList();
+        var used = new HashSet<CreatCarTrigger>();
+        // A spawn point makes a car 69 times in 100; each takes at most one, so that no two cars stand in one place.
+        for (var round = 0; round < 20 && traffic.npcList.Count < traffic.maxNpc; round++)
+            foreach (var point in points)
+            {
+                point.ClearEmpty();
+                if (point.occupyCars.Count > 0 || used.Contains(point) || traffic.npcList.Count >= traffic.maxNpc)
+                    continue;
+                var before = traffic.npcList.Count;
+                traffic.CreatCar(point);
+                if (traffic.npcList.Count > before)
+                    used.Add(point);
+            }
     }
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
@@ -73,18 +117,27 @@ public static class BenchVerb
         }
         var times = new List<double>();
         var clock = new Stopwatch();
+        var me = Process.GetCurrentProcess();
+        var busy = TimeSpan.Zero;
         for (var i = 0; i < 90; i++)
         {
             host.Step();
+            me.Refresh();
+            var before = me.TotalProcessorTime;
             clock.Restart();
-            renderer.Capture();
+            renderer.DrawOnly(gatherInterface: true);
             clock.Stop();
-            if (i >= 30)
-                times.Add(clock.Elapsed.TotalMilliseconds);
+            me.Refresh();
+            if (i < 30)
+                continue;
+            times.Add(clock.Elapsed.TotalMilliseconds);
+            busy += me.TotalProcessorTime - before;
         }
         times.Sort();
         Row("frame_ms", times[times.Count / 2], "ms");
         Row("frame_p99_ms", times[(int)(times.Count * 0.99)], "ms");
+        // The processor time of every thread (the software rasteriser's too): steadier than the clock on a busy machine.
+        Row("frame_cpu_ms", busy.TotalMilliseconds / times.Count, "ms");
         Row("draw_calls", renderer.LastDrawCalls, "calls");
     }
 
@@ -117,21 +170,23 @@ public static class BenchVerb
         info.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using var game = Process.Start(info)!;
         var log = Path.Combine(data.FullName, "kerbside.log");
-        string? line = null;
-        for (var i = 0; i < 100 && line is null; i++)
+        double? first = null,
+            cover = null;
+        for (var i = 0; i < 150 && cover is null; i++)
         {
             Thread.Sleep(100);
-            if (File.Exists(log))
-                line = ReadShared(log).FirstOrDefault(l => l.Contains("First frame shown", StringComparison.Ordinal));
+            if (!File.Exists(log))
+                continue;
+            var lines = ReadShared(log);
+            first ??= SecondsIn(lines, "First frame shown");
+            cover ??= SecondsIn(lines, $"Scene {Kerbside.Content.CoverScene.Name} shown");
         }
+        // The cover's 3D bus and tune are in by now.
+        Thread.Sleep(1500);
+        var peak = ProgramPeakMegabytes(game);
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
-        var words = line?.Split(' ');
-        var index = words is null ? -1 : Array.IndexOf(words, "shown");
-        if (
-            index < 0
-            || !double.TryParse(words![index + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-        )
+        if (first is not { } seconds)
         {
             verdict.Fail("the program never reported its first frame");
             return;
@@ -139,6 +194,37 @@ public static class BenchVerb
         Row("first_frame_ms", seconds * 1000, "ms");
         if (seconds > 1)
             verdict.Fail($"the first frame came {seconds:0.00} s after the start");
+        if (cover is { } shown)
+            Row("cover_shown_ms", shown * 1000, "ms");
+        else
+            verdict.Fail("the program never showed the cover");
+        if (peak > 0)
+            Row("program_peak_memory_mb", peak, "MB");
+    }
+
+    /// <summary>The seconds after the start that the first log line with these words gives.</summary>
+    static double? SecondsIn(string[] lines, string words)
+    {
+        var line = lines.FirstOrDefault(l => l.Contains(words, StringComparison.Ordinal));
+        var tail = line?[(line.IndexOf(words, StringComparison.Ordinal) + words.Length)..].Trim().Split(' ');
+        return
+            tail is { Length: > 0 }
+            && double.TryParse(tail[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            ? seconds
+            : null;
+    }
+
+    /// <summary>The most memory the running program has held, where the system tells (Linux); else 0.</summary>
+    static double ProgramPeakMegabytes(Process game)
+    {
+        var status = $"/proc/{game.Id}/status";
+        if (!File.Exists(status))
+            return 0;
+        var line = File.ReadAllLines(status).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+        var kilobytes = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+        return double.TryParse(kilobytes, NumberStyles.Integer, CultureInfo.InvariantCulture, out var kb)
+            ? kb / 1024
+            : 0;
     }
 
     static string[] ReadShared(string path)

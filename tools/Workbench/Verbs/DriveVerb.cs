@@ -1,35 +1,35 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Kerbside.Workbench;
 
 /// <summary>
 /// The autopilot plays levels with a player's keys only and prints a row a level: result, time left, stars and hits.
-/// With no level named it plays every level there is.
+/// With no level named it plays every level there is, several at once in child processes of its own.
 /// </summary>
 public static class DriveVerb
 {
     public static int Run(string[] args)
     {
+        if (args.Contains("--trace"))
+            LevelDriver.Tracing = Console.Error;
+        if (args.Contains("--row"))
+            return RunOne(args);
         var verdict = new Verdict("drive");
         var bus = args.SkipWhile(a => a != "--bus").Skip(1).FirstOrDefault();
-        var named = args.TakeWhile(a => a != "--bus")
+        var named = args.Where(a => a != bus)
             .Select(a => int.TryParse(a, CultureInfo.InvariantCulture, out var n) ? n : 0)
             .Where(n => n > 0)
             .ToList();
         var levels = named.Count > 0 ? named : LevelsThereAre();
-        var won = 0;
-        foreach (var level in levels)
+        var results = levels.Count > 1 && !args.Contains("--here") ? InChildren(levels, bus) : Here(levels, bus);
+        foreach (var result in results.OrderBy(r => r.Level))
         {
-            var (result, left, stars, hits) = Play(level, bus);
-            Console.WriteLine(
-                FormattableString.Invariant($"level{level} {result} {left:0.0} s left {stars} stars {hits} hits")
-            );
-            if (result == "won")
-                won++;
-            else
-                verdict.Fail($"level {level} was {result}");
+            Console.WriteLine(result.Row());
+            if (!result.Won)
+                verdict.Fail($"level {result.Level} was {result.Result}");
         }
-        Console.WriteLine($"{won} of {levels.Count} levels won");
+        Console.WriteLine($"{results.Count(r => r.Won)} of {levels.Count} levels won");
         return verdict.Finish();
     }
 
@@ -40,46 +40,93 @@ public static class DriveVerb
         return [.. Enumerable.Range(1, 40).Where(n => Resources.Exists("Level/Level" + n))];
     }
 
-    static (string result, float left, int stars, int hits) Play(int level, string? bus)
+    static List<LevelResult> Here(List<int> levels, string? bus)
     {
-        using var host = WorkbenchGame.Start();
-        var user = Main.Sington().GetUserData();
-        user.nowlevel = level;
-        if (bus is not null)
-            user.nowcar = bus;
-        Scenes.Load("ingame");
-        host.Run(1.5);
-        var rule = CarParkGameRule.single!;
-        try
+        var results = new List<LevelResult>();
+        foreach (var level in levels)
         {
-            foreach (var step in Steps())
-                if (StopOf(step) is { } box)
-                    Autopilot.ServeStep(host, step, box.transform.Position.Z);
+            using var host = WorkbenchGame.Start();
+            results.Add(Autopilot.Play(host, level, bus));
         }
-        catch (InvalidOperationException)
-        {
-            return ("stuck", rule.time, 0, rule.ingameMission?.totalHitTimes ?? 0);
-        }
-        host.RunUntil(() => TimeManager.scale == 0, 10);
-        var stars = Main.Sington().GetNowLevelData(level).nowStars;
-        var result =
-            rule.isFail || rule.uiCtrl?.isShowFail == true ? "failed"
-            : TimeManager.scale == 0 ? "won"
-            : "unfinished";
-        return (result, rule.time, stars, rule.ingameMission?.totalHitTimes ?? 0);
+        return results;
     }
 
-    /// <summary>The level's steps in the order they run.</summary>
-    static IEnumerable<MissionNode> Steps() =>
-        World.FindAll<MissionNode>(includeInactive: true).OrderBy(n => n.transform.GetSiblingIndex());
+    /// <summary>One game per child process, as many at once as there are processors; each child prints one row.</summary>
+    static List<LevelResult> InChildren(List<int> levels, string? bus)
+    {
+        var self = Environment.ProcessPath!;
+        var entry = typeof(DriveVerb).Assembly.Location;
+        var runsItself = Path.GetFileNameWithoutExtension(self) != "dotnet";
+        var results = new List<LevelResult>();
+        var gate = new object();
+        // The longest levels first, so that none is left to run alone at the end.
+        var longestFirst = LongestFirst(levels);
+        Parallel.ForEach(
+            longestFirst,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount) },
+            level =>
+            {
+                var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, UseShellExecute = false };
+                if (!runsItself)
+                    start.ArgumentList.Add(entry);
+                foreach (var arg in new[] { "drive", level.ToString(CultureInfo.InvariantCulture), "--row" })
+                    start.ArgumentList.Add(arg);
+                if (bus is not null)
+                {
+                    start.ArgumentList.Add("--bus");
+                    start.ArgumentList.Add(bus);
+                }
+                using var child = Process.Start(start)!;
+                var output = child.StandardOutput.ReadToEnd();
+                child.WaitForExit();
+                var row = output.Split('\n').FirstOrDefault(l => l.StartsWith(RowMark, StringComparison.Ordinal));
+                var result = row is null
+                    ? new LevelResult(level, "broken", 0, 0, 0, 0, $"the child ended with {child.ExitCode}")
+                    : Parse(row[RowMark.Length..]);
+                lock (gate)
+                    results.Add(result);
+            }
+        );
+        return results;
+    }
 
-    static ParkArea? StopOf(MissionNode step) =>
-        step switch
-        {
-            ParkCarNode park => park.parckAre,
-            StopNode stop => stop.parkAre,
-            GetBodyNode body => body.parkAre,
-            UnlockBodyNode drop => drop.parckAre,
-            _ => null,
-        };
+    const string RowMark = "result: ";
+
+    static List<int> LongestFirst(List<int> levels)
+    {
+        using var host = WorkbenchGame.Start();
+        return [.. levels.OrderByDescending(l => Main.Sington().GetNowLevelData(l).Time)];
+    }
+
+    /// <summary>A child's one level, as a line its parent reads back.</summary>
+    public static int RunOne(string[] args)
+    {
+        var level = args.Select(a => int.TryParse(a, CultureInfo.InvariantCulture, out var n) ? n : 0)
+            .First(n => n > 0);
+        var bus = args.SkipWhile(a => a != "--bus").Skip(1).FirstOrDefault();
+        using var host = WorkbenchGame.Start();
+        var r = Autopilot.Play(host, level, bus);
+        Console.WriteLine(
+            RowMark
+                + string.Join(
+                    '|',
+                    r.Level,
+                    r.Result,
+                    r.TimeLeft.ToString("R", CultureInfo.InvariantCulture),
+                    r.Driven.ToString("R", CultureInfo.InvariantCulture),
+                    r.Stars,
+                    r.Hits,
+                    r.Note.Replace('|', '/')
+                )
+        );
+        return 0;
+    }
+
+    static LevelResult Parse(string row)
+    {
+        var f = row.Split('|');
+        float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
+        int I(string s) => int.Parse(s, CultureInfo.InvariantCulture);
+        return new LevelResult(I(f[0]), f[1], F(f[2]), F(f[3]), I(f[4]), I(f[5]), f[6]);
+    }
 }

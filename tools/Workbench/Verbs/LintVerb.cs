@@ -28,8 +28,9 @@ public static class LintVerb
             else
                 Hear(verdict, $"playlist {name}", playlist.tracks);
         }
+        var levels = LevelLint.Check(verdict);
         Console.WriteLine(
-            $"{scenes.Count} scenes, {resources.Count} resources, {sounds.Count} sounds, {playlists.Count} playlists"
+            $"{scenes.Count} scenes, {resources.Count} resources, {sounds.Count} sounds, {playlists.Count} playlists, {levels} levels"
         );
         return verdict.Finish();
     }

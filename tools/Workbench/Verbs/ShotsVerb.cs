@@ -25,6 +25,7 @@ public static class ShotsVerb
             return verdict.Finish();
         }
         var folder = Path.GetFullPath(args[0]);
+        LevelShots.Wanted = args.Contains(LevelShots.Switch);
         Directory.CreateDirectory(folder);
         var shape = args.SkipWhile(a => a != "--shape").Skip(1).FirstOrDefault();
         if (shape is null)
@@ -48,6 +49,8 @@ public static class ShotsVerb
             info.ArgumentList.Add(typeof(ShotsVerb).Assembly.Location);
         foreach (var argument in new[] { "shots", folder, "--shape", shape })
             info.ArgumentList.Add(argument);
+        if (LevelShots.Wanted)
+            info.ArgumentList.Add(LevelShots.Switch);
         using var child = Process.Start(info)!;
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
@@ -66,6 +69,8 @@ public static class ShotsVerb
         using var game = WorkbenchGame.Start();
         void Save(string screen)
         {
+            if (!screen.StartsWith("promo", StringComparison.Ordinal))
+                ShotOverlays.Clear(game);
             var path = Path.Combine(folder, $"{screen}-{shape}.png");
             File.WriteAllBytes(path, ImageCodec.EncodePng(renderer.Capture()));
             Console.WriteLine($"shot {path}");
@@ -145,7 +150,7 @@ public static class ShotsVerb
                 Scenes.Load("ingame");
                 game.Run(1.5);
                 Save("level2-start");
-                Autopilot.DriveTo(game, 30);
+                Autopilot.PlayUntil(game, 2, () => World.FindFirst<GetOnBusNode>()?.parkAre?.succeed == true);
                 game.Run(5);
                 Save("level2-boarding");
             }
@@ -182,10 +187,13 @@ public static class ShotsVerb
                     Save(scene);
                 }
             );
+        WorldShots.Draw(game, Save, verdict);
         PeopleShots.Draw(game, Save, verdict);
         DevToolShots.Draw(game, Save, verdict);
         PromoShots.Draw(game, Save, verdict);
         BusShots.Draw(game, Save, verdict);
+        if (shape == "16x9")
+            LevelShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }

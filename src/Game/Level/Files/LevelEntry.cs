@@ -15,6 +15,12 @@ public sealed class LevelEntry
 
     public Vector3 At { get; set; }
 
+    /// <summary>A named place of the world that gives the position (and, unless an angle is written, the angle).</summary>
+    public string? Place { get; set; }
+
+    /// <summary>An angle was written, so a place's own does not replace it.</summary>
+    public bool HasAngle { get; set; }
+
     public Vector3 Angle { get; set; }
 
     public Vector3 Scale { get; set; } = Vector3.One;
@@ -59,11 +65,15 @@ public sealed class LevelEntry
             var key = ((YamlScalarNode)keyNode).Value ?? "";
             switch (key)
             {
+                case "at" when value is YamlScalarNode:
+                    entry.Place = Scalar(value, file);
+                    break;
                 case "at":
                     entry.At = Vector(value, file);
                     break;
                 case "angle":
                     entry.Angle = Vector(value, file);
+                    entry.HasAngle = true;
                     break;
                 case "scale":
                     entry.Scale = Vector(value, file);
@@ -87,12 +97,21 @@ public sealed class LevelEntry
             ? string.Join(",", list.Select(item => Scalar(item, file)))
             : Scalar(value, file);
 
-    static string Scalar(YamlNode value, string file) =>
+    internal static string Scalar(YamlNode value, string file) =>
         value is YamlScalarNode scalar
             ? scalar.Value ?? ""
             : throw new LevelFileError(file, value.Start.Line, "expected a single value");
 
-    static Vector3 Vector(YamlNode value, string file)
+    /// <summary>Every entry here and below, depth first.</summary>
+    public IEnumerable<LevelEntry> SelfAndBelow()
+    {
+        yield return this;
+        foreach (var child in Children)
+        foreach (var entry in child.SelfAndBelow())
+            yield return entry;
+    }
+
+    internal static Vector3 Vector(YamlNode value, string file)
     {
         if (value is not YamlSequenceNode { Children.Count: 3 } list)
             throw new LevelFileError(file, value.Start.Line, "a position or angle is [x, y, z]");

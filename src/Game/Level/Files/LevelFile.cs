@@ -16,6 +16,13 @@ namespace Kerbside.Game;
 ///   - swperDetect: { keepTime: 5, missionId: 1 }
 /// props:
 ///   - Cone: { at: [3, 0, 20] }
+///   - Barrier: { at: OldTown/MarketGate }
+/// roads:
+///   snow: 1
+///   start: [0, 0, 0]
+///   tiles:
+///     - Straight: [0, 130, 0]
+///   end: [0, 260, 180]
 /// </example>
 public sealed class LevelFile
 {
@@ -31,6 +38,30 @@ public sealed class LevelFile
     public List<LevelEntry> Tasks { get; } = [];
 
     public List<LevelEntry> Props { get; } = [];
+
+    /// <summary>The generated country road the level lays, when it has one.</summary>
+    public LevelRoads? Roads { get; set; }
+
+    public IEnumerable<LevelEntry> AllEntries =>
+        Steps.Concat(Tasks).Concat(Props).SelectMany(entry => entry.SelfAndBelow());
+
+    /// <summary>
+    /// Puts every entry that names a place where the world says that place is; a name the world does not know is
+    /// an error on the entry's line.
+    /// </summary>
+    public void PlaceEntries(Func<string, (Vector3 at, Vector3 angle)?> places)
+    {
+        foreach (var entry in AllEntries)
+        {
+            if (entry.Place is not { } name)
+                continue;
+            var (at, angle) =
+                places(name) ?? throw new LevelFileError(Name, entry.Line, $"there is no place \"{name}\"");
+            entry.At = at;
+            if (!entry.HasAngle)
+                entry.Angle = angle;
+        }
+    }
 
     /// <summary>Reads a level file; anything it cannot understand is an error that names the line.</summary>
     public static LevelFile Parse(string yaml, string fileName)
@@ -56,6 +87,11 @@ public sealed class LevelFile
         foreach (var (key, value) in root.Children)
         {
             var section = ((YamlScalarNode)key).Value;
+            if (section == "roads")
+            {
+                level.Roads = LevelRoads.Read(value, fileName);
+                continue;
+            }
             var into = section switch
             {
                 "steps" => (level.Steps, StepFolder),

@@ -20,6 +20,8 @@ public static class LevelTemplate
         foreach (var section in new[] { level.Steps, level.Tasks, level.Props })
         foreach (var entry in section)
             Flatten(entry, 0, tree.nodeList, level.Name);
+        // The generator sits on the root and lays its tiles after the steps, so the steps keep their places in order.
+        level.Roads?.Fill(root.Add<RoadMapCreator>(), level.Name, 0);
     }
 
     /// <summary>Every problem of a level file that would stop it from being built, for the linter.</summary>

@@ -104,6 +104,9 @@ public sealed class MiniMap : Component, IPointerDownHandler
         );
         var tile = miniMapKuai.transform;
         picture.transform.LocalPosition = new Vector3(tile.Position.X, tile.Position.Z, 0);
+        // The picture's rect lays it out from its anchored position, so that is where the tile's place must go.
+        if (picture.sceneObject.Get<UiRect>() is { } rect)
+            rect.AnchoredPosition = new Vector2(tile.Position.X, tile.Position.Z);
         picture.transform.LocalEulerAngles = new Vector3(0, 0, -tile.EulerAngles.Y);
         picture.transform.SetAsFirstSibling();
         miniMapKuai.inMiniMapUI = picture;

@@ -31,7 +31,7 @@ public sealed class OutSideTriger : Component
 {
     protected override void OnTriggerBegin(Collider other)
     {
-        if (other.CompareTag(Tags.Player))
+        if (EndTriger.IsPlayer(other))
             Broadcaster.Post("OutSide", this);
     }
 }

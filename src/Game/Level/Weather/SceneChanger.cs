@@ -23,6 +23,29 @@ public sealed class SceneChanger : Component
     /// <summary>A shelter stopped the rain.</summary>
     public bool startRain;
 
+    /// <summary>Materials that glow at night (lit windows, lamp heads), each towards its colour in <see cref="glowColors"/>.</summary>
+    public Material[] glowMaterials = [];
+
+    public Color[] glowColors = [];
+
+    /// <summary>The lamps' lights, switched on when it is dark.</summary>
+    public Light[] nightLights = [];
+
+    /// <summary>Road surfaces that darken in the wet.</summary>
+    public Material[] wetMaterials = [];
+
+    /// <summary>Ground and needles that snow covers, tinted towards <see cref="snowColor"/> by the snow level.</summary>
+    public Material[] snowMaterials = [];
+
+    public Color snowColor = new(0.95f, 0.97f, 1);
+
+    /// <summary>The light and the heavy snowfall.</summary>
+    public SceneObject? snowLight,
+        snowHeavy;
+
+    Color[] dryColors = [];
+    Color[] bareColors = [];
+
     protected override void OnCreate() => Invoke(nameof(Init), 0.3f);
 
     public void Init() => FreashScene();
@@ -53,8 +76,42 @@ public sealed class SceneChanger : Component
         {
             light.color = preset.lightColor;
             light.intensity = preset.lightValue;
+            if (preset.sunAngles != Vector3.Zero)
+                light.transform.EulerAngles = preset.sunAngles;
         }
         rain?.SetActive(preset.rain);
+        ApplyLook(preset, look);
+    }
+
+    /// <summary>The rest of a weather's look: sky, haze, night glow and wet roads.</summary>
+    void ApplyLook(WeatherData preset, SceneLook look)
+    {
+        if (preset.skyTop.a > 0)
+            look.skyTopColor = preset.skyTop;
+        if (preset.skyHorizon.a > 0)
+            look.skyHorizonColor = preset.skyHorizon;
+        if (preset.cloudiness >= 0)
+            look.cloudiness = preset.cloudiness;
+        if (preset.ambientEquator.a > 0)
+            look.ambientEquator = preset.ambientEquator;
+        if (preset.ambientGround.a > 0)
+            look.ambientGround = preset.ambientGround;
+        if (preset.fogColor.a > 0)
+            look.fogColor = preset.fogColor;
+        if (preset.fogEnd > 0)
+            (look.fogStart, look.fogEnd) = (preset.fogStart, preset.fogEnd);
+        for (var i = 0; i < glowMaterials.Length; i++)
+        {
+            var full = i < glowColors.Length ? glowColors[i] : Color.White;
+            glowMaterials[i].SetColor(Material.EmissionProperty, full * preset.night);
+        }
+        foreach (var lamp in nightLights)
+            if (lamp.Exists())
+                lamp.enabled = preset.night > 0.5f;
+        if (dryColors.Length != wetMaterials.Length)
+            dryColors = [.. wetMaterials.Select(m => m.color)];
+        for (var i = 0; i < wetMaterials.Length; i++)
+            wetMaterials[i].color = Color.Lerp(dryColors[i], dryColors[i] * 0.62f, preset.wet) with { a = 1 };
     }
 
     /// <summary>Authoring: keeps the scene's current look in a preset; its rain flag stays.</summary>
@@ -111,9 +168,36 @@ public sealed class SceneChanger : Component
         return w >= 1 && w <= weatherList.Length && weatherList[w - 1].rain;
     }
 
-    public void SetNormal() => SceneLook.Active.sky.SetFloat(SkyExposure, 1.73f);
+    public void SetNormal()
+    {
+        SceneLook.Active.sky.SetFloat(SkyExposure, 1.73f);
+        Snow(0);
+    }
 
-    public void SetSmallSnow() => SceneLook.Active.sky.SetFloat(SkyExposure, 1.15f);
+    public void SetSmallSnow()
+    {
+        SceneLook.Active.sky.SetFloat(SkyExposure, 1.15f);
+        Snow(1);
+    }
 
-    public void SetBigSnow() => sky?.SetFloat(SkyExposure, 0.83f);
+    public void SetBigSnow()
+    {
+        sky?.SetFloat(SkyExposure, 0.83f);
+        Snow(2);
+    }
+
+    /// <summary>Covers the snow materials and lets the snow fall: 0 none, 1 light, 2 heavy.</summary>
+    void Snow(int level)
+    {
+        if (bareColors.Length != snowMaterials.Length)
+            bareColors = [.. snowMaterials.Select(m => m.color)];
+        var cover =
+            level == 0 ? 0
+            : level == 1 ? 0.7f
+            : 0.92f;
+        for (var i = 0; i < snowMaterials.Length; i++)
+            snowMaterials[i].color = Color.Lerp(bareColors[i], snowColor, cover);
+        snowLight?.SetActive(level == 1);
+        snowHeavy?.SetActive(level == 2);
+    }
 }

@@ -39,11 +39,13 @@ public sealed class ModeUnlockStateItems : Component
         List<SceneObject> hideItems,
         bool flag,
         IEnumerable<SceneObject>? items
-    ) => (flag ? showItems : hideItems).AddRange(items ?? []);
-
-    public static void CullItems(List<SceneObject> allItems, IEnumerable<SceneObject> targetCullItems)
+    )
     {
-        foreach (var item in targetCullItems)
-            allItems.Remove(item);
+        List<SceneObject>? show = showItems,
+            hide = hideItems;
+        UnlockTypePanel.AddList(ref show, ref hide, items, flag);
     }
+
+    public static void CullItems(List<SceneObject> allItems, IEnumerable<SceneObject> targetCullItems) =>
+        UnlockTypePanel.RemoveRanger(allItems, targetCullItems);
 }

@@ -23,7 +23,10 @@ public sealed class UiAnimation : Component
     public Image? shower;
     public int curFrame;
     public float fDelta;
-    public Dictionary<int, List<Action>> dMovieEvents = [];
+    public Dictionary<int, List<delegateMovieEvent>> dMovieEvents = [];
+
+    /// <summary>A call made when the flip-book shows a given frame.</summary>
+    public delegate void delegateMovieEvent();
 
     public int FrameCount => lSprites.Count;
 
@@ -135,14 +138,14 @@ public sealed class UiAnimation : Component
                 call();
     }
 
-    public void RegistMovieEvent(int frame, Action delEvent)
+    public void RegistMovieEvent(int frame, delegateMovieEvent delEvent)
     {
         if (!dMovieEvents.TryGetValue(frame, out var list))
             dMovieEvents[frame] = list = [];
         list.Add(delEvent);
     }
 
-    public void UnregistMovieEvent(int frame, Action delEvent)
+    public void UnregistMovieEvent(int frame, delegateMovieEvent delEvent)
     {
         if (dMovieEvents.TryGetValue(frame, out var list))
             list.Remove(delEvent);

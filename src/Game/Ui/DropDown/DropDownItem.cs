@@ -14,6 +14,9 @@ public sealed partial class DropDownItem : Component
         Right = 3,
     }
 
+    /// <summary>Raised with the drop-down itself when its value changes.</summary>
+    public sealed class ItemValueChangeEvent : GameEvent<DropDownItem>;
+
     public const string emptyValue = "";
 
     /// <summary>Seconds of a full fold or unfold.</summary>
@@ -38,7 +41,7 @@ public sealed partial class DropDownItem : Component
     public Vector3 interval;
     public List<string> itemList = [];
     public List<DropDownItemElement> itemButtons = [];
-    public GameEvent<DropDownItem> ValueChangeEvent = new();
+    public ItemValueChangeEvent ValueChangeEvent = new();
     public Canvas? _rootCanvas;
     public int oldSiblingIndex = -1;
     public Transform? oldParent;

@@ -5,10 +5,14 @@ public abstract partial class NamedTween
 {
     UiRect? rect;
     Graphic? graphic;
+    Renderer? picture;
 
     public UiRect? GetRectTrandform() => rect.Exists() ? rect : rect = Get<UiRect>();
 
     public Graphic? GetImage() => graphic.Exists() ? graphic : graphic = Get<Graphic>();
+
+    /// <summary>The renderer of a picture in the world, whose colour kinds 4 and 7 animate with isSprite.</summary>
+    public Renderer? GetSpriteRender() => picture.Exists() ? picture : picture = Get<Renderer>();
 
     /// <summary>Local position with isTransfromPosition, else the anchored position of the UI rectangle.</summary>
     public Vector3 GetPositionValue
@@ -59,14 +63,27 @@ public abstract partial class NamedTween
 
     public Color GetColorValue
     {
+        get => uIComponentColor;
+        set => uIComponentColor = value;
+    }
+
+    /// <summary>The colour of the world picture with isSprite, else of the UI graphic; clear when there is none.</summary>
+    public Color uIComponentColor
+    {
         get
         {
-            if (GetImage() is { } shown)
-                return shown.color;
-            return Color.Clear;
+            if (isSprite)
+                return GetSpriteRender()?.material?.color ?? Color.Clear;
+            return GetImage()?.color ?? Color.Clear;
         }
         set
         {
+            if (isSprite)
+            {
+                if (GetSpriteRender()?.material is { } own)
+                    own.color = value;
+                return;
+            }
             if (GetImage() is { } shown)
                 shown.color = value;
         }
@@ -85,7 +102,7 @@ public abstract partial class NamedTween
 
     bool HasUiRect => GetRectTrandform() is not null;
 
-    bool HasGraphic => GetImage() is not null;
+    bool HasGraphic => isSprite ? GetSpriteRender() is not null : GetImage() is not null;
 
     /// <summary>What the property's tweens are killed by: its transform, rectangle or graphic.</summary>
     protected virtual object? AnimatedObject =>
@@ -93,7 +110,7 @@ public abstract partial class NamedTween
         {
             0 when !isTransfromPosition => GetRectTrandform(),
             3 => GetRectTrandform(),
-            4 => GetImage(),
+            4 => isSprite ? GetSpriteRender() : GetImage(),
             0 or 1 or 2 => transform,
             _ => null,
         };

@@ -12,6 +12,9 @@ public sealed class TipNode : MissionNode
 
     public SceneObject? tip;
 
+    /// <summary>What the tip says; its label shows it when the tip opens.</summary>
+    public string text = "";
+
     public override void MissionInit()
     {
         base.MissionInit();
@@ -32,6 +35,8 @@ public sealed class TipNode : MissionNode
         {
             tip.transform.SetParent(null);
             tip.SetActive(true);
+            if (text.Length > 0 && tip.GetInChildren<Text>(includeInactive: true) is { } label)
+                label.text = text;
         }
         TimeManager.scale = 0;
         Tweens.After(1, ReadOver, Clock.Real).Target(this);

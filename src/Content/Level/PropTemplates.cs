@@ -1,0 +1,103 @@
+namespace Kerbside.Content;
+
+/// <summary>
+/// What a level adds to the world, "Props/" plus the kind: cones and barriers to thread between, a gate the level
+/// opens, and the zones that judge the driving (accident ground, no-hit zones, optional-target zones, the rear-view
+/// zone, a finish line, and the area's edge). Zones are unit boxes sized by the entry's scale.
+/// </summary>
+internal static class PropTemplates
+{
+    static class Look
+    {
+        public static readonly Material Cone = Lit("Cone", "#F26B2B");
+        public static readonly Material Band = Lit("Cone band", "#F6F4EE");
+        public static readonly Material Barrier = Lit("Barrier", "#E8E4DA");
+        public static readonly Material Stripe = Lit("Barrier stripe", "#F2594B");
+        public static readonly Material Post = Lit("Gate post", "#3B4350");
+        public static readonly Material Danger = Zone("Accident ground", "#F2594B40");
+        public static readonly Material Careful = Zone("No-hit zone", "#FFB62740");
+        public static readonly Material Optional = Zone("Optional zone", "#F2594B26");
+        public static readonly Material Finish = Zone("Finish line", "#F6F4EE80");
+
+        static Material Lit(string name, string hex) => new(Shader.Lit, name) { color = Color.Hex(hex) };
+
+        static Material Zone(string name, string hex) => new(Shader.Transparent, name) { color = Color.Hex(hex) };
+    }
+
+    public static void Register()
+    {
+        Prop("Cone", Cone);
+        Prop("Barrier", Barrier);
+        Prop("Gate", Gate);
+        Prop("DeadZone", root => Zone<DeadZone>(root, Look.Danger));
+        Prop("NoHitZone", root => Zone<CanNotHitTrigger>(root, Look.Careful));
+        Prop("OptionalZone", root => Zone<OtherMissionTrigger>(root, Look.Optional));
+        Prop("RearViewZone", root => Zone<UseCarBackCameraTrigger>(root, null));
+        Prop("OutsideZone", root => Zone<OutSideTriger>(root, null));
+        Prop("EndLine", root => Zone<EndTriger>(root, Look.Finish));
+    }
+
+    static void Prop(string kind, Action<SceneObject> build) =>
+        Resources.RegisterTemplate(LevelFile.PropFolder + kind, build);
+
+    /// <summary>A traffic cone light enough to knock over.</summary>
+    static void Cone(SceneObject root)
+    {
+        Shape(root, "Foot", Meshes.Box(new Vector3(0.5f, 0.06f, 0.5f)), Look.Cone, new Vector3(0, 0.03f, 0));
+        Shape(root, "Low", Meshes.Cylinder(0.2f, 0.3f, 12), Look.Cone, new Vector3(0, 0.21f, 0));
+        Shape(root, "Band", Meshes.Cylinder(0.15f, 0.14f, 12), Look.Band, new Vector3(0, 0.43f, 0));
+        Shape(root, "Top", Meshes.Cylinder(0.1f, 0.25f, 12), Look.Cone, new Vector3(0, 0.62f, 0));
+        root.Add<BoxCollider>(c => (c.size, c.center) = (new Vector3(0.4f, 0.75f, 0.4f), new Vector3(0, 0.375f, 0)));
+        root.Add<RigidBody>(b => b.mass = 4);
+    }
+
+    /// <summary>A red and white road barrier, 3 m long, that does not move.</summary>
+    static void Barrier(SceneObject root)
+    {
+        Shape(root, "Board", Meshes.Box(new Vector3(3, 0.5f, 0.15f)), Look.Barrier, new Vector3(0, 0.8f, 0));
+        for (var i = -1; i <= 1; i++)
+            Shape(root, "Stripe", Meshes.Box(new Vector3(0.4f, 0.52f, 0.17f)), Look.Stripe, new Vector3(i, 0.8f, 0));
+        foreach (var x in new[] { -1.3f, 1.3f })
+            Shape(root, "Leg", Meshes.Box(new Vector3(0.1f, 0.8f, 0.5f)), Look.Post, new Vector3(x, 0.4f, 0));
+        root.Add<BoxCollider>(c => (c.size, c.center) = (new Vector3(3, 1.1f, 0.5f), new Vector3(0, 0.55f, 0)));
+    }
+
+    /// <summary>A boom across the road that lifts when the level opens its door.</summary>
+    static void Gate(SceneObject root)
+    {
+        Shape(root, "Post", Meshes.Box(new Vector3(0.4f, 1.2f, 0.4f)), Look.Post, new Vector3(-4.6f, 0.6f, 0));
+        var hinge = new SceneObject("Hinge", root.transform);
+        hinge.transform.LocalPosition = new Vector3(-4.6f, 1.1f, 0);
+        Shape(hinge, "Boom", Meshes.Box(new Vector3(8.6f, 0.18f, 0.18f)), Look.Barrier, new Vector3(4.3f, 0, 0));
+        for (var i = 0; i < 4; i++)
+            Shape(hinge, "Band", Meshes.Box(new Vector3(0.6f, 0.2f, 0.2f)), Look.Stripe, new Vector3(1 + i * 2, 0, 0));
+        hinge.Add<UITween>(t =>
+        {
+            (t.tweenName, t.tweenType, t.ignoreTimeScale) = ("Door", UITween.UITweenType.uiRotate, false);
+            (t.showStartAngle, t.showTargetAngle, t.hideAngle) = (Vector3.Zero, new Vector3(0, 0, 80), Vector3.Zero);
+            (t.showTime, t.hideTime, t.hideActive) = (1.2f, 1.2f, true);
+        });
+    }
+
+    static void Zone<T>(SceneObject root, Material? look)
+        where T : Component, new()
+    {
+        root.layer = Layers.IgnoreRaycast;
+        root.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, Vector3.One));
+        root.Add<T>();
+        if (look is null)
+            return;
+        var mark = new SceneObject("Mark", root.transform);
+        mark.transform.LocalPosition = new Vector3(0, -0.49f, 0);
+        mark.Add<MeshFilter>().sharedMesh = Meshes.Plane(1, 1);
+        mark.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (look, false));
+    }
+
+    static void Shape(SceneObject parent, string name, Mesh mesh, Material material, Vector3 at)
+    {
+        var part = new SceneObject(name, parent.transform);
+        part.transform.LocalPosition = at;
+        part.Add<MeshFilter>().sharedMesh = mesh;
+        part.Add<MeshRenderer>(r => r.sharedMaterial = material);
+    }
+}

@@ -1,0 +1,147 @@
+using Kerbside.Desktop;
+
+namespace Kerbside.Engine.Tests.Rendering;
+
+/// <summary>How the renderer cuts its draw calls: alike static things merged, copies of one mesh drawn at once.</summary>
+public sealed class BatchingTests
+{
+    [Fact]
+    public void Static_things_whose_materials_differ_only_in_colour_or_tiling_share_a_draw_and_keep_their_looks()
+    {
+        var (host, device) = DrawingGame.Start();
+        using var _ = host;
+        DrawingGame.Camera(new Vector3(2, 4, -10), new Vector3(2, 0, 0));
+        var red = new Material(Shader.Lit, "red") { color = Color.Hex("#D94F45") };
+        var cream = new Material(Shader.Lit, "cream") { color = Color.Hex("#F6F4EE") };
+        var glass = new Material(Shader.Transparent, "glass") { color = new Color(0.6f, 0.8f, 1, 0.5f) };
+        DrawingGame.Thing("red wall", Meshes.Cube(), red, new Vector3(0, 0, 0), still: true);
+        DrawingGame.Thing("cream wall", Meshes.Cube(), cream, new Vector3(2, 0, 0), still: true);
+        DrawingGame.Thing("pane", Meshes.Cube(), glass, new Vector3(4, 0, 0), still: true);
+        var bricks = new Texture(2, 2);
+        var small = new Material(Shader.Lit, "small bricks") { mainTexture = bricks, mainTextureScale = new(2, 2) };
+        var large = new Material(Shader.Lit, "large bricks") { mainTexture = bricks, mainTextureScale = new(4, 4) };
+        DrawingGame.Thing("small", Meshes.Cube(), small, new Vector3(0, 2, 0), still: true);
+        DrawingGame.Thing("large", Meshes.Cube(), large, new Vector3(2, 2, 0), still: true);
+
+        DrawingGame.Frame(host);
+
+        var walls = Assert.Single(device.drawn, d => !d.material.isTransparent && d.material.mainTexture is null);
+        Assert.Equal(Color.White, walls.material.color);
+        Assert.Contains(Color.Hex("#D94F45"), walls.mesh.Colors);
+        Assert.Contains(Color.Hex("#F6F4EE"), walls.mesh.Colors);
+        Assert.Single(device.drawn, d => d.material.isTransparent);
+        // The texture's placing moves into the coordinates: 0..1 becomes 0..2 on one, 0..4 on the other.
+        var brickwork = Assert.Single(device.drawn, d => d.material.mainTexture == bricks);
+        Assert.Equal(Vector2.One, brickwork.material.mainTextureScale);
+        Assert.Equal(4, brickwork.mesh.uv.Max(uv => uv.X));
+        Assert.Contains(brickwork.mesh.uv, uv => uv.X == 2);
+
+        // A colour that changes once batched is drawn from the material again, and changes freely from then on.
+        red.color = Color.Hex("#19B8A6");
+        DrawingGame.Frame(host);
+        Assert.Equal(4, device.drawn.Count);
+        Assert.Contains(device.drawn, d => d.material == red);
+        red.color = Color.Hex("#FFB627");
+        DrawingGame.Frame(host);
+        Assert.Equal(Color.Hex("#FFB627"), device.drawn.Single(d => d.material == red).material.color);
+        Graphics.Device = null;
+    }
+
+    [Fact]
+    public void Shapes_of_the_same_measures_are_one_mesh_and_copies_of_it_are_drawn_side_by_side()
+    {
+        Assert.Same(Meshes.Box(new Vector3(0.5f, 1, 0.5f)), Meshes.Box(new Vector3(0.5f, 1, 0.5f)));
+        Assert.NotSame(Meshes.Box(new Vector3(0.5f, 1, 0.5f)), Meshes.Box(new Vector3(0.5f, 1.1f, 0.5f)));
+        Assert.NotSame(Meshes.Cylinder(0.5f, 1, 16), Meshes.Cylinder(0.5f, 1, 20));
+
+        var (host, device) = DrawingGame.Start();
+        using var _ = host;
+        DrawingGame.Camera(new Vector3(0, 3, -12), Vector3.Zero);
+        var seat = new Material(Shader.Lit, "seat");
+        var ball = Meshes.Sphere(0.4f);
+        for (var i = 0; i < 4; i++)
+        {
+            DrawingGame.Thing($"seat {i}", Meshes.Cube(), seat, new Vector3(i - 2, 0, i % 2 * 6));
+            DrawingGame.Thing($"ball {i}", ball, seat, new Vector3(i - 2, 2, i % 2 * 6));
+        }
+
+        DrawingGame.Frame(host);
+
+        var meshes = device.drawn.Select(d => d.mesh).ToList();
+        Assert.Equal(8, meshes.Count);
+        Assert.True(meshes.Take(4).Distinct().Count() == 1 && meshes.Skip(4).Distinct().Count() == 1);
+        Graphics.Device = null;
+    }
+
+    [NeedsOpenGlFact]
+    public void Copies_drawn_in_one_call_look_exactly_like_copies_drawn_one_by_one()
+    {
+        var shared = Picture(sameMesh: true, out var sharedCalls);
+        var apart = Picture(sameMesh: false, out var apartCalls);
+
+        Assert.True(sharedCalls < apartCalls, $"{sharedCalls} calls for copies, {apartCalls} one by one");
+        Assert.Equal(apart.Pixels, shared.Pixels);
+    }
+
+    [NeedsOpenGlFact]
+    public void The_interface_draws_many_pictures_in_few_calls_each_quad_with_its_own_picture_in_order()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(120, 20);
+        DrawingGame.Camera(Vector3.Zero, Vector3.UnitZ).clearFlags = CameraClear.SolidColor;
+        host.Step();
+        // Twelve swatches, each its own picture, more than one call can hold; the last covers the first's right half.
+        var colours = Enumerable.Range(0, 12).Select(i => new Color(i / 11f, 1 - i / 11f, i % 2)).ToList();
+        for (var i = 0; i < colours.Count; i++)
+        {
+            var swatch = new Texture(1, 1) { mipmaps = false };
+            swatch.SetPixel(0, 0, colours[i]);
+            swatch.Apply();
+            var area = i == 11 ? new Rect(5, 0, 5, 20) : new Rect(i * 10, 0, 10, 20);
+            Graphics.Overlay.AddRect(area, new Rect(0, 0, 1, 1), Color.White, swatch, default);
+        }
+
+        var frame = offscreen.Capture(gatherInterface: false);
+
+        Assert.True(offscreen.LastDrawCalls <= 4, $"{offscreen.LastDrawCalls} calls");
+        Assert.Equal(colours[0].ToRgba32(), frame.GetPixel(2, 10).ToRgba32());
+        Assert.Equal(colours[11].ToRgba32(), frame.GetPixel(7, 10).ToRgba32());
+        for (var i = 1; i < 11; i++)
+            Assert.Equal(colours[i].ToRgba32(), frame.GetPixel(i * 10 + 5, 10).ToRgba32());
+    }
+
+    static Mesh Apart(int i)
+    {
+        var builder = new MeshBuilder();
+        builder.AddBox(Vector3.Zero, Vector3.One);
+        return builder.ToMesh($"box {i}");
+    }
+
+    // Lit boxes of one material, turned and stretched, some mirrored, with the sun's shadows.
+    static Texture Picture(bool sameMesh, out int drawCalls)
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(160, 90);
+        var camera = DrawingGame.Camera(new Vector3(0, 4, -9), new Vector3(0, 0.5f, 0));
+        camera.clearFlags = CameraClear.SolidColor;
+        camera.backgroundColor = Color.Black;
+        var sun = new SceneObject("Sun").Add<Light>(l =>
+            (l.type, l.shadows) = (LightType.Directional, LightShadows.Soft)
+        );
+        sun.transform.EulerAngles = new Vector3(50, 30, 0);
+        var paint = new Material(Shader.Lit, "paint") { color = Color.Hex("#FFB627") };
+        DrawingGame.Thing("ground", Meshes.Plane(30, 30), paint, Vector3.Zero);
+        for (var i = 0; i < 6; i++)
+        {
+            // One by one: each box its own mesh, made apart from the shared shapes.
+            var mesh = sameMesh ? Meshes.Cube() : Apart(i);
+            var box = DrawingGame.Thing($"box {i}", mesh, paint, new Vector3(i * 1.6f - 4, 0.6f, i % 3));
+            box.transform.EulerAngles = new Vector3(0, i * 25, i * 7);
+            box.transform.LocalScale = new Vector3(i % 2 == 0 ? 1 : -1, 1 + i * 0.2f, 0.8f);
+        }
+        host.Step();
+        var frame = offscreen.Capture();
+        drawCalls = offscreen.LastDrawCalls;
+        return frame;
+    }
+}

@@ -1,0 +1,149 @@
+namespace Kerbside.Game.Tests.Town;
+
+/// <summary>The level scene's world, built and driven on headlessly.</summary>
+public sealed class WorldSceneTests
+{
+    static GameHost FreeRide()
+    {
+        var host = GameHost.Start(GameContent.Register, "game");
+        ModeInfo.GetSington();
+        host.Step();
+        ModeInfo.GetSington().IsFreeMode = true;
+        Scenes.Load("ingame");
+        host.Run(2);
+        return host;
+    }
+
+    static void Put(GameHost host, Vector3 position, float heading)
+    {
+        var bus = CarParkGameRule.single!.userCar!;
+        bus.transform.SetPositionAndRotation(
+            position + Vector3.UnitY * 0.5f,
+            Angles.FromEuler(new Vector3(0, heading, 0))
+        );
+        if (bus.Get<RigidBody>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        host.Run(2);
+    }
+
+    [Fact]
+    public void The_bus_stands_on_the_street_at_every_district_start_and_in_the_open_country()
+    {
+        using var host = FreeRide();
+        var bus = CarParkGameRule.single!.userCar!;
+        foreach (var place in Enum.GetValues<District>().Select(Places.StartOf).Append(Places.Get("Highlands/Origin")))
+        {
+            Put(host, place.position, place.heading);
+            Assert.InRange(bus.transform.Position.Y, -0.3f, 1.2f);
+            Assert.True(Vector3.Distance(bus.transform.Position with { Y = 0 }, place.position) < 1.5f, place.name);
+        }
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
+    public void Nothing_stands_on_any_place_where_a_coach_and_a_double_decker_must_fit()
+    {
+        using var host = FreeRide();
+        var solid = Layers.Mask("Default", "Build", "Item", "SmallItem", "Tree");
+        // The probe itself sees buildings: a line across the church square meets the church.
+        Assert.True(Casts.Line(new Vector3(-140, 2, 985), new Vector3(-100, 2, 985), out _, solid));
+        foreach (var place in Places.All)
+        {
+            var (forward, right) = (place.Forward, RoadGraph.RightOf(place.Forward));
+            Vector3 At(float f, float r, float y) => place.position + forward * f + right * r + new Vector3(0, y, 0);
+            // Lines along and across the footprint, from the kerb's height to a double-decker's roof.
+            foreach (var y in new[] { 0.3f, 1.5f, 3, 4.2f })
+            {
+                foreach (var r in new[] { -1.3f, 0, 1.3f })
+                    if (Casts.Line(At(-6.5f, r, y), At(6.5f, r, y), out var hit, solid))
+                        Assert.Fail($"{place.name}: {hit.collider?.sceneObject.name} stands at {hit.point}");
+                for (var f = -6.5f; f <= 6.5f; f += 1)
+                    if (Casts.Line(At(f, -1.3f, y), At(f, 1.3f, y), out var hit, solid))
+                        Assert.Fail($"{place.name}: {hit.collider?.sceneObject.name} stands at {hit.point}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Driving_off_the_quay_into_the_sea_is_an_accident_but_the_quay_itself_is_not()
+    {
+        using var host = FreeRide();
+        var quay = Places.Get("Harbour/Quay2");
+        Put(host, quay.position, quay.heading);
+        host.Run(1.5);
+        Assert.Equal(1, TimeManager.scale);
+        // The bus goes over the edge; a second later the accident slows the game.
+        Put(host, new Vector3(RoadLayout.QuayWest - 6, 0, quay.position.Z), 270);
+        Assert.NotEqual(1, TimeManager.scale);
+    }
+
+    [Fact]
+    public void Night_lights_the_lamps_and_windows_rain_darkens_the_road_and_snow_covers_the_country()
+    {
+        using var host = FreeRide();
+        var weather = World.FindFirst<SceneChanger>()!;
+        var lamps = weather.nightLights;
+        Assert.NotEmpty(lamps);
+        var windows = weather.glowMaterials[0];
+        var asphalt = weather.wetMaterials[0];
+        var grass = weather.snowMaterials[0];
+        var (dryRoad, bareGrass) = (asphalt.color, grass.color);
+
+        weather.SetWeatherData(3);
+        Assert.All(lamps, l => Assert.True(l.enabled));
+        Assert.True(windows.GetColor(Material.EmissionProperty).r > 0.5f);
+
+        weather.SetWeatherData(2);
+        Assert.All(lamps, l => Assert.False(l.enabled));
+        Assert.True(asphalt.color.r < dryRoad.r * 0.8f);
+        Assert.True(weather.rain!.Active);
+
+        weather.SetWeatherData(0);
+        Assert.Equal(dryRoad, asphalt.color);
+        Assert.Equal(Color.Black, windows.GetColor(Material.EmissionProperty) with { a = 1 });
+
+        weather.SetBigSnow();
+        Assert.True(grass.color.g > 0.9f && grass.color.r > 0.85f);
+        Assert.True(weather.snowHeavy!.Active);
+        weather.SetNormal();
+        Assert.Equal(bareGrass, grass.color);
+        Assert.False(weather.snowHeavy.Active || weather.snowLight!.Active);
+    }
+
+    [Fact]
+    public void The_minimap_pictures_cover_every_street_and_leave_the_open_country_to_the_road_tiles()
+    {
+        using var host = FreeRide();
+        var tiles = World
+            .FindAll<MiniMapKuai>()
+            .Where(t => t.sceneObject.name.StartsWith("Map ", StringComparison.Ordinal))
+            .ToList();
+        var size = RoadMapCreator.TileSize;
+        var graph = RoadGraph.World;
+        foreach (var edge in graph.Edges)
+        {
+            var middle = (graph.Nodes[edge.from].position + graph.Nodes[edge.to].position) / 2;
+            var tile = tiles.FirstOrDefault(t =>
+                MathF.Abs(t.transform.Position.X - middle.X) <= size / 2
+                && MathF.Abs(t.transform.Position.Z - middle.Z) <= size / 2
+            );
+            Assert.True(tile is not null, $"{edge.name} has no picture");
+            // The node's pixel on the tile's picture is asphalt.
+            var sprite = tile!.mapSprite!;
+            var u = (middle.X - tile.transform.Position.X + size / 2) / size;
+            var v = (middle.Z - tile.transform.Position.Z + size / 2) / size;
+            var pixel = sprite.texture.GetPixel(
+                (int)(sprite.rect.x + u * sprite.rect.width),
+                (int)(sprite.rect.y + v * sprite.rect.height)
+            );
+            Assert.True(pixel.r < 0.35f && pixel.a > 0.9f, $"{edge.name} is not drawn as road");
+        }
+        Assert.DoesNotContain(
+            tiles,
+            t =>
+                DistrictAreas.OpenCountry.Contains(new(t.transform.Position.X, t.transform.Position.Z))
+                && MathF.Abs(t.transform.Position.X) < 400
+                && MathF.Abs(t.transform.Position.Z) < 400
+        );
+    }
+}

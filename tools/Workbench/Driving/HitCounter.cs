@@ -1,0 +1,18 @@
+namespace Kerbside.Workbench;
+
+/// <summary>Counts the bus's hard knocks for the autopilot's report; it only listens.</summary>
+public sealed class HitCounter : Component
+{
+    /// <summary>m/s of closing speed that the game also counts as a hit.</summary>
+    public float hardHit = 5;
+
+    public int hits;
+
+    protected override void OnCollisionBegin(Collision collision)
+    {
+        if (collision.relativeVelocity.Length() < hardHit)
+            return;
+        hits++;
+        LevelDriver.Tracing?.WriteLine($"hit {collision.collider.sceneObject.name} at {transform.Position}");
+    }
+}

@@ -1,0 +1,54 @@
+namespace Kerbside.Workbench;
+
+/// <summary>
+/// Taps the buttons that a level's side tasks ask for, as a player who has read them would: the wipers, the
+/// indicators one after the other, the hazard lights for a while, the headlights at night, the cab view for a while.
+/// </summary>
+public sealed class SideTaskHands
+{
+    readonly BusKeys keys;
+    readonly Queue<(double at, Action act)> plan = new();
+    double clock;
+
+    public SideTaskHands(BusKeys keys)
+    {
+        this.keys = keys;
+        var start = 1.0;
+        void Then(double after, Key key)
+        {
+            start += after;
+            plan.Enqueue((start, () => keys.Tap(key)));
+        }
+        foreach (var detector in World.FindAll<SideTaskDetector>())
+            switch (detector)
+            {
+                case swperDetect:
+                    Then(0.2, Key.V);
+                    break;
+                case FlashLightDetect flash:
+                    Then(0.2, Key.Q);
+                    Then(flash.leftKeepTime + 0.6, Key.Q);
+                    Then(0.3, Key.E);
+                    Then(flash.rightKeepTime + 0.6, Key.E);
+                    break;
+                case DoubleFlashDetect hazard:
+                    Then(0.2, Key.X);
+                    Then(hazard.keepTime + 0.6, Key.X);
+                    break;
+                case FirstCameraDetect cab:
+                    Then(0.2, Key.C);
+                    Then(cab.keepTime + 0.6, Key.C);
+                    Then(0.2, Key.C);
+                    break;
+            }
+        if (Main.Sington().GetNowLevelData(Main.Sington().GetUserData().nowlevel).weather == 4)
+            Then(0.2, Key.L);
+    }
+
+    public void Frame(float seconds)
+    {
+        clock += seconds;
+        while (plan.Count > 0 && plan.Peek().at <= clock)
+            plan.Dequeue().act();
+    }
+}
