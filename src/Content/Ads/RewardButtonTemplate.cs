@@ -20,25 +20,19 @@ public static class RewardButtonTemplate
             Kit.Look.Success,
             "play"
         );
-        ad.adStateAvailableText = Kit.Label(
-            button.transform,
-            "Ready",
-            "Ad ready",
-            12,
-            new Vector2(0.5f, 0),
-            new Vector2(0, -12),
-            new Vector2(200, 16),
-            color: Palette.Teal
-        ).sceneObject;
-        ad.adStateNoAvailableText = Kit.Label(
-            button.transform,
-            "NotReady",
-            "No ad right now",
-            12,
-            new Vector2(0.5f, 0),
-            new Vector2(0, -12),
-            new Vector2(200, 16),
-            color: Palette.TextDim
-        ).sceneObject;
+        // Both notes stand in the same place under the button; the ad's state shows one of them.
+        SceneObject Note(string name, string text, Color colour) =>
+            Kit.Label(
+                button.transform,
+                name,
+                text,
+                12,
+                new Vector2(0.5f, 0),
+                new Vector2(0, -12),
+                new Vector2(200, 16),
+                color: colour
+            ).sceneObject;
+        ad.adStateAvailableText = Note("Ready", "Ad ready", Palette.Teal);
+        ad.adStateNoAvailableText = Note("NotReady", "No ad right now", Palette.TextDim);
     }
 }

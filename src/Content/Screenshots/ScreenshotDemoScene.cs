@@ -46,42 +46,21 @@ public static class ScreenshotDemoScene
             new Vector2(250, -40),
             new Vector2(480, 60)
         );
-        var whole = Button(
-            "Screen",
-            bar.transform,
-            new Vector2(0, 0.5f),
-            new Vector2(60, 0),
-            new Vector2(110, 44),
-            Amber,
-            word: "Screen"
-        );
-        var one = Button(
-            "One camera",
-            bar.transform,
-            new Vector2(0, 0.5f),
-            new Vector2(180, 0),
-            new Vector2(110, 44),
-            Teal,
-            word: "Camera"
-        );
-        var both = Button(
-            "Both cameras",
-            bar.transform,
-            new Vector2(0, 0.5f),
-            new Vector2(300, 0),
-            new Vector2(110, 44),
-            Teal,
-            word: "Cameras"
-        );
-        var clear = Button(
-            "Delete all",
-            bar.transform,
-            new Vector2(0, 0.5f),
-            new Vector2(420, 0),
-            new Vector2(110, 44),
-            Coral,
-            word: "Delete all"
-        );
+        // The bar's buttons stand in a row, 120 units apart.
+        Button BarButton(string name, float x, Color face, string word) =>
+            Button(
+                name,
+                bar.transform,
+                new Vector2(0, 0.5f),
+                new Vector2(x, 0),
+                new Vector2(110, 44),
+                face,
+                word: word
+            );
+        var whole = BarButton("Screen", 60, Amber, "Screen");
+        var one = BarButton("One camera", 180, Teal, "Camera");
+        var both = BarButton("Both cameras", 300, Teal, "Cameras");
+        var clear = BarButton("Delete all", 420, Coral, "Delete all");
         var clockRect = Element(
             "Clock",
             canvasObject.transform,

@@ -50,6 +50,33 @@ internal static class TrafficCarRows
         "#E07A2F",
     ];
 
+    /// <summary>A taxi is a saloon in taxi yellow with a sign on the roof.</summary>
+    static readonly TrafficCarRow Saloon = new(
+        "Saloon",
+        [
+            new(-2.3f, 0.34f, 0.94f, 0.82f),
+            new(-2.2f, 0.24f, 1.0f, 0.88f),
+            new(-1.35f, 0.24f, 1.01f, 0.9f),
+            new(1.45f, 0.24f, 0.96f, 0.9f),
+            new(1.95f, 0.26f, 0.88f, 0.88f),
+            new(2.3f, 0.32f, 0.72f, 0.82f),
+        ],
+        [
+            new(-1.45f, 1.01f, 1.03f, 0.88f, 0.86f),
+            new(-0.95f, 1.0f, 1.43f, 0.88f, 0.7f),
+            new(-0.08f, 0.99f, 1.45f, 0.89f, 0.71f),
+            new(0.04f, 0.99f, 1.45f, 0.89f, 0.71f),
+            new(0.55f, 0.98f, 1.44f, 0.89f, 0.7f),
+            new(1.4f, 0.96f, 0.98f, 0.88f, 0.86f),
+        ],
+        [Pane.Screen, Pane.Side, Pane.Pillar, Pane.Side, Pane.Screen],
+        -1.45f,
+        1.45f,
+        0.32f,
+        Everyday,
+        10
+    );
+
     public static readonly TrafficCarRow[] All =
     [
         new(
@@ -76,57 +103,13 @@ internal static class TrafficCarRows
             Everyday,
             9
         ),
-        new(
-            "Saloon",
-            [
-                new(-2.3f, 0.34f, 0.94f, 0.82f),
-                new(-2.2f, 0.24f, 1.0f, 0.88f),
-                new(-1.35f, 0.24f, 1.01f, 0.9f),
-                new(1.45f, 0.24f, 0.96f, 0.9f),
-                new(1.95f, 0.26f, 0.88f, 0.88f),
-                new(2.3f, 0.32f, 0.72f, 0.82f),
-            ],
-            [
-                new(-1.45f, 1.01f, 1.03f, 0.88f, 0.86f),
-                new(-0.95f, 1.0f, 1.43f, 0.88f, 0.7f),
-                new(-0.08f, 0.99f, 1.45f, 0.89f, 0.71f),
-                new(0.04f, 0.99f, 1.45f, 0.89f, 0.71f),
-                new(0.55f, 0.98f, 1.44f, 0.89f, 0.7f),
-                new(1.4f, 0.96f, 0.98f, 0.88f, 0.86f),
-            ],
-            [Pane.Screen, Pane.Side, Pane.Pillar, Pane.Side, Pane.Screen],
-            -1.45f,
-            1.45f,
-            0.32f,
-            Everyday,
-            10
-        ),
-        new(
-            "Taxi",
-            [
-                new(-2.3f, 0.34f, 0.94f, 0.82f),
-                new(-2.2f, 0.24f, 1.0f, 0.88f),
-                new(-1.35f, 0.24f, 1.01f, 0.9f),
-                new(1.45f, 0.24f, 0.96f, 0.9f),
-                new(1.95f, 0.26f, 0.88f, 0.88f),
-                new(2.3f, 0.32f, 0.72f, 0.82f),
-            ],
-            [
-                new(-1.45f, 1.01f, 1.03f, 0.88f, 0.86f),
-                new(-0.95f, 1.0f, 1.43f, 0.88f, 0.7f),
-                new(-0.08f, 0.99f, 1.45f, 0.89f, 0.71f),
-                new(0.04f, 0.99f, 1.45f, 0.89f, 0.71f),
-                new(0.55f, 0.98f, 1.44f, 0.89f, 0.7f),
-                new(1.4f, 0.96f, 0.98f, 0.88f, 0.86f),
-            ],
-            [Pane.Screen, Pane.Side, Pane.Pillar, Pane.Side, Pane.Screen],
-            -1.45f,
-            1.45f,
-            0.32f,
-            ["#FFC21A"],
-            10,
-            CarExtra.TaxiSign
-        ),
+        Saloon,
+        Saloon with
+        {
+            name = "Taxi",
+            paints = ["#FFC21A"],
+            extra = CarExtra.TaxiSign,
+        },
         new(
             "Van",
             [

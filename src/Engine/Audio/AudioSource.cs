@@ -43,9 +43,7 @@ public sealed class AudioSource : Component
 
     internal Voice? voice;
     internal readonly List<Voice> shots = [];
-    internal float fadeLevel = 1;
-    internal float fadeTarget = 1;
-    internal float fadeSpeed;
+    internal Fade fade = new();
     internal bool stopWhenFaded;
 
     public bool isPlaying => (voice is { ended: false, paused: false, stopping: false }) || HasShots;
@@ -96,8 +94,8 @@ public sealed class AudioSource : Component
             return;
         StopVoice(voice);
         // A fade in set up before playing goes on; a fade out, or an old fade, ends.
-        if (stopWhenFaded || fadeSpeed <= 0)
-            (fadeLevel, fadeTarget, fadeSpeed, stopWhenFaded) = (1, 1, 0, false);
+        if (stopWhenFaded || !fade.Moving)
+            (fade, stopWhenFaded) = (new Fade(), false);
         voice = Audio.Start(this, clip, 1);
         if (voice is not null)
             voice.loop = loop;
@@ -153,23 +151,13 @@ public sealed class AudioSource : Component
     /// <summary>Moves a fade level, 0 to 1, that multiplies the volume, over seconds of real time.</summary>
     public void FadeTo(float level, float seconds)
     {
-        fadeTarget = Math.Clamp(level, 0, 1);
+        fade.To(level, seconds);
         stopWhenFaded = false;
-        if (seconds <= 0)
-            (fadeLevel, fadeSpeed) = (fadeTarget, 0);
-        else
-            fadeSpeed = MathF.Abs(fadeTarget - fadeLevel) / seconds;
     }
 
     internal void StepFade(float seconds)
     {
-        if (fadeSpeed <= 0)
-            return;
-        fadeLevel = Safe.MoveTowards(fadeLevel, fadeTarget, fadeSpeed * seconds);
-        if (fadeLevel != fadeTarget)
-            return;
-        fadeSpeed = 0;
-        if (stopWhenFaded && fadeLevel <= 0)
+        if (fade.Step(seconds) && stopWhenFaded && fade.level <= 0)
         {
             stopWhenFaded = false;
             Stop();

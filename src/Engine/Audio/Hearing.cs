@@ -26,7 +26,7 @@ internal readonly struct Hearing
         voice.spatial = source.IsSpatial;
         if (voice == source.voice)
             voice.loop = source.loop;
-        var gain = source.mute ? 0 : MathF.Max(0, source.volume) * voice.volume * source.fadeLevel * voice.group.Gain;
+        var gain = source.mute ? 0 : MathF.Max(0, source.volume) * voice.volume * source.fade.level * voice.group.Gain;
         var pan = Math.Clamp(source.pan, -1, 1);
         var blend = Math.Clamp(source.spatialBlend, 0, 1);
         if (blend > 0)

@@ -7,8 +7,7 @@ namespace Kerbside.Engine;
 public sealed class SoundGroup
 {
     float volume = 1;
-    float fadeTarget = 1;
-    float fadeSpeed;
+    Fade fade = new();
 
     internal SoundGroup(string name, SoundGroup? parent, bool stored)
     {
@@ -42,9 +41,9 @@ public sealed class SoundGroup
     public bool HasStoredVolume => IsStored && VolumeStore.TryGet(name, out _);
 
     /// <summary>The passing level of a fade, 0 to 1, which leaves the stored volume alone.</summary>
-    public float FadeLevel { get; private set; } = 1;
+    public float FadeLevel => fade.level;
 
-    public bool IsFading => fadeSpeed > 0;
+    public bool IsFading => fade.Moving;
 
     public bool muted;
 
@@ -57,26 +56,9 @@ public sealed class SoundGroup
     public bool IsPaused => paused || (parent?.IsPaused ?? false);
 
     /// <summary>Moves the fade level to the target over so many seconds of real time; 0 sets it at once.</summary>
-    public void FadeTo(float level, float seconds)
-    {
-        fadeTarget = Math.Clamp(level, 0, 1);
-        if (seconds <= 0)
-        {
-            FadeLevel = fadeTarget;
-            fadeSpeed = 0;
-        }
-        else
-            fadeSpeed = MathF.Abs(fadeTarget - FadeLevel) / seconds;
-    }
+    public void FadeTo(float level, float seconds) => fade.To(level, seconds);
 
-    internal void StepFade(float seconds)
-    {
-        if (fadeSpeed <= 0)
-            return;
-        FadeLevel = Safe.MoveTowards(FadeLevel, fadeTarget, fadeSpeed * seconds);
-        if (FadeLevel == fadeTarget)
-            fadeSpeed = 0;
-    }
+    internal void StepFade(float seconds) => fade.Step(seconds);
 
     public override string ToString() => name;
 }

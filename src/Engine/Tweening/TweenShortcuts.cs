@@ -71,42 +71,7 @@ public static partial class Tweens
         bool fadeOut = true
     ) => Shake(MotionKind.Shake, ValueHome.LocalPosition, transform, duration, strength, vibrato, randomness, fadeOut);
 
-    /// <summary>Jitters the local rotation by up to the strength in Euler degrees.</summary>
-    public static Tween ShakeRotation(
-        Transform transform,
-        float duration,
-        Vector3 strength,
-        float vibrato = 10,
-        float randomness = 90,
-        bool fadeOut = true
-    ) => Shake(MotionKind.Shake, ValueHome.LocalRotation, transform, duration, strength, vibrato, randomness, fadeOut);
-
-    public static Tween ShakeScale(
-        Transform transform,
-        float duration,
-        Vector3 strength,
-        float vibrato = 10,
-        float randomness = 90,
-        bool fadeOut = true
-    ) => Shake(MotionKind.Shake, ValueHome.LocalScale, transform, duration, strength, vibrato, randomness, fadeOut);
-
-    /// <summary>Swings the local position towards the punch and back, like a spring, and ends where it began.</summary>
-    public static Tween PunchPosition(
-        Transform transform,
-        Vector3 punch,
-        float duration,
-        float vibrato = 10,
-        float elasticity = 1
-    ) => Punch(ValueHome.LocalPosition, transform, punch, duration, vibrato, elasticity);
-
-    public static Tween PunchRotation(
-        Transform transform,
-        Vector3 punch,
-        float duration,
-        float vibrato = 10,
-        float elasticity = 1
-    ) => Punch(ValueHome.LocalRotation, transform, punch, duration, vibrato, elasticity);
-
+    /// <summary>Swings the local scale towards the punch and back, like a spring, and ends where it began.</summary>
     public static Tween PunchScale(
         Transform transform,
         Vector3 punch,

@@ -12,8 +12,6 @@ sealed class DataField(string name, string kind, string target)
     public string Kind { get; } = kind;
 
     public string Target { get; } = target;
-
-    public bool IsValue => Kind is "int" or "float" or "bool" or "string";
 }
 
 /// <summary>One schema of the game data: its record type, its item keys and its fields, in the order written.</summary>

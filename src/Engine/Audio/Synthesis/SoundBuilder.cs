@@ -98,28 +98,11 @@ public sealed class SoundBuilder
         return this;
     }
 
-    public SoundBuilder HighPass(float hertz)
-    {
-        var filter = new OnePole(hertz, Rate);
-        for (var i = 0; i < Samples.Length; i++)
-            Samples[i] = filter.High(Samples[i]);
-        return this;
-    }
-
     /// <summary>Multiplies the whole sound by a gain that swings at a rate: a throb, a flutter, an engine's firing.</summary>
     public SoundBuilder Throb(float hertz, float depth)
     {
         for (var i = 0; i < Samples.Length; i++)
             Samples[i] *= 1 - depth * 0.5f * (1 + MathF.Sin(MathF.Tau * hertz * i / Rate));
-        return this;
-    }
-
-    public SoundBuilder Echo(float delay, float feedback)
-    {
-        var gap = (int)(delay * Rate);
-        if (gap > 0)
-            for (var i = gap; i < Samples.Length; i++)
-                Samples[i] += Samples[i - gap] * feedback;
         return this;
     }
 

@@ -44,9 +44,7 @@ public sealed partial class SDKManager : Component
         else if (firstInit)
         {
             firstInit = false;
-            var template = Resources.Load<SceneObject>(TemplateName);
-            var made = template is null ? new SceneObject(TemplateName) : SceneObject.Instantiate(template);
-            instance = made.Get<SDKManager>() ?? made.Add<SDKManager>();
+            instance = TemplateCopy.Make<SDKManager>(TemplateName);
             instance.sceneObject.name = TemplateName;
         }
         return instance.Exists() ? instance : null;

@@ -31,9 +31,7 @@ public sealed partial class MediationAdsManagers : Component
             else if (firstInit)
             {
                 firstInit = false;
-                var template = Resources.Load<SceneObject>(GetTargetName());
-                var made = template is null ? new SceneObject(GetTargetName()) : SceneObject.Instantiate(template);
-                _instance = made.Get<MediationAdsManagers>() ?? made.Add<MediationAdsManagers>();
+                _instance = TemplateCopy.Make<MediationAdsManagers>(GetTargetName());
             }
         }
         RenameInstance();

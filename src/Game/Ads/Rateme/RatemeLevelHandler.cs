@@ -35,10 +35,8 @@ public sealed partial class RatemeLevelHandler : Component
     {
         if (instance.Exists())
             return instance!;
-        var template = Resources.Load<SceneObject>(TemplateName);
-        var made = template is null ? new SceneObject(TemplateName) : SceneObject.Instantiate(template);
-        made.name = TemplateName;
-        instance = made.Get<RatemeLevelHandler>() ?? made.Add<RatemeLevelHandler>();
+        instance = TemplateCopy.Make<RatemeLevelHandler>(TemplateName);
+        instance.sceneObject.name = TemplateName;
         return instance;
     }
 

@@ -11,18 +11,6 @@ public sealed class SceneObjectPrefabReplace : Component
 
     public bool ignoreLocalScale;
 
-    /// <summary>Replaces this object by a copy of the template of its name from the list, in the same place.</summary>
-    public SceneObject? ReplaceWithPrefab()
-    {
-        var template = targetPrefab ?? prefabList?.GetPrefab(sceneObject.name);
-        if (template is null)
-            return null;
-        var copy = SceneObject.Instantiate(template);
-        CopyTransformInfo(transform, copy.transform, usePrefabName, ignoreLocalScale);
-        SceneObject.Destroy(sceneObject);
-        return copy;
-    }
-
     public static void CopyTransformInfo(Transform source, Transform target, bool usePrefabName, bool ignoreLocalScale)
     {
         if (!usePrefabName)

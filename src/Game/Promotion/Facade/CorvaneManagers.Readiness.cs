@@ -14,6 +14,19 @@ public sealed partial class CorvaneManagers
     public List<PromotResourceType> requireAutoFreshResourceTypes = [];
     public float autoFreshResourceTypeTimeLeft;
 
+    /// <summary>Every list that holds promoted games: all of them, and each kind's picks and ready ones.</summary>
+    List<PromotResponseGameInfoAndResource>[] PromotedLists =>
+        [
+            promotGames,
+            promotBannerResourceReadyGames,
+            promotInterstitialGames,
+            promotInterstitialResourceReadyGames,
+            promotFullScreenInterstitialGames,
+            promotFullScreenInterstitialResourceReadyGames,
+            promotVideoGames,
+            promotVideoResourceReadyGames,
+        ];
+
     public bool IsPromotBannerReady() => IsKindReady(promotBannerResourceReadyGames, () => GetPromotBannerInfo(null));
 
     public bool IsPromotInterstitialReady() =>
@@ -222,19 +235,7 @@ public sealed partial class CorvaneManagers
             $"CheckAndRemoveInstallGames : promotGames.count:({promotGames.Count}), target Remove Count:({installed.Count})"
         );
         foreach (var id in installed)
-        foreach (
-            var list in new[]
-            {
-                promotGames,
-                promotBannerResourceReadyGames,
-                promotInterstitialGames,
-                promotInterstitialResourceReadyGames,
-                promotFullScreenInterstitialGames,
-                promotFullScreenInterstitialResourceReadyGames,
-                promotVideoGames,
-                promotVideoResourceReadyGames,
-            }
-        )
+        foreach (var list in PromotedLists)
             list.RemoveAll(g => g.game_id == id);
         if (installed.Count > 0 && promotGames.Count == 0)
         {

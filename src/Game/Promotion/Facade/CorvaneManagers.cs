@@ -1,3 +1,5 @@
+using Kerbside.Game;
+
 namespace Corvane;
 
 /// <summary>
@@ -78,9 +80,7 @@ public sealed partial class CorvaneManagers : Component
             else if (firstInit)
             {
                 firstInit = false;
-                var template = Resources.Load<SceneObject>(GetTargetName());
-                var made = template is null ? new SceneObject(GetTargetName()) : SceneObject.Instantiate(template);
-                _instance = made.Get<CorvaneManagers>() ?? made.Add<CorvaneManagers>();
+                _instance = TemplateCopy.Make<CorvaneManagers>(GetTargetName());
                 _instance._bundle = "";
                 PromotOrientationManager.Instance();
             }

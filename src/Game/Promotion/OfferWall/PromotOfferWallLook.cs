@@ -5,24 +5,8 @@ public static class PromotOfferWallLook
 {
     public static SceneObject Build()
     {
-        var window = PromotLook.Screen(nameof(PromotOfferWallList), 880);
-        var root = PromotLook.Fill("Root", window.transform);
-        PromotLook.Panel(root, PromotLook.shade, rounded: false);
-        var panel = PromotLook.Box(
-            "Panel",
-            root.transform,
-            new(0.5f, 0.5f),
-            new(0.5f, 0.5f),
-            new(-330, -200),
-            new(330, 200)
-        );
-        PromotLook.Panel(panel, PromotLook.navy);
-        PromotLook.Label(
-            PromotLook.Box("Title", panel.transform, new(0, 1), new(1, 1), new(24, -58), new(-24, -14)),
-            "Install a game, play it, earn coins",
-            22,
-            FontWeight.Heavy
-        );
+        var window = PromotLook.Window(nameof(PromotOfferWallList), 880, out var root, out var panel);
+        PromotLook.Title(panel, "Install a game, play it, earn coins");
         var list = PromotScrollListLook.Row<PromotScrollList_PromotGames>(panel.transform, new(20, 84), new(-20, -66));
         list.isOfferWallRewardItem = true;
         list.cullEmptyOfferWallReward = true;

@@ -139,12 +139,13 @@ public static partial class ServerConnector
         Action<PromotResponseBodyBaseMessage>? successCallback,
         Action<string>? failCallback
     ) =>
-        ConnectAPI(
+        SendInnerClick(
             sendGameInnerInstallOtherEventApi,
-            new PromotEventBodyGameInnerInstallClick(game_id, promot_account_id, promot_game_id),
+            game_id,
+            promot_account_id,
+            promot_game_id,
             successCallback,
-            failCallback,
-            false
+            failCallback
         );
 
     public static IEnumerator<object?> SendGameInnerFirstClickEvent(
@@ -154,12 +155,13 @@ public static partial class ServerConnector
         Action<PromotResponseBodyBaseMessage>? successCallback,
         Action<string>? failCallback
     ) =>
-        ConnectAPI(
+        SendInnerClick(
             sendGameInnerFirstClickEventApi,
-            new PromotEventBodyGameInnerInstallClick(game_id, promot_account_id, promot_game_id),
+            game_id,
+            promot_account_id,
+            promot_game_id,
             successCallback,
-            failCallback,
-            false
+            failCallback
         );
 
     public static IEnumerator<object?> SendGameInnerEachClickEvent(
@@ -169,8 +171,25 @@ public static partial class ServerConnector
         Action<PromotResponseBodyBaseMessage>? successCallback,
         Action<string>? failCallback
     ) =>
-        ConnectAPI(
+        SendInnerClick(
             sendGameInnerEachClickEventApi,
+            game_id,
+            promot_account_id,
+            promot_game_id,
+            successCallback,
+            failCallback
+        );
+
+    static IEnumerator<object?> SendInnerClick(
+        string api,
+        string game_id,
+        string promot_account_id,
+        string promot_game_id,
+        Action<PromotResponseBodyBaseMessage>? successCallback,
+        Action<string>? failCallback
+    ) =>
+        ConnectAPI(
+            api,
             new PromotEventBodyGameInnerInstallClick(game_id, promot_account_id, promot_game_id),
             successCallback,
             failCallback,

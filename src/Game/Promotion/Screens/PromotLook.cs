@@ -47,6 +47,28 @@ public static class PromotLook
         return holder;
     }
 
+    /// <summary>
+    /// A screen that shades the game and holds a navy panel in its middle, 660 by 400 units; the root is the shade.
+    /// </summary>
+    public static SceneObject Window(string name, int order, out UiRect root, out UiRect panel)
+    {
+        var window = Screen(name, order);
+        root = Fill("Root", window.transform);
+        Panel(root, shade, rounded: false);
+        panel = Box("Panel", root.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-330, -200), new(330, 200));
+        Panel(panel, navy);
+        return window;
+    }
+
+    /// <summary>A heading across the top of a panel.</summary>
+    public static Text Title(UiRect panel, string text) =>
+        Label(
+            Box("Title", panel.transform, new(0, 1), new(1, 1), new(24, -58), new(-24, -14)),
+            text,
+            22,
+            FontWeight.Heavy
+        );
+
     public static UiRect Fill(string name, Transform parent, float inset = 0) =>
         Box(name, parent, Vector2.Zero, Vector2.One, new(inset, inset), new(-inset, -inset));
 

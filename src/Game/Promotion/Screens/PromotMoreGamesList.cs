@@ -67,12 +67,10 @@ public sealed class PromotMoreGamesList : Component
     {
         if (instance is not null && instance.Exists())
             return instance;
-        var template = Resources.Load<SceneObject>(GetTargetName());
-        var made = template is null ? PromotMoreGamesListLook.Build() : SceneObject.Instantiate(template);
-        instance = made.Get<PromotMoreGamesList>() ?? made.Add<PromotMoreGamesList>();
+        instance = TemplateCopy.Make<PromotMoreGamesList>(GetTargetName(), PromotMoreGamesListLook.Build);
         instance.InitItems();
-        SceneObject.KeepAcrossScenes(made);
-        made.name = GetTargetName();
+        SceneObject.KeepAcrossScenes(instance.sceneObject);
+        instance.sceneObject.name = GetTargetName();
         return instance;
     }
 

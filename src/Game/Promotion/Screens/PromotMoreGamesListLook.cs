@@ -18,24 +18,8 @@ public static class PromotMoreGamesListLook
 
     public static SceneObject Build()
     {
-        var page = PromotLook.Screen(nameof(PromotMoreGamesList), 900);
-        var root = PromotLook.Fill("Root", page.transform);
-        PromotLook.Panel(root, PromotLook.shade, rounded: false);
-        var panel = PromotLook.Box(
-            "Panel",
-            root.transform,
-            new(0.5f, 0.5f),
-            new(0.5f, 0.5f),
-            new(-330, -200),
-            new(330, 200)
-        );
-        PromotLook.Panel(panel, PromotLook.navy);
-        var title = PromotLook.Label(
-            PromotLook.Box("Title", panel.transform, new(0, 1), new(1, 1), new(24, -58), new(-24, -14)),
-            "More games from the makers of Kerbside",
-            22,
-            FontWeight.Heavy
-        );
+        var page = PromotLook.Window(nameof(PromotMoreGamesList), 900, out var root, out var panel);
+        var title = PromotLook.Title(panel, "More games from the makers of Kerbside");
         var grid = PromotLook.Box("Cards", panel.transform, new(0, 0), new(1, 1), new(20, 70), new(-20, -66));
         var layout = grid.sceneObject.Add<GridLayoutGroup>();
         layout.cellSize = new(98, 164);

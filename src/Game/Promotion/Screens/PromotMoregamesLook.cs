@@ -8,18 +8,7 @@ public static class PromotMoregamesLook
 {
     public static SceneObject Build()
     {
-        var window = PromotLook.Screen(nameof(PromotMoregames), 860);
-        var root = PromotLook.Fill("Root", window.transform);
-        PromotLook.Panel(root, PromotLook.shade, rounded: false);
-        var panel = PromotLook.Box(
-            "Panel",
-            root.transform,
-            new(0.5f, 0.5f),
-            new(0.5f, 0.5f),
-            new(-330, -200),
-            new(330, 200)
-        );
-        PromotLook.Panel(panel, PromotLook.navy);
+        var window = PromotLook.Window(nameof(PromotMoregames), 860, out var root, out var panel);
         PromotMoregames? moregames = null;
         var featured = TabButton(panel.transform, "Featured", "Featured", 20, () => moregames);
         var all = TabButton(panel.transform, "All", "All games", 180, () => moregames);

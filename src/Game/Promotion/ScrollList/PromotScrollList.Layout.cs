@@ -20,35 +20,11 @@ public partial class PromotScrollList
         switch (layoutGroup)
         {
             case HorizontalLayoutGroup row:
-            {
-                var size = w * n + row.spacing * (n - 1) + padding.horizontal + CaculateAdditionLayoutSize(0);
-                if (limitMinShowAreaSize && size < visible.X)
-                    fillers = CaculateEmptySpaceElement(
-                        minAreaEmptySpaceItemPrefab,
-                        n,
-                        1,
-                        ref size,
-                        visible.X,
-                        w + row.spacing
-                    );
-                SetSizeWithCurrentAnchors(0, size);
+                fillers = SizeAlong(0, n, n, 1, w, row.spacing, padding.horizontal, visible.X);
                 break;
-            }
             case VerticalLayoutGroup column:
-            {
-                var size = h * n + column.spacing * (n - 1) + padding.vertical + CaculateAdditionLayoutSize(1);
-                if (limitMinShowAreaSize && size < visible.Y)
-                    fillers = CaculateEmptySpaceElement(
-                        minAreaEmptySpaceItemPrefab,
-                        n,
-                        1,
-                        ref size,
-                        visible.Y,
-                        h + column.spacing
-                    );
-                SetSizeWithCurrentAnchors(1, size);
+                fillers = SizeAlong(1, n, n, 1, h, column.spacing, padding.vertical, visible.Y);
                 break;
-            }
             case GridLayoutGroup grid:
                 fillers = SizeGrid(grid, n, w, h, visible);
                 break;
@@ -72,40 +48,38 @@ public partial class PromotScrollList
             PromotDebug.LogError($"{scrollRect.name} scroll direction of the grid is wrongly configured");
         grid.cellSize = new Vector2(w, h);
         var parentSize = itemParent?.Size ?? visible;
-        var fillers = 0;
         if (scrollRect.horizontal)
         {
             var rows = GetMaxElementCount(parentSize.Y, h, grid.spacing.Y, padding.vertical, showDebugLog);
             var columns = (n + rows - 1) / rows;
-            var size =
-                w * columns + grid.spacing.X * (columns - 1) + padding.horizontal + CaculateAdditionLayoutSize(0);
-            if (limitMinShowAreaSize && size < visible.X)
-                fillers = CaculateEmptySpaceElement(
-                    minAreaEmptySpaceItemPrefab,
-                    n,
-                    rows,
-                    ref size,
-                    visible.X,
-                    w + grid.spacing.X
-                );
-            SetSizeWithCurrentAnchors(0, size);
+            return SizeAlong(0, columns, n, rows, w, grid.spacing.X, padding.horizontal, visible.X);
         }
         else
         {
             var columns = GetMaxElementCount(parentSize.X, w, grid.spacing.X, padding.horizontal, showDebugLog);
             var rows = (n + columns - 1) / columns;
-            var size = h * rows + grid.spacing.Y * (rows - 1) + padding.vertical + CaculateAdditionLayoutSize(1);
-            if (limitMinShowAreaSize && size < visible.Y)
-                fillers = CaculateEmptySpaceElement(
-                    minAreaEmptySpaceItemPrefab,
-                    n,
-                    columns,
-                    ref size,
-                    visible.Y,
-                    h + grid.spacing.Y
-                );
-            SetSizeWithCurrentAnchors(1, size);
+            return SizeAlong(1, rows, n, columns, h, grid.spacing.Y, padding.vertical, visible.Y);
         }
+    }
+
+    /// <summary>
+    /// Sizes the content along one axis (0 across, 1 down) for so many lines of cells, each line holding perLine of
+    /// the games; when the content is shorter than the view, empty cells pad it out. Gives how many are wanted.
+    /// </summary>
+    int SizeAlong(int axis, int lines, int games, int perLine, float cell, float spacing, float padding, float shown)
+    {
+        var size = cell * lines + spacing * (lines - 1) + padding + CaculateAdditionLayoutSize(axis);
+        var fillers = 0;
+        if (limitMinShowAreaSize && size < shown)
+            fillers = CaculateEmptySpaceElement(
+                minAreaEmptySpaceItemPrefab,
+                games,
+                perLine,
+                ref size,
+                shown,
+                cell + spacing
+            );
+        SetSizeWithCurrentAnchors(axis, size);
         return fillers;
     }
 
