@@ -13,6 +13,9 @@ public sealed class SplashPromotionJourney
         var player = new Player(game);
         player.WaitForScene("Cover");
         Assert.False(PromotMoreGamesList.InShowing);
+        // With no server and nobody asking, the page rests hidden once its wait is over, costing no frame.
+        game.Run(12);
+        Assert.False(PromotMoreGamesList.Instance().sceneObject.Active);
 
         File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.SettingsJson);
         game.Restart();

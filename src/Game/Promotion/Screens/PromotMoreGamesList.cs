@@ -242,7 +242,15 @@ public sealed class PromotMoreGamesList : Component
         if (inCheckShowTimeoutCondition)
         {
             if (_readyToShow || Time.RealElapsed > startCheckTime + currentMaxTimeout)
+            {
                 inCheckShowTimeoutCondition = false;
+                // Nobody asked for the page while it waited: it rests, hidden, until someone does.
+                if (waitForOtherAction && rootItem is not { Active: true })
+                {
+                    sceneObject.SetActive(false);
+                    return;
+                }
+            }
             else
             {
                 CheckEscape();
