@@ -241,19 +241,7 @@ public static class CoverScene
         Kit.Backdrop(root.transform, new Color(0.03f, 0.06f, 0.12f, 0.55f), swallows: true);
         var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, size);
         Kit.Title(panel.transform, title, 28, new Vector2(0.5f, 1), new Vector2(0, -42), size.X - 40);
-        holder.Add<UITween>(t =>
-        {
-            t.tweenName = tweenName;
-            t.tweenType = UITween.UITweenType.uiScale;
-            t.showStartScale = new Vector3(0.85f);
-            t.showTargetScale = Vector3.One;
-            t.hideScale = new Vector3(0.9f);
-            t.showTime = 0.22f;
-            t.hideTime = 0.15f;
-            t.showEase = Ease.OutBack;
-            t.hideEase = Ease.InQuad;
-            t.rootTarget = root;
-        });
+        Kit.PopTween(holder, tweenName, root);
         root.SetActive(false);
         return (root, panel);
     }

@@ -71,12 +71,20 @@ internal static class PropTemplates
         Shape(hinge, "Boom", Meshes.Box(new Vector3(8.6f, 0.18f, 0.18f)), Look.Barrier, new Vector3(4.3f, 0, 0));
         for (var i = 0; i < 4; i++)
             Shape(hinge, "Band", Meshes.Box(new Vector3(0.6f, 0.2f, 0.2f)), Look.Stripe, new Vector3(1 + i * 2, 0, 0));
-        hinge.Add<UITween>(t =>
+        var lift = hinge.Add<UITween>(t =>
         {
             (t.tweenName, t.tweenType, t.ignoreTimeScale) = ("Door", UITween.UITweenType.uiRotate, false);
             (t.showStartAngle, t.showTargetAngle, t.hideAngle) = (Vector3.Zero, new Vector3(0, 0, 80), Vector3.Zero);
             (t.showTime, t.hideTime, t.hideActive) = (1.2f, 1.2f, true);
         });
+        // The beacon on the post blinks while the gate works.
+        var beacon = Shape(root, "Beacon", Meshes.Sphere(0.16f, 10, 6), Look.Post, new Vector3(-4.6f, 1.36f, 0));
+        beacon.Add<ColorDoor>();
+        // It also opens by itself for the bus, slowing it as a driver brakes for a barrier, and closes behind it.
+        var sensor = new SceneObject("Sensor", root.transform) { layer = Layers.IgnoreRaycast };
+        sensor.transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        sensor.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(9, 3, 6)));
+        sensor.Add<DoorTrigger>(d => (d.targetLayerName, d.openDoorTweens) = ("Vehicle", [lift]));
     }
 
     static void Zone<T>(SceneObject root, Material? look)
@@ -93,11 +101,12 @@ internal static class PropTemplates
         mark.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (look, false));
     }
 
-    static void Shape(SceneObject parent, string name, Mesh mesh, Material material, Vector3 at)
+    static SceneObject Shape(SceneObject parent, string name, Mesh mesh, Material material, Vector3 at)
     {
         var part = new SceneObject(name, parent.transform);
         part.transform.LocalPosition = at;
         part.Add<MeshFilter>().sharedMesh = mesh;
         part.Add<MeshRenderer>(r => r.sharedMaterial = material);
+        return part;
     }
 }

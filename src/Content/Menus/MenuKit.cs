@@ -103,19 +103,7 @@ internal static class MenuKit
     {
         var holder = Kit.Element(parent, tweenName + "Holder", anchor, position, size);
         var root = Kit.Fill(holder.transform, tweenName);
-        holder.Add<UITween>(t =>
-        {
-            t.tweenName = tweenName;
-            t.tweenType = UITween.UITweenType.uiScale;
-            t.showStartScale = new Vector3(0.85f);
-            t.showTargetScale = Vector3.One;
-            t.hideScale = new Vector3(0.9f);
-            t.showTime = 0.2f;
-            t.hideTime = 0.12f;
-            t.showEase = Ease.OutBack;
-            t.hideEase = Ease.InQuad;
-            t.rootTarget = root;
-        });
+        Kit.PopTween(holder, tweenName, root);
         return root;
     }
 
