@@ -106,6 +106,13 @@ internal static class LevelHud
         canvas.Add<BoardingHud>(b => (b.rule, b.groups) = (rule, [.. giveWay.Select(o => o.Add<CanvasGroup>())]));
 
         hud.pause = PausePanel(canvas.transform, rule);
+        canvas.Add<HudKeys>(k =>
+            (k.camera, k.pause, k.resume) = (
+                camera,
+                pause,
+                hud.pause.transform.Find("Panel/Resume")?.sceneObject.Get<Button>()
+            )
+        );
         hud.win = WinPanel(canvas.transform, rule, hud);
         hud.fail = FailPanel(canvas.transform, rule, hud);
         FlyingGift.Build();

@@ -76,6 +76,26 @@ public sealed class PaintTests
     }
 
     [Fact]
+    public void A_filling_bar_with_rounded_ends_keeps_its_ends_instead_of_stretching_them()
+    {
+        using var host = Start();
+        var sprite = new Sprite(new Texture(64, 64), border: new Vector4(16, 16, 16, 16)) { pixelsPerUnit = 2 };
+        MakeImage(i =>
+        {
+            i.sprite = sprite;
+            i.type = ImageType.Filled;
+            i.fillMethod = FillMethod.Horizontal;
+            i.fillAmount = 0.5f;
+        });
+        var quads = Paint(host);
+
+        // Half of the 200 x 100 bar, drawn as nine pieces whose corners keep their 8-unit size.
+        Assert.Equal(9, quads.Length);
+        Assert.Equal(10000, quads.Sum(q => Area(q)), 0);
+        Assert.Equal(new Vector2(8, 8), quads[0].p2 - quads[0].p0);
+    }
+
+    [Fact]
     public void A_tiled_image_repeats_the_sprite_at_its_own_size_and_cuts_the_last_tiles_short()
     {
         using var host = Start();

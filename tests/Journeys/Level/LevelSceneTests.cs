@@ -23,4 +23,27 @@ public sealed class LevelSceneTests
         Assert.Contains(World.FindAll<TipNode>(), tip => tip.isActive && tip.tip!.ActiveInHierarchy);
         Assert.Equal(0, TimeManager.scale);
     }
+
+    [Fact]
+    public void C_turns_the_camera_to_the_next_view_and_P_pauses_and_resumes()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        Main.Sington().GetUserData().nowlevel = 5;
+        Scenes.Load("ingame");
+        host.Run(1.5);
+        var rule = CarParkGameRule.single!;
+        var player = new Frame.Player(host);
+        var view = rule.followCamera!.nowFollowData!.name;
+
+        player.Press(Key.C);
+        Assert.NotEqual(view, rule.followCamera.nowFollowData!.name);
+
+        player.Press(Key.P);
+        Assert.Equal(0, TimeManager.scale);
+        Assert.True(rule.uiCtrl!.pause!.ActiveInHierarchy);
+        host.Run(0.5);
+        player.Press(Key.P);
+        Assert.Equal(1, TimeManager.scale);
+        Assert.Empty(host.Failures);
+    }
 }
