@@ -17,9 +17,13 @@ internal static class ImagePainting
         var units = sprite.border / (sprite.pixelsPerUnit * MathF.Max(multiplier, 0.0001f));
         var across = units.X + units.Z;
         var up = units.Y + units.W;
-        // A rectangle smaller than its corners shrinks the corners rather than overlapping them.
-        var shrinkX = across > area.width && across > 0 ? area.width / across : 1;
-        var shrinkY = up > area.height && up > 0 ? area.height / up : 1;
+        // A rectangle smaller than its corners shrinks the corners rather than overlapping them, alike in both
+        // directions so that a round corner stays round.
+        var shrink = MathF.Min(
+            across > area.width && across > 0 ? area.width / across : 1,
+            up > area.height && up > 0 ? area.height / up : 1
+        );
+        var (shrinkX, shrinkY) = (shrink, shrink);
         Span<float> xs = [area.x, area.x + units.X * shrinkX, area.xMax - units.Z * shrinkX, area.xMax];
         Span<float> ys = [area.y, area.y + units.Y * shrinkY, area.yMax - units.W * shrinkY, area.yMax];
         var uv = sprite.UvRect;

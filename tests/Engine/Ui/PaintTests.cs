@@ -67,7 +67,7 @@ public sealed class PaintTests
 
         image.uiRect.SizeDelta = new Vector2(8, 100);
         quads = Paint(host);
-        Assert.Equal(new Vector2(4, 8), quads[0].p2 - quads[0].p0);
+        Assert.Equal(new Vector2(4, 4), quads[0].p2 - quads[0].p0);
         Assert.Equal(6, quads.Length);
 
         image.fillCenter = false;
