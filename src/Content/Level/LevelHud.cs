@@ -176,19 +176,11 @@ internal static class LevelHud
         });
     }
 
-    static SceneObject Dialog(
-        Transform canvas,
-        string name,
-        string title,
-        string tween,
-        float height = 300,
-        bool overControls = false
-    )
+    static SceneObject Dialog(Transform canvas, string name, string title, string tween, float height = 300)
     {
         var root = Kit.Fill(canvas, name);
-        // An end panel draws over the driving controls, which live on a canvas above the HUD.
-        if (overControls)
-            root.Add<Canvas>(c => (c.overrideSorting, c.sortingOrder) = (true, 25));
+        // A dialog draws over the driving controls, which live on a canvas above the HUD.
+        root.Add<Canvas>(c => (c.overrideSorting, c.sortingOrder) = (true, 25));
         Kit.Backdrop(root.transform, new Color(0.05f, 0.08f, 0.14f, 0.6f), swallows: true);
         var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(360, height));
         Kit.Title(panel.transform, title, 34, new Vector2(0.5f, 1), new Vector2(0, -46), 340);
@@ -238,7 +230,7 @@ internal static class LevelHud
 
     static SceneObject WinPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)
     {
-        var root = Dialog(canvas, "WinPanel", "Level complete!", "win", 370, overControls: true);
+        var root = Dialog(canvas, "WinPanel", "Level complete!", "win", 370);
         var panel = root.transform.Find("Panel")!;
         for (var i = 0; i < 3; i++)
         {
@@ -368,7 +360,7 @@ internal static class LevelHud
 
     static SceneObject FailPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)
     {
-        var root = Dialog(canvas, "FailPanel", "Level failed", "Fail", 360, overControls: true);
+        var root = Dialog(canvas, "FailPanel", "Level failed", "Fail", 360);
         var panel = root.transform.Find("Panel")!;
         hud.failInfoText = Kit.Label(
             panel,

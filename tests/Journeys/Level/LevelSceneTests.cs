@@ -41,9 +41,14 @@ public sealed class LevelSceneTests
         player.Press(Key.P);
         Assert.Equal(0, TimeManager.scale);
         Assert.True(rule.uiCtrl!.pause!.ActiveInHierarchy);
-        host.Run(0.5);
+        var clock = rule.time;
+        host.Run(3);
+        Assert.Equal(clock, rule.time);
+        Assert.True(rule.uiCtrl.pause.ActiveInHierarchy);
         player.Press(Key.P);
         Assert.Equal(1, TimeManager.scale);
+        host.Run(1);
+        Assert.True(rule.time < clock);
         Assert.Empty(host.Failures);
     }
 }

@@ -38,7 +38,8 @@ public sealed class TipNode : MissionNode
             if (text.Length > 0 && tip.GetInChildren<Text>(includeInactive: true) is { } label)
                 label.text = text;
         }
-        TimeManager.scale = 0;
+        // A freeze rather than a scale, so that a pause opened meanwhile still holds once the tip is read.
+        TimeManager.FreezeTime(sceneObject);
         Tweens.After(1, ReadOver, Clock.Real).Target(this);
     }
 
@@ -60,7 +61,7 @@ public sealed class TipNode : MissionNode
             tip.SetActive(false);
             tip.transform.SetParent(transform);
         }
-        TimeManager.scale = 1;
+        TimeManager.UnFreezeTime(sceneObject);
         base.MissionComplete();
     }
 }
