@@ -22,6 +22,9 @@ public sealed class LevelSceneTests
         host.Run(0.5);
         Assert.Contains(World.FindAll<TipNode>(), tip => tip.isActive && tip.tip!.ActiveInHierarchy);
         Assert.Equal(0, TimeManager.scale);
+        // A tip already holds the game, so there is nothing to pause.
+        new Frame.Player(host).Press(Key.P);
+        Assert.False(rule.uiCtrl!.pause!.ActiveInHierarchy);
     }
 
     [Fact]

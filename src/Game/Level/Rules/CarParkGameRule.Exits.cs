@@ -4,10 +4,13 @@ public sealed partial class CarParkGameRule
 {
     const string LoadingScene = "Loading";
 
-    /// <summary>The pause button, only while the bus may be driven (not while passengers board).</summary>
+    /// <summary>
+    /// The pause button, only while the bus may be driven (not while passengers board) and time is not already held
+    /// (by a tip waiting for its tap, say).
+    /// </summary>
     public void ShowPause()
     {
-        if (userCar is { canDrive: false })
+        if (userCar is { canDrive: false } || TimeManager.Instance.lockTimeFreezeItemsCount > 0)
             return;
         SDKManager.ShowInterstitialAdByCheckAllAdTypes(Corvane.InterstitialAdPosition.GamePause, false);
         TimeManager.scale = 0;
