@@ -50,8 +50,12 @@ public sealed class LevelSceneTests
         Assert.True(rule.uiCtrl.pause.ActiveInHierarchy);
         player.Press(Key.P);
         Assert.Equal(1, TimeManager.scale);
+        // The pedal answers at once, though the panel is still fading out.
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
         host.Run(1);
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
         Assert.True(rule.time < clock);
+        Assert.True(rule.userCar!.ForwardSpeed > 1, $"the bus drives at {rule.userCar.ForwardSpeed} m/s");
         Assert.Empty(host.Failures);
     }
 }
