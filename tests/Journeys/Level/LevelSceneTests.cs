@@ -56,6 +56,14 @@ public sealed class LevelSceneTests
         Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
         Assert.True(rule.time < clock);
         Assert.True(rule.userCar!.ForwardSpeed > 1, $"the bus drives at {rule.userCar.ForwardSpeed} m/s");
+
+        // P again at once pauses again, though the last panel has hardly faded.
+        player.Press(Key.P);
+        host.Run(0.2);
+        player.Press(Key.P);
+        host.Run(0.2);
+        player.Press(Key.P);
+        Assert.Equal(0, TimeManager.scale);
         Assert.Empty(host.Failures);
     }
 }

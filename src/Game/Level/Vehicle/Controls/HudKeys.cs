@@ -10,6 +10,9 @@ public sealed class HudKeys : Component
     public Button? pause;
     public Button? resume;
 
+    /// <summary>The resume button is up and time stands still; a panel still fading out after a resume is not.</summary>
+    bool Paused => TimeManager.IsTimeFreeze && resume.Exists() && resume!.sceneObject.ActiveInHierarchy;
+
     protected override void OnFrame()
     {
         if (UiSystem.KeyboardClaimed)
@@ -17,6 +20,6 @@ public sealed class HudKeys : Component
         if (Input.GetKeyDown(Key.C))
             DrivingKeys.Tap(camera);
         if (Input.GetKeyDown(Key.P))
-            DrivingKeys.Tap(resume.Exists() && resume!.sceneObject.ActiveInHierarchy ? resume : pause);
+            DrivingKeys.Tap(Paused ? resume : pause);
     }
 }
