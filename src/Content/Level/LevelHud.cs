@@ -185,7 +185,7 @@ internal static class LevelHud
         var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(360, height));
         Kit.Title(panel.transform, title, 34, new Vector2(0.5f, 1), new Vector2(0, -46), 340);
         root.Add<CanvasGroup>();
-        root.Add<UITween>(t => t.tweenName = tween);
+        Kit.PopTween(panel, tween, root);
         root.SetActive(false);
         return root;
     }
