@@ -80,16 +80,14 @@ public class DescriptorCatalogueTests
     }
 
     [Fact]
-    public void Input_axes_keep_their_names_with_spaces()
+    public void Input_axes_are_made_once_in_the_order_of_the_table()
     {
-        Assert.Equal("Mouse ScrollWheel", SRInput.Mouse_ScrollWheel.Name);
-        Assert.Equal("Mouse X", SRInput.Mouse_X.Name);
         Assert.Same(SRInput.Horizontal, SRInput.Horizontal);
-        Assert.Equal(15, CatalogueAxes().Count);
+        Assert.Equal(["Horizontal", "Vertical", "Jump", "TX", "TY"], CatalogueAxes());
     }
 
     [Fact]
-    public void Every_axis_the_game_reads_is_in_the_catalogue()
+    public void The_catalogue_names_exactly_the_axes_the_game_reads()
     {
         using var game = GameHost.Start(GameContent.Register);
         var read = Input.KeyAxisNames.ToHashSet();
@@ -102,8 +100,7 @@ public class DescriptorCatalogueTests
             Assert.Equal(scene, Scenes.Active.name);
             read.UnionWith(OnScreenInput.Names);
         }
-        Assert.Superset(new HashSet<string> { "Horizontal", "Vertical", "Jump", "TX", "TY" }, read);
-        Assert.Subset(CatalogueAxes().ToHashSet(), read);
+        Assert.Equal(CatalogueAxes().Order(), read.Order());
         Assert.Empty(game.Failures);
     }
 
