@@ -237,6 +237,17 @@ public sealed class DevSceneJourneys
         Assert.True(editor.DiffuseCompositeMap.Layers[editor.SelectedDiffuseLayer].Mul.r >= before.r);
         Assert.NotEqual(output, editor.DiffuseCompositeMap.OutputTexture.version);
 
+        // "-" repeats while held: ten frames take ten steps off red, green and blue.
+        var held = editor.DiffuseCompositeMap.Layers[editor.SelectedDiffuseLayer].Mul;
+        var minus = new Vector2(rect.x + 20, Screen.height - (rect.y + 22 + 22 + 21));
+        Input.Post(new InputEvent(InputEventKind.PointerMove, position: minus));
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: minus));
+        game.Step(10);
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: minus));
+        game.Step();
+        var after = editor.DiffuseCompositeMap.Layers[editor.SelectedDiffuseLayer].Mul;
+        Assert.Equal(Math.Max(0, held.g - 0.11f), after.g, 0.011f);
+
         // A click on the empty turntable clears the choice.
         Tap(game, new Vector2(Screen.width * 0.5f, 60));
         Assert.Equal(-1, editor.SelectedLayoutLayer);
