@@ -107,6 +107,17 @@ public class DemoScreenTests
     }
 
     [Fact]
+    public void Each_picture_of_the_preview_and_the_gallery_is_drawn_by_one_image()
+    {
+        using var game = Open();
+        Click(game, "One camera");
+        // A second, empty image under the picture would show as a white box beside a picture of another shape.
+        var pages = World.FindAll<MobileScreenshotElement>(includeInactive: true);
+        Assert.NotEmpty(pages);
+        Assert.All(pages, page => Assert.Single(page.sceneObject.GetAll<Image>()));
+    }
+
+    [Fact]
     public void Both_cameras_capture_discard_deletes_and_delete_all_empties_the_folder()
     {
         using var game = Open();
