@@ -117,8 +117,21 @@ public static class SceneToolsScene
             new Vector2(180, 40),
             Palette.Teal
         );
+        Kit.Label(
+            layoutBox.transform,
+            "Label",
+            "Layout sample",
+            14,
+            new Vector2(0.5f, 0.5f),
+            Vector2.Zero,
+            new Vector2(180, 40),
+            FontWeight.Bold,
+            TextAnchor.MiddleCenter,
+            Palette.NavyDeep
+        );
         var viewer = layoutBox.Add<RectTransformInfoViewer>(v => v.targetRect = layoutBox.Get<UiRect>());
-        var readout = DevScreen.Readout(screen, "Layout values", 222, 302, 180, 40, 13);
+        // Under the drop-down, so that the values it reads after a re-anchoring stay in sight.
+        var readout = DevScreen.Readout(screen, "Layout values", 222, 358, 180, 40, 13);
         DevScreen.Column(
             screen,
             222,

@@ -13,7 +13,7 @@ public static class SceneSelectScene
         FrameServices.Ensure();
         MenuTemplates.Ensure();
         var canvas = Kit.Canvas("SceneSelectCanvas");
-        canvas.tag = "Parent";
+        canvas.tag = Tags.Parent;
         Kit.Backdrop(canvas.transform, Palette.NavyDeep);
         Kit.Picture(
             Kit.Element(canvas.transform, "Town", new Vector2(0.5f), Vector2.Zero, FrameArt.TownSize),

@@ -29,7 +29,7 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
     {
         base.OnCreate();
         if (!m_parent.Exists())
-            m_parent = SceneObject.FindWithTag("Parent")?.transform;
+            m_parent = SceneObject.FindWithTag(Tags.Parent)?.transform;
         if (!m_parent.Exists())
             Log.Error("<color=red>Tag the parent canvas of the widgets \"Parent\"</color>");
     }
