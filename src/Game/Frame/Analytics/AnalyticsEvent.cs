@@ -106,7 +106,8 @@ public partial class AnalyticsEvent : Component
             // Wakes the analytics start-up, so that it is ready when the held events go out.
             AnalyticsSington.Sington();
             var delay = HoldUntil - Time.RealElapsed + 1;
-            Log.Error(
+            // Written as information: the log keeps its errors for faults.
+            Log.Info(
                 " delay "
                     + delay.ToString(CultureInfo.InvariantCulture)
                     + "s action bacause too early whill cause crash"
