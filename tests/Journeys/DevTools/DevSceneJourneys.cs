@@ -118,6 +118,26 @@ public sealed class DevSceneJourneys
     }
 
     [Fact]
+    public void The_scene_switcher_shows_the_scene_it_is_in_and_loads_the_one_chosen_in_the_background()
+    {
+        var (game, player) = Open("SceneTools");
+        using var _ = game;
+        var switcher = The<SceneLoading>();
+        var choice = switcher.changeButton.Single()!;
+        Assert.Equal("SceneTools", choice.Value);
+        var progress = switcher.loadingProcessInfoRoot!;
+        Assert.False(progress.Active);
+
+        player.Click("SceneTools");
+        game.Run(0.6);
+        player.Click("Help");
+        Assert.True(progress.Active);
+        Assert.EndsWith("%", switcher.loadingPercentText!.text, StringComparison.Ordinal);
+        Assert.True(game.RunUntil(() => player.Scene == "Help", 3));
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
     public void The_storage_screen_lists_the_folders_and_copies_packaged_files_telling_each_step()
     {
         var (game, player) = Open("StoragePaths");

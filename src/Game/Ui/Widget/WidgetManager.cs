@@ -31,7 +31,16 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
         if (!m_parent.Exists())
             m_parent = SceneObject.FindWithTag(Tags.Parent)?.transform;
         if (!m_parent.Exists())
+        {
             Log.Error("<color=red>Tag the parent canvas of the widgets \"Parent\"</color>");
+            return;
+        }
+        // A template saved with widgets on its stack starts with an empty one.
+        if (m_stack.Count > 0)
+        {
+            Log.Error("m_stack is dirty while <color=red>Create new m_stack:</color> -> " + Seconds.Game());
+            m_stack = [];
+        }
     }
 
     public void ClearNullItems()
