@@ -41,6 +41,7 @@ internal static class LevelHud
             new Vector2(180, 16),
             color: Palette.Amber
         );
+        BestStars(clock.transform);
 
         var riders = Kit.Panel(
             career.transform,
@@ -112,6 +113,26 @@ internal static class LevelHud
         return hud;
     }
 
+    /// <summary>
+    /// Free ride's own part of the HUD: the fuel gauge, and beside the camera button a button that puts a stuck or
+    /// overturned bus back where it last passed a spawn point of the traffic.
+    /// </summary>
+    public static SceneObject FreeRide(Transform canvas, CarParkGameRule rule)
+    {
+        var group = Kit.Fill(canvas, "FreeRide");
+        FuelGauge(group.transform).SetActive(true);
+        Kit.IconButton(
+            group.transform,
+            "ResetBus",
+            "flag",
+            new Vector2(1, 1),
+            new Vector2(-160, -36),
+            rule.OnResetPosition
+        );
+        group.SetActive(false);
+        return group;
+    }
+
     /// <summary>The fuel gauge of free ride: a filled bar, the percentage and the time until the tank is full.</summary>
     public static SceneObject FuelGauge(Transform canvas)
     {
@@ -144,6 +165,63 @@ internal static class LevelHud
         gauge.Add<OiShowlPanel>(p => (p.pesentText, p.pesentImage, p.remainText) = (percent, fill, remain));
         gauge.SetActive(false);
         return gauge;
+    }
+
+    /// <summary>
+    /// The three stars the clock still promises, beside the next threshold: the right one goes first, when the time
+    /// left falls to the third star's threshold, and the left one last.
+    /// </summary>
+    static void BestStars(Transform clock)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var star = Kit.Icon(clock, "star", new Vector2(0.5f), new Vector2(78 - 13 * i, 13), 14, Palette.Amber);
+            star.sceneObject.Add<UITween>(t =>
+            {
+                (t.tweenName, t.tweenType) = ($"BestStar{i + 1}", UITween.UITweenType.uiScale);
+                (t.showTargetScale, t.hideScale, t.hideTime, t.hideEase) = (
+                    Vector3.One,
+                    Vector3.Zero,
+                    0.3f,
+                    Ease.InBack
+                );
+            });
+        }
+    }
+
+    /// <summary>
+    /// The lives on the fail panel: one dot a life, filled while it is there, and the time until the next one comes
+    /// back. Another try costs a life.
+    /// </summary>
+    static void Lives(Transform panel, float y)
+    {
+        var row = Kit.Element(panel, "Lives", new Vector2(0.5f), new Vector2(0, y), new Vector2(320, 20));
+        var cells = new Image[Math.Max(1, Main.Sington().GetUserData().maxPP)];
+        var step = Math.Min(20f, 220f / cells.Length);
+        var left = -40 - step * (cells.Length - 1) / 2;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var at = new Vector2(left + step * i, 0);
+            var socket = Kit.Element(row.transform, "Socket", new Vector2(0.5f), at, new Vector2(14));
+            Kit.Picture(socket, KitArt.Sprite(KitArt.Pill), new Color(1, 1, 1, 0.14f), sliced: true);
+            var dot = Kit.Element(row.transform, "Life", new Vector2(0.5f), at, new Vector2(14));
+            cells[i] = Kit.Picture(dot, KitArt.Sprite(KitArt.Pill), Palette.Coral, sliced: true);
+            // A cell starts empty; the display fills it, with a pop, once the panel opens.
+            cells[i].enabled = false;
+            dot.transform.LocalScale = Vector3.Zero;
+        }
+        var time = Kit.Label(
+            row.transform,
+            "Next",
+            "00:00",
+            13,
+            new Vector2(0.5f),
+            new Vector2(118, 0),
+            new Vector2(70, 20),
+            FontWeight.Bold,
+            color: Palette.TextDim
+        );
+        row.Add<LifeSlider>(l => (l.cells, l.timeText) = (cells, time));
     }
 
     static MissionInfoUI Banner(Transform canvas)
@@ -299,7 +377,34 @@ internal static class LevelHud
             icon: "bus"
         );
         LevelOffers.WinReward(panel, buttons.transform, hud.totalBonus);
+        rule.freeModeUnLockTip = FreeRideTip(root.transform);
         return root;
+    }
+
+    /// <summary>Over the win panel, once free ride is open and not yet driven: where to find it.</summary>
+    static SceneObject FreeRideTip(Transform root)
+    {
+        var tip = Kit.Panel(
+            root,
+            "FreeRideTip",
+            new Vector2(0.5f),
+            new Vector2(0, 222),
+            new Vector2(370, 46),
+            Palette.Teal
+        );
+        Kit.Icon(tip.transform, "road", new Vector2(0, 0.5f), new Vector2(26, 0), 24, Palette.Text);
+        Kit.Label(
+            tip.transform,
+            "Text",
+            "Free ride is open: drive the whole town!",
+            16,
+            new Vector2(0.5f),
+            new Vector2(14, 0),
+            new Vector2(320, 24),
+            FontWeight.Heavy
+        );
+        tip.SetActive(false);
+        return tip;
     }
 
     /// <summary>A line of the win totals: its caption, the rule's working and the coins it gives.</summary>
@@ -369,11 +474,12 @@ internal static class LevelHud
             "",
             22,
             new Vector2(0.5f),
-            new Vector2(0, 56),
+            new Vector2(0, 70),
             new Vector2(320, 30),
             FontWeight.Heavy,
             color: Palette.Coral
         );
+        Lives(panel, 38);
         Kit.Button(
             panel,
             "Retry",
@@ -381,7 +487,7 @@ internal static class LevelHud
             new Vector2(0.5f),
             new Vector2(0, -4),
             new Vector2(260, 54),
-            rule.OnReset,
+            rule.OnRetry,
             Kit.Look.Main,
             "restart"
         );

@@ -27,7 +27,7 @@ internal static class MenuIcons
         ),
         (
             "ad",
-            $"<rect x='14' y='28' width='100' height='72' rx='14' fill='#fff'/><path d='M54 46l28 18-28 18z' fill='#000' fill-opacity='.45'/>"
+            $"<rect x='18' y='30' width='92' height='68' rx='14' {Stroke} stroke-width='10'/><path d='M54 46l28 18-28 18z' fill='#fff' stroke='#fff' stroke-width='6' stroke-linejoin='round'/>"
         ),
         (
             "gift",

@@ -18,6 +18,8 @@ public sealed partial class CarParkGameRule
     {
         TimeManager.scale = 1;
         uiCtrl?.ClosePause();
+        // A pedal held down when the game was paused must not drive on by itself.
+        DpadAxis.ForceReleaseAllItems();
     }
 
     public void OnMenu() => Leave("Cover", resetTime: true);
@@ -26,6 +28,22 @@ public sealed partial class CarParkGameRule
 
     /// <summary>Plays the level again.</summary>
     public void OnReset() => Leave(Scenes.Active.name, resetTime: true);
+
+    /// <summary>
+    /// The fail panel's retry: another go costs a life; with none left the lives window opens instead, and the
+    /// panel stays so that the player can try again once a life is back.
+    /// </summary>
+    public void OnRetry()
+    {
+        if (Main.Sington().GetUserData().gamePP < 1)
+        {
+            if (Resources.Load<SceneObject>(PPAdderCanvas.Template) is { } window)
+                SceneObject.Instantiate(window);
+            return;
+        }
+        PPAdder.GetSington().DecreasePLayerLife();
+        OnReset();
+    }
 
     /// <summary>
     /// To the cover after the last level, to the map choice when the next level lies on another map, else one level

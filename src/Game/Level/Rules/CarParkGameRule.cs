@@ -117,7 +117,14 @@ public sealed partial class CarParkGameRule : Component
         Preferences.SetInt("NowCamera", 0);
         StartRoutine(StarThresholds());
         InvokeRepeating(nameof(FreashLookTarget), 0.1f, 1);
+        Invoke(isFreeMode ? nameof(PlayFreeModeMusic) : nameof(PlayMusic), 0.1f);
     }
+
+    /// <summary>The career's music.</summary>
+    public void PlayMusic() => SoundSetting.StartPlaylist(LevelSounds.CareerMusic);
+
+    /// <summary>Free ride's music.</summary>
+    public void PlayFreeModeMusic() => SoundSetting.StartPlaylist(LevelSounds.FreeRideMusic);
 
     void StartCareer()
     {
