@@ -242,6 +242,9 @@ public sealed partial class CarParkGameRule : Component
             ChangeToLookMain();
     }
 
+    /// <summary>The level has been won or lost; what comes later changes nothing.</summary>
+    public bool IsDecided => outcome != LevelOutcome.Playing;
+
     /// <summary>Takes the first outcome of the level; false when one was already decided.</summary>
     bool Decide(LevelOutcome result)
     {

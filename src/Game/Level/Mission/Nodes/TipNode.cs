@@ -31,6 +31,9 @@ public sealed class TipNode : MissionNode
 
     public void ShowTip()
     {
+        // Once the level is won or lost its panel stands: a tip due then would cover it and, dismissed, restart time.
+        if (CarParkGameRule.single is { IsDecided: true })
+            return;
         if (tip is not null)
         {
             tip.transform.SetParent(null);
