@@ -20,6 +20,7 @@ internal static class MenuIcons
             $"<path d='M64 104V30M34 58l30-30 30 30' {Stroke} stroke-width='14'/><path d='M30 112h68' {Stroke} stroke-width='10'/>"
         ),
         ("left", $"<path d='M78 24L38 64l40 40' {Stroke} stroke-width='16'/>"),
+        ("plus", $"<path d='M64 28v72M28 64h72' {Stroke} stroke-width='18'/>"),
         ("right", $"<path d='M50 24l40 40-40 40' {Stroke} stroke-width='16'/>"),
         (
             "fuel",
