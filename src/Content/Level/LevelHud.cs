@@ -384,23 +384,24 @@ internal static class LevelHud
     /// <summary>Over the win panel, once free ride is open and not yet driven: where to find it.</summary>
     static SceneObject FreeRideTip(Transform root)
     {
+        // A ribbon on the panel's top edge, above the title.
         var tip = Kit.Panel(
             root,
             "FreeRideTip",
             new Vector2(0.5f),
-            new Vector2(0, 222),
-            new Vector2(370, 46),
+            new Vector2(0, 198),
+            new Vector2(360, 34),
             Palette.Teal
         );
-        Kit.Icon(tip.transform, "road", new Vector2(0, 0.5f), new Vector2(26, 0), 24, Palette.Text);
+        Kit.Icon(tip.transform, "road", new Vector2(0, 0.5f), new Vector2(24, 0), 20, Palette.Text);
         Kit.Label(
             tip.transform,
             "Text",
             "Free ride is open: drive the whole town!",
-            16,
+            15,
             new Vector2(0.5f),
             new Vector2(14, 0),
-            new Vector2(320, 24),
+            new Vector2(320, 22),
             FontWeight.Heavy
         );
         tip.SetActive(false);

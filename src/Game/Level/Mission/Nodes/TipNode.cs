@@ -63,7 +63,9 @@ public sealed class TipNode : MissionNode
             tip.SetActive(false);
             tip.transform.SetParent(transform);
         }
-        TimeManager.scale = 1;
+        // The end panels keep the game stopped.
+        if (CarParkGameRule.single is not { IsDecided: true })
+            TimeManager.scale = 1;
         base.MissionComplete();
     }
 }
