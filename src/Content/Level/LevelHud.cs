@@ -8,6 +8,8 @@ internal static class LevelHud
 {
     public static CarParkUICtrl Build(CarParkGameRule rule)
     {
+        // The end panels' offers and the gift use the menus' icons, also in a level opened on its own.
+        MenuIcons.Register();
         var canvas = Kit.Canvas("HUD", 5);
         var hud = canvas.Add<CarParkUICtrl>(h => h.gameRule = rule);
 

@@ -151,11 +151,7 @@ public sealed partial class CarParkGameRule : Component
         var mode = ModeInfo.GetSington();
         if (Preferences.GetInt("FristTimeFreeModeEnterGame") != 0)
         {
-            if (userCar is not null)
-                userCar.transform.SetPositionAndRotation(
-                    mode.oldCarPosition() + Vector3.UnitY * 3,
-                    Angles.FromEuler(mode.oldCarAngle())
-                );
+            PlaceBus(mode.oldCarPosition(), mode.oldCarAngle());
             return;
         }
         ingameMission?.InitData(Main.Sington().GetNowLevelData(1));
