@@ -273,14 +273,14 @@ internal static class LevelHud
 
     static SceneObject PausePanel(Transform canvas, CarParkGameRule rule)
     {
-        var root = Dialog(canvas, "PausePanel", "Paused", "Pause");
+        var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 360, overControls: true);
         var panel = root.transform.Find("Panel")!;
         Kit.Button(
             panel,
             "Resume",
             "Resume",
             new Vector2(0.5f),
-            new Vector2(0, 30),
+            new Vector2(0, 50),
             new Vector2(260, 54),
             rule.HidePause,
             Kit.Look.Main,
@@ -291,7 +291,7 @@ internal static class LevelHud
             "Restart",
             "Restart",
             new Vector2(0.5f),
-            new Vector2(0, -34),
+            new Vector2(0, -14),
             new Vector2(260, 48),
             rule.OnReset,
             icon: "restart"
@@ -301,10 +301,20 @@ internal static class LevelHud
             "Garage",
             "Garage",
             new Vector2(0.5f),
-            new Vector2(0, -92),
+            new Vector2(0, -70),
             new Vector2(260, 48),
             rule.OnLevelSelect,
             icon: "bus"
+        );
+        Kit.Button(
+            panel,
+            "MainMenu",
+            "Main menu",
+            new Vector2(0.5f),
+            new Vector2(0, -126),
+            new Vector2(260, 48),
+            rule.OnMenu,
+            icon: "back"
         );
         return root;
     }
