@@ -35,7 +35,7 @@ public static class GarageScene
         garage.unlockAllCars = offer.Add<UnlockAllItems_Cars>(o =>
             (o.unlockTypePanel, o.analyticsKeyWord) = (offerPanel, "All buses")
         );
-        garage.coinsText = MenuKit.Coins(canvas.transform);
+        garage.coinsText = MenuKit.Coins(canvas.transform, toShop: true);
         FuelGauge(canvas.transform);
         Info(canvas.transform, garage);
         garage.leftButton = Kit.IconButton(

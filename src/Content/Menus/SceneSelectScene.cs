@@ -22,7 +22,7 @@ public static class SceneSelectScene
         );
         var select = new SceneObject("SceneSelect").Add<SceneSelect>();
         MenuKit.TopBar(canvas.transform, "MAPS", select.OnBack);
-        var coins = MenuKit.Coins(canvas.transform);
+        var coins = MenuKit.Coins(canvas.transform, toShop: true);
         coins.sceneObject.Add<Coins>(c => c.text = coins);
         select.info = Preview(canvas.transform);
         var list = Kit.Element(canvas.transform, "Maps", new Vector2(0.5f), new Vector2(236, 6), new Vector2(250, 300));

@@ -31,6 +31,9 @@ public sealed class TipNode : MissionNode
 
     public void ShowTip()
     {
+        // Once the level is won or lost its panel stands: a tip due then would cover it and, dismissed, restart time.
+        if (CarParkGameRule.single is { IsDecided: true })
+            return;
         if (tip is not null)
         {
             tip.transform.SetParent(null);
@@ -61,6 +64,7 @@ public sealed class TipNode : MissionNode
             tip.SetActive(false);
             tip.transform.SetParent(transform);
         }
+        // Letting go of the freeze gives time back the scale it had: 0 under an end or pause panel.
         TimeManager.UnFreezeTime(sceneObject);
         base.MissionComplete();
     }
