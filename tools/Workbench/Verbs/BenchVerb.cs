@@ -50,14 +50,17 @@ public static class BenchVerb
         var loading = Stopwatch.StartNew();
         host.Step();
         Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
-        host.Run(2);
+        // These seconds pass at a display's pace, as they do for a player: run back to back, they would be over
+        // before the runtime has finished compiling the level's code, and the figure would be that of its first,
+        // unoptimised tier.
+        AtDisplayPace(host, 2);
         Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
         var traffic = World.FindFirst<EasyTrafficSystem>();
-        host.Run(3);
+        AtDisplayPace(host, 3);
         // The short street rarely fills on its own; the spawn points nearest the bus make up the rest.
         if (traffic is not null)
             FillTraffic(traffic);
-        host.Step(60);
+        AtDisplayPace(host, 1);
         Row("traffic_cars", traffic?.npcList.Count ?? 0, "cars");
         var fullCollections = GC.CollectionCount(2);
         Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
@@ -93,6 +96,20 @@ public static class BenchVerb
     }
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    /// <summary>Runs this many seconds of frames, none sooner than a 60 Hz display would show it.</summary>
+    static void AtDisplayPace(GameHost host, double seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        var frames = (int)Math.Ceiling(seconds / GameHost.FrameSeconds);
+        for (var i = 1; i <= frames; i++)
+        {
+            host.Step();
+            var ahead = i * GameHost.FrameSeconds - clock.Elapsed.TotalSeconds;
+            if (ahead > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        }
+    }
 
     /// <summary>Milliseconds per frame over many frames, and the bytes one frame allocates on average.</summary>
     static double Measure(GameHost host, int frames, out double allocatedPerFrame)
