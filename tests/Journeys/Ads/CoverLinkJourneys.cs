@@ -1,0 +1,64 @@
+using Corvane;
+using Kerbside.Journeys.Frame;
+using Kerbside.Workbench.PromoServer;
+
+namespace Kerbside.Journeys.Ads;
+
+/// <summary>The cover's links out: more games, rating and the social pages, each shown only where it leads somewhere.</summary>
+public sealed class CoverLinkJourneys
+{
+    static bool Shown(string name) =>
+        World
+            .FindAll<UiRect>()
+            .Any(r => r.name == name && r.sceneObject.ActiveInHierarchy && r.transform.LossyScale.X > 0.01f);
+
+    [Fact]
+    public async Task The_cover_shows_each_link_once_it_has_somewhere_to_go_and_the_more_games_button_opens_the_window()
+    {
+        await using var server = await PromoServer.StartAsync();
+        using var game = GameHost.Start(GameContent.Register);
+        var player = new Player(game);
+        player.WaitForScene("Cover");
+        game.Run(1);
+        Assert.False(Shown("MoreGamesButton") || Shown("RateUsButton") || Shown("TwitterButton"));
+
+        var settings = System.Text.Json.Nodes.JsonNode.Parse(server.SettingsJson)!.AsObject();
+        settings["publisher"] = new System.Text.Json.Nodes.JsonObject { ["twitter"] = "https://example.org/maker" };
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), settings.ToJsonString());
+        game.Restart();
+        // A later launch opens with the more-games page, which leads on to the cover.
+        Assert.True(await Until(game, () => PromotMoreGamesList.InShowing));
+        player.Click("Close");
+        player.WaitForScene("Cover");
+        Assert.True(
+            await Until(game, () => Shown("MoreGamesButton") && Shown("RateUsButton")),
+            "the cover's links never showed"
+        );
+        Assert.True(Shown("TwitterButton"));
+        Assert.False(Shown("FacebookButton"));
+
+        player.Click("MoreGamesButton");
+        Assert.True(await Until(game, () => CorvaneManagers.Instance!.InShowingPromotMoregames));
+        Assert.Equal(1, Preferences.GetInt("Cover more games tap times {0}", 0));
+        player.Click("Close");
+        game.Step(2);
+        Assert.False(CorvaneManagers.Instance!.InShowingPromotMoregames);
+
+        // Rating goes to the store page the server named, and rate-me is off from then on.
+        player.Click("RateUsButton");
+        Assert.True(SDKManager.Instance()!.IsRatemeDisabled());
+        Assert.Contains(game.LogLines, l => l.Contains("com.example.kerbside"));
+        Assert.Empty(game.Failures);
+    }
+
+    /// <summary>Steps frames, letting the server answer between them.</summary>
+    static async Task<bool> Until(GameHost game, Func<bool> done, int frames = 1500)
+    {
+        for (var i = 0; i < frames && !done(); i++)
+        {
+            await Task.WhenAll(WebRequest.InFlight.Select(r => r.Finished));
+            game.Step();
+        }
+        return done();
+    }
+}
