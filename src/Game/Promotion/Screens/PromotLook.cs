@@ -55,6 +55,8 @@ public static class PromotLook
         var window = Screen(name, order);
         root = Fill("Root", window.transform);
         Panel(root, shade, rounded: false);
+        // A window over the whole screen keeps both banners off it while it is up.
+        root.sceneObject.Add<Kerbside.Game.BannerToggler>(t => t.autoLockBanner = t.autoUnLockBanner = true);
         panel = Box("Panel", root.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-330, -200), new(330, 200));
         Panel(panel, navy);
         return window;

@@ -4,8 +4,8 @@ using Kerbside.Workbench.PromoServer;
 
 namespace Kerbside.Journeys.Ads;
 
-/// <summary>The cover's links out: more games, rating and the social pages, each shown only where it leads somewhere.</summary>
-public sealed class CoverLinkJourneys
+/// <summary>Ads and links with the sample promotion server: the cover's links out, and the banner under the promotion's windows.</summary>
+public sealed class ServerAdJourneys
 {
     static bool Shown(string name) =>
         World
@@ -50,6 +50,30 @@ public sealed class CoverLinkJourneys
         Assert.Contains(game.LogLines, l => l.Contains("com.example.kerbside"));
         Assert.Empty(game.Failures);
     }
+
+    [Fact]
+    public async Task The_offer_wall_keeps_the_shops_banner_off_while_it_is_open()
+    {
+        await using var server = await PromoServer.StartAsync();
+        using var game = GameHost.Start(GameContent.Register);
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.SettingsJson);
+        game.Restart();
+        var player = new Player(game);
+        Scenes.Load("Shop");
+        Assert.True(await Until(game, () => player.Scene == "Shop" && Network.BannerOnScreen && Shown("OfferWall")));
+        player.Click("OfferWall");
+        Assert.True(await Until(game, () => PromotOfferWallList.Instance()?.IsInShowing() ?? false));
+        game.Step(2);
+        Assert.False(Network.BannerOnScreen);
+        Assert.False(CorvaneManagers.IsInShowingBanner());
+
+        player.Click("Close");
+        game.Step(2);
+        Assert.True(Network.BannerOnScreen);
+        Assert.Empty(game.Failures);
+    }
+
+    static OfflineAdNetwork Network => (OfflineAdNetwork)Engine.Ads.Network;
 
     /// <summary>Steps frames, letting the server answer between them.</summary>
     static async Task<bool> Until(GameHost game, Func<bool> done, int frames = 1500)
