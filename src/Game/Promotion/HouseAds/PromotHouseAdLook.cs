@@ -114,8 +114,23 @@ public static class PromotHouseAdLook
         heading.color = PromotLook.dim;
         var frame = PromotLook.Box("Video", root.transform, new(0, 1), new(1, 1), new(8, -120), new(-8, -28));
         PromotLook.Panel(frame, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
-        var picture = PromotLook.Fill("Picture", frame.transform, 3).sceneObject.Add<Image>();
-        picture.preserveAspect = true;
+        // The picture, the icon or the video's frames, is sized to fit inside the frame with its own proportions.
+        var area = PromotLook.Fill("Area", frame.transform, 3);
+        var picture = PromotLook
+            .Box("Picture", area.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero)
+            .sceneObject.Add<Image>();
+        area.sceneObject.Add<Kerbside.Game.Promotion.PromotVideoAspectAdjust>(a =>
+        {
+            a.adjustType = Kerbside.Game.Promotion.AspectAdjustType.FitInside;
+            a.limitAreaRect = area;
+            a.videoImage = picture;
+        });
+        // A tag in the frame's corner while there is a video to play.
+        var tag = PromotLook.Box("VideoTag", frame.transform, new(1, 1), new(1, 1), new(-44, -20), new(-4, -4));
+        PromotLook.Panel(tag, PromotLook.coral);
+        PromotLook.Label(PromotLook.Fill("Label", tag.transform), "VIDEO", 9, FontWeight.Heavy);
+        var looks = tag.sceneObject.Add<PromotVideoPlayerStates>(l => l.availableItems = [tag.sceneObject]);
+        tag.sceneObject.SetActive(false);
         var card = root.sceneObject.Add<PromotGameCard>(c =>
         {
             c.icon = picture;
@@ -123,6 +138,7 @@ public static class PromotHouseAdLook
             {
                 v.videoImage = picture;
                 v._mute = true;
+                v.playerState = [looks];
             });
         });
         card.title = PromotLook.Label(
