@@ -13,7 +13,7 @@ public sealed class PromotCarousel : Component
 
     public UiRect? row;
     public PromotScrollListPageSelect? pageSelect;
-    public List<PromotGameCard> cards = [];
+    public List<PromotDetailFillItem> cards = [];
 
     bool asked;
 
@@ -36,7 +36,7 @@ public sealed class PromotCarousel : Component
     void Fill(List<PromotResponseGameInfoAndResource> games)
     {
         while (cards.Count < games.Count && row is not null)
-            cards.Add(PromotGameCard.Build(row.transform));
+            cards.Add(PromotDetailFillItem.Build(row.transform));
         for (var i = 0; i < cards.Count; i++)
         {
             var shown = i < games.Count;
