@@ -55,8 +55,60 @@ public static class LinkButtons
             b.dialogType = MoreGameDialogType.TapSperatorMoreGame;
             b.promotStateObject = look.sceneObject;
         });
+        Attention(look);
         look.sceneObject.SetActive(false);
     }
+
+    /// <summary>Seconds between two attention plays of the more-games button.</summary>
+    const float AttentionEvery = 8;
+
+    /// <summary>
+    /// While the maker's games are ready to show, a badge on the button pulses now and again and the button gives a
+    /// little shake after each pulse.
+    /// </summary>
+    static void Attention(Button button)
+    {
+        const string shake = "vuzoShake";
+        button.sceneObject.Add<UITween>(t =>
+        {
+            t.tweenName = shake;
+            t.tweenType = UITween.UITweenType.uiScale;
+            t.showStartScale = Vector3.One;
+            t.showTargetScale = new Vector3(1.08f);
+            t.hideScale = Vector3.One;
+            t.showTime = 0.18f;
+            t.showLoopTime = 2;
+            t.showLoopType = LoopStyle.Yoyo;
+        });
+        var badge = Kit.Element(button.transform, "NewBadge", new Vector2(1, 1), new Vector2(-8, -8), new Vector2(22));
+        var image = Kit.Picture(badge, Pulse[0], Palette.Amber);
+        var pulse = badge.Add<UiAnimation>(a =>
+        {
+            a.lSprites = [.. Pulse];
+            a.fSep = 0.09f;
+            a.loop = 1;
+            a.aotoPlay = false;
+            a.SetNativeSize = false;
+            a.hideWhenStop = false;
+            a.shower = image;
+        });
+        // On the button, which stays up while the badge comes and goes.
+        button.sceneObject.Add<MoreGameAnimation>(m =>
+        {
+            m.hasObject = badge;
+            m.flipBookAnimation = pulse;
+            m.timeDuration = AttentionEvery;
+            m.uitweenname = shake;
+        });
+    }
+
+    /// <summary>The badge's flip-book: a dot that swells and settles.</summary>
+    static readonly Sprite[] Pulse =
+    [
+        .. new[] { 6, 8, 10, 11, 10, 8 }.Select(r =>
+            KitArt.Picture("more-games-pulse-" + r, $"<circle cx='12' cy='12' r='{r}' fill='#fff'/>", 24, 24)
+        ),
+    ];
 
     /// <summary>A social page's button; it hides itself when its link is not set.</summary>
     static void Social<T>(Transform canvas, string site, float x, Action open)

@@ -36,6 +36,10 @@ public sealed class ServerAdJourneys
         );
         Assert.True(Shown("TwitterButton"));
         Assert.False(Shown("FacebookButton"));
+        // Once the maker's games are ready, a badge on the button pulses now and again.
+        Assert.True(await Until(game, () => Shown("NewBadge")));
+        var pulse = World.FindAll<UiAnimation>().Single(a => a.name == "NewBadge");
+        Assert.True(await Until(game, () => pulse.doPlay, 900));
 
         player.Click("MoreGamesButton");
         Assert.True(await Until(game, () => CorvaneManagers.Instance!.InShowingPromotMoregames));
