@@ -77,6 +77,54 @@ public sealed class ServerAdJourneys
         Assert.Empty(game.Failures);
     }
 
+    [Fact]
+    public async Task A_house_interstitial_over_a_level_holds_its_clock_until_it_is_closed()
+    {
+        await using var server = await PromoServer.StartAsync();
+        using var game = GameHost.Start(GameContent.Register);
+        File.WriteAllText(Path.Combine(game.DataFolder, "settings.json"), server.SettingsJson);
+        game.Restart();
+        var facade = CorvaneManagers.Instance!;
+        Assert.True(
+            await Until(game, () => facade.IsPromotInterstitialReady() && facade.IsPromotFullScreenInterstitialReady())
+        );
+        ModeInfo.GetSington();
+        game.Run(0.1);
+        // A level without driving tips, which hold the clock themselves.
+        Main.Sington().GetUserData().nowlevel = 10;
+        Scenes.Load("ingame");
+        Assert.True(game.RunUntil(() => CarParkGameRule.single is not null, 10));
+        game.Run(4);
+        // The level's own placement has shown the more-games page, which holds the clock too; close it.
+        Assert.True(PromotMoreGamesList.InShowing);
+        Assert.True(TimeManager.IsTimeFreeze);
+        PromotMoreGamesList.Instance().CloseGameList();
+        game.Run(1);
+        Assert.False(
+            TimeManager.IsTimeFreeze,
+            string.Join(",", TimeManager.Instance.lockTimeFreezeItems.Select(i => i.name))
+        );
+
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GamePlay, true);
+        game.Step(2);
+        Assert.True(facade.InShowingInterstitalTypePromotItem);
+        Assert.True(TimeManager.IsTimeFreeze);
+        Assert.Single(TimeManager.Instance.lockTimeFreezeItems);
+        var clock = CarParkGameRule.single!.time;
+        game.Run(2);
+        Assert.Equal(clock, CarParkGameRule.single!.time);
+
+        var open = World
+            .FindAll<PromotItem>()
+            .First(i => i.sceneObject.Active && i is PromotInterstital or PromotFullScreenInterstital);
+        PromotItem.Hide(open);
+        game.Step(2);
+        Assert.False(TimeManager.IsTimeFreeze);
+        game.Run(2);
+        Assert.True(CarParkGameRule.single!.time < clock);
+        Assert.Empty(game.Failures);
+    }
+
     static OfflineAdNetwork Network => (OfflineAdNetwork)Engine.Ads.Network;
 
     /// <summary>Steps frames, letting the server answer between them.</summary>

@@ -60,6 +60,7 @@ public static class PromotHouseAdLook
         var holder = PromotLook.Screen(fullScreen ? "PromotFullScreenInterstital" : "PromotInterstital", 870);
         var root = PromotLook.Fill("Root", holder.transform);
         PromotLook.Panel(root, PromotLook.shade, rounded: false);
+        PromotLook.HoldsLevelTime(root);
         var panel = fullScreen
             ? PromotLook.Fill("Panel", root.transform, 16)
             : PromotLook.Box("Panel", root.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-260, -170), new(260, 170));

@@ -44,6 +44,7 @@ public static class PromotMoreGamesListLook
             l.cards = cards;
             l.grid = layout;
             l.gameTitles = [];
+            l.timeFreezer = root.sceneObject.Get<Kerbside.Game.TimeFreezer>();
         });
         // The page is laid out for landscape and asks for it while open; in a window taller than wide it stacks the
         // cards in rows of three on a taller panel.
