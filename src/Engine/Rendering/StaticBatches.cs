@@ -87,10 +87,33 @@ internal static class StaticBatches
         foreach (var renderer in members)
         {
             renderer.batched = false;
-            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0 || mesh.vertexCount >= OwnBatch)
+            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0)
                 continue;
             var world = renderer.transform.LocalToWorld;
             var box = mesh.Bounds.Transformed(world);
+            if (mesh.vertexCount < OwnBatch)
+            {
+                for (var s = 0; s < mesh.subMeshCount; s++)
+                    if (renderer.MaterialFor(s) is { } material && mesh.GetTopology(s) == MeshTopology.Triangles)
+                        Add(renderer, mesh, s, material, world, box);
+            }
+            else if (MathF.Max(box.size.X, box.size.Z) > Patch * 2)
+            {
+                // A big mesh that runs across the town (a fence, the world's rim) is cut along the patches and
+                // joins their batches, so that only the pieces in view cost anything.
+                foreach (var (piece, material) in Cut(renderer, mesh, world))
+                    Add(renderer, piece, 0, material, Matrix4x4.Identity, piece.Bounds);
+            }
+            else
+                // One of a block's size is drawn as it is.
+                continue;
+            renderer.batched = true;
+        }
+        foreach (var builder in built)
+            batches.Add(builder.Finish());
+
+        void Add(MeshRenderer renderer, Mesh mesh, int s, Material material, Matrix4x4 world, Bounds box)
+        {
             // A piece half a patch across or more (a field, a long pavement) gains little from patches, and goes
             // with others like it onto a coarser grid whose cells are numbered apart from the patches'. Cells much
             // coarser would cost more vertices, the shadows' above all, than the draws they save.
@@ -99,34 +122,60 @@ internal static class StaticBatches
             var patchX = (int)MathF.Floor(box.center.X / cell) * 2 + (coarse ? 1 : 0);
             var patchZ = (int)MathF.Floor(box.center.Z / cell);
             var layer = renderer.sceneObject.layer;
-            for (var s = 0; s < mesh.subMeshCount; s++)
+            var look = LookOf(material, looks);
+            var key = (look, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
+            if (!open.TryGetValue(key, out var builder) || builder.vertexCount + mesh.vertexCount > MaxVertices)
             {
-                if (renderer.MaterialFor(s) is not { } material || mesh.GetTopology(s) != MeshTopology.Triangles)
-                    continue;
-                var look = LookOf(material, looks);
-                var key = (look, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
-                if (!open.TryGetValue(key, out var builder) || builder.vertexCount + mesh.vertexCount > MaxVertices)
-                {
-                    builder = new Builder(look, layer, renderer.castShadows, renderer.receiveShadows);
-                    open[key] = builder;
-                    built.Add(builder);
-                }
-                var merged = look != material;
-                builder.Append(
-                    mesh,
-                    s,
-                    world,
-                    renderer,
-                    merged ? material.color : Color.White,
-                    merged ? material.GetTextureTransform(Material.MainTextureProperty) : new Vector4(1, 1, 0, 0)
-                );
-                if (look != material && !baked.Exists(b => b.material == material))
-                    baked.Add((material, material.version));
+                builder = new Builder(look, layer, renderer.castShadows, renderer.receiveShadows);
+                open[key] = builder;
+                built.Add(builder);
             }
-            renderer.batched = true;
+            var merged = look != material;
+            builder.Append(
+                mesh,
+                s,
+                world,
+                renderer,
+                merged ? material.color : Color.White,
+                merged ? material.GetTextureTransform(Material.MainTextureProperty) : new Vector4(1, 1, 0, 0)
+            );
+            if (look != material && !baked.Exists(b => b.material == material))
+                baked.Add((material, material.version));
         }
-        foreach (var builder in built)
-            batches.Add(builder.Finish());
+    }
+
+    /// <summary>A big mesh's triangles in world space, one piece for each patch that they stand on and each material.</summary>
+    static List<(Mesh piece, Material material)> Cut(MeshRenderer renderer, Mesh mesh, Matrix4x4 world)
+    {
+        var vertices = mesh.vertices;
+        Matrix4x4.Invert(world, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var mirrored = world.GetDeterminant() < 0;
+        var pieces = new List<(Mesh, Material)>();
+        var cells = new Dictionary<(int, int), Cutting>();
+        for (var s = 0; s < mesh.subMeshCount; s++)
+        {
+            if (renderer.MaterialFor(s) is not { } material || mesh.GetTopology(s) != MeshTopology.Triangles)
+                continue;
+            cells.Clear();
+            var part = mesh.GetIndices(s);
+            for (var i = 0; i + 2 < part.Length; i += 3)
+            {
+                var centre = Vector3.Transform(
+                    (vertices[part[i]] + vertices[part[i + 1]] + vertices[part[i + 2]]) / 3,
+                    world
+                );
+                var cell = ((int)MathF.Floor(centre.X / Patch), (int)MathF.Floor(centre.Z / Patch));
+                if (!cells.TryGetValue(cell, out var cutting))
+                    cells[cell] = cutting = new Cutting(mesh, world, normalMatrix);
+                cutting.Take(part[i]);
+                cutting.Take(mirrored ? part[i + 2] : part[i + 1]);
+                cutting.Take(mirrored ? part[i + 1] : part[i + 2]);
+            }
+            foreach (var cutting in cells.Values)
+                pieces.Add((cutting.Finish(mesh.name), material));
+        }
+        return pieces;
     }
 
     /// <summary>
@@ -160,6 +209,53 @@ internal static class StaticBatches
         public required bool receiveShadows;
         public required Bounds bounds;
         public required List<MeshRenderer> members;
+    }
+
+    /// <summary>One patch's triangles of a big mesh, put in world space, with the vertices they use.</summary>
+    sealed class Cutting(Mesh mesh, Matrix4x4 world, Matrix4x4 normalMatrix)
+    {
+        readonly Dictionary<int, int> taken = [];
+        readonly List<int> sources = [];
+        readonly List<int> indices = [];
+
+        public void Take(int vertex)
+        {
+            if (!taken.TryGetValue(vertex, out var at))
+            {
+                taken[vertex] = at = sources.Count;
+                sources.Add(vertex);
+            }
+            indices.Add(at);
+        }
+
+        public Mesh Finish(string name)
+        {
+            var (source, sourceNormals, sourceUvs, sourceColors) = (mesh.vertices, mesh.Normals, mesh.uv, mesh.Colors);
+            var positions = new Vector3[sources.Count];
+            var normals = new Vector3[sources.Count];
+            var uvs = new Vector2[sources.Count];
+            var colors = new Color[sources.Count];
+            for (var v = 0; v < sources.Count; v++)
+            {
+                var i = sources[v];
+                positions[v] = Vector3.Transform(source[i], world);
+                var normal =
+                    i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
+                normals[v] = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
+                uvs[v] = i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero;
+                colors[v] = i < sourceColors.Length ? sourceColors[i] : Color.White;
+            }
+            var piece = new Mesh(name)
+            {
+                vertices = positions,
+                Normals = normals,
+                uv = uvs,
+                Colors = colors,
+                triangles = [.. indices],
+            };
+            piece.RecalculateBounds();
+            return piece;
+        }
     }
 
     /// <summary>Gathers the pieces of one batch, then makes its mesh with arrays of the exact size at once.</summary>
