@@ -277,7 +277,11 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             liveMeshes++;
         }
         if (entry.version != mesh.version)
+        {
             entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);
+            if (mesh.onCardOnly)
+                mesh.ForgetContents();
+        }
         return entry;
     }
 

@@ -147,6 +147,30 @@ public sealed class BatchingTests
             Assert.True(frame.GetPixel(x, y).ToRgba32() == colour.ToRgba32(), $"{colour} at {x}, {y}");
     }
 
+    [NeedsOpenGlFact]
+    public void Static_batches_kept_on_the_card_alone_are_made_again_for_another_card()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        var camera = DrawingGame.Camera(new Vector3(0, 2, -6), Vector3.Zero);
+        camera.clearFlags = CameraClear.SolidColor;
+        camera.backgroundColor = Color.Black;
+        var red = new Material(Shader.Unlit, "red") { color = Color.Red };
+        DrawingGame.Thing("wall", Meshes.Cube(), red, Vector3.Zero, still: true);
+        DrawingGame.Thing("other wall", Meshes.Cube(), red, new Vector3(1.5f, 0, 0), still: true);
+        host.Step();
+        Texture Drawn()
+        {
+            using var offscreen = Offscreen.Start(64, 48);
+            return offscreen.Capture(gatherInterface: false);
+        }
+
+        var first = Drawn();
+        var second = Drawn();
+
+        Assert.Equal(Color.Red, first.GetPixel(32, 24));
+        Assert.Equal(first.Pixels, second.Pixels);
+    }
+
     static Texture Swatch(Color colour)
     {
         var swatch = new Texture(1, 1) { mipmaps = false };
