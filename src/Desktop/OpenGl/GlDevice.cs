@@ -195,6 +195,15 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
 
     public void Release(RenderTarget target) => textures.Release(target);
 
+    public void Release(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var entry))
+            return;
+        entry.Free(gl);
+        meshes.Remove(mesh);
+        liveMeshes--;
+    }
+
     public void EndFrame()
     {
         if (ScreenTarget is null)

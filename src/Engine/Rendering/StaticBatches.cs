@@ -85,6 +85,10 @@ internal static class StaticBatches
     static void Rebuild()
     {
         dirty = false;
+        // The old batches leave the card now, so that it never holds two towns at once.
+        if (builtFor is not null && builtFor == Graphics.Device)
+            foreach (var batch in batches)
+                builtFor.Release(batch.mesh);
         builtFor = Graphics.Device;
         batches.Clear();
         baked.Clear();
@@ -253,7 +257,7 @@ internal static class StaticBatches
     /// </summary>
     static Material LookOf(Material material, List<Material> looks)
     {
-        if (lively.Contains(material) || material.shader.name == Shader.Sky)
+        if (material.changesWhileShown || lively.Contains(material) || material.shader.name == Shader.Sky)
             return material;
         foreach (var look in looks)
             if (look.LooksLikeBesidesColor(material))

@@ -48,6 +48,30 @@ public sealed class BatchingTests
     }
 
     [Fact]
+    public void A_material_that_changes_while_shown_is_batched_apart_from_the_start_and_its_changes_remake_nothing()
+    {
+        var (host, device) = DrawingGame.Start();
+        using var _ = host;
+        DrawingGame.Camera(new Vector3(2, 4, -10), new Vector3(2, 0, 0));
+        var wall = new Material(Shader.Lit, "wall") { color = Color.Hex("#F6F4EE") };
+        var brick = new Material(Shader.Lit, "brick") { color = Color.Hex("#D94F45") };
+        var glow = new Material(Shader.Lit, "glow") { color = Color.Hex("#203040"), changesWhileShown = true };
+        DrawingGame.Thing("wall", Meshes.Cube(), wall, Vector3.Zero, still: true);
+        DrawingGame.Thing("brick", Meshes.Cube(), brick, new Vector3(2, 0, 0), still: true);
+        DrawingGame.Thing("window", Meshes.Cube(), glow, new Vector3(4, 0, 0), still: true);
+
+        DrawingGame.Frame(host);
+        var town = Assert.Single(device.drawn, d => d.material != glow).mesh;
+        Assert.Single(device.drawn, d => d.material == glow);
+        glow.color = Color.Hex("#FFC77A");
+        DrawingGame.Frame(host);
+
+        Assert.Same(town, Assert.Single(device.drawn, d => d.material != glow).mesh);
+        Assert.Equal(Color.Hex("#FFC77A"), device.drawn.Single(d => d.material == glow).material.color);
+        Graphics.Device = null;
+    }
+
+    [Fact]
     public void Shapes_of_the_same_measures_are_one_mesh_and_copies_of_it_are_drawn_side_by_side()
     {
         Assert.Same(Meshes.Box(new Vector3(0.5f, 1, 0.5f)), Meshes.Box(new Vector3(0.5f, 1, 0.5f)));
@@ -169,6 +193,28 @@ public sealed class BatchingTests
 
         Assert.Equal(Color.Red, first.GetPixel(32, 24));
         Assert.Equal(first.Pixels, second.Pixels);
+    }
+
+    [NeedsOpenGlFact]
+    public void Batches_made_again_leave_the_card_at_once()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(64, 48);
+        DrawingGame.Camera(new Vector3(0, 2, -6), Vector3.Zero);
+        var red = new Material(Shader.Lit, "red") { color = Color.Red };
+        var cream = new Material(Shader.Lit, "cream") { color = Color.Hex("#F6F4EE") };
+        DrawingGame.Thing("red wall", Meshes.Cube(), red, Vector3.Zero, still: true);
+        DrawingGame.Thing("cream wall", Meshes.Cube(), cream, new Vector3(1.5f, 0, 0), still: true);
+        host.Step();
+        offscreen.Capture(gatherInterface: false);
+        var merged = offscreen.LiveGpuObjects.buffers;
+
+        // A colour changed once batched: the one batch of both gives way to one for each, its buffers freed now.
+        red.color = Color.Green;
+        host.Step();
+        offscreen.Capture(gatherInterface: false);
+
+        Assert.Equal(merged + 2, offscreen.LiveGpuObjects.buffers);
     }
 
     static Texture Swatch(Color colour)
