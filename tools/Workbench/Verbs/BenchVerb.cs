@@ -6,8 +6,8 @@ namespace Kerbside.Workbench;
 
 /// <summary>
 /// Prints rows of "name value unit": the frame without drawing in the level, what it allocates, the bare frame, a
-/// physics step, the level's load, drawn frames on the offscreen renderer, the real program's first frame, and the
-/// peak memory.
+/// physics step, the level's load up to its first drawn frame, drawn frames on the offscreen renderer, the real
+/// program's first frame, and the peak memory.
 /// </summary>
 public static class BenchVerb
 {
@@ -30,8 +30,14 @@ public static class BenchVerb
             Scenes.Load(WorkbenchGame.EmptyScene);
             host.Step(2);
 
-            var drive = FreeRide(host, verdict);
-            DrawnFrames(host, verdict);
+            // Drawing starts before the level loads, as in the program, so that the load's row counts the level's
+            // first drawn frame too: its batches made, its meshes and pictures sent to the card, its programs built.
+            using var renderer = OffscreenRenderer.TryStart(1280, 720, out var problem);
+            if (renderer is null)
+                Console.WriteLine($"# no drawn frames: {problem}");
+            var drive = FreeRide(host, renderer, verdict);
+            if (renderer is not null)
+                DrawnFrames(host, renderer);
             Input.Post(new InputEvent(InputEventKind.KeyUp, drive));
         }
         FirstFrame(verdict);
@@ -43,12 +49,13 @@ public static class BenchVerb
     /// Free ride with its traffic, the busiest street the game has: loads it, drives until the traffic is out, then
     /// measures the frame without drawing while the bus keeps driving. Returns the key it holds down.
     /// </summary>
-    static Key FreeRide(GameHost host, Verdict verdict)
+    static Key FreeRide(GameHost host, OffscreenRenderer? renderer, Verdict verdict)
     {
         ModeInfo.GetSington().IsFreeMode = true;
         Scenes.Load("ingame");
         var loading = Stopwatch.StartNew();
         host.Step();
+        renderer?.DrawOnly(gatherInterface: true);
         Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
         // These seconds pass at a display's pace, as they do for a player: run back to back, they would be over
         // before the runtime has finished compiling the level's code, and the figure would be that of its first,
@@ -124,14 +131,8 @@ public static class BenchVerb
     }
 
     /// <summary>The level drawn at 1280 by 720 with shadows, frame after frame, on whatever OpenGL is here.</summary>
-    static void DrawnFrames(GameHost host, Verdict verdict)
+    static void DrawnFrames(GameHost host, OffscreenRenderer renderer)
     {
-        using var renderer = OffscreenRenderer.TryStart(1280, 720, out var problem);
-        if (renderer is null)
-        {
-            Console.WriteLine($"# no drawn frames: {problem}");
-            return;
-        }
         var times = new List<double>();
         var clock = new Stopwatch();
         var me = Process.GetCurrentProcess();
