@@ -164,11 +164,10 @@ public static class BusShots
                 $"street {key}",
                 () =>
                 {
-                    TimeManager.scale = 1;
+                    // Free ride, so that no tip stands in front of the bus.
                     user.nowcar = key;
-                    user.nowlevel = 1;
-                    Scenes.Load("ingame");
-                    game.Run(2);
+                    WorldShots.FreeRideAt(game, Places.Get("OldTown/MarketStop"), 70);
+                    World.FindFirst<SceneChanger>()?.SetWeatherData(0);
                     Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
                     game.Run(3);
                     Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
@@ -181,6 +180,7 @@ public static class BusShots
                     save($"bus-cab-{key}");
                 }
             );
+        ModeInfo.GetSington().IsFreeMode = false;
         user.nowcar = chosen;
         Try(
             verdict,

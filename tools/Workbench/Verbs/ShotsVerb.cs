@@ -190,10 +190,11 @@ public static class ShotsVerb
         WorldShots.Draw(game, Save, verdict);
         PeopleShots.Draw(game, Save, verdict);
         DevToolShots.Draw(game, Save, verdict);
-        PromoShots.Draw(game, Save, verdict);
         BusShots.Draw(game, Save, verdict);
         if (shape == "16x9")
             LevelShots.Draw(game, Save, verdict);
+        // Last, as the sample promotion server's settings stay with the game.
+        PromoShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }
