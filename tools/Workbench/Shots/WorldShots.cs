@@ -32,6 +32,10 @@ public static class WorldShots
 
     public static void Draw(GameHost game, Action<string> save, Verdict verdict)
     {
+        // The city bus in its first livery: the town's own bus.
+        var user = Main.Sington().GetUserData();
+        var chosen = user.nowcar;
+        user.nowcar = "car2";
         foreach (var (name, back) in views)
             Try(verdict, name, () => DistrictViews(game, save, Places.Get(name), back));
         foreach (var (name, back) in sights)
@@ -61,6 +65,7 @@ public static class WorldShots
         );
         Try(verdict, "tiles", () => Tiles(game, save));
         ModeInfo.GetSington().IsFreeMode = false;
+        user.nowcar = chosen;
     }
 
     /// <summary>A district in each weather, then in light and heavy snow, the bus standing where it was put.</summary>
@@ -69,10 +74,16 @@ public static class WorldShots
         FreeRideAt(game, place, back);
         for (var w = 0; w < weathers.Length; w++)
         {
+            // Dipped headlights at night, as anybody would drive.
+            if (weathers[w] == "night")
+                Press(game, Key.L);
             Weather(game, w);
             Expect(place.name);
             save($"world-{place.district}-{weathers[w]}");
         }
+        // Full beam, then off again.
+        Press(game, Key.L);
+        Press(game, Key.L);
         var weather = World.FindFirst<SceneChanger>()!;
         weather.SetWeatherData(0);
         weather.SetSmallSnow();
@@ -104,6 +115,14 @@ public static class WorldShots
         CarParkGameRule.single?.followCamera?.ChangeCameraByName("Camera1", false);
         World.FindFirst<CarParkUICtrl>()?.sceneObject.SetActive(false);
         World.FindFirst<TruckUi>()?.sceneObject.SetActive(false);
+    }
+
+    static void Press(GameHost game, Key key)
+    {
+        Input.Post(new InputEvent(InputEventKind.KeyDown, key));
+        game.Step();
+        Input.Post(new InputEvent(InputEventKind.KeyUp, key));
+        game.Step();
     }
 
     static void Weather(GameHost game, int index)

@@ -31,13 +31,19 @@ public sealed class SceneChanger : Component
     /// <summary>The lamps' lights, switched on when it is dark.</summary>
     public Light[] nightLights = [];
 
-    /// <summary>Road surfaces that darken in the wet.</summary>
+    /// <summary>Road surfaces that darken and shine in the wet.</summary>
     public Material[] wetMaterials = [];
 
     /// <summary>Ground and needles that snow covers, tinted towards <see cref="snowColor"/> by the snow level.</summary>
     public Material[] snowMaterials = [];
 
     public Color snowColor = new(0.95f, 0.97f, 1);
+
+    /// <summary>
+    /// Per snow material, the colour it takes under full snow when that is not <see cref="snowColor"/>: a surface
+    /// whose vertices carry its colour needs a tint that brings them to white.
+    /// </summary>
+    public Color[] snowColors = [];
 
     /// <summary>The light and the heavy snowfall.</summary>
     public SceneObject? snowLight,
@@ -111,7 +117,10 @@ public sealed class SceneChanger : Component
         if (dryColors.Length != wetMaterials.Length)
             dryColors = [.. wetMaterials.Select(m => m.color)];
         for (var i = 0; i < wetMaterials.Length; i++)
+        {
             wetMaterials[i].color = Color.Lerp(dryColors[i], dryColors[i] * 0.62f, preset.wet) with { a = 1 };
+            wetMaterials[i].SetFloat(Material.WetnessProperty, preset.wet);
+        }
     }
 
     /// <summary>Authoring: keeps the scene's current look in a preset; its rain flag stays.</summary>
@@ -196,7 +205,10 @@ public sealed class SceneChanger : Component
             : level == 1 ? 0.7f
             : 0.92f;
         for (var i = 0; i < snowMaterials.Length; i++)
-            snowMaterials[i].color = Color.Lerp(bareColors[i], snowColor, cover);
+        {
+            var white = i < snowColors.Length && snowColors[i].a > 0 ? snowColors[i] : snowColor;
+            snowMaterials[i].color = Color.Lerp(bareColors[i], white, cover);
+        }
         snowLight?.SetActive(level == 1);
         snowHeavy?.SetActive(level == 2);
     }
