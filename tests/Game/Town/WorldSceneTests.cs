@@ -82,6 +82,24 @@ public sealed class WorldSceneTests
     }
 
     [Fact]
+    public void The_minimap_shows_its_pictures_in_every_level_scene_not_only_the_first()
+    {
+        using var host = FreeRide();
+        for (var load = 0; load < 2; load++)
+        {
+            var map = MiniMap.single!.map!.transform;
+            var tiles = World.FindAll<MiniMapKuai>();
+            Assert.NotEmpty(tiles);
+            Assert.All(
+                tiles,
+                t => Assert.True(t.inMiniMapUI.Exists() && t.inMiniMapUI!.transform.parent == map, $"load {load}")
+            );
+            Scenes.Load("ingame");
+            host.Run(2);
+        }
+    }
+
+    [Fact]
     public void Driving_off_the_quay_into_the_sea_is_an_accident_but_the_quay_itself_is_not()
     {
         using var host = FreeRide();

@@ -149,8 +149,8 @@ public static class PeopleShots
     {
         // Where free ride first starts, in Old Town's streets; an earlier picture may have left it elsewhere.
         WorldShots.FreeRideAt(game, Places.Get("OldTown/FreeRideStart"), 0);
-        World.FindFirst<CarParkUICtrl>()?.sceneObject.SetActive(true);
-        World.FindFirst<TruckUi>()?.sceneObject.SetActive(true);
+        World.FindFirst<CarParkUICtrl>(includeInactive: true)?.sceneObject.SetActive(true);
+        World.FindFirst<TruckUi>(includeInactive: true)?.sceneObject.SetActive(true);
         // Driving brings spawn points into the zone round the bus, and cars with them.
         Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
         var traffic = World.FindFirst<EasyTrafficSystem>()!;

@@ -13,7 +13,7 @@ public static class WorldShots
     static readonly (string place, float back)[] views =
     [
         ("OldTown/MarketStop", 30),
-        ("Harbour/NetStreetStop", 30),
+        ("Harbour/NetStreetStop", 45),
         ("Uptown/TowerStop", 40),
         ("Highlands/CountryStop", 20),
     ];
@@ -23,7 +23,7 @@ public static class WorldShots
     [
         ("Harbour/Quay2", 20),
         ("Harbour/ContainerBay2", 30),
-        ("Harbour/Gate1", 20),
+        ("Harbour/FerryBay1", 30),
         ("Uptown/DepotBay2", 30),
         ("Uptown/StationStop", 30),
         ("OldTown/MarketBay2", 25),

@@ -129,8 +129,12 @@ public static class ShotsVerb
                 Scenes.Load("ingame");
                 game.Run(2);
                 Save("level1-start");
+                ShotOverlays.DismissTips(game);
                 Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
                 game.Run(6);
+                // The next tip teaches steering; read, it lets the bus drive on.
+                ShotOverlays.DismissTips(game);
+                game.Run(1.5);
                 Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
                 Save("level1-driving");
                 Input.Post(new InputEvent(InputEventKind.KeyDown, Key.P));
