@@ -61,6 +61,14 @@ public static class WorldShots
                 game.Run(0.5);
                 Expect("cab");
                 save("world-cab");
+                // Rain on the windscreen's far side and the wipers at work; then the road in the headlights.
+                Press(game, Key.V);
+                Weather(game, 2);
+                save("world-cab-rain");
+                Press(game, Key.V);
+                Press(game, Key.L);
+                Weather(game, 3);
+                save("world-cab-night");
             }
         );
         Try(verdict, "tiles", () => Tiles(game, save));
