@@ -23,7 +23,7 @@ public static class WorldShots
     [
         ("Harbour/Quay2", 20),
         ("Harbour/ContainerBay2", 30),
-        ("Harbour/FerryBay1", 30),
+        ("Harbour/Gate2", 4),
         ("Uptown/DepotBay2", 30),
         ("Uptown/StationStop", 30),
         ("OldTown/MarketBay2", 25),

@@ -144,7 +144,7 @@ public sealed class ShowroomFraming : Component
     public float margin = 6f;
 
     /// <summary>Metres the camera stands below the line of the turntable's middle.</summary>
-    public float lift = 1.1f;
+    public float lift = 0.8f;
 
     protected override void OnLateFrame()
     {
