@@ -147,8 +147,12 @@ public sealed class WorldSceneTests
         Assert.InRange(lawn.g * green.g, 0.85f, 1);
         Assert.InRange(lawn.b * green.b, 0.85f, 1);
         Assert.True(weather.snowHeavy!.Active);
+        // Heavy snow greys the sky over and brings the haze in; the clear weather's own comes back after it.
+        Assert.True(SceneLook.Active.cloudiness > 0.9f && SceneLook.Active.fogEnd <= 200);
         weather.SetNormal();
         Assert.Equal(bareGrass, grass.color);
+        Assert.Equal(340, SceneLook.Active.fogEnd);
+        Assert.True(SceneLook.Active.cloudiness < 0.5f);
         Assert.False(weather.snowHeavy.Active || weather.snowLight!.Active);
     }
 

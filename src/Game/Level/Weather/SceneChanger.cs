@@ -49,8 +49,15 @@ public sealed class SceneChanger : Component
     public SceneObject? snowLight,
         snowHeavy;
 
+    /// <summary>The grey that heavy snow turns the sky and haze towards, and how far one sees through it.</summary>
+    public Color snowSky = new(0.84f, 0.87f, 0.91f);
+
+    public float snowSight = 200;
+
     Color[] dryColors = [];
     Color[] bareColors = [];
+    int snowLevel;
+    int lastPreset = -1;
 
     protected override void OnCreate() => Invoke(nameof(Init), 0.3f);
 
@@ -74,6 +81,7 @@ public sealed class SceneChanger : Component
         if (index < 0 || index >= weatherList.Length)
             return;
         var preset = weatherList[index];
+        lastPreset = index;
         var look = SceneLook.Active;
         look.sky.SetColor(SkyTint, preset.skyBoxColor);
         look.ambientSky = preset.skyColor;
@@ -121,6 +129,25 @@ public sealed class SceneChanger : Component
             wetMaterials[i].color = Color.Lerp(dryColors[i], dryColors[i] * 0.62f, preset.wet) with { a = 1 };
             wetMaterials[i].SetFloat(Material.WetnessProperty, preset.wet);
         }
+        SnowSky(look);
+    }
+
+    /// <summary>Snow clouds the sky over, and heavy snow greys the haze and brings it in; either order with a preset.</summary>
+    void SnowSky(SceneLook look)
+    {
+        if (snowLevel == 0)
+            return;
+        var heavy = snowLevel >= 2;
+        look.cloudiness = MathF.Max(look.cloudiness, heavy ? 0.92f : 0.6f);
+        if (!heavy)
+            return;
+        look.skyTopColor = Color.Lerp(look.skyTopColor, snowSky, 0.55f);
+        look.skyHorizonColor = Color.Lerp(look.skyHorizonColor, snowSky, 0.7f);
+        look.fogColor = Color.Lerp(look.fogColor, snowSky, 0.7f);
+        (look.fogStart, look.fogEnd) = (MathF.Min(look.fogStart, 25), MathF.Min(look.fogEnd, snowSight));
+        // The sun comes through the snow clouds weakly.
+        if (light is not null)
+            light.intensity *= 0.7f;
     }
 
     /// <summary>Authoring: keeps the scene's current look in a preset; its rain flag stays.</summary>
@@ -211,5 +238,14 @@ public sealed class SceneChanger : Component
         }
         snowLight?.SetActive(level == 1);
         snowHeavy?.SetActive(level == 2);
+        var was = snowLevel;
+        snowLevel = level;
+        // The weather's own sky comes back first, so that snow greys it once and clear skies return without it.
+        if (level == was)
+            return;
+        if (lastPreset >= 0)
+            SetWeatherData(lastPreset);
+        else
+            SnowSky(SceneLook.Active);
     }
 }
