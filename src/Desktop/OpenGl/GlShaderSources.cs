@@ -93,8 +93,11 @@ internal static class GlShaderSources
             float up = n.y;
             vec3 light = up > 0.0 ? mix(uAmbientEquator, uAmbientSky, up) : mix(uAmbientEquator, uAmbientGround, -up);
             float facing = max(dot(n, -uSunDirection), 0.0);
-            float sun = facing > 0.0 ? sunShadow() : 0.0;
-            light += uSunColor * facing * sun;
+            float sun = 0.0;
+            if (facing > 0.0) {
+                sun = sunShadow();
+                light += uSunColor * facing * sun;
+            }
             vec3 toEye = normalize(uEye - vWorld);
             vec3 shine = vec3(0.0);
             for (int i = 0; i < uLightCount; i++) {

@@ -93,7 +93,7 @@ internal static class Harbour
                     new Vector3(0, 0, 0.08f)
                 );
         }
-        // Waiting lanes for the ferry in the terminal's west end, clear of both gates' drives, with cars queued.
+        // Waiting lanes for the ferry in the terminal's west end, clear of both gates' drives.
         var lines = set.On(look.paint, WorldPalette.Line);
         for (var i = 0; i <= 5; i++)
         for (var z = 952f; z < 1016; z += 6)
@@ -103,15 +103,6 @@ internal static class Harbour
                 0.15f,
                 RoadMeshes.PaintY
             );
-        for (var i = 0; i < 5; i++)
-        for (var k = 0; k < 8; k++)
-        {
-            if (Facades.Hash(i, k, 77) % 4 == 0)
-                continue;
-            var at = new Vector3(-605.6f + i * 4.8f, RoadMeshes.AsphaltY, 1010 - k * 6.4f);
-            PropKit.ParkedCar(set, look, at, 0, i * 13 + k);
-            BlockBuilder.Solid(colliders, at + new Vector3(0, 0.8f, 0), new Vector3(1.8f, 1.6f, 4.2f), 0);
-        }
         // The terminal hall by the north quay.
         var hall = new Footing(new Vector3(-380, BlockSlab.Height, 992), 180, 44, 26);
         BuildingKit.Body(set, look, hall, 7, WorldPalette.Frame);
