@@ -44,7 +44,7 @@ internal static partial class BusBuilder
         Driver(seatMark.transform, look);
 
         var wheel = Child("Steering wheel", bus);
-        wheel.transform.LocalPosition = eye + new Vector3(0, -0.5f, 0.48f);
+        wheel.transform.LocalPosition = eye + new Vector3(0, -0.45f, 0.6f);
         wheel.transform.LocalEulerAngles = new Vector3(-50, 0, 0);
         var rim = Plain(
             "Steering wheel",
@@ -84,12 +84,23 @@ internal static partial class BusBuilder
         return new CabParts(wheel.transform, speed, revs, water);
     }
 
+    /// <summary>
+    /// Where the gauges' faces are, in height and along the bus: beyond the wheel's upper rim as the driver looks
+    /// down at them, on a binnacle over the dashboard, and never out in the windscreen.
+    /// </summary>
+    static (float height, float along) GaugePlace(BusRow row)
+    {
+        var dash = row.bonnetLength > 0 ? row.bonnetHeight + 0.02f : row.windowSill - 0.1f;
+        var eye = row.driverSeat;
+        return (MathF.Max(dash + 0.1f, eye.Y - 0.42f), MathF.Min(eye.Z + 0.78f, row.CabFront - 0.25f));
+    }
+
     /// <summary>Three gauges on the dashboard before the driver, each with its needle; needles turn about their z.</summary>
     static (Transform speed, Transform revs, Transform water) Gauges(Transform bus, BusRow row, BusMaterials look)
     {
-        var dash = row.bonnetLength > 0 ? row.bonnetHeight + 0.02f : row.windowSill - 0.1f;
+        var (height, along) = GaugePlace(row);
         var panel = Child("Gauges", bus);
-        panel.transform.LocalPosition = new Vector3(row.driverSeat.X, dash + 0.1f, row.CabFront - 0.6f);
+        panel.transform.LocalPosition = new Vector3(row.driverSeat.X, height, along);
         // The face looks back at the driver and up a little: its z axis points at him.
         panel.transform.LocalEulerAngles = new Vector3(-25, 180, 0);
         var faces = Plain(

@@ -43,10 +43,13 @@ internal static partial class BusBuilder
             new Vector3(inside, 0.4f, 0.6f),
             Color.Hex("#2B3038")
         );
+        // The binnacle that carries the gauges, from the dashboard up to them.
+        var (gaugeHeight, gaugeAlong) = GaugePlace(row);
+        var binnacle = gaugeHeight - dash + 0.06f;
         mesh.Box(
             Finish.Plain,
-            new Vector3(row.driverSeat.X, dash + 0.03f, cab - 0.48f),
-            new Vector3(0.7f, 0.12f, 0.3f),
+            new Vector3(row.driverSeat.X, dash + binnacle / 2 - 0.06f, gaugeAlong + 0.06f),
+            new Vector3(0.74f, binnacle, 0.3f),
             Color.Hex("#2B3038")
         );
 

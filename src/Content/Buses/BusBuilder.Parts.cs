@@ -115,6 +115,26 @@ internal static partial class BusBuilder
             Beam(dipped.transform, at, 0, 26, 2.2f, 55, pitch: 9);
             Beam(full.transform, at, 0, 55, 2.6f, 40, pitch: 3);
         }
+        // With either beam the tail lamps glow: the upper part of each cluster, just proud of the brake lamp.
+        foreach (var beams in new[] { dipped, full })
+        {
+            var tails = Plain(
+                "Tail lamps",
+                mesh =>
+                {
+                    foreach (var side in new[] { -1f, 1f })
+                        mesh.Round(
+                            Finish.Plain,
+                            new Vector3(side * tailX, tailY + 0.14f, back - 0.015f),
+                            new Vector3(0.26f, 0.16f, 0.03f),
+                            new Vector3(0.04f),
+                            null,
+                            1
+                        );
+                }
+            );
+            Part("Lamps", beams.transform, tails, Vector3.Zero, look.brake);
+        }
         return new LampSet(left, right, brake, reversing, dipped, full);
     }
 

@@ -28,6 +28,7 @@ internal static partial class BusBuilder
             c.steeringWheel = cab.wheel;
             (c.insideSpeedArrow, c.insideRpmArrow, c.insideWaterArrow) = (cab.speed, cab.revs, cab.water);
         });
+        bus.Add<BusNoises>();
         Dress(bus, row, look, rails, holders);
         foreach (var preset in BusCameras.For(row))
             bus.Add<OverrideMavuCamera>(o => (o.cameraName, o.cameraData) = (preset.name, preset));

@@ -9,13 +9,16 @@ internal static class BusCameras
     /// <summary>What counts as a wall for the camera: buildings, trees, props and the world's edge.</summary>
     public static readonly int Walls = Layers.Mask("Default", "Build", "Tree", "Item", "SmallItem");
 
-    /// <summary>Degrees the cab view looks down, at the road ahead over the dashboard.</summary>
-    const float CabPitch = 7;
+    /// <summary>Degrees the cab view looks down: the road ahead, and the top of the wheel and the gauges below it.</summary>
+    const float CabPitch = 23;
+
+    /// <summary>The cab view sits at the driver's eyes, just inside his head, which the near plane keeps out of sight.</summary>
+    static readonly Vector3 Eyes = new(0.03f, 0.05f, 0.1f);
 
     public static List<SmoothFollowData> For(BusRow row)
     {
         var m = row.measures;
-        var eye = row.driverSeat + new Vector3(0, 0.02f, 0.12f);
+        var eye = row.driverSeat + Eyes;
         // The rig pitches about the bus's origin, so the anchor is placed where that pitch carries it to the eye.
         var (sin, cos) = MathF.SinCos(CabPitch * Angles.ToRadians);
         var anchor = new Vector3(eye.X, eye.Y * cos + eye.Z * sin, -eye.Y * sin + eye.Z * cos);

@@ -1,20 +1,27 @@
 namespace Kerbside.Content;
 
 /// <summary>
-/// The game's named sounds and playlists, every one synthesised: the diesel and the tyres, the cab's clicks and
-/// horn, the doors and the people, the results, and a tune for the menus, the career, free ride and the flying gift.
+/// The game's named sounds and playlists, every one synthesised: the diesel, its gears and the tyres, knocks, the
+/// cab's clicks and horn, the rain, the doors and the people, the results, and a tune for the menus, the career,
+/// free ride and the flying gift.
 /// </summary>
 public static class SoundContent
 {
+    /// <summary>The rain's loop, which the rain's own follower plays while it rains.</summary>
+    public const string Rain = "Rain";
+
     public static void Register()
     {
         Loop("Engine", Synth.EngineLoop(), 0.55f, spatial: true);
         Loop("Skid", Synth.Hiss("Skid", 1.2f), 0.35f, spatial: true);
         Loop("HumanSounds", Murmur(), 0.35f, spatial: false);
         Loop("Water_OceanLoop", Surf(), 0.4f, spatial: false);
+        Loop(Rain, Downpour(), 0.45f, spatial: false);
         Once("IndicatorTick", Synth.Click("IndicatorTick", 2400), 0.5f);
         Once("BrakeSqueal", Synth.Hiss("BrakeSqueal", 0.7f, 9), 0.35f);
         Once("TruckSiren", Horn(), 0.8f);
+        Once("GearChange", GearChange(), 0.45f);
+        Once("Impact", Impact(), 0.9f);
         Once("CarBackSound", Synth.Beep("CarBackSound", 1100, 0.3f), 0.5f);
         Once("Door_Open", Synth.Hiss("Door_Open", 0.6f, 3), 0.5f);
         Once("Hello", Synth.Chime("Hello", 660, 0.5f), 0.4f);
@@ -83,6 +90,26 @@ public static class SoundContent
             .Normalize(0.8f)
             .Build("TruckSiren");
 
+    /// <summary>A gearbox's clunk, then the short breath of the air-assisted shift.</summary>
+    static AudioClip GearChange() =>
+        new SoundBuilder(0.4f, 44100, 21)
+            .Tone(0, 0.12f, 85, Wave.Sine, 0.6f, Envelope.Strike with { decay = 0.07f })
+            .Noise(0, 0.06f, 0.45f, Envelope.Strike with { decay = 0.04f }, lowPass: 700)
+            .Noise(0.09f, 0.28f, 0.22f, new Envelope(0.02f, 0.2f, 0.2f, 0.06f), highPass: 2400)
+            .Normalize(0.7f)
+            .Build("GearChange");
+
+    /// <summary>A hit on the body: a dull thump with the clank of panels over it.</summary>
+    static AudioClip Impact()
+    {
+        var hit = new SoundBuilder(0.7f, 44100, 23)
+            .Noise(0, 0.4f, 0.7f, Envelope.Strike with { decay = 0.22f }, lowPass: 500)
+            .Tone(0, 0.35f, 55, Wave.Sine, 0.6f, Envelope.Strike with { decay = 0.2f });
+        foreach (var (hertz, loud) in new[] { (310f, 0.25f), (517f, 0.18f), (893f, 0.1f) })
+            hit.Tone(0.005f, 0.6f, hertz, Wave.Triangle, loud, Envelope.Strike with { decay = 0.18f });
+        return hit.LowPass(3500).Normalize(0.85f).Build("Impact");
+    }
+
     /// <summary>Voices far off: low noise that swells and falls.</summary>
     static AudioClip Murmur() =>
         new SoundBuilder(3, 44100, 6)
@@ -90,6 +117,29 @@ public static class SoundContent
             .Throb(0.7f, 0.5f)
             .Normalize(0.5f)
             .BuildLoop("HumanSounds");
+
+    /// <summary>
+    /// Steady rain on a street: a soft roar of water, a brighter hiss of drops on the roofs, and single drops that
+    /// tick on the bus, scattered so that no pattern repeats within the loop.
+    /// </summary>
+    static AudioClip Downpour()
+    {
+        const float seconds = 5;
+        var rain = new SoundBuilder(seconds + 0.25f, 44100, 13)
+            .Noise(0, seconds + 0.25f, 0.5f, Envelope.Hold, lowPass: 1200, highPass: 150)
+            .Noise(0, seconds + 0.25f, 0.22f, Envelope.Hold, lowPass: 7000, highPass: 2500)
+            .Throb(0.23f, 0.15f);
+        var drops = new Random(13);
+        for (var i = 0; i < seconds * 24; i++)
+        {
+            var at = (float)drops.NextDouble() * seconds;
+            var pitch = 1800 + (float)drops.NextDouble() * 2600;
+            var loud = 0.04f + (float)drops.NextDouble() * 0.08f;
+            rain.Tone(at, 0.025f, pitch, Wave.Sine, loud, Envelope.Strike with { decay = 0.012f })
+                .Noise(at, 0.01f, loud * 0.8f, Envelope.Strike with { decay = 0.006f }, highPass: 3000);
+        }
+        return rain.Normalize(0.55f).BuildLoop(Rain, 0.25f);
+    }
 
     /// <summary>Waves on a shore: deep noise that rolls in and out every few seconds.</summary>
     static AudioClip Surf() =>

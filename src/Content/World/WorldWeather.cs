@@ -7,13 +7,17 @@ namespace Kerbside.Content;
 internal static class WorldWeather
 {
     /// <summary>Lamp lights come on at night; every other lamp carries one.</summary>
-    const float LampRange = 17;
+    const float LampRange = 20;
 
     public static void Build(Light sun, Transform camera, WorldLook world, SceneLook look)
     {
         var rain = new SceneObject("Rain");
         rain.Add<ParticleSystem>().LookLikeRain();
-        rain.Add<weatherFollow>(w => (w.target, w.offset) = (camera, new Vector3(0, 8, 0)));
+        rain.Add<weatherFollow>(w =>
+        {
+            (w.target, w.offset) = (camera, new Vector3(0, 8, 0));
+            w.rainSoundclip = Sounds.Find(SoundContent.Rain)?.clips[0];
+        });
         rain.SetActive(false);
         var lamps = new SceneObject("Lamp lights");
         var lights = new List<Light>();
@@ -24,7 +28,7 @@ internal static class WorldWeather
             lights.Add(
                 lamp.Add<Light>(l =>
                 {
-                    (l.type, l.range, l.intensity) = (LightType.Point, LampRange, 1.3f);
+                    (l.type, l.range, l.intensity) = (LightType.Point, LampRange, 2.1f);
                     l.color = Color.Hex("#FFD49A");
                     l.enabled = false;
                 })
@@ -35,16 +39,28 @@ internal static class WorldWeather
             (w.light, w.rain, w.sky, w.water) = (sun, rain, look.sky, world.water);
             w.weatherList = [Noon(), Evening(), Rain(), Night()];
             w.glowMaterials = [world.windows, world.offices, RoadTiles.Look().windows];
-            w.glowColors = [Color.Hex("#FFC77A"), Color.Hex("#A88E62"), Color.Hex("#FFC77A")];
+            w.glowColors = [Color.Hex("#FFC77A"), Color.Hex("#7D6A4C"), Color.Hex("#FFC77A")];
             w.nightLights = [.. lights];
             w.wetMaterials = [world.asphalt, RoadTiles.Look().asphalt];
-            w.snowMaterials = [world.highland, world.needles, RoadTiles.Look().highland, RoadTiles.Look().needles];
+            w.snowMaterials =
+            [
+                world.highland,
+                world.needles,
+                RoadTiles.Look().highland,
+                RoadTiles.Look().needles,
+                world.ground,
+            ];
+            // The town's grass carries its green in its vertices, so its tint lifts them to white.
+            w.snowColors = [default, default, default, default, SnowOver(WorldPalette.Grass)];
             foreach (var changing in w.glowMaterials.Concat(w.wetMaterials).Concat(w.snowMaterials).Append(world.water))
                 changing.changesWhileShown = true;
             w.snowLight = Snowfall(camera, 1);
             w.snowHeavy = Snowfall(camera, 2);
         });
     }
+
+    /// <summary>The tint that turns vertices of a colour to snow white.</summary>
+    static Color SnowOver(Color under) => new(0.95f / under.r, 0.97f / under.g, 1 / under.b);
 
     static SceneObject Snowfall(Transform camera, float strength)
     {

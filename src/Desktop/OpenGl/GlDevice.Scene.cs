@@ -213,6 +213,7 @@ internal sealed unsafe partial class GlDevice
         gl.Uniform2(p["uScroll"], scroll.X, scroll.Y);
         var emission = material.TryGetColor(Material.EmissionProperty, out var glow) ? glow : Color.Black;
         gl.Uniform3(p["uEmission"], emission.r, emission.g, emission.b);
+        gl.Uniform1(p["uWet"], material.GetFloat(Material.WetnessProperty));
         if (p["uHorizon"] >= 0)
             SetColor(
                 p["uHorizon"],

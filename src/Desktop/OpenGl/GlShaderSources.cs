@@ -47,6 +47,7 @@ internal static class GlShaderSources
         uniform sampler2D uMainTexture;
         uniform vec3 uEmission;
         uniform vec3 uHorizon;
+        uniform float uWet;
         uniform vec3 uEye;
         uniform float uTime;
         uniform vec3 uSunDirection;
@@ -92,7 +93,13 @@ internal static class GlShaderSources
             float up = n.y;
             vec3 light = up > 0.0 ? mix(uAmbientEquator, uAmbientSky, up) : mix(uAmbientEquator, uAmbientGround, -up);
             float facing = max(dot(n, -uSunDirection), 0.0);
-            if (facing > 0.0) light += uSunColor * facing * sunShadow();
+            float sun = 0.0;
+            if (facing > 0.0) {
+                sun = sunShadow();
+                light += uSunColor * facing * sun;
+            }
+            vec3 toEye = normalize(uEye - vWorld);
+            vec3 shine = vec3(0.0);
             for (int i = 0; i < uLightCount; i++) {
                 if ((uLightMask & (1 << i)) == 0) continue;
                 vec3 toLight = uLightPosition[i].xyz - vWorld;
@@ -105,9 +112,19 @@ internal static class GlShaderSources
                     strength *= smoothstep(uLightSpot[i].w, uLightColor[i].w, cone);
                 }
                 light += uLightColor[i].rgb * strength;
+                if (uWet > 0.0) shine += uLightColor[i].rgb * reach * pow(max(dot(n, normalize(l + toEye)), 0.0), 24.0);
             }
             vec3 color = albedo * light;
-            vec3 toEye = normalize(uEye - vWorld);
+            if (uWet > 0.0) {
+                // A wet road: puddles mirror the haze of the sky, long at a low angle, and catch the sun and lamps.
+                vec2 w = vWorld.xz;
+                float puddle = smoothstep(0.1, 0.4, sin(w.x * 0.29 + sin(w.y * 0.11) * 2.3) * sin(w.y * 0.21 + sin(w.x * 0.07) * 2.1));
+                float wet = uWet * (0.3 + 0.7 * puddle);
+                float mirror = 0.12 + 0.88 * pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
+                color = mix(color, uFogColor, wet * mirror * 0.9);
+                vec3 halfway = normalize(toEye - uSunDirection);
+                color += (uSunColor * sun * pow(max(dot(n, halfway), 0.0), 90.0) * 2.0 + shine * 1.6) * wet;
+            }
         #ifdef WATER
             // Slow ripples, so that the sun glints move on the water.
             vec2 w = vWorld.xz;

@@ -72,14 +72,14 @@ internal static partial class PhysicsWorld
     }
 
     /// <summary>Rebuilds a body's shapes after its centre of mass moved, keeping the object where it is.</summary>
-    internal static void Rebuild(RigidBody body, Vector3 keepPosition)
+    internal static void Rebuild(RigidBody body, Vector3 keepPosition, Quaternion keepRotation)
     {
         foreach (var collider in body.attached.ToArray())
         {
             Detach(collider, keepContacts: true);
             Enlist(collider);
         }
-        Place(body, keepPosition, body.Rotation);
+        Place(body, keepPosition, keepRotation);
         foreach (var wheel in body.wheels)
             wheel.Mount();
         Flush();

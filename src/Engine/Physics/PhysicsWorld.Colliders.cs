@@ -49,9 +49,11 @@ internal static partial class PhysicsWorld
         var scale = collider.transform.LossyScale;
         if (body is not null)
         {
-            var bodyRotation = body.Rotation;
-            var inverse = Quaternion.Inverse(bodyRotation);
-            var offset = Vector3.Transform(collider.transform.Position - body.Position, inverse) - body.centerOfMass;
+            // Measured between the two objects, not from the solver's pose: a body carried somewhere by hand has not
+            // been taken there yet, and its shapes would hang as far from it as it was carried.
+            var inverse = Quaternion.Inverse(body.transform.Rotation);
+            var offset =
+                Vector3.Transform(collider.transform.Position - body.transform.Position, inverse) - body.centerOfMass;
             var rotation = inverse * collider.transform.Rotation;
             collider.BuildShapes(collider.shapes, scale, offset, rotation);
             foreach (var shape in collider.shapes)

@@ -80,9 +80,12 @@ public sealed class RigidBody : Component
                 centre = value;
                 return;
             }
-            var pose = Position;
+            // An object put somewhere by hand since the last step is rebuilt where it now stands; the solver's
+            // pose is the old place, and the shapes would be hung that far away from the body.
+            var moved = transform.version != seenVersion;
+            var (position, rotation) = moved ? (transform.Position, transform.Rotation) : (Position, Rotation);
             centre = value;
-            PhysicsWorld.Rebuild(this, pose);
+            PhysicsWorld.Rebuild(this, position, rotation);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class Material : ISharedAsset
     public const string HorizonColorProperty = "_horizonColor";
     public const string ScrollSpeedProperty = "_ScrollSpeed";
     public const string SmoothnessProperty = "_Glossiness";
+
+    /// <summary>0 dry to 1 soaked: a lit surface darkens, mirrors the haze and shows the sun and lamps in puddles.</summary>
+    public const string WetnessProperty = "_Wetness";
     public const string CloudinessProperty = "_Cloudiness";
 
     Dictionary<string, Color> colors = new(StringComparer.Ordinal);

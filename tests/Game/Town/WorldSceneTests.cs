@@ -65,6 +65,41 @@ public sealed class WorldSceneTests
     }
 
     [Fact]
+    public void A_free_ride_resumed_in_each_district_goes_on_where_it_was_left()
+    {
+        using var host = FreeRide();
+        foreach (var place in Enum.GetValues<District>().Select(Places.StartOf))
+        {
+            // As a player who left free ride there comes back to it.
+            ModeInfo.GetSington().StoreCarPosition(place.position, place.Angles);
+            Scenes.Load("ingame");
+            host.Run(4);
+            var bus = CarParkGameRule.single!.userCar!;
+            Assert.Equal(1, TimeManager.scale);
+            Assert.False(CarParkGameRule.single.uiCtrl!.isShowFail, place.name);
+            Assert.True(Vector3.Distance(bus.transform.Position with { Y = 0 }, place.position) < 1.5f, place.name);
+        }
+    }
+
+    [Fact]
+    public void The_minimap_shows_its_pictures_in_every_level_scene_not_only_the_first()
+    {
+        using var host = FreeRide();
+        for (var load = 0; load < 2; load++)
+        {
+            var map = MiniMap.single!.map!.transform;
+            var tiles = World.FindAll<MiniMapKuai>();
+            Assert.NotEmpty(tiles);
+            Assert.All(
+                tiles,
+                t => Assert.True(t.inMiniMapUI.Exists() && t.inMiniMapUI!.transform.parent == map, $"load {load}")
+            );
+            Scenes.Load("ingame");
+            host.Run(2);
+        }
+    }
+
+    [Fact]
     public void Driving_off_the_quay_into_the_sea_is_an_accident_but_the_quay_itself_is_not()
     {
         using var host = FreeRide();
@@ -96,17 +131,28 @@ public sealed class WorldSceneTests
         weather.SetWeatherData(2);
         Assert.All(lamps, l => Assert.False(l.enabled));
         Assert.True(asphalt.color.r < dryRoad.r * 0.8f);
+        Assert.Equal(1, asphalt.GetFloat(Material.WetnessProperty));
         Assert.True(weather.rain!.Active);
+        Assert.NotNull(weather.rain.GetInChildren<weatherFollow>()!.rainSoundclip);
 
         weather.SetWeatherData(0);
         Assert.Equal(dryRoad, asphalt.color);
+        Assert.Equal(0, asphalt.GetFloat(Material.WetnessProperty));
         Assert.Equal(Color.Black, windows.GetColor(Material.EmissionProperty) with { a = 1 });
 
         weather.SetBigSnow();
         Assert.True(grass.color.g > 0.9f && grass.color.r > 0.85f);
+        // The town's lawns carry their green in their vertices; under snow they come out white all the same.
+        var (lawn, green) = (weather.snowMaterials[^1].color, Color.Hex("#8CC063"));
+        Assert.InRange(lawn.g * green.g, 0.85f, 1);
+        Assert.InRange(lawn.b * green.b, 0.85f, 1);
         Assert.True(weather.snowHeavy!.Active);
+        // Heavy snow greys the sky over and brings the haze in; the clear weather's own comes back after it.
+        Assert.True(SceneLook.Active.cloudiness > 0.9f && SceneLook.Active.fogEnd <= 200);
         weather.SetNormal();
         Assert.Equal(bareGrass, grass.color);
+        Assert.Equal(340, SceneLook.Active.fogEnd);
+        Assert.True(SceneLook.Active.cloudiness < 0.5f);
         Assert.False(weather.snowHeavy.Active || weather.snowLight!.Active);
     }
 

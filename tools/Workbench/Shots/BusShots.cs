@@ -109,6 +109,7 @@ public static class BusShots
                 user.nowlevel = 1;
                 Scenes.Load("ingame");
                 game.Run(1.5);
+                ShotOverlays.DismissTips(game);
                 foreach (var key in new[] { Key.X, Key.L })
                 {
                     Input.Post(new InputEvent(InputEventKind.KeyDown, key));
@@ -132,7 +133,8 @@ public static class BusShots
                 user.nowcar = "car2";
                 user.nowlevel = 1;
                 Scenes.Load("ingame");
-                game.Run(1);
+                game.Run(1.3);
+                ShotOverlays.DismissTips(game);
                 var bus = CarParkGameRule.single!.userCar!.sceneObject;
                 var trailer = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.TrailerTemplate)!);
                 // A trailer takes its start pose from its own settings, as a level lays it out.
@@ -143,6 +145,7 @@ public static class BusShots
                 game.Run(0.5);
                 Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
                 game.Run(4);
+                ShotOverlays.DismissTips(game);
                 Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
                 game.Run(3);
                 for (var i = 0; i < 3; i++)
@@ -164,11 +167,10 @@ public static class BusShots
                 $"street {key}",
                 () =>
                 {
-                    TimeManager.scale = 1;
+                    // Free ride, so that no tip stands in front of the bus.
                     user.nowcar = key;
-                    user.nowlevel = 1;
-                    Scenes.Load("ingame");
-                    game.Run(2);
+                    WorldShots.FreeRideAt(game, Places.Get("OldTown/MarketStop"), 70);
+                    World.FindFirst<SceneChanger>()?.SetWeatherData(0);
                     Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
                     game.Run(3);
                     Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
@@ -181,6 +183,7 @@ public static class BusShots
                     save($"bus-cab-{key}");
                 }
             );
+        ModeInfo.GetSington().IsFreeMode = false;
         user.nowcar = chosen;
         Try(
             verdict,

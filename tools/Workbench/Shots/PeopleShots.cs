@@ -147,10 +147,10 @@ public static class PeopleShots
 
     static void Traffic(GameHost game, Action<string> save)
     {
-        TimeManager.scale = 1;
-        ModeInfo.GetSington().IsFreeMode = true;
-        Scenes.Load("ingame");
-        game.Run(1.5);
+        // Where free ride first starts, in Old Town's streets; an earlier picture may have left it elsewhere.
+        WorldShots.FreeRideAt(game, Places.Get("OldTown/FreeRideStart"), 0);
+        World.FindFirst<CarParkUICtrl>(includeInactive: true)?.sceneObject.SetActive(true);
+        World.FindFirst<TruckUi>(includeInactive: true)?.sceneObject.SetActive(true);
         // Driving brings spawn points into the zone round the bus, and cars with them.
         Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
         var traffic = World.FindFirst<EasyTrafficSystem>()!;

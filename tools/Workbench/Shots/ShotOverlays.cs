@@ -30,4 +30,19 @@ public static class ShotOverlays
         if (cleared)
             game.Step(3);
     }
+
+    /// <summary>Taps away the tips a level shows, as a player reads and dismisses them, so that it can be driven.</summary>
+    public static void DismissTips(GameHost game)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var showing = World.FindAll<TipNode>().FirstOrDefault(t => t.tip is { ActiveInHierarchy: true });
+            if (showing?.tip?.transform.Find("Card") is not { } card)
+                return;
+            // A tip takes a tap only once it has stood a second.
+            game.Run(1.2);
+            game.Click(card.sceneObject);
+            game.Run(0.3);
+        }
+    }
 }

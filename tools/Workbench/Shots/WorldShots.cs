@@ -1,8 +1,9 @@
 namespace Kerbside.Workbench;
 
 /// <summary>
-/// The world in pictures: each district from the chase camera in each weather, the cab view, and the Highlands in
-/// snow, all in free ride with its traffic.
+/// The world in pictures: each district from the chase camera in each weather and in snow, the cab view, the
+/// sights, and a generated country road in the Highlands. Every picture starts free ride afresh at its own pose,
+/// as a player who left free ride there would come back to it.
 /// </summary>
 public static class WorldShots
 {
@@ -12,7 +13,7 @@ public static class WorldShots
     static readonly (string place, float back)[] views =
     [
         ("OldTown/MarketStop", 30),
-        ("Harbour/NetStreetStop", 30),
+        ("Harbour/NetStreetStop", 45),
         ("Uptown/TowerStop", 40),
         ("Highlands/CountryStop", 20),
     ];
@@ -22,7 +23,7 @@ public static class WorldShots
     [
         ("Harbour/Quay2", 20),
         ("Harbour/ContainerBay2", 30),
-        ("Harbour/Gate1", 20),
+        ("Harbour/Gate2", 4),
         ("Uptown/DepotBay2", 30),
         ("Uptown/StationStop", 30),
         ("OldTown/MarketBay2", 25),
@@ -31,71 +32,129 @@ public static class WorldShots
 
     public static void Draw(GameHost game, Action<string> save, Verdict verdict)
     {
-        try
-        {
-            TimeManager.scale = 1;
-            ModeInfo.GetSington().IsFreeMode = true;
-            Scenes.Load("ingame");
-            game.Run(2);
-            foreach (var (name, back) in views)
-            {
-                var place = Places.Get(name);
-                for (var w = 0; w < weathers.Length; w++)
+        // The city bus in its first livery: the town's own bus.
+        var user = Main.Sington().GetUserData();
+        var chosen = user.nowcar;
+        user.nowcar = "car2";
+        foreach (var (name, back) in views)
+            Try(verdict, name, () => DistrictViews(game, save, Places.Get(name), back));
+        foreach (var (name, back) in sights)
+            Try(
+                verdict,
+                name,
+                () =>
                 {
-                    Put(game, place, back);
-                    World.FindFirst<SceneChanger>()?.SetWeatherData(w);
-                    game.Run(1.2);
-                    save($"world-{place.district}-{weathers[w]}");
+                    FreeRideAt(game, Places.Get(name), back);
+                    Weather(game, 0);
+                    Expect(name);
+                    save($"world-sight-{name.Replace('/', '-')}");
                 }
-            }
-            World.FindFirst<SceneChanger>()?.SetWeatherData(0);
-            foreach (var (name, back) in sights)
+            );
+        Try(
+            verdict,
+            "cab",
+            () =>
             {
-                Put(game, Places.Get(name), back);
+                FreeRideAt(game, Places.Get("OldTown/MarketStop"), 40);
+                Weather(game, 0);
+                CarParkGameRule.single?.followCamera?.ChangeCameraByName("FristCamera", false);
                 game.Run(0.5);
-                save($"world-sight-{name.Replace('/', '-')}");
+                Expect("cab");
+                save("world-cab");
+                // Rain on the windscreen's far side and the wipers at work; then the road in the headlights.
+                Press(game, Key.V);
+                Weather(game, 2);
+                save("world-cab-rain");
+                Press(game, Key.V);
+                Press(game, Key.L);
+                Weather(game, 3);
+                save("world-cab-night");
             }
-            Put(game, Places.Get("OldTown/MarketStop"), 40);
-            CarParkGameRule.single?.followCamera?.ChangeCameraByName("FristCamera", true);
-            game.Run(1);
-            save("world-cab");
-            CarParkGameRule.single?.followCamera?.ChangeCameraByName("Camera1", true);
-            var snow = World.FindFirst<SceneChanger>();
-            Tiles(game);
-            snow?.SetSmallSnow();
-            game.Run(1.2);
-            save("world-tiles-snow");
-            snow?.SetBigSnow();
-            game.Run(1.2);
-            save("world-tiles-heavy-snow");
-            snow?.SetNormal();
-            snow?.SetWeatherData(1);
-            game.Run(1.2);
-            save("world-tiles-evening");
-        }
-        catch (Exception error)
+        );
+        Try(verdict, "tiles", () => Tiles(game, save));
+        ModeInfo.GetSington().IsFreeMode = false;
+        user.nowcar = chosen;
+    }
+
+    /// <summary>A district in each weather, then in light and heavy snow, the bus standing where it was put.</summary>
+    static void DistrictViews(GameHost game, Action<string> save, Place place, float back)
+    {
+        FreeRideAt(game, place, back);
+        for (var w = 0; w < weathers.Length; w++)
         {
-            verdict.Fail($"world: {error.Message}");
+            // Dipped headlights at night, as anybody would drive.
+            if (weathers[w] == "night")
+                Press(game, Key.L);
+            Weather(game, w);
+            Expect(place.name);
+            save($"world-{place.district}-{weathers[w]}");
         }
-        finally
-        {
-            ModeInfo.GetSington().IsFreeMode = false;
-        }
+        // Full beam, then off again.
+        Press(game, Key.L);
+        Press(game, Key.L);
+        var weather = World.FindFirst<SceneChanger>()!;
+        weather.SetWeatherData(0);
+        weather.SetSmallSnow();
+        game.Run(1.5);
+        Expect(place.name);
+        save($"world-{place.district}-snow");
+        weather.SetBigSnow();
+        game.Run(1.5);
+        save($"world-{place.district}-heavy-snow");
+        weather.SetNormal();
+    }
+
+    /// <summary>
+    /// Starts free ride with the bus on the lane behind a place, facing it: the resume pose is the pose a player
+    /// left free ride in, so the level puts the bus there itself. The HUD stands aside so the world can be seen.
+    /// </summary>
+    public static void FreeRideAt(GameHost game, Place place, float back, Action? beforeLanding = null)
+    {
+        TimeManager.scale = 1;
+        var mode = ModeInfo.GetSington();
+        mode.IsFreeMode = true;
+        Preferences.SetInt("FristTimeFreeModeEnterGame", 1);
+        mode.StoreCarPosition(place.position - place.Forward * back, place.Angles);
+        Scenes.Load("ingame");
+        game.Step();
+        beforeLanding?.Invoke();
+        // The bus comes down from above its pose onto its springs; the weather takes its pick at 0.3 s.
+        game.Run(2.5);
+        CarParkGameRule.single?.followCamera?.ChangeCameraByName("Camera1", false);
+        World.FindFirst<CarParkUICtrl>()?.sceneObject.SetActive(false);
+        World.FindFirst<TruckUi>()?.sceneObject.SetActive(false);
+    }
+
+    static void Press(GameHost game, Key key)
+    {
+        Input.Post(new InputEvent(InputEventKind.KeyDown, key));
+        game.Step();
+        Input.Post(new InputEvent(InputEventKind.KeyUp, key));
+        game.Step();
+    }
+
+    static void Weather(GameHost game, int index)
+    {
+        World.FindFirst<SceneChanger>()?.SetWeatherData(index);
+        game.Run(1.2);
+    }
+
+    /// <summary>Fails the picture when the bus is no longer driving where it was put: a picture of nothing.</summary>
+    static void Expect(string where)
+    {
+        if (CarParkGameRule.single is not { userCar: { } bus } rule)
+            throw new InvalidOperationException($"no bus at {where}");
+        if (rule.isFail || rule.uiCtrl?.isShowFail == true)
+            throw new InvalidOperationException($"free ride ended at {where}");
+        var stored = ModeInfo.GetSington().oldCarPosition();
+        var moved = Vector3.Distance(bus.transform.Position with { Y = 0 }, stored with { Y = 0 });
+        if (moved > 3)
+            throw new InvalidOperationException($"the bus moved {moved:0.0} m from {where}");
     }
 
     /// <summary>A generated country road from the origin, as a Highlands level lays one, with the bus on its start.</summary>
-    static void Tiles(GameHost game)
+    static void Tiles(GameHost game, Action<string> save)
     {
-        var roads = new SceneObject("Roads").Add<RoadMapCreator>(r =>
-        {
-            r.autoCreat = false;
-            r.maps = [.. RoadTiles.Kinds.Select(k => Resources.Load<SceneObject>(k)!)];
-            (r.easyCount, r.mediumCount, r.hardCount) = (2, 2, 1);
-            r.startMap = Resources.Load<SceneObject>(RoadTiles.Start);
-            r.endMap = Resources.Load<SceneObject>(RoadTiles.End);
-        });
-        game.Step();
-        roads.CrearWorld();
         var start = new Place(
             "Tiles/Start",
             District.Highlands,
@@ -106,33 +165,47 @@ public static class WorldShots
             default,
             []
         );
-        Put(game, start, 0);
+        // The tiles are laid before the bus comes down on them.
+        FreeRideAt(
+            game,
+            start,
+            0,
+            () =>
+            {
+                var roads = new SceneObject("Roads").Add<RoadMapCreator>(r =>
+                {
+                    r.autoCreat = false;
+                    r.maps = [.. RoadTiles.Kinds.Select(k => Resources.Load<SceneObject>(k)!)];
+                    (r.easyCount, r.mediumCount, r.hardCount) = (2, 2, 1);
+                    r.startMap = Resources.Load<SceneObject>(RoadTiles.Start);
+                    r.endMap = Resources.Load<SceneObject>(RoadTiles.End);
+                });
+                game.Step();
+                roads.CrearWorld();
+            }
+        );
+        Weather(game, 0);
+        var weather = World.FindFirst<SceneChanger>()!;
+        weather.SetSmallSnow();
+        game.Run(1.2);
+        save("world-tiles-snow");
+        weather.SetBigSnow();
+        game.Run(1.2);
+        save("world-tiles-heavy-snow");
+        weather.SetNormal();
+        Weather(game, 1);
+        save("world-tiles-evening");
     }
 
-    /// <summary>Stands the bus on the lane behind a place, facing it, and lets the camera catch up.</summary>
-    static void Put(GameHost game, Place place, float back)
+    static void Try(Verdict verdict, string what, Action step)
     {
-        // A bump on the way to the last place ends free ride as an accident; the next picture starts afresh.
-        if (CarParkGameRule.single is { } failed && (failed.isFail || failed.uiCtrl?.isShowFail == true))
+        try
         {
-            Scenes.Load("ingame");
-            game.Run(2);
-            World.FindFirst<SceneChanger>()?.SetWeatherData(0);
+            step();
         }
-        if (CarParkGameRule.single?.userCar is not { } bus)
-            return;
-        var at = place.position - place.Forward * back + Vector3.UnitY * 0.6f;
-        // Traffic that happens to stand where the bus lands would lift it; send those cars away first.
-        foreach (var car in World.FindAll<NpcCar>())
-            if (Vector3.Distance(car.transform.Position, at) < 25)
-                SceneObject.DestroyNow(car.sceneObject);
-        bus.transform.SetPositionAndRotation(at, Angles.FromEuler(place.Angles));
-        bus.speed = 0;
-        if (bus.Get<RigidBody>() is { } body)
-            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        game.Run(1.5);
-        // Settling on its springs can roll the bus back a little, which turns the camera to the rear view.
-        CarParkGameRule.single.followCamera?.ChangeCameraByName("Camera1", true);
-        game.Run(0.3);
+        catch (Exception error)
+        {
+            verdict.Fail($"world {what}: {error.Message}");
+        }
     }
 }

@@ -13,7 +13,10 @@ public static class LintVerb
         var scenes = Scenes.KnownNames.Order(StringComparer.Ordinal).ToList();
         var resources = Resources.AllPaths.Order(StringComparer.Ordinal).ToList();
         foreach (var scene in scenes)
+        {
             Check(host, verdict, $"scene {scene}", () => Scenes.Load(scene));
+            SoundsHeld(verdict, $"scene {scene}");
+        }
         foreach (var path in resources)
             Check(host, verdict, $"resource {path}", () => Resources.Load<object>(path));
         var sounds = Sounds.Names.Order(StringComparer.Ordinal).ToList();
@@ -53,6 +56,29 @@ public static class LintVerb
             verdict.Fail($"{what}: {failure.Split('\n')[0]}");
         foreach (var line in host.LogLines.Skip(logBefore).Where(l => l.StartsWith("Error", StringComparison.Ordinal)))
             verdict.Fail($"{what}: {line.Split('\n')[0]}");
+    }
+
+    /// <summary>The sounds that a scene's own components hold or name: each must be there to be heard.</summary>
+    static void SoundsHeld(Verdict verdict, string what)
+    {
+        void Named(string owner, string name)
+        {
+            if (!string.IsNullOrEmpty(name) && Sounds.Find(name) is null)
+                verdict.Fail($"{what}: {owner} plays \"{name}\", which is no sound");
+        }
+        foreach (var rain in World.FindAll<weatherFollow>(includeInactive: true))
+            if (rain.rainSoundclip is null && rain.sceneObject.name == "Rain")
+                verdict.Fail($"{what}: the rain has no sound");
+        foreach (var car in World.FindAll<CarController>(includeInactive: true))
+        {
+            Named(car.name, car.engineSoundName);
+            Named(car.name, car.tyreSoundName);
+        }
+        foreach (var noises in World.FindAll<BusNoises>(includeInactive: true))
+        {
+            Named(noises.name, noises.gearSound);
+            Named(noises.name, noises.impactSound);
+        }
     }
 
     /// <summary>Quieter than this at its loudest, a sound cannot be heard over the engine.</summary>

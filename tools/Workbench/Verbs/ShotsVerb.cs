@@ -129,8 +129,12 @@ public static class ShotsVerb
                 Scenes.Load("ingame");
                 game.Run(2);
                 Save("level1-start");
+                ShotOverlays.DismissTips(game);
                 Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
                 game.Run(6);
+                // The next tip teaches steering; read, it lets the bus drive on.
+                ShotOverlays.DismissTips(game);
+                game.Run(1.5);
                 Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
                 Save("level1-driving");
                 Input.Post(new InputEvent(InputEventKind.KeyDown, Key.P));
@@ -190,10 +194,11 @@ public static class ShotsVerb
         WorldShots.Draw(game, Save, verdict);
         PeopleShots.Draw(game, Save, verdict);
         DevToolShots.Draw(game, Save, verdict);
-        PromoShots.Draw(game, Save, verdict);
         BusShots.Draw(game, Save, verdict);
         if (shape == "16x9")
             LevelShots.Draw(game, Save, verdict);
+        // Last, as the sample promotion server's settings stay with the game.
+        PromoShots.Draw(game, Save, verdict);
         foreach (var failure in game.Failures)
             verdict.Fail(failure.Split('\n')[0]);
     }

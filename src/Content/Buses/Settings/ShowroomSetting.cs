@@ -143,14 +143,22 @@ public sealed class ShowroomFraming : Component
     public float perMetre = 1.2f;
     public float margin = 6f;
 
+    /// <summary>Metres the camera stands below the line of the turntable's middle.</summary>
+    public float lift = 0.8f;
+
     protected override void OnLateFrame()
     {
         if (Garage.garage is not { } garage || garage.cars.Count == 0)
             return;
         if (BusRows.Find(garage.GetNowCar().Key) is not { } row)
             return;
-        // A tall bus is seen from a little higher, so that its roof stays clear of the top bar.
-        var wanted = new Vector3(0, (row.measures.height - 3) * 0.6f, -(row.measures.length * perMetre + margin));
+        // A tall bus is seen from a little higher, so that its roof stays clear of the top bar; the camera stands
+        // a little below the turntable's line, which lifts the bus on the screen clear of the panel at the bottom.
+        var wanted = new Vector3(
+            0,
+            (row.measures.height - 3) * 0.6f - lift,
+            -(row.measures.length * perMetre + margin)
+        );
         var now = transform.LocalPosition;
         transform.LocalPosition = Vector3.Lerp(now, wanted, Math.Clamp(4 * Time.RealDelta, 0, 1));
     }

@@ -72,11 +72,15 @@ internal static class Landmarks
             else
                 PropKit.Bench(set, look, centre + around * 9, RoadGraph.HeadingOf(around));
         }
+        // Two rows of stalls, the market's far side and the side along South Road, so the square is busy from
+        // either street.
         for (var i = 0; i < 6; i++)
-        {
-            var at = new Vector3(plaza.x + 10 + i * 14, BlockSlab.Height, plaza.yMax - 14);
-            Stall(set, look, at, i);
-        }
+            foreach (var (z, seed) in new[] { (plaza.yMax - 14, i), (plaza.y + 9, i + 3) })
+            {
+                var at = new Vector3(plaza.x + 10 + i * 14, BlockSlab.Height, z);
+                Stall(set, look, at, seed);
+                BlockBuilder.Solid(colliders, at + new Vector3(0, 1.15f, 0), new Vector3(3.6f, 2.3f, 1.9f), 0);
+            }
     }
 
     static void Stall(MeshSet set, WorldLook look, Vector3 at, int seed)

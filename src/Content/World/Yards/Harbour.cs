@@ -93,6 +93,16 @@ internal static class Harbour
                     new Vector3(0, 0, 0.08f)
                 );
         }
+        // Waiting lanes for the ferry in the terminal's west end, clear of both gates' drives.
+        var lines = set.On(look.paint, WorldPalette.Line);
+        for (var i = 0; i <= 5; i++)
+        for (var z = 952f; z < 1016; z += 6)
+            lines.Strip(
+                new Vector3(-608 + i * 4.8f, 0, z),
+                new Vector3(-608 + i * 4.8f, 0, z + 3),
+                0.15f,
+                RoadMeshes.PaintY
+            );
         // The terminal hall by the north quay.
         var hall = new Footing(new Vector3(-380, BlockSlab.Height, 992), 180, 44, 26);
         BuildingKit.Body(set, look, hall, 7, WorldPalette.Frame);

@@ -12,13 +12,22 @@ public sealed class MiniMapKuai : Component
 
     public Sprite? mapSprite;
 
-    protected override void OnStart() => MiniMap.single?.AddMapKuai(this);
+    // The last scene's minimap is gone but still named until the new one wakes: it counts as none.
+    protected override void OnStart()
+    {
+        if (MiniMap.single.Exists())
+            MiniMap.single!.AddMapKuai(this);
+    }
 
-    protected override void OnEnable() => MiniMap.single?.AddMapKuai(this);
+    protected override void OnEnable()
+    {
+        if (MiniMap.single.Exists())
+            MiniMap.single!.AddMapKuai(this);
+    }
 
     protected override void OnDisable()
     {
-        if (MiniMap.single is not null && inMiniMapUI.Exists())
+        if (MiniMap.single.Exists() && inMiniMapUI.Exists())
             SceneObject.Destroy(inMiniMapUI!.sceneObject);
     }
 }

@@ -18,9 +18,22 @@ public sealed class MiniMapPoint : Component
 
     public float height = 32;
 
-    protected override void OnStart() => MiniMap.single?.AddPoint(this);
+    // The last scene's minimap is gone but still named until the new one wakes: it counts as none.
+    protected override void OnStart()
+    {
+        if (MiniMap.single.Exists())
+            MiniMap.single!.AddPoint(this);
+    }
 
-    protected override void OnEnable() => MiniMap.single?.AddPoint(this);
+    protected override void OnEnable()
+    {
+        if (MiniMap.single.Exists())
+            MiniMap.single!.AddPoint(this);
+    }
 
-    protected override void OnDisable() => MiniMap.single?.RemovePoint(this);
+    protected override void OnDisable()
+    {
+        if (MiniMap.single.Exists())
+            MiniMap.single!.RemovePoint(this);
+    }
 }

@@ -31,7 +31,7 @@ public sealed class SceneChanger : Component
     /// <summary>The lamps' lights, switched on when it is dark.</summary>
     public Light[] nightLights = [];
 
-    /// <summary>Road surfaces that darken in the wet.</summary>
+    /// <summary>Road surfaces that darken and shine in the wet.</summary>
     public Material[] wetMaterials = [];
 
     /// <summary>Ground and needles that snow covers, tinted towards <see cref="snowColor"/> by the snow level.</summary>
@@ -39,12 +39,25 @@ public sealed class SceneChanger : Component
 
     public Color snowColor = new(0.95f, 0.97f, 1);
 
+    /// <summary>
+    /// Per snow material, the colour it takes under full snow when that is not <see cref="snowColor"/>: a surface
+    /// whose vertices carry its colour needs a tint that brings them to white.
+    /// </summary>
+    public Color[] snowColors = [];
+
     /// <summary>The light and the heavy snowfall.</summary>
     public SceneObject? snowLight,
         snowHeavy;
 
+    /// <summary>The grey that heavy snow turns the sky and haze towards, and how far one sees through it.</summary>
+    public Color snowSky = new(0.84f, 0.87f, 0.91f);
+
+    public float snowSight = 200;
+
     Color[] dryColors = [];
     Color[] bareColors = [];
+    int snowLevel;
+    int lastPreset = -1;
 
     protected override void OnCreate() => Invoke(nameof(Init), 0.3f);
 
@@ -68,6 +81,7 @@ public sealed class SceneChanger : Component
         if (index < 0 || index >= weatherList.Length)
             return;
         var preset = weatherList[index];
+        lastPreset = index;
         var look = SceneLook.Active;
         look.sky.SetColor(SkyTint, preset.skyBoxColor);
         look.ambientSky = preset.skyColor;
@@ -111,7 +125,29 @@ public sealed class SceneChanger : Component
         if (dryColors.Length != wetMaterials.Length)
             dryColors = [.. wetMaterials.Select(m => m.color)];
         for (var i = 0; i < wetMaterials.Length; i++)
+        {
             wetMaterials[i].color = Color.Lerp(dryColors[i], dryColors[i] * 0.62f, preset.wet) with { a = 1 };
+            wetMaterials[i].SetFloat(Material.WetnessProperty, preset.wet);
+        }
+        SnowSky(look);
+    }
+
+    /// <summary>Snow clouds the sky over, and heavy snow greys the haze and brings it in; either order with a preset.</summary>
+    void SnowSky(SceneLook look)
+    {
+        if (snowLevel == 0)
+            return;
+        var heavy = snowLevel >= 2;
+        look.cloudiness = MathF.Max(look.cloudiness, heavy ? 0.92f : 0.6f);
+        if (!heavy)
+            return;
+        look.skyTopColor = Color.Lerp(look.skyTopColor, snowSky, 0.55f);
+        look.skyHorizonColor = Color.Lerp(look.skyHorizonColor, snowSky, 0.7f);
+        look.fogColor = Color.Lerp(look.fogColor, snowSky, 0.7f);
+        (look.fogStart, look.fogEnd) = (MathF.Min(look.fogStart, 25), MathF.Min(look.fogEnd, snowSight));
+        // The sun comes through the snow clouds weakly.
+        if (light is not null)
+            light.intensity *= 0.7f;
     }
 
     /// <summary>Authoring: keeps the scene's current look in a preset; its rain flag stays.</summary>
@@ -196,8 +232,20 @@ public sealed class SceneChanger : Component
             : level == 1 ? 0.7f
             : 0.92f;
         for (var i = 0; i < snowMaterials.Length; i++)
-            snowMaterials[i].color = Color.Lerp(bareColors[i], snowColor, cover);
+        {
+            var white = i < snowColors.Length && snowColors[i].a > 0 ? snowColors[i] : snowColor;
+            snowMaterials[i].color = Color.Lerp(bareColors[i], white, cover);
+        }
         snowLight?.SetActive(level == 1);
         snowHeavy?.SetActive(level == 2);
+        var was = snowLevel;
+        snowLevel = level;
+        // The weather's own sky comes back first, so that snow greys it once and clear skies return without it.
+        if (level == was)
+            return;
+        if (lastPreset >= 0)
+            SetWeatherData(lastPreset);
+        else
+            SnowSky(SceneLook.Active);
     }
 }
