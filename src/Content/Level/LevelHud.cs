@@ -164,7 +164,7 @@ internal static class LevelHud
         var remain = Kit.Label(
             gauge.transform,
             "Remain",
-            "00:00",
+            "",
             12,
             new Vector2(0.5f),
             new Vector2(44, -12),
@@ -222,7 +222,7 @@ internal static class LevelHud
         var time = Kit.Label(
             row.transform,
             "Next",
-            "00:00",
+            "",
             13,
             new Vector2(0.5f),
             new Vector2(118, 0),
@@ -266,6 +266,7 @@ internal static class LevelHud
         Kit.Title(panel.transform, title, 34, new Vector2(0.5f, 1), new Vector2(0, -46), 340);
         root.Add<CanvasGroup>();
         Kit.PopTween(panel, tween, root);
+        Kit.PanelSounds(panel);
         root.SetActive(false);
         return root;
     }
