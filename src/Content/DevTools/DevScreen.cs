@@ -45,8 +45,23 @@ public static partial class DevScreen
             Palette.TextDim,
             new Vector2(0, 0.5f)
         );
+        Quit(bar.transform);
+        return root.transform;
+    }
+
+    /// <summary>
+    /// Only the quit button, in the same top right corner, for a screen that shows a scene whole and has no bar.
+    /// </summary>
+    public static void QuitCorner(string name)
+    {
+        var root = Kit.Canvas(name + " screen");
+        var corner = Element(root.transform, "Corner", new Vector2(0.5f, 1), new Vector2(0, -32), new Vector2(800, 64));
+        Quit(corner.transform);
+    }
+
+    static void Quit(Transform bar) =>
         Kit.Button(
-            bar.transform,
+            bar,
             QuitButton,
             "Quit",
             new Vector2(1, 0.5f),
@@ -55,8 +70,6 @@ public static partial class DevScreen
             ExitGame.QuitGame,
             Look.Danger
         );
-        return root.transform;
-    }
 
     /// <summary>The top left corner, as an anchor and as a pivot.</summary>
     static Vector2 TopLeft => new(0, 1);

@@ -64,7 +64,8 @@ public static class SceneToolsScene
                     + ")"
             );
 
-        log.Append("Gather the still life, then narrow, repaint or move it.");
+        // The log clears itself as it starts, so its first line waits for that.
+        Tweens.After(0, () => log.Append("Gather the still life, then narrow, repaint or move it."), Clock.Real);
         var label = DevScreen.Readout(screen, "Frame rate", 340, 90, 70, size: 13);
         tools.Add<ShowTestInfo>(s => s.info = label);
         DevScreen.Heading(screen, "Selector", 32, 92);

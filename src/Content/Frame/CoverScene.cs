@@ -245,6 +245,7 @@ public static class CoverScene
         var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, size);
         Kit.Title(panel.transform, title, 28, new Vector2(0.5f, 1), new Vector2(0, -42), size.X - 40);
         Kit.PopTween(holder, tweenName, root);
+        Kit.PanelSounds(holder);
         root.SetActive(false);
         return (root, panel);
     }

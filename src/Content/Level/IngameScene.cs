@@ -46,7 +46,15 @@ public static class IngameScene
         rule.proModeShow = rule.uiCtrl.ctrls[0];
         WorldWeather.Build(sun, rig.transform, world, look);
         new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());
+        // On the harbour's map the sea is never out of earshot.
+        if (OnTheHarbour())
+            new SceneObject("Surf").Add<SceneSoundPlay>(s => s.soundName = "Water_OceanLoop");
     }
+
+    static bool OnTheHarbour() =>
+        Main.Sington().GetUserData().nowScene is { Length: > 0 } key
+        && GameDataExtensions.TryGetCustom(key, out SceneDataData map)
+        && map.sceneName == "Harbour";
 
     /// <summary>The arrow that rides above the bus and points at the nearest target.</summary>
     static MissionArrow Arrow()

@@ -164,7 +164,7 @@ internal static class LevelHud
         var remain = Kit.Label(
             gauge.transform,
             "Remain",
-            "00:00",
+            "",
             12,
             new Vector2(0.5f),
             new Vector2(44, -12),
@@ -207,7 +207,8 @@ internal static class LevelHud
         var row = Kit.Element(panel, "Lives", new Vector2(0.5f), new Vector2(0, y), new Vector2(320, 20));
         var cells = new Image[Math.Max(1, Main.Sington().GetUserData().maxPP)];
         var step = Math.Min(20f, 220f / cells.Length);
-        var left = -40 - step * (cells.Length - 1) / 2;
+        // The cells stand in the middle; the time to the next life, shown only while one is on its way, trails them.
+        var left = -step * (cells.Length - 1) / 2;
         for (var i = 0; i < cells.Length; i++)
         {
             var at = new Vector2(left + step * i, 0);
@@ -222,10 +223,10 @@ internal static class LevelHud
         var time = Kit.Label(
             row.transform,
             "Next",
-            "00:00",
+            "",
             13,
             new Vector2(0.5f),
-            new Vector2(118, 0),
+            new Vector2(-left + 46, 0),
             new Vector2(70, 20),
             FontWeight.Bold,
             color: Palette.TextDim
@@ -266,6 +267,7 @@ internal static class LevelHud
         Kit.Title(panel.transform, title, 34, new Vector2(0.5f, 1), new Vector2(0, -46), 340);
         root.Add<CanvasGroup>();
         Kit.PopTween(panel, tween, root);
+        Kit.PanelSounds(panel);
         root.SetActive(false);
         return root;
     }

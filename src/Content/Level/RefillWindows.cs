@@ -15,22 +15,32 @@ internal static class RefillWindows
         var remain = Remain(panel);
         var canvas = root.Add<OilAddCanvas>(c => c.remainTime_OneLife = remain);
         (canvas.watchADsMask, canvas.watchAdAwardPesentText) = AdOffer(panel, "Fill up", "The tank is full");
+        // The window hides its Garage button where the garage is not a way on; the row keeps what is left centred.
+        var row = Kit.Element(panel, "Buttons", new Vector2(0.5f, 0), new Vector2(0, 44), new Vector2(280, 48));
+        row.Add<HorizontalLayoutGroup>(g =>
+            (g.spacing, g.childAlignment, g.childControlWidth, g.childForceExpandWidth) = (
+                20,
+                TextAnchor.MiddleCenter,
+                false,
+                false
+            )
+        );
         var garage = Kit.Button(
-            panel,
+            row.transform,
             "Garage",
             "Garage",
-            new Vector2(0.5f, 0),
-            new Vector2(-70, 44),
+            new Vector2(0.5f),
+            Vector2.Zero,
             new Vector2(130, 48),
             canvas.OnGarage,
             icon: "bus"
         );
         Kit.Button(
-            panel,
+            row.transform,
             "Close",
             "Close",
-            new Vector2(0.5f, 0),
-            new Vector2(70, 44),
+            new Vector2(0.5f),
+            Vector2.Zero,
             new Vector2(130, 48),
             canvas.OnClose,
             Kit.Look.Main,

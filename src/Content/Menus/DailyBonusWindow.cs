@@ -16,7 +16,7 @@ internal static class DailyBonusWindow
         Kit.Label(
             panel.transform,
             "Hint",
-            "Today's coins are added for you. Come back tomorrow; miss a day and it starts again.",
+            "Today's coins are yours. Miss a day and the run starts again.",
             14,
             new Vector2(0.5f, 0),
             new Vector2(0, 26),

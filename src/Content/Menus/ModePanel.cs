@@ -30,6 +30,7 @@ internal static class ModePanel
             t.hideTime = 0.12f;
             t.rootTarget = panel;
         });
+        Kit.PanelSounds(root);
         root.Add<Widget>();
         Kit.Title(panel.transform, "Choose a mode", 28, new Vector2(0.5f, 1), new Vector2(0, -40), size.X - 100);
         // A copy of this template closes itself through a component of its own, as a lambda would not follow it.

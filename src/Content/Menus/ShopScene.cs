@@ -33,22 +33,85 @@ public static class ShopScene
             new Vector2(380, 24),
             color: Palette.TextDim
         );
-        Kit.Button(
-            panel.transform,
-            "WatchVideo",
-            "Watch video",
-            new Vector2(0.5f, 0),
-            new Vector2(0, 42),
-            new Vector2(220, 54),
-            shop.OnWatchVideo,
-            Kit.Look.Main,
-            "ad"
-        );
+        Offer(panel.transform, shop);
         Corvane.PromotionCorners.AddToShop(canvas.transform, GrantOfferCoins);
         // The shop's free strip along the bottom carries a banner while the shop is open.
         new SceneObject("Banner").Add<SDKBannerAdComponent>(b =>
             b.ShowOption = new BannerShowOptions(AdBannerPosition.BOTTOM, Corvane.PromotBannerType.Banner)
         );
+    }
+
+    /// <summary>
+    /// The video offer: the watch button while a video is ready, a no-video button while none is, and after three
+    /// videos a wait of ten minutes with its countdown. Each video's reward goes to the shop.
+    /// </summary>
+    static void Offer(Transform panel, Shop shop)
+    {
+        var offer = Kit.Element(panel, "VideoOffer", new Vector2(0.5f, 0), new Vector2(0, 42), new Vector2(260, 54));
+        var watch = Kit.Button(
+            offer.transform,
+            "WatchVideo",
+            "Watch video",
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(220, 54),
+            null,
+            Kit.Look.Main,
+            "ad"
+        );
+        var none = Kit.Button(
+            offer.transform,
+            "NoVideo",
+            "No video right now",
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(260, 54),
+            null
+        );
+        none.onClick.Bind(none.sceneObject.Add<NoADAvailable>().OnClick);
+        var wait = Kit.Button(
+            offer.transform,
+            "WaitVideo",
+            "",
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(260, 54),
+            null
+        );
+        Kit.Label(
+            wait.transform,
+            "WaitLine",
+            "More videos in",
+            16,
+            new Vector2(0.5f),
+            new Vector2(-34, 0),
+            new Vector2(150, 24),
+            FontWeight.Bold,
+            TextAnchor.MiddleRight,
+            Palette.TextDim
+        );
+        var countdown = Kit.Label(
+            wait.transform,
+            "WaitTime",
+            "10:00",
+            20,
+            new Vector2(0.5f),
+            new Vector2(84, 0),
+            new Vector2(70, 26),
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft,
+            Palette.Amber
+        );
+        var ad = offer.Add<WatchAdGetReward>(w =>
+            (w.analyticsKeyWord, w.watchAdButton, w.noAdButton, w.waitAdButton, w.text) = (
+                "Shop",
+                watch,
+                none,
+                wait,
+                countdown
+            )
+        );
+        ad.OnReward.Bind(shop.GetVideoRew);
     }
 
     /// <summary>Offer-wall coins, held below the largest balance a save can keep.</summary>

@@ -10,6 +10,10 @@ public static class SoundContent
     /// <summary>The rain's loop, which the rain's own follower plays while it rains.</summary>
     public const string Rain = "Rain";
 
+    /// <summary>Played as a dialog or popup starts to show, and as it starts to hide.</summary>
+    public const string PanelShow = "PanelShow",
+        PanelHide = "PanelHide";
+
     public static void Register()
     {
         Loop("Engine", Synth.EngineLoop(), 0.55f, spatial: true);
@@ -31,6 +35,8 @@ public static class SoundContent
         Once("Buy", Synth.Coin("Buy"), 0.8f);
         Once("Coin", Synth.Coin(), 0.8f);
         Once("Click", Synth.Click(), 0.6f);
+        Once(PanelShow, Swish(PanelShow, 420, 760), 0.4f);
+        Once(PanelHide, Swish(PanelHide, 640, 380), 0.35f);
         Once("Menu_Click01", Synth.Click("Menu_Click01", 1500), 0.6f);
         Once("Paint", Synth.Hiss("Paint", 0.5f, 6), 0.45f);
         Once("WheelUpdate", Synth.Click("WheelUpdate", 700), 0.8f);
@@ -80,6 +86,14 @@ public static class SoundContent
         playlist.composing = Task.Run(() => playlist.tracks.Add(compose()));
         Playlists.Register(playlist);
     }
+
+    /// <summary>A short airy swish under a gliding note: a panel opening (rising) or closing (falling).</summary>
+    static AudioClip Swish(string name, float from, float to) =>
+        new SoundBuilder(0.22f, 44100, 9)
+            .Noise(0, 0.22f, 0.35f, new Envelope(0.05f, 0.12f, 0.2f, 0.05f), lowPass: 3200, highPass: 500)
+            .Tone(0, 0.2f, from, Wave.Sine, 0.3f, new Envelope(0.02f, 0.14f, 0.1f, 0.04f), glideTo: to)
+            .Normalize(0.5f)
+            .Build(name);
 
     /// <summary>A two-tone horn with a little growl.</summary>
     static AudioClip Horn() =>

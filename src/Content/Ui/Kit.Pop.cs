@@ -17,4 +17,8 @@ public static partial class Kit
             t.hideEase = Ease.InQuad;
             t.rootTarget = root;
         });
+
+    /// <summary>The sounds of a dialog or popup: the tween on <paramref name="holder"/> plays them as it starts.</summary>
+    public static void PanelSounds(SceneObject holder) =>
+        holder.Add<PanelSounds>(s => (s.showSound, s.hideSound) = (SoundContent.PanelShow, SoundContent.PanelHide));
 }

@@ -18,6 +18,8 @@ internal static class WorldWeather
             (w.target, w.offset) = (camera, new Vector3(0, 8, 0));
             w.rainSoundclip = Sounds.Find(SoundContent.Rain)?.clips[0];
         });
+        // The rain's own source falls silent with the other sounds while the game stands still.
+        rain.Add<SoundOpenClose>();
         rain.SetActive(false);
         var lamps = new SceneObject("Lamp lights");
         var lights = new List<Light>();

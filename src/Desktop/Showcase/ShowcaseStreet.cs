@@ -38,6 +38,7 @@ internal static class ShowcaseStreet
         });
         camera.transform.Position = new Vector3(1.5f, 5.5f, -17);
         camera.transform.LookAt(new Vector3(-0.5f, 2, 12));
+        Kerbside.Content.DevScreen.QuitCorner("Showcase");
 
         var kit = new ShowcaseKit(weather);
         kit.Ground();

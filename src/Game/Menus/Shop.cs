@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>The shop screen: back to where it was opened from, and the coins of its rewarded video.</summary>
-public sealed class Shop : SDKComponent
+public sealed class Shop : Component
 {
     public const int VideoReward = 5000;
 
@@ -13,20 +13,10 @@ public sealed class Shop : SDKComponent
             ChangeScene.StartChange(ChangeScene.lastSceneName, 2);
     }
 
-    /// <summary>The reward of the shop's rewarded video, stored at once.</summary>
+    /// <summary>The reward of the shop's rewarded video, stored at once; the video button raises it.</summary>
     public void GetVideoRew()
     {
         Main.Sington().GetUserData().money += VideoReward;
         SoundSetting.PlaySound("Buy");
     }
-
-    public void OnWatchVideo()
-    {
-        if (RewardAdButtonBase.IsRewardAdReady())
-            SDKManager.Instance()!.WatchRewardAd(this);
-        else
-            InfoWindowsCtrl.AddInfo(sceneObject, InfoWindowsCtrl.notAdCheckinternet, "", true, "");
-    }
-
-    public override void OnRewardAdCompleted() => GetVideoRew();
 }

@@ -77,4 +77,18 @@ public sealed class LivesTests
 
         Assert.All(cells, c => Assert.Equal(Vector3.One, c.transform.LocalScale));
     }
+
+    [Fact]
+    public void The_display_counts_down_to_the_next_life_and_shows_no_time_while_the_lives_are_full()
+    {
+        var (host, lives, _) = Start(4);
+        using var __ = host;
+        var time = new SceneObject("Next").Add<Text>();
+        new SceneObject("Lives").Add<LifeSlider>(s => s.timeText = time);
+        host.Run(1.5);
+        Assert.Matches("^00:5[0-9]$", time.text);
+        lives.AddPlayerLife(1);
+        host.Step();
+        Assert.Equal("", time.text);
+    }
 }

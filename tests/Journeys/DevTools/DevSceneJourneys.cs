@@ -42,7 +42,7 @@ public sealed class DevSceneJourneys
 
     [Theory]
     [MemberData(nameof(Showcases))]
-    public void A_renderer_showcase_opens_by_name_is_in_no_menu_and_shows_its_street(string scene)
+    public void A_renderer_showcase_opens_by_name_is_in_no_menu_shows_its_street_and_quits_by_its_button(string scene)
     {
         using var game = GameHost.Start(GameContent.Register);
         Kerbside.Desktop.DeveloperScenes.Register();
@@ -53,6 +53,10 @@ public sealed class DevSceneJourneys
         Assert.Equal(-1, Scenes.BuildIndexOf(scene));
         Assert.NotNull(Camera.main);
         Assert.NotEmpty(World.FindAll<MeshRenderer>());
+        var player = new Player(game);
+        Assert.False(App.QuitRequested);
+        player.Click(DevScreen.QuitButton);
+        Assert.True(App.QuitRequested);
         Assert.Empty(game.Failures);
     }
 
@@ -102,6 +106,7 @@ public sealed class DevSceneJourneys
         var (game, player) = Open("SceneTools");
         using var _ = game;
         var selector = The<GameObjectSelector>();
+        Assert.Contains("Gather the still life", Text("Log text"), StringComparison.Ordinal);
         player.Click("Gather all");
         Assert.Equal(6, selector.results.Count);
         player.Click("Only amber");

@@ -150,6 +150,41 @@ public sealed class MenuJourneyTests
         Assert.True(game.Failures.Count == 0, string.Join("\n", game.Failures));
     }
 
+    static bool Shows(string name) =>
+        World.FindAll<UiRect>().Any(r => r.name == name && r.sceneObject.ActiveInHierarchy);
+
+    [Fact]
+    public void The_shop_pays_for_three_videos_then_counts_down_ten_minutes_before_the_next()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = new Player(game);
+        player.WaitForScene("Cover");
+        Scenes.Load("Shop");
+        game.Run(2);
+        var before = User.money;
+        for (var video = 1; video <= 3; video++)
+        {
+            Assert.True(game.RunUntil(() => Shows("WatchVideo"), 60), $"no video {video} to watch");
+            player.Click("WatchVideo");
+            game.Run(OfflineAdNetwork.RewardedSeconds + 0.5);
+            Network.Close();
+            game.Run(1);
+            Assert.Equal(before + video * Shop.VideoReward, User.money);
+        }
+        Assert.False(Shows("WatchVideo"));
+        Assert.True(Shows("WaitVideo"));
+        Assert.StartsWith("09:5", SceneObject.Find("WaitTime")!.Get<Text>()!.text, StringComparison.Ordinal);
+        // The wait is stored: it holds across a restart and ends ten minutes after the third video.
+        game.Restart();
+        Scenes.Load("Shop");
+        game.Run(2);
+        Assert.True(Shows("WaitVideo"));
+        Assert.Equal(before + 3 * Shop.VideoReward, User.money);
+        Assert.True(game.RunUntil(() => Shows("WatchVideo"), 620));
+        Assert.False(Shows("WaitVideo"));
+        Assert.True(game.Failures.Count == 0, string.Join("\n", game.Failures));
+    }
+
     [Fact]
     public void The_daily_bonus_pays_once_a_day_and_moves_on_over_consecutive_dates()
     {

@@ -28,7 +28,8 @@ public sealed class OiShowlPanel : Component
         if ((int)fuel.remainAddoilTime != shownSeconds && remainText is not null)
         {
             shownSeconds = (int)fuel.remainAddoilTime;
-            remainText.text = OilAdder.SetTime(fuel.remainAddoilTime);
+            // A full tank waits for nothing, so no time is shown beside it.
+            remainText.text = fuel.OilIsFull() ? "" : OilAdder.SetTime(fuel.remainAddoilTime);
         }
     }
 

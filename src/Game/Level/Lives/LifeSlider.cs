@@ -17,7 +17,14 @@ public sealed class LifeSlider : Component
     {
         SetPesent(Preferences.GetInt("playerLife"));
         var lives = PPAdder.GetSington();
-        OilAdder.SetTime(timeText, lives.IsFull ? 0 : lives.nowLifeWaitTime);
+        // With every life there, nothing is on its way: a countdown at zero would read as a life about to come.
+        if (lives.IsFull)
+        {
+            if (timeText is not null)
+                timeText.text = "";
+        }
+        else
+            OilAdder.SetTime(timeText, lives.nowLifeWaitTime);
     }
 
     public void SetPesent(int pecent)
