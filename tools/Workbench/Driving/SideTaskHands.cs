@@ -2,12 +2,14 @@ namespace Kerbside.Workbench;
 
 /// <summary>
 /// Taps the buttons that a level's side tasks ask for, as a player who has read them would: the wipers, the
-/// indicators one after the other, the hazard lights for a while, the headlights at night, the cab view for a while.
+/// indicators one after the other, the hazard lights for a while, the headlights at night, the cab view for a while; and it tells the driver when a
+/// task wants the bus at its top speed.
 /// </summary>
 public sealed class SideTaskHands
 {
     readonly BusKeys keys;
     readonly Queue<(double at, Action act)> plan = new();
+    readonly List<SideTaskDetector> detectors = [.. World.FindAll<SideTaskDetector>()];
     double clock;
 
     public SideTaskHands(BusKeys keys)
@@ -19,7 +21,7 @@ public sealed class SideTaskHands
             start += after;
             plan.Enqueue((start, () => keys.Tap(key)));
         }
-        foreach (var detector in World.FindAll<SideTaskDetector>())
+        foreach (var detector in detectors)
             switch (detector)
             {
                 case swperDetect:
@@ -44,6 +46,22 @@ public sealed class SideTaskHands
         if (Main.Sington().GetNowLevelData(Main.Sington().GetUserData().nowlevel).weather == 4)
             Then(0.2, Key.L);
     }
+
+    /// <summary>A task wants the bus held at its top speed for a while, and has not seen it yet.</summary>
+    public static bool FlatOut => World.FindAll<KeepMaxSpeedDetect>().Any(d => d.sceneObject.ActiveInHierarchy);
+
+    /// <summary>
+    /// Side tasks done of those the level sets: a detector that reports success switches itself off, and one that
+    /// reports failure does the same, so a task is done when its success detector is off or its failure one still on.
+    /// </summary>
+    public (int done, int of) Tasks =>
+        (
+            detectors.Count(d =>
+                d.sceneObject.ActiveInHierarchy
+                == d is InGameTimeDetect or LowSpeedDetect or CarHitDetect or ParkFaildetect
+            ),
+            detectors.Count
+        );
 
     public void Frame(float seconds)
     {
