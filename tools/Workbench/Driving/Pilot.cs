@@ -67,7 +67,8 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
         return Throttle(Capped(course.SpeedAt(along + 1)), moving, seconds);
     }
 
-    float Wanted(float left) => Capped(MathF.Min(course.SpeedAt(along + 0.5f), MathF.Sqrt(2 * 1.2f * left)));
+    float Wanted(float left) =>
+        Capped(MathF.Min(course.SpeedAt(along + 0.5f), MathF.Sqrt(2 * course.StopBraking * left)));
 
     float Capped(float speed) => towing is null ? speed : MathF.Min(speed, TowingBack);
 
