@@ -117,8 +117,21 @@ public static class SceneToolsScene
             new Vector2(180, 40),
             Palette.Teal
         );
+        Kit.Label(
+            layoutBox.transform,
+            "Label",
+            "Layout sample",
+            14,
+            new Vector2(0.5f, 0.5f),
+            Vector2.Zero,
+            new Vector2(180, 40),
+            FontWeight.Bold,
+            TextAnchor.MiddleCenter,
+            Palette.NavyDeep
+        );
         var viewer = layoutBox.Add<RectTransformInfoViewer>(v => v.targetRect = layoutBox.Get<UiRect>());
-        var readout = DevScreen.Readout(screen, "Layout values", 222, 302, 180, 40, 13);
+        // Under the drop-down, so that the values it reads after a re-anchoring stay in sight.
+        var readout = DevScreen.Readout(screen, "Layout values", 222, 358, 180, 40, 13);
         DevScreen.Column(
             screen,
             222,
@@ -177,6 +190,26 @@ public static class SceneToolsScene
                 selector.targetTypeName = d.Value;
                 log.Append("Gathers " + d.Value);
             });
+        SceneSwitcher(screen, tools);
+    }
+
+    /// <summary>The developer's scene switcher: the scene chosen loads in the background, its progress shown.</summary>
+    static void SceneSwitcher(Transform screen, SceneObject tools)
+    {
+        List<string> names = ["Cover", "Garage", "Help", "LevelSelect", "SceneSelect", "Shop", "ingame", Name];
+        var scenes = tools.Add<SceneLoadingList>(l => l.sceneList = names);
+        var choice = DevScreen.DropDown(screen, "Scene", 222, 350, 180, names);
+        // The list opens upwards, where there is room for every scene.
+        choice.direction = DropDownItem.DropDownDirction.Up;
+        var progress = DevScreen.Readout(screen, "Scene load", 222, 414, 180, 20, 13);
+        tools.Add<SceneLoading>(s =>
+            (s.sceneListPrefa, s.changeButton, s.loadingProcessInfoRoot, s.loadingPercentText) = (
+                scenes,
+                [choice],
+                progress.sceneObject,
+                progress
+            )
+        );
     }
 
     static Material Lit(string name, string hex) => new(Shader.Lit, name) { color = Color.Hex(hex) };

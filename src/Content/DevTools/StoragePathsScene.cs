@@ -19,18 +19,22 @@ public static class StoragePathsScene
         );
         var clock = DevScreen.Readout(screen, "Clock", 40, 400, 200, size: 13);
         var logBox = DevScreen.Box(screen, "Folders", 270, 96, 500, 330);
+        // The log grows upwards from the bottom of a clipped viewport, so the newest lines stay in sight.
+        var viewport = Kit.Fill(logBox.transform, "Viewport", 12);
+        viewport.Add<RectMask>();
         var log = Kit.Label(
-            logBox.transform,
+            viewport.transform,
             "Folder log",
             "",
             13,
-            new Vector2(0.5f),
+            new Vector2(0.5f, 0),
             Vector2.Zero,
-            new Vector2(476, 310),
+            new Vector2(476, 306),
             FontWeight.Regular,
-            TextAnchor.UpperLeft
+            TextAnchor.LowerLeft,
+            pivot: new Vector2(0.5f, 0)
         );
-        log.sceneObject.Add<RectMask>();
+        log.sceneObject.Add<ContentSizeFitter>();
         var paths = screen.sceneObject.Add<LogApplicationPath>(p =>
         {
             p.timeText = clock;

@@ -9,6 +9,8 @@ public static class CoverScene
     {
         FrameServices.Ensure();
         var cover = new SceneObject("Cover").Add<Cover>();
+        // The menus' tune; it plays on through the menus until a level takes over.
+        new SceneObject("MenuTune").Add<BGMStayCtrl>();
         CoverSetting.Build(scene, Main.Sington().GetUserData().nowcar);
         var canvas = Kit.Canvas("CoverCanvas");
 

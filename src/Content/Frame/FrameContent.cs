@@ -6,8 +6,7 @@ public static class FrameContent
     public static void Register()
     {
         RegisterResources();
-        // The build list, in its fixed order. The screens of the menus and the level are written elsewhere; until
-        // they are registered here, each place holds a plain screen that leads back to the cover.
+        // The build list, in its fixed order; the menus' and the level's scenes are written beside their own parts.
         Scenes.AddToBuild(new SceneDefinition(SplashScene.Name, SplashScene.Build));
         Scenes.AddToBuild(new SceneDefinition(CoverScene.Name, CoverScene.Build));
         Scenes.AddToBuild(new SceneDefinition(GarageScene.Name, GarageScene.Build));

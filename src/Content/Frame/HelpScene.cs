@@ -21,6 +21,7 @@ public static class HelpScene
     public static void Build(Scene scene)
     {
         FrameServices.Ensure();
+        new SceneObject("MenuTune").Add<BGMStayCtrl>();
         var screen = Kit.Canvas("HelpCanvas");
         Kit.Backdrop(screen.transform, Palette.NavyDeep);
         var canvas = Kit.Fill(screen.transform, "Page");

@@ -35,17 +35,18 @@ public static class LoadingScene
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0;
-        var tip = tips[Dice.Range(0, tips.Length)];
+        // A tip at random, faded in, and the next one should the load take its time.
         Kit.Label(
-            canvas.transform,
-            "Tip",
-            tip,
-            16,
-            new Vector2(0.5f, 0),
-            new Vector2(0, 60),
-            new Vector2(640, 48),
-            color: Palette.TextDim
-        );
+                canvas.transform,
+                "Tip",
+                "",
+                16,
+                new Vector2(0.5f, 0),
+                new Vector2(0, 60),
+                new Vector2(640, 48),
+                color: Palette.TextDim
+            )
+            .sceneObject.Add<ChangeText>(c => (c.strs, c.changetime) = (tips, 4));
         new SceneObject("Loading").Add<Loading>(l => l.LoadingImage = fill);
     }
 }

@@ -41,7 +41,7 @@ public static class IngameScene
         root.Add(rule);
         root.Add<OilUseCheck>();
         rule.uiCtrl = LevelHud.Build(rule);
-        rule.freeModeShow = LevelHud.FuelGauge(rule.uiCtrl.transform);
+        rule.freeModeShow = LevelHud.FreeRide(rule.uiCtrl.transform, rule);
         MinimapPanel.Build(rule.uiCtrl.transform).SetActive(ModeInfo.GetSington().IsInFreeMode());
         rule.proModeShow = rule.uiCtrl.ctrls[0];
         WorldWeather.Build(sun, rig.transform, world, look);

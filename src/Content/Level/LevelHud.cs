@@ -8,6 +8,8 @@ internal static class LevelHud
 {
     public static CarParkUICtrl Build(CarParkGameRule rule)
     {
+        // The end panels' offers and the gift use the menus' icons, also in a level opened on its own.
+        MenuIcons.Register();
         var canvas = Kit.Canvas("HUD", 5);
         var hud = canvas.Add<CarParkUICtrl>(h => h.gameRule = rule);
 
@@ -41,6 +43,7 @@ internal static class LevelHud
             new Vector2(180, 16),
             color: Palette.Amber
         );
+        BestStars(clock.transform);
 
         var riders = Kit.Panel(
             career.transform,
@@ -106,10 +109,37 @@ internal static class LevelHud
         canvas.Add<BoardingHud>(b => (b.rule, b.groups) = (rule, [.. giveWay.Select(o => o.Add<CanvasGroup>())]));
 
         hud.pause = PausePanel(canvas.transform, rule);
+        canvas.Add<HudKeys>(k =>
+            (k.camera, k.pause, k.resume) = (
+                camera,
+                pause,
+                hud.pause.transform.Find("Panel/Resume")?.sceneObject.Get<Button>()
+            )
+        );
         hud.win = WinPanel(canvas.transform, rule, hud);
         hud.fail = FailPanel(canvas.transform, rule, hud);
         FlyingGift.Build();
         return hud;
+    }
+
+    /// <summary>
+    /// Free ride's own part of the HUD: the fuel gauge, and beside the camera button a button that puts a stuck or
+    /// overturned bus back where it last passed a spawn point of the traffic.
+    /// </summary>
+    public static SceneObject FreeRide(Transform canvas, CarParkGameRule rule)
+    {
+        var group = Kit.Fill(canvas, "FreeRide");
+        FuelGauge(group.transform).SetActive(true);
+        Kit.IconButton(
+            group.transform,
+            "ResetBus",
+            "flag",
+            new Vector2(1, 1),
+            new Vector2(-160, -36),
+            rule.OnResetPosition
+        );
+        group.SetActive(false);
+        return group;
     }
 
     /// <summary>The fuel gauge of free ride: a filled bar, the percentage and the time until the tank is full.</summary>
@@ -146,6 +176,63 @@ internal static class LevelHud
         return gauge;
     }
 
+    /// <summary>
+    /// The three stars the clock still promises, beside the next threshold: the right one goes first, when the time
+    /// left falls to the third star's threshold, and the left one last.
+    /// </summary>
+    static void BestStars(Transform clock)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var star = Kit.Icon(clock, "star", new Vector2(0.5f), new Vector2(78 - 13 * i, 13), 14, Palette.Amber);
+            star.sceneObject.Add<UITween>(t =>
+            {
+                (t.tweenName, t.tweenType) = ($"BestStar{i + 1}", UITween.UITweenType.uiScale);
+                (t.showTargetScale, t.hideScale, t.hideTime, t.hideEase) = (
+                    Vector3.One,
+                    Vector3.Zero,
+                    0.3f,
+                    Ease.InBack
+                );
+            });
+        }
+    }
+
+    /// <summary>
+    /// The lives on the fail panel: one dot a life, filled while it is there, and the time until the next one comes
+    /// back. Another try costs a life.
+    /// </summary>
+    static void Lives(Transform panel, float y)
+    {
+        var row = Kit.Element(panel, "Lives", new Vector2(0.5f), new Vector2(0, y), new Vector2(320, 20));
+        var cells = new Image[Math.Max(1, Main.Sington().GetUserData().maxPP)];
+        var step = Math.Min(20f, 220f / cells.Length);
+        var left = -40 - step * (cells.Length - 1) / 2;
+        for (var i = 0; i < cells.Length; i++)
+        {
+            var at = new Vector2(left + step * i, 0);
+            var socket = Kit.Element(row.transform, "Socket", new Vector2(0.5f), at, new Vector2(14));
+            Kit.Picture(socket, KitArt.Sprite(KitArt.Pill), new Color(1, 1, 1, 0.14f), sliced: true);
+            var dot = Kit.Element(row.transform, "Life", new Vector2(0.5f), at, new Vector2(14));
+            cells[i] = Kit.Picture(dot, KitArt.Sprite(KitArt.Pill), Palette.Coral, sliced: true);
+            // A cell starts empty; the display fills it, with a pop, once the panel opens.
+            cells[i].enabled = false;
+            dot.transform.LocalScale = Vector3.Zero;
+        }
+        var time = Kit.Label(
+            row.transform,
+            "Next",
+            "00:00",
+            13,
+            new Vector2(0.5f),
+            new Vector2(118, 0),
+            new Vector2(70, 20),
+            FontWeight.Bold,
+            color: Palette.TextDim
+        );
+        row.Add<LifeSlider>(l => (l.cells, l.timeText) = (cells, time));
+    }
+
     static MissionInfoUI Banner(Transform canvas)
     {
         var banner = Kit.Panel(canvas, "TaskBanner", new Vector2(0, 1), new Vector2(0, 0), new Vector2(180, 32.5f));
@@ -169,38 +256,30 @@ internal static class LevelHud
         });
     }
 
-    static SceneObject Dialog(
-        Transform canvas,
-        string name,
-        string title,
-        string tween,
-        float height = 300,
-        bool overControls = false
-    )
+    static SceneObject Dialog(Transform canvas, string name, string title, string tween, float height = 300)
     {
         var root = Kit.Fill(canvas, name);
-        // An end panel draws over the driving controls, which live on a canvas above the HUD.
-        if (overControls)
-            root.Add<Canvas>(c => (c.overrideSorting, c.sortingOrder) = (true, 25));
+        // A dialog draws over the driving controls, which live on a canvas above the HUD.
+        root.Add<Canvas>(c => (c.overrideSorting, c.sortingOrder) = (true, 25));
         Kit.Backdrop(root.transform, new Color(0.05f, 0.08f, 0.14f, 0.6f), swallows: true);
         var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, new Vector2(360, height));
         Kit.Title(panel.transform, title, 34, new Vector2(0.5f, 1), new Vector2(0, -46), 340);
         root.Add<CanvasGroup>();
-        root.Add<UITween>(t => t.tweenName = tween);
+        Kit.PopTween(panel, tween, root);
         root.SetActive(false);
         return root;
     }
 
     static SceneObject PausePanel(Transform canvas, CarParkGameRule rule)
     {
-        var root = Dialog(canvas, "PausePanel", "Paused", "Pause");
+        var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 360);
         var panel = root.transform.Find("Panel")!;
         Kit.Button(
             panel,
             "Resume",
             "Resume",
             new Vector2(0.5f),
-            new Vector2(0, 30),
+            new Vector2(0, 50),
             new Vector2(260, 54),
             rule.HidePause,
             Kit.Look.Main,
@@ -211,7 +290,7 @@ internal static class LevelHud
             "Restart",
             "Restart",
             new Vector2(0.5f),
-            new Vector2(0, -34),
+            new Vector2(0, -14),
             new Vector2(260, 48),
             rule.OnReset,
             icon: "restart"
@@ -221,17 +300,27 @@ internal static class LevelHud
             "Garage",
             "Garage",
             new Vector2(0.5f),
-            new Vector2(0, -92),
+            new Vector2(0, -70),
             new Vector2(260, 48),
             rule.OnLevelSelect,
             icon: "bus"
+        );
+        Kit.Button(
+            panel,
+            "MainMenu",
+            "Main menu",
+            new Vector2(0.5f),
+            new Vector2(0, -126),
+            new Vector2(260, 48),
+            rule.OnMenu,
+            icon: "back"
         );
         return root;
     }
 
     static SceneObject WinPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)
     {
-        var root = Dialog(canvas, "WinPanel", "Level complete!", "win", 370, overControls: true);
+        var root = Dialog(canvas, "WinPanel", "Level complete!", "win", 370);
         var panel = root.transform.Find("Panel")!;
         for (var i = 0; i < 3; i++)
         {
@@ -299,7 +388,35 @@ internal static class LevelHud
             icon: "bus"
         );
         LevelOffers.WinReward(panel, buttons.transform, hud.totalBonus);
+        rule.freeModeUnLockTip = FreeRideTip(root.transform);
         return root;
+    }
+
+    /// <summary>Over the win panel, once free ride is open and not yet driven: where to find it.</summary>
+    static SceneObject FreeRideTip(Transform root)
+    {
+        // A ribbon on the panel's top edge, above the title.
+        var tip = Kit.Panel(
+            root,
+            "FreeRideTip",
+            new Vector2(0.5f),
+            new Vector2(0, 198),
+            new Vector2(360, 34),
+            Palette.Teal
+        );
+        Kit.Icon(tip.transform, "road", new Vector2(0, 0.5f), new Vector2(24, 0), 20, Palette.Text);
+        Kit.Label(
+            tip.transform,
+            "Text",
+            "Free ride is open: drive the whole town!",
+            15,
+            new Vector2(0.5f),
+            new Vector2(14, 0),
+            new Vector2(320, 22),
+            FontWeight.Heavy
+        );
+        tip.SetActive(false);
+        return tip;
     }
 
     /// <summary>A line of the win totals: its caption, the rule's working and the coins it gives.</summary>
@@ -361,7 +478,7 @@ internal static class LevelHud
 
     static SceneObject FailPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)
     {
-        var root = Dialog(canvas, "FailPanel", "Level failed", "Fail", 360, overControls: true);
+        var root = Dialog(canvas, "FailPanel", "Level failed", "Fail", 360);
         var panel = root.transform.Find("Panel")!;
         hud.failInfoText = Kit.Label(
             panel,
@@ -369,11 +486,12 @@ internal static class LevelHud
             "",
             22,
             new Vector2(0.5f),
-            new Vector2(0, 56),
+            new Vector2(0, 70),
             new Vector2(320, 30),
             FontWeight.Heavy,
             color: Palette.Coral
         );
+        Lives(panel, 38);
         Kit.Button(
             panel,
             "Retry",
@@ -381,7 +499,7 @@ internal static class LevelHud
             new Vector2(0.5f),
             new Vector2(0, -4),
             new Vector2(260, 54),
-            rule.OnReset,
+            rule.OnRetry,
             Kit.Look.Main,
             "restart"
         );

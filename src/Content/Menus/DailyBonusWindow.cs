@@ -16,7 +16,7 @@ internal static class DailyBonusWindow
         Kit.Label(
             panel.transform,
             "Hint",
-            "Tap today's coins to collect them. Miss a day and it starts again.",
+            "Today's coins are added for you. Come back tomorrow; miss a day and it starts again.",
             14,
             new Vector2(0.5f, 0),
             new Vector2(0, 26),

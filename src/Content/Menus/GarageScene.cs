@@ -16,7 +16,7 @@ public static class GarageScene
         var garage = new SceneObject("Garage").Add<Garage>(g => g.busSpace = busSpace);
         var canvas = Kit.Canvas("GarageCanvas");
         // The widgets of the garage, such as the mode panel, open on its canvas.
-        canvas.tag = "Parent";
+        canvas.tag = Tags.Parent;
         new SceneObject("Widgets").Add<Tavolin.Widget.WidgetManager>();
         Kit.Backdrop(canvas.transform, Color.Clear, swallows: true).sceneObject.Add<GarageDragPad>();
         // Back closes the mode panel first, and leaves for the cover when nothing is open.
@@ -35,7 +35,7 @@ public static class GarageScene
         garage.unlockAllCars = offer.Add<UnlockAllItems_Cars>(o =>
             (o.unlockTypePanel, o.analyticsKeyWord) = (offerPanel, "All buses")
         );
-        garage.coinsText = MenuKit.Coins(canvas.transform);
+        garage.coinsText = MenuKit.Coins(canvas.transform, toShop: true);
         FuelGauge(canvas.transform);
         Info(canvas.transform, garage);
         garage.leftButton = Kit.IconButton(

@@ -20,6 +20,7 @@ internal static class MenuIcons
             $"<path d='M64 104V30M34 58l30-30 30 30' {Stroke} stroke-width='14'/><path d='M30 112h68' {Stroke} stroke-width='10'/>"
         ),
         ("left", $"<path d='M78 24L38 64l40 40' {Stroke} stroke-width='16'/>"),
+        ("plus", $"<path d='M64 28v72M28 64h72' {Stroke} stroke-width='18'/>"),
         ("right", $"<path d='M50 24l40 40-40 40' {Stroke} stroke-width='16'/>"),
         (
             "fuel",
@@ -27,7 +28,7 @@ internal static class MenuIcons
         ),
         (
             "ad",
-            $"<rect x='14' y='28' width='100' height='72' rx='14' fill='#fff'/><path d='M54 46l28 18-28 18z' fill='#000' fill-opacity='.45'/>"
+            $"<rect x='18' y='30' width='92' height='68' rx='14' {Stroke} stroke-width='10'/><path d='M54 46l28 18-28 18z' fill='#fff' stroke='#fff' stroke-width='6' stroke-linejoin='round'/>"
         ),
         (
             "gift",

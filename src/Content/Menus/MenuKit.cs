@@ -34,14 +34,28 @@ internal static class MenuKit
         return button;
     }
 
-    /// <summary>The coin balance in a pill at the top right.</summary>
-    public static Text Coins(Transform canvas)
+    /// <summary>The coin balance in a pill at the top right; with <paramref name="toShop"/>, a plus at its end opens the shop.</summary>
+    public static Text Coins(Transform canvas, bool toShop = false)
     {
         var pill = Kit.Element(canvas, "Coins", new Vector2(1, 1), new Vector2(-92, -36), new Vector2(150, 42));
         // Coin rewards fly here.
         pill.Add<FinalPosition>(f => f.positionType = FinalPosition.PositionType.Money);
         Kit.Picture(Kit.Fill(pill.transform, "Face"), KitArt.Sprite(KitArt.Pill), Palette.Navy, sliced: true);
         Kit.Icon(pill.transform, "coin", new Vector2(0, 0.5f), new Vector2(22, 0), 28, Palette.Amber);
+        if (toShop)
+        {
+            var counter = pill.Add<Coins>();
+            Kit.IconButton(
+                pill.transform,
+                "ToShop",
+                "plus",
+                new Vector2(1, 0.5f),
+                new Vector2(-20, 0),
+                counter.OnShop,
+                Kit.Look.Main,
+                32
+            );
+        }
         return Kit.Label(
             pill.transform,
             "Amount",

@@ -13,7 +13,7 @@ public static class SceneSelectScene
         FrameServices.Ensure();
         MenuTemplates.Ensure();
         var canvas = Kit.Canvas("SceneSelectCanvas");
-        canvas.tag = "Parent";
+        canvas.tag = Tags.Parent;
         Kit.Backdrop(canvas.transform, Palette.NavyDeep);
         Kit.Picture(
             Kit.Element(canvas.transform, "Town", new Vector2(0.5f), Vector2.Zero, FrameArt.TownSize),
@@ -22,7 +22,7 @@ public static class SceneSelectScene
         );
         var select = new SceneObject("SceneSelect").Add<SceneSelect>();
         MenuKit.TopBar(canvas.transform, "MAPS", select.OnBack);
-        var coins = MenuKit.Coins(canvas.transform);
+        var coins = MenuKit.Coins(canvas.transform, toShop: true);
         coins.sceneObject.Add<Coins>(c => c.text = coins);
         select.info = Preview(canvas.transform);
         var list = Kit.Element(canvas.transform, "Maps", new Vector2(0.5f), new Vector2(236, 6), new Vector2(250, 300));

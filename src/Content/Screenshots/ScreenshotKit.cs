@@ -45,7 +45,7 @@ public static class ScreenshotKit
 
         var frame = Element("Picture", rect.transform, Centre, new Vector2(0, 30), new Vector2(448, 252));
         var picture = frame.sceneObject.Add<MobileScreenshotElement>();
-        picture.image = frame.sceneObject.Add<Image>();
+        picture.image = frame.sceneObject.GetOrAdd<Image>();
         picture.image.preserveAspect = true;
         var first = Element("Lift", rect.transform, Centre, new Vector2(0, 60), Vector2.One);
         var away = Element("Away", rect.transform, Centre, new Vector2(0, -520), Vector2.One);
@@ -103,7 +103,7 @@ public static class ScreenshotKit
 
         var pageRect = Element("Page", pages.transform, Centre, Vector2.Zero, new Vector2(560, 315));
         var page = pageRect.sceneObject.Add<MobileScreenshotElement>();
-        page.image = pageRect.sceneObject.Add<Image>();
+        page.image = pageRect.sceneObject.GetOrAdd<Image>();
         page.image.preserveAspect = true;
 
         var spinner = Element("Loading", rect.transform, Centre, Vector2.Zero, new Vector2(48, 48));

@@ -44,6 +44,7 @@ public static partial class Kit
         });
         if (onClick is not null)
             button.onClick.Bind(onClick);
+        Click(root);
         var labelSize = size.Y >= 50 ? 22 : 17;
         if (icon.Length > 0 && text.Length > 0)
         {
@@ -159,8 +160,18 @@ public static partial class Kit
             t.isOn = true;
         });
         root.Add<ONOFF>(o => (o.on, o.off, o.toggle) = (on, off, toggle));
+        Click(root);
         return toggle;
     }
+
+    /// <summary>The kit's click, as the pointer goes down on a control; muted with the sound effects.</summary>
+    static void Click(SceneObject control)
+    {
+        if (Sounds.Find(ClickSound) is { clips: [var clip, ..] } sound)
+            control.Add<ButtonSound>(b => (b.click, b.volume) = (clip, sound.volume));
+    }
+
+    const string ClickSound = "Click";
 
     static (Color face, Color ink) Colors(Look look) =>
         look switch

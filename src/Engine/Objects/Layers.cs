@@ -1,19 +1,16 @@
 namespace Kerbside.Engine;
 
-/// <summary>The named layers; numbers 3, 6, 7 and 20 to 31 are unnamed.</summary>
+/// <summary>The named layers, those the game puts objects on or casts against; the other numbers are unnamed.</summary>
 public static class Layers
 {
     public const int Default = 0;
-    public const int TransparentFX = 1;
     public const int IgnoreRaycast = 2;
     public const int Water = 4;
     public const int UI = 5;
     public const int Vehicle = 8;
     public const int Wheel = 9;
     public const int Ground = 10;
-    public const int Shodow = 11;
     public const int Item = 12;
-    public const int TrafficPoint = 13;
     public const int SmallItem = 14;
     public const int Build = 15;
     public const int Goods = 16;
@@ -27,16 +24,13 @@ public static class Layers
     static readonly (string name, int number)[] named =
     [
         ("Default", Default),
-        ("TransparentFX", TransparentFX),
         ("Ignore Raycast", IgnoreRaycast),
         ("Water", Water),
         ("UI", UI),
         ("Vehicle", Vehicle),
         ("Wheel", Wheel),
         ("Ground", Ground),
-        ("Shodow", Shodow),
         ("Item", Item),
-        ("TrafficPoint", TrafficPoint),
         ("SmallItem", SmallItem),
         ("Build", Build),
         ("Goods", Goods),

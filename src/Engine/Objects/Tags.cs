@@ -3,40 +3,17 @@ namespace Kerbside.Engine;
 /// <summary>The tags the game gives its objects.</summary>
 public static class Tags
 {
+    /// <summary>Every object's tag until it is given another.</summary>
     public const string Untagged = "Untagged";
-    public const string Respawn = "Respawn";
-    public const string Finish = "Finish";
-    public const string EditorOnly = "EditorOnly";
-    public const string MainCamera = "MainCamera";
-    public const string Player = "Player";
-    public const string GameController = "GameController";
-    public const string RoadPoint = "RoadPoint";
-    public const string CarCollider = "Car Collider";
-    public const string MissionPoint = "MissionPoint";
-    public const string FinalPoint = "FinalPoint";
-    public const string AnimTag = "AnimTag";
-    public const string CarBody = "CarBody";
-    public const string Dirt = "dirt";
-    public const string FxTemporaire = "FxTemporaire";
-    public const string Fire = "Fire";
 
-    public static readonly IReadOnlyList<string> All =
-    [
-        Untagged,
-        Respawn,
-        Finish,
-        EditorOnly,
-        MainCamera,
-        Player,
-        GameController,
-        RoadPoint,
-        CarCollider,
-        MissionPoint,
-        FinalPoint,
-        AnimTag,
-        CarBody,
-        Dirt,
-        FxTemporaire,
-        Fire,
-    ];
+    /// <summary>The camera that draws the scene: <c>Camera.main</c>.</summary>
+    public const string MainCamera = "MainCamera";
+
+    /// <summary>The bus, which triggers and passengers look for.</summary>
+    public const string Player = "Player";
+
+    /// <summary>The canvas that menu screens without a canvas of their own go under.</summary>
+    public const string Parent = "Parent";
+
+    public static readonly IReadOnlyList<string> All = [Untagged, MainCamera, Player, Parent];
 }

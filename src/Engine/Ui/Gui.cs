@@ -56,7 +56,12 @@ public static class Gui
     }
 
     /// <summary>True in the frame the button is clicked.</summary>
-    public static bool Button(Rect area, string text)
+    public static bool Button(Rect area, string text) => DrawButton(area, text, repeat: false);
+
+    /// <summary>True in every frame the button is held down, and in the frame of a click.</summary>
+    public static bool RepeatButton(Rect area, string text) => DrawButton(area, text, repeat: true);
+
+    static bool DrawButton(Rect area, string text, bool repeat)
     {
         if (!inPass)
             return false;
@@ -79,7 +84,7 @@ public static class Gui
             }
         );
         DrawText(Inset(screen, 2), text, TextAnchor.MiddleCenter, contentColor);
-        return clicked;
+        return clicked || (repeat && hot == id && over && Input.GetPointer());
     }
 
     /// <summary>A picture, or with none a plain rectangle, in the GUI colour: the fade draws black with an alpha.</summary>

@@ -75,6 +75,14 @@ public sealed class Image : Graphic
             case ImageType.Tiled when shown is not null:
                 ImagePainting.Tiled(painter, area, shown, colour);
                 break;
+            case ImageType.Filled
+                when shown is not null
+                    && shown.border != Vector4.Zero
+                    && fillMethod is FillMethod.Horizontal or FillMethod.Vertical:
+                // A bar with rounded ends keeps its ends as it fills, instead of stretching them.
+                if (ImagePainting.FilledPart(Fit(area, shown), fillMethod, fillAmount, fillOrigin) is { } part)
+                    ImagePainting.Sliced(painter, part, shown, pixelsPerUnitMultiplier, true, colour);
+                break;
             case ImageType.Filled:
                 ImagePainting.Filled(
                     painter,

@@ -17,9 +17,13 @@ internal static class ImagePainting
         var units = sprite.border / (sprite.pixelsPerUnit * MathF.Max(multiplier, 0.0001f));
         var across = units.X + units.Z;
         var up = units.Y + units.W;
-        // A rectangle smaller than its corners shrinks the corners rather than overlapping them.
-        var shrinkX = across > area.width && across > 0 ? area.width / across : 1;
-        var shrinkY = up > area.height && up > 0 ? area.height / up : 1;
+        // A rectangle smaller than its corners shrinks the corners rather than overlapping them, alike in both
+        // directions so that a round corner stays round.
+        var shrink = MathF.Min(
+            across > area.width && across > 0 ? area.width / across : 1,
+            up > area.height && up > 0 ? area.height / up : 1
+        );
+        var (shrinkX, shrinkY) = (shrink, shrink);
         Span<float> xs = [area.x, area.x + units.X * shrinkX, area.xMax - units.Z * shrinkX, area.xMax];
         Span<float> ys = [area.y, area.y + units.Y * shrinkY, area.yMax - units.W * shrinkY, area.yMax];
         var uv = sprite.UvRect;
@@ -69,6 +73,21 @@ internal static class ImagePainting
         }
     }
 
+    /// <summary>The part of a rectangle that a straight fill covers, or none when it covers nothing.</summary>
+    public static Rect? FilledPart(Rect area, FillMethod method, float amount, int origin)
+    {
+        amount = Math.Clamp(amount, 0, 1);
+        if (amount <= 0)
+            return null;
+        if (method == FillMethod.Horizontal)
+        {
+            var width = area.width * amount;
+            return new Rect(origin == 1 ? area.xMax - width : area.x, area.y, width, area.height);
+        }
+        var height = area.height * amount;
+        return new Rect(area.x, origin == 1 ? area.yMax - height : area.y, area.width, height);
+    }
+
     public static void Filled(
         UiPainter painter,
         Rect area,
@@ -87,22 +106,18 @@ internal static class ImagePainting
         switch (method)
         {
             case FillMethod.Horizontal:
-            {
-                var fromRight = origin == 1;
-                var width = area.width * amount;
-                var part = new Rect(fromRight ? area.xMax - width : area.x, area.y, width, area.height);
-                var uvWidth = uv.width * amount;
-                var partUv = new Rect(fromRight ? uv.xMax - uvWidth : uv.x, uv.y, uvWidth, uv.height);
-                painter.Rect(part, partUv, colour, texture);
-                return;
-            }
             case FillMethod.Vertical:
             {
-                var fromTop = origin == 1;
-                var height = area.height * amount;
-                var part = new Rect(area.x, fromTop ? area.yMax - height : area.y, area.width, height);
-                var uvHeight = uv.height * amount;
-                var partUv = new Rect(uv.x, fromTop ? uv.yMax - uvHeight : uv.y, uv.width, uvHeight);
+                var part = FilledPart(area, method, amount, origin)!.Value;
+                var partUv =
+                    method == FillMethod.Horizontal
+                        ? new Rect(origin == 1 ? uv.xMax - uv.width * amount : uv.x, uv.y, uv.width * amount, uv.height)
+                        : new Rect(
+                            uv.x,
+                            origin == 1 ? uv.yMax - uv.height * amount : uv.y,
+                            uv.width,
+                            uv.height * amount
+                        );
                 painter.Rect(part, partUv, colour, texture);
                 return;
             }

@@ -32,7 +32,7 @@ public sealed class MobileScreenshotElement : Component
     public float Position
     {
         get => transform.LocalPosition.X;
-        set => transform.LocalPosition = transform.LocalPosition with { X = value };
+        set => StripPlacement.SetX(transform, value);
     }
 
     protected override void OnAuthored() => image = sceneObject.GetOrAdd<Image>();

@@ -84,7 +84,7 @@ public sealed class MobileScreenshotScrollView : Component
         set
         {
             if (pageRoot is not null)
-                pageRoot.LocalPosition = pageRoot.LocalPosition with { X = value };
+                StripPlacement.SetX(pageRoot, value);
         }
     }
 
@@ -187,7 +187,8 @@ public sealed class MobileScreenshotScrollView : Component
         {
             var copy = SceneObject.Instantiate(elementPrefab.sceneObject, parent);
             copy.SetActive(true);
-            copy.transform.LocalPosition = new Vector3(i * pageDistance, 0, 0);
+            copy.transform.LocalPosition = new Vector3(0, 0, 0);
+            StripPlacement.SetX(copy.transform, i * pageDistance);
             copy.transform.LocalRotation = elementPrefab.transform.LocalRotation;
             copy.transform.LocalScale = elementPrefab.transform.LocalScale;
             copy.name = "Element_" + i.ToString("D" + digits, CultureInfo.InvariantCulture);

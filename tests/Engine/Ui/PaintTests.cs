@@ -67,12 +67,32 @@ public sealed class PaintTests
 
         image.uiRect.SizeDelta = new Vector2(8, 100);
         quads = Paint(host);
-        Assert.Equal(new Vector2(4, 8), quads[0].p2 - quads[0].p0);
+        Assert.Equal(new Vector2(4, 4), quads[0].p2 - quads[0].p0);
         Assert.Equal(6, quads.Length);
 
         image.fillCenter = false;
         image.uiRect.SizeDelta = new Vector2(100, 100);
         Assert.Equal(8, Paint(host).Length);
+    }
+
+    [Fact]
+    public void A_filling_bar_with_rounded_ends_keeps_its_ends_instead_of_stretching_them()
+    {
+        using var host = Start();
+        var sprite = new Sprite(new Texture(64, 64), border: new Vector4(16, 16, 16, 16)) { pixelsPerUnit = 2 };
+        MakeImage(i =>
+        {
+            i.sprite = sprite;
+            i.type = ImageType.Filled;
+            i.fillMethod = FillMethod.Horizontal;
+            i.fillAmount = 0.5f;
+        });
+        var quads = Paint(host);
+
+        // Half of the 200 x 100 bar, drawn as nine pieces whose corners keep their 8-unit size.
+        Assert.Equal(9, quads.Length);
+        Assert.Equal(10000, quads.Sum(q => Area(q)), 0);
+        Assert.Equal(new Vector2(8, 8), quads[0].p2 - quads[0].p0);
     }
 
     [Fact]

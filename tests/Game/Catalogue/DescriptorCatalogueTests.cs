@@ -33,12 +33,42 @@ public class DescriptorCatalogueTests
     {
         Assert.Equal(Layers.Named.Select(l => (l.name, l.number)), SRLayers.All.Select(l => (l.Name, l.Number)));
         Assert.All(SRLayers.All, l => Assert.Equal(1 << l.Number, l.Mask));
-        Assert.DoesNotContain(SRLayers.All, l => l.Number is 3 or 6 or 7 or >= 20);
+        Assert.DoesNotContain(SRLayers.All, l => l.Number is 1 or 3 or 6 or 7 or 11 or 13 or >= 20);
 
-        Assert.Same(SRLayers.All[3], SRLayers.Water);
+        Assert.Same(SRLayers.All[2], SRLayers.Water);
         Assert.Equal((4, 16), (SRLayers.Water.Number, SRLayers.Water.Mask));
         Assert.Equal("Ignore Raycast", SRLayers.Ignore_Raycast.Name);
         Assert.Equal(Layers.Mask("NpcCar"), SRLayers.NpcCar.Mask);
+    }
+
+    [Fact]
+    public void The_tags_and_layers_are_those_the_game_s_scenes_and_templates_give_their_objects()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var (tags, layers) = (new HashSet<string>(), new HashSet<int>());
+        void Take(SceneObject o)
+        {
+            tags.Add(o.tag);
+            layers.Add(o.layer);
+            foreach (var child in o.transform.Children)
+                Take(child.sceneObject);
+        }
+        foreach (var scene in SRScenes.All.Select(s => s.Name).Append("SceneSelect"))
+        {
+            Main.Sington().GetUserData().nowlevel = 1;
+            Scenes.Load(scene);
+            game.Run(1.5);
+            foreach (var component in World.FindAll<Component>(includeInactive: true))
+                Take(component.sceneObject);
+        }
+        // The templates bring what the scenes above may not show: traffic cars, the trailer's crates, the levels.
+        foreach (var path in Resources.AllPaths)
+            if (Resources.Load<object>(path) is SceneObject template)
+                Take(template);
+
+        Assert.Equal(SRTags.All.Order(), tags.Order());
+        Assert.Equal(SRLayers.All.Select(l => l.Number).Order(), layers.Order());
+        Assert.Empty(game.Failures);
     }
 
     [Fact]
@@ -68,28 +98,23 @@ public class DescriptorCatalogueTests
     }
 
     [Fact]
-    public void Tags_are_the_engine_s_tags_in_order_with_Car_Collider_spelt_with_its_space()
+    public void Tags_are_the_engine_s_tags_in_order()
     {
         Assert.Equal(Tags.All, SRTags.All);
-        Assert.Equal(16, SRTags.All.Count);
-        Assert.Equal("Car Collider", SRTags.All[8]);
-        Assert.Equal("Car Collider", SRTags.Car_Collider);
-        Assert.Equal(Tags.CarCollider, SRTags.Car_Collider);
-        Assert.Equal("Fire", SRTags.All[^1]);
+        Assert.Equal(["Untagged", "MainCamera", "Player", "Parent"], SRTags.All);
+        Assert.Equal(Tags.Player, SRTags.Player);
         Assert.Same(SRTags.All, SRTags.All);
     }
 
     [Fact]
-    public void Input_axes_keep_their_names_with_spaces()
+    public void Input_axes_are_made_once_in_the_order_of_the_table()
     {
-        Assert.Equal("Mouse ScrollWheel", SRInput.Mouse_ScrollWheel.Name);
-        Assert.Equal("Mouse X", SRInput.Mouse_X.Name);
         Assert.Same(SRInput.Horizontal, SRInput.Horizontal);
-        Assert.Equal(15, CatalogueAxes().Count);
+        Assert.Equal(["Horizontal", "Vertical", "Jump", "TX", "TY"], CatalogueAxes());
     }
 
     [Fact]
-    public void Every_axis_the_game_reads_is_in_the_catalogue()
+    public void The_catalogue_names_exactly_the_axes_the_game_reads()
     {
         using var game = GameHost.Start(GameContent.Register);
         var read = Input.KeyAxisNames.ToHashSet();
@@ -102,8 +127,7 @@ public class DescriptorCatalogueTests
             Assert.Equal(scene, Scenes.Active.name);
             read.UnionWith(OnScreenInput.Names);
         }
-        Assert.Superset(new HashSet<string> { "Horizontal", "Vertical", "Jump", "TX", "TY" }, read);
-        Assert.Subset(CatalogueAxes().ToHashSet(), read);
+        Assert.Equal(CatalogueAxes().Order(), read.Order());
         Assert.Empty(game.Failures);
     }
 

@@ -55,6 +55,16 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void A_loading_scene_asked_for_an_unknown_scene_leads_back_to_the_scene_that_asked()
+    {
+        using var game = Start();
+        Loading.LoadScene("Nowhere", "Loading");
+        Assert.True(game.RunUntil(() => Scenes.Active.name == "Loading", 1));
+        Assert.True(game.RunUntil(() => Scenes.Active.name == "Shop", 3));
+        Assert.True(game.RunUntil(() => SceneObject.Find(ChangeScene.TemplatePath) is null, 1));
+    }
+
+    [Fact]
     public void In_timed_mode_the_bar_fills_over_its_time_and_then_one_fade_changes_scene()
     {
         using var game = Start();

@@ -37,6 +37,26 @@ public sealed class TimeManagerTests
         Assert.Equal((0.5f, 0.5f), (Time.Scale, TimeManager.scale));
     }
 
+    [Fact]
+    public void A_pause_made_during_a_freeze_still_holds_when_the_freeze_lets_go()
+    {
+        using var game = FrameGame.Start();
+        var tip = new SceneObject("Tip");
+        TimeManager.FreezeTime(tip);
+        Assert.Equal(0f, Time.Scale);
+        TimeManager.scale = 0;
+
+        TimeManager.UnFreezeTime(tip);
+        game.Step();
+        Assert.Equal((0f, true), (Time.Scale, TimeManager.IsTimeFreeze));
+
+        TimeManager.scale = 1;
+        var dialog = new SceneObject("Dialog");
+        TimeManager.FreezeTime(dialog);
+        TimeManager.UnFreezeTime(dialog);
+        Assert.Equal(1f, Time.Scale);
+    }
+
     [Theory]
     [InlineData(0.001f, true)]
     [InlineData(0.002f, false)]

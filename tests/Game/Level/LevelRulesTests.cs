@@ -73,4 +73,60 @@ public sealed class LevelRulesTests
         Assert.True(rule.uiCtrl.isShowFail);
         Assert.Equal(0, TimeManager.scale);
     }
+
+    [Fact]
+    public void Resuming_lets_go_of_a_pedal_held_through_the_pause()
+    {
+        var (host, rule) = StartLevelOne();
+        using var _ = host;
+        var pedal = new SceneObject("Pedal").Add<DpadAxis>(a => (a.AxisName, a.AxisMultiplier) = ("Vertical", 1));
+        host.Step();
+        pedal.Press(Vector2.Zero, null, 0);
+        Assert.Equal(1, OnScreenInput.GetAxis("Vertical"));
+
+        rule.ShowPause();
+        rule.HidePause();
+
+        Assert.Equal(0, OnScreenInput.GetAxis("Vertical"));
+        Assert.Equal(-1, pedal.LastFingerId);
+        Assert.Equal(1, TimeManager.scale);
+    }
+
+    [Theory]
+    [InlineData(false, "InGame")]
+    [InlineData(true, "FreeModeInGame")]
+    public void A_level_starts_its_own_music_a_moment_after_it_starts(bool freeRide, string music)
+    {
+        using var host = GameHost.Start(GameDataResource.Register, "game data");
+        foreach (var name in (string[])["InGame", "FreeModeInGame"])
+            Playlists.Register(new Playlist { name = name, tracks = [new AudioClip(name, new float[800], 1, 8000)] });
+        ModeInfo.GetSington().IsFreeMode = freeRide;
+        LevelFixture.Build(host);
+        Assert.Null(Playlists.Current);
+
+        host.Run(0.2);
+
+        Assert.Equal(music, Playlists.Current);
+    }
+
+    [Fact]
+    public void Another_try_costs_a_life_and_with_none_left_the_lives_window_opens_instead()
+    {
+        var (host, rule) = StartLevelOne();
+        using var _ = host;
+        Resources.RegisterTemplate(PPAdderCanvas.Template, root => root.Add<PPAdderCanvas>());
+        var user = Main.Sington().GetUserData();
+        user.gamePP = 1;
+        Loading.loadName = "none";
+
+        rule.OnRetry();
+        Assert.Equal((0, Scenes.Active.name), (user.gamePP, Loading.loadName));
+        Assert.Null(World.FindFirst<PPAdderCanvas>());
+
+        Loading.loadName = "none";
+        rule.OnRetry();
+        host.Step();
+        Assert.Equal((0, "none"), (user.gamePP, Loading.loadName));
+        Assert.NotNull(World.FindFirst<PPAdderCanvas>());
+    }
 }

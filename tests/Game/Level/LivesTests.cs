@@ -58,4 +58,23 @@ public sealed class LivesTests
         Assert.False(cells[4].enabled);
         Assert.Equal(4, cells.Count(c => c.enabled));
     }
+
+    [Fact]
+    public void The_cells_fill_on_the_fail_panel_while_the_game_stands_still()
+    {
+        var (host, _, _) = Start(3);
+        using var __ = host;
+        var cells = Enumerable
+            .Range(0, 3)
+            .Select(i => new SceneObject($"Cell{i}").Add<Image>(c => c.enabled = false))
+            .ToArray();
+        foreach (var cell in cells)
+            cell.transform.LocalScale = Vector3.Zero;
+        TimeManager.scale = 0;
+        new SceneObject("Lives").Add<LifeSlider>(s => s.cells = cells);
+
+        host.Run(1.5);
+
+        Assert.All(cells, c => Assert.Equal(Vector3.One, c.transform.LocalScale));
+    }
 }

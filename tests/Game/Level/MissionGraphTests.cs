@@ -118,4 +118,32 @@ public sealed class MissionGraphTests
             string.Join(" ", node.dataList)
         );
     }
+
+    [Fact]
+    public void A_random_layout_keeps_its_number_of_pieces_and_one_finish_and_starts_where_a_removed_piece_stood()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var pieces = Enumerable
+            .Range(0, 7)
+            .Select(i =>
+            {
+                var piece = new SceneObject($"Piece{i}");
+                piece.transform.Position = new Vector3(10 * i, 0, 0);
+                return piece;
+            })
+            .ToList();
+        var finishes = Enumerable.Range(0, 3).Select(i => new SceneObject($"Finish{i}")).ToList();
+        var start = new SceneObject("Start").transform;
+        var creator = new SceneObject("Creator").Add<LevelCreator>(c =>
+            (c.missionlist, c.finallist, c.startpoint, c.number) = ([.. pieces], [.. finishes], start, 4)
+        );
+
+        creator.CreartLevel();
+
+        Assert.Equal(4, pieces.Count(p => p.Exists()));
+        Assert.Equal(1, finishes.Count(f => f.Exists()));
+        var gone = pieces.Where(p => !p.Exists()).Select(p => pieces.IndexOf(p) * 10f);
+        Assert.Contains(start.Position.X, gone);
+        Assert.Equal(2.5f, start.Position.Y, 3);
+    }
 }

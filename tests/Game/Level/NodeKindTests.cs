@@ -41,6 +41,50 @@ public sealed class NodeKindTests
     }
 
     [Fact]
+    public void A_tip_due_after_the_level_is_won_stays_away_and_leaves_the_win_panel_standing()
+    {
+        using var host = GameHost.Start(GameDataResource.Register, "game data");
+        var rule = LevelFixture.Build(host).Rule;
+        var tipNode = new SceneObject("Tip", new SceneObject("Graph").transform).Add<TipNode>(t => t.delayTime = 0.5f);
+        var tip = new SceneObject("TipCard", tipNode.transform);
+        tipNode.tip = tip;
+        host.Step();
+
+        // The tip falls due in the win's slow moment, before the win panel opens.
+        tipNode.MissionStart();
+        Broadcaster.Post("MissionComplete", "test");
+        host.Run(1.5);
+        Assert.False(tip.Active);
+        host.Run(1.5);
+        Tap();
+        host.Step(2);
+
+        Assert.False(tip.Active);
+        Assert.Equal(0, TimeManager.scale);
+    }
+
+    [Fact]
+    public void A_tip_dismissed_on_the_win_panel_leaves_the_game_stopped()
+    {
+        using var host = GameHost.Start(GameDataResource.Register, "game data");
+        var rule = LevelFixture.Build(host).Rule;
+        var tipNode = new SceneObject("Tip", new SceneObject("Graph").transform).Add<TipNode>(t => t.delayTime = 0.1f);
+        tipNode.tip = new SceneObject("TipCard", tipNode.transform);
+        host.Step();
+        tipNode.MissionStart();
+        host.Run(0.3);
+        Assert.True(tipNode.tip.Active);
+
+        Broadcaster.Post("MissionComplete", "test");
+        host.Run(2.5);
+        Tap();
+        host.Step(2);
+
+        Assert.False(tipNode.tip.Active);
+        Assert.Equal(0, TimeManager.scale);
+    }
+
+    [Fact]
     public void A_park_node_waits_for_its_box_with_its_own_stand_time_and_the_last_bar_named()
     {
         using var host = GameHost.Start(

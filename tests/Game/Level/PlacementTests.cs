@@ -50,4 +50,31 @@ public sealed class PlacementTests
         Assert.Null(places.RandomGetInPosition());
         Assert.All(stop.transform.Children, c => Assert.False(c.sceneObject.Active));
     }
+
+    [Fact]
+    public void A_walker_falls_onto_the_ground_walks_where_it_faces_and_turns_the_other_way_when_backing()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        Slab("Road", 0);
+        var walker = new SceneObject("Walker").Add<Player>(p => p.speed = 2);
+        walker.transform.Position = new Vector3(0, 1, 0);
+        host.Run(1);
+        Assert.Equal(0, walker.transform.Position.Y, 3);
+        Assert.Equal(Player.PlayerState.stand, walker.state);
+
+        VirtualInput.SetAxis("Vertical", 1);
+        host.Run(0.5);
+        Assert.Equal(0, walker.transform.Position.Y, 2);
+        Assert.InRange(walker.transform.Position.Z, 0.9f, 1.05f);
+        Assert.Equal(Player.PlayerState.walk, walker.state);
+
+        // Backing while steering right turns the person left, as a driver backing would.
+        VirtualInput.SetAxis("Vertical", -1);
+        VirtualInput.SetAxis("Horizontal", 1);
+        host.Run(0.5);
+        Assert.True(walker.transform.EulerAngles.Y > 300, $"heading {walker.transform.EulerAngles.Y}");
+        VirtualInput.SetAxis("Vertical", 0);
+        VirtualInput.SetAxis("Horizontal", 0);
+        Assert.Empty(host.Failures);
+    }
 }

@@ -43,6 +43,21 @@ public class DemoScreenTests
         game.Step();
     }
 
+    /// <summary>The picture of the page that stands in the middle of the screen, as the player sees it.</summary>
+    static string PageInTheMiddle(GameHost game)
+    {
+        game.Step();
+        var pages = World.FindFirst<MobileScreenshotScrollView>()!.screenshotElementList;
+        // The pages stand a page apart, so no two share the middle.
+        Assert.Equal(
+            pages.Count,
+            pages.Select(p => MathF.Round(p.Get<UiRect>()!.ScreenRect.center.X)).Distinct().Count()
+        );
+        var middle = pages.Single(p => MathF.Abs(p.Get<UiRect>()!.ScreenRect.center.X - Screen.width / 2f) < 1);
+        Assert.NotNull(middle.sprite);
+        return middle.data!.path;
+    }
+
     [Fact]
     public void The_screen_button_captures_and_the_preview_saves_into_the_gallery()
     {
@@ -70,11 +85,17 @@ public class DemoScreenTests
         Click(game, "Gallery button");
         Assert.True(Shown("MobileScreenshotScrollView"));
         var counter = SceneObject.Find("Counter")!.transform.GetChild(0).sceneObject.Get<Text>()!;
+        var newestFirst = ScreenshotFiles.LoadScreenshotPaths();
         Assert.Equal("1 / 2", counter.text);
+        Assert.Equal(newestFirst[0], PageInTheMiddle(game));
         Click(game, "Right");
+        game.Run(1);
         Assert.Equal("2 / 2", counter.text);
+        Assert.Equal(newestFirst[1], PageInTheMiddle(game));
         Click(game, "Right");
+        game.Run(1);
         Assert.Equal("1 / 2", counter.text);
+        Assert.Equal(newestFirst[0], PageInTheMiddle(game));
 
         // A drag of more than half a page, let go, settles on the next picture.
         Drag(game, new Vector2(1000, 360), new Vector2(400, 360));
@@ -83,6 +104,17 @@ public class DemoScreenTests
         Click(game, "Close");
         Assert.False(Shown("MobileScreenshotScrollView"));
         Assert.Empty(game.Failures);
+    }
+
+    [Fact]
+    public void Each_picture_of_the_preview_and_the_gallery_is_drawn_by_one_image()
+    {
+        using var game = Open();
+        Click(game, "One camera");
+        // A second, empty image under the picture would show as a white box beside a picture of another shape.
+        var pages = World.FindAll<MobileScreenshotElement>(includeInactive: true);
+        Assert.NotEmpty(pages);
+        Assert.All(pages, page => Assert.Single(page.sceneObject.GetAll<Image>()));
     }
 
     [Fact]

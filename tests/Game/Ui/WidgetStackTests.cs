@@ -168,15 +168,36 @@ public sealed class WidgetStackTests
     public void A_widget_button_opens_its_widget_and_closes_it_when_on_top()
     {
         using var stage = new WidgetStage();
-        var button = new SceneObject("ShopButton").Add<WidgetButton>(b =>
-            b.widgetData = new WidgetPushData(WidgetName.ShopPanel)
-        );
-        button.OnButtonClick();
+        var shop = new SceneObject("ShopButton");
+        var press = shop.Add<Button>();
+        shop.Add<WidgetButton>(b => (b.button, b.widgetData) = (press, new WidgetPushData(WidgetName.ShopPanel)));
+        stage.game.Step();
+        press.Press();
+        stage.game.Step();
         Assert.True(stage.manager.CheckTopWidget(WidgetName.ShopPanel));
-        button.OnButtonClick();
+        press.Press();
+        stage.game.Step();
         Assert.Empty(stage.Stack);
-        button.OnButtonClick();
+        press.Press();
+        stage.game.Step();
         Assert.Equal([WidgetName.ShopPanel], stage.Stack);
+    }
+
+    [Fact]
+    public void The_pop_and_cache_button_closes_every_widget_and_its_next_press_brings_them_back()
+    {
+        using var stage = new WidgetStage();
+        var home = new SceneObject("HomeButton");
+        var press = home.Add<Button>();
+        home.Add<WidgetPopAndCacheButton>(b => b.button = press);
+        stage.game.Step();
+        stage.manager.Push(WidgetName.TopBar);
+        stage.manager.Push(WidgetName.ShopPanel);
+        press.Press();
+        Assert.Empty(stage.Stack);
+        press.Press();
+        Assert.Equal([WidgetName.ShopPanel, WidgetName.TopBar], stage.Stack);
+        Assert.Equal(0, WidgetPopAndCacheButton.cacheWidgetCount);
     }
 
     [Fact]

@@ -86,9 +86,11 @@ public sealed class BusModelTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal([false, false, true, false, false], minibus.borads.Select(b => b.Active));
         Assert.Equal([true, false, false, false, false], coach.borads.Select(b => b.Active));
 
-        // A level's bus made after the choice wears the same rail.
+        // A level's bus wears the rail the garage stored with the bus, also after the game was closed.
+        var record = GameDataExtensions.TryGetCustom<CarData>("car1")!;
+        Preferences.SetString(Garage.BoardPrefsKey(record), "car1_Borad4");
         var level = SceneObject.Instantiate(Resources.Load<SceneObject>("Bus/car1")!).Get<PartyBus>()!;
-        Assert.True(level.borads[2].Active);
+        Assert.Equal([false, false, false, true, false], level.borads.Select(b => b.Active));
         Assert.Empty(host.Failures);
     }
 

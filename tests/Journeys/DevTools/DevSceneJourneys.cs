@@ -38,6 +38,24 @@ public sealed class DevSceneJourneys
         Assert.Empty(game.Failures);
     }
 
+    public static TheoryData<string> Showcases => [.. Kerbside.Desktop.DeveloperScenes.All.Select(s => s.name)];
+
+    [Theory]
+    [MemberData(nameof(Showcases))]
+    public void A_renderer_showcase_opens_by_name_is_in_no_menu_and_shows_its_street(string scene)
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        Kerbside.Desktop.DeveloperScenes.Register();
+        Screen.SetSize(1280, 720);
+        Scenes.Load(scene);
+        game.Run(1.5);
+        Assert.Equal(scene, Scenes.Active.name);
+        Assert.Equal(-1, Scenes.BuildIndexOf(scene));
+        Assert.NotNull(Camera.main);
+        Assert.NotEmpty(World.FindAll<MeshRenderer>());
+        Assert.Empty(game.Failures);
+    }
+
     [Fact]
     public void Help_lists_every_developer_screen_and_no_screen_is_listed_that_cannot_be_opened()
     {
@@ -48,7 +66,11 @@ public sealed class DevSceneJourneys
             .Skip(1)
             .Select(l => l.Trim().Split(' ')[0])
             .ToList();
-        Assert.Subset(listed.ToHashSet(), DevToolScenes.All.Select(s => s.name).ToHashSet());
+        // Each listed scene is opened by one of the journeys above: the screens with their controls, or the showcases.
+        Assert.Equal(
+            DevToolScenes.All.Concat(Kerbside.Desktop.DeveloperScenes.All).Select(s => s.name).Order(),
+            listed.Order()
+        );
         Kerbside.Desktop.DeveloperScenes.Register();
         Assert.All(listed, name => Assert.True(Scenes.Exists(name), name));
     }
@@ -93,6 +115,26 @@ public sealed class DevSceneJourneys
         player.Click("Count children");
         Assert.Equal("Still life:6", World.FindFirst<GameObjectSelector>()!.roots[0]!.sceneObject.name);
         Assert.Contains("FPS", Text("Frame rate"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_scene_switcher_shows_the_scene_it_is_in_and_loads_the_one_chosen_in_the_background()
+    {
+        var (game, player) = Open("SceneTools");
+        using var _ = game;
+        var switcher = The<SceneLoading>();
+        var choice = switcher.changeButton.Single()!;
+        Assert.Equal("SceneTools", choice.Value);
+        var progress = switcher.loadingProcessInfoRoot!;
+        Assert.False(progress.Active);
+
+        player.Click("SceneTools");
+        game.Run(0.6);
+        player.Click("Help");
+        Assert.True(progress.Active);
+        Assert.EndsWith("%", switcher.loadingPercentText!.text, StringComparison.Ordinal);
+        Assert.True(game.RunUntil(() => player.Scene == "Help", 3));
+        Assert.Empty(game.Failures);
     }
 
     [Fact]
@@ -214,6 +256,17 @@ public sealed class DevSceneJourneys
         Tap(game, new Vector2(rect.x + rect.width - 20, Screen.height - (rect.y + 22 + 22 + 21)));
         Assert.True(editor.DiffuseCompositeMap.Layers[editor.SelectedDiffuseLayer].Mul.r >= before.r);
         Assert.NotEqual(output, editor.DiffuseCompositeMap.OutputTexture.version);
+
+        // "-" repeats while held: ten frames take ten steps off red, green and blue.
+        var held = editor.DiffuseCompositeMap.Layers[editor.SelectedDiffuseLayer].Mul;
+        var minus = new Vector2(rect.x + 20, Screen.height - (rect.y + 22 + 22 + 21));
+        Input.Post(new InputEvent(InputEventKind.PointerMove, position: minus));
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: minus));
+        game.Step(10);
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: minus));
+        game.Step();
+        var after = editor.DiffuseCompositeMap.Layers[editor.SelectedDiffuseLayer].Mul;
+        Assert.Equal(Math.Max(0, held.g - 0.11f), after.g, 0.011f);
 
         // A click on the empty turntable clears the choice.
         Tap(game, new Vector2(Screen.width * 0.5f, 60));

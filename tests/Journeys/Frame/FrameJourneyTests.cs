@@ -36,6 +36,36 @@ public sealed class FrameJourneyTests
     }
 
     [Fact]
+    public void The_cover_plays_the_menu_tune_and_its_buttons_click_unless_sound_is_off()
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        var player = new Player(game);
+        player.WaitForScene("Cover");
+        game.Run(0.2);
+        Assert.Equal("Cover", Playlists.Current);
+
+        var settings = SceneObject.Find("Settings")!.Get<ButtonSound>()!;
+        var middle = settings.Get<UiRect>()!.ScreenRect.center;
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: middle));
+        game.Step();
+        Assert.True(settings.source!.isPlaying);
+        Assert.False(settings.source.mute);
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: middle));
+        game.Step();
+
+        game.Run(0.3);
+        player.Click("Sound");
+        Assert.True(SoundSetting.MixerMuted);
+        Assert.True(settings.source.mute);
+        player.Click("Close");
+        game.Run(0.3);
+        player.Click("Help");
+        player.WaitForScene("Help");
+        Assert.Equal("Cover", Playlists.Current);
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
     public void The_settings_open_and_close_and_the_steering_choice_survives_a_restart()
     {
         using var game = GameHost.Start(GameContent.Register);

@@ -47,4 +47,24 @@ public sealed class FreeRideTests
         Assert.Equal(0, Main.Sington().GetUserData().gameOil);
         Assert.Single(World.FindAll<OilAddCanvas>());
     }
+
+    [Fact]
+    public void Coming_back_to_free_ride_sets_the_bus_down_on_its_wheels_where_it_was_left()
+    {
+        using var host = StartFreeRide(fuel: 100);
+        host.Run(2);
+        var left = ModeInfo.GetSington().oldCarPosition();
+
+        // A later entry makes no level: the bus is set down at the stored pose, and so is it by the reset button.
+        Scenes.Load("ingame");
+        host.Run(4);
+        var bus = CarParkGameRule.single!.userCar!.transform;
+        Assert.True(Vector3.Dot(bus.Up, Vector3.UnitY) > 0.95f, $"the bus stands at {bus.EulerAngles}");
+        Assert.True(Vector2.Distance(new(bus.Position.X, bus.Position.Z), new(left.X, left.Z)) < 2);
+
+        CarParkGameRule.single.OnResetPosition();
+        host.Run(4);
+        Assert.True(Vector3.Dot(bus.Up, Vector3.UnitY) > 0.95f, $"the bus stands at {bus.EulerAngles} after a reset");
+        Assert.Empty(host.Failures);
+    }
 }

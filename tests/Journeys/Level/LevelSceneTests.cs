@@ -22,5 +22,48 @@ public sealed class LevelSceneTests
         host.Run(0.5);
         Assert.Contains(World.FindAll<TipNode>(), tip => tip.isActive && tip.tip!.ActiveInHierarchy);
         Assert.Equal(0, TimeManager.scale);
+        // A tip already holds the game, so there is nothing to pause.
+        new Frame.Player(host).Press(Key.P);
+        Assert.False(rule.uiCtrl!.pause!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void C_turns_the_camera_to_the_next_view_and_P_pauses_and_resumes()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        Main.Sington().GetUserData().nowlevel = 5;
+        Scenes.Load("ingame");
+        host.Run(1.5);
+        var rule = CarParkGameRule.single!;
+        var player = new Frame.Player(host);
+        var view = rule.followCamera!.nowFollowData!.name;
+
+        player.Press(Key.C);
+        Assert.NotEqual(view, rule.followCamera.nowFollowData!.name);
+
+        player.Press(Key.P);
+        Assert.Equal(0, TimeManager.scale);
+        Assert.True(rule.uiCtrl!.pause!.ActiveInHierarchy);
+        var clock = rule.time;
+        host.Run(3);
+        Assert.Equal(clock, rule.time);
+        Assert.True(rule.uiCtrl.pause.ActiveInHierarchy);
+        player.Press(Key.P);
+        Assert.Equal(1, TimeManager.scale);
+        // The pedal answers at once, though the panel is still fading out.
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+        host.Run(1);
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+        Assert.True(rule.time < clock);
+        Assert.True(rule.userCar!.ForwardSpeed > 1, $"the bus drives at {rule.userCar.ForwardSpeed} m/s");
+
+        // P again at once pauses again, though the last panel has hardly faded.
+        player.Press(Key.P);
+        host.Run(0.2);
+        player.Press(Key.P);
+        host.Run(0.2);
+        player.Press(Key.P);
+        Assert.Equal(0, TimeManager.scale);
+        Assert.Empty(host.Failures);
     }
 }

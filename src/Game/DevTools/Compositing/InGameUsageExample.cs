@@ -134,9 +134,9 @@ public sealed class InGameUsageExample : Component
             var row = Row(42);
             var c = layer.Mul;
             var step = 0f;
-            if (Gui.Button(new Rect(row.x, row.y, 24, 42), "-"))
+            if (Gui.RepeatButton(new Rect(row.x, row.y, 24, 42), "-"))
                 step = -0.01f;
-            if (Gui.Button(new Rect(row.xMax - 24, row.y, 24, 42), "+"))
+            if (Gui.RepeatButton(new Rect(row.xMax - 24, row.y, 24, 42), "+"))
                 step = 0.01f;
             var sliders = new Rect(row.x + 28, row.y, row.width - 56, 12);
             var r = Gui.Slider(sliders, c.r, 0, 1);

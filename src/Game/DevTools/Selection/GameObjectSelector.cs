@@ -70,7 +70,7 @@ public sealed class GameObjectSelector : Component
             Log.Error("The selector names no component type");
             return;
         }
-        if (!includeInactive && !here.Active)
+        if (!includeInactive && !here.ActiveInHierarchy)
             return;
         if (OwnComponent(here, typeName) is { } found)
             into.Add(found);

@@ -106,10 +106,11 @@ public partial class AnalyticsEvent : Component
             // Wakes the analytics start-up, so that it is ready when the held events go out.
             AnalyticsSington.Sington();
             var delay = HoldUntil - Time.RealElapsed + 1;
+            // Written as information: the log keeps its errors for faults.
             Log.Info(
                 " delay "
                     + delay.ToString(CultureInfo.InvariantCulture)
-                    + "s action because it is too early "
+                    + "s action bacause too early whill cause crash"
                     + Seconds.Real()
             );
             HeldAnalytics.Hold(hit, HoldUntil + 1);

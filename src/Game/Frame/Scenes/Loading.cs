@@ -71,12 +71,17 @@ public sealed class Loading : Component
     {
         if (!Scenes.Exists(loadName))
         {
-            Log.Error($"There is no scene \"{loadName}\" to load");
+            // The loading scene has no way out of its own, so a target the build lacks leads back.
+            var back = Scenes.Exists(ChangeScene.lastSceneName) ? ChangeScene.lastSceneName : CoverSceneName;
+            Log.Error($"There is no scene \"{loadName}\" to load; back to \"{back}\"");
+            ChangeScene.StartChange(back, 2);
             yield break;
         }
         async = Scenes.LoadInBackground(loadName);
         yield return async;
     }
+
+    const string CoverSceneName = "Cover";
 
     void Fill(float amount)
     {

@@ -109,9 +109,15 @@ public sealed partial class SoundSetting : Component
     {
         Debug(" -> FreshState ");
         if (sound.Exists())
+        {
             sound!.isOn = !MixerMuted;
+            Debug(" -> sound toggle item (" + sound.name + ") -> set isOn " + sound.isOn);
+        }
         if (music.Exists())
+        {
             music!.isOn = !MusicMuted;
+            Debug(" -> music toggle item (" + music.name + ") -> set isOn " + music.isOn);
+        }
     }
 
     public static void ForceAllFreshState()

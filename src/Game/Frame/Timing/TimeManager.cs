@@ -119,9 +119,16 @@ public class TimeManager : Component
 
     public void AddLockTimeFreezeItem(SceneObject item)
     {
-        if (item is not null && !lockTimeFreezeItems.Contains(item))
-            lockTimeFreezeItems.Add(item);
+        if (item is null || lockTimeFreezeItems.Contains(item))
+            return;
+        lockTimeFreezeItems.Add(item);
+        Time.Scale = 0;
     }
 
-    public void RemoveLockTimeFreezeItem(SceneObject item) => lockTimeFreezeItems.Remove(item);
+    /// <summary>Lets go of one hold; the last one gone gives time back its preferred scale at once.</summary>
+    public void RemoveLockTimeFreezeItem(SceneObject item)
+    {
+        if (lockTimeFreezeItems.Remove(item) && lockTimeFreezeItems.Count == 0)
+            Time.Scale = preTimeScale;
+    }
 }

@@ -87,14 +87,23 @@ public sealed class CarParkUICtrl : Component
         // A pause reopened while the last one was still closing keeps its panel.
         pauseOff.Kill();
         pause?.SetActive(true);
+        SetPauseBlocks(true);
         UITween.ShowTween("Pause");
     }
 
     public void ClosePause()
     {
         FreashCtrl();
+        // The panel fades out over a second, but the controls under it take keys and fingers at once.
+        SetPauseBlocks(false);
         UITween.HideTween("Pause");
         pauseOff = Tweens.After(1, () => pause?.SetActive(false), Clock.Real).Target(this);
+    }
+
+    void SetPauseBlocks(bool blocks)
+    {
+        if (pause?.Get<CanvasGroup>() is { } group)
+            group.blocksRaycasts = blocks;
     }
 
     public void SetWinInfo(int starB, int timeB, string starsinfoB, string timeinfoB, int Personbonus)

@@ -44,9 +44,10 @@ public sealed class LifeSlider : Component
         if (cell is null)
             return;
         cell.enabled = Add == 1;
-        Tweens.Scale(cell.transform, scale, 1).Target(cell);
+        // On real time: the display stands on the fail panel, while the game is stopped.
+        Tweens.Scale(cell.transform, scale, 1).RealTime().Target(cell);
         Broadcaster.Post("CheckBuyState", this);
     }
 
-    public void OnBuy() => SceneObject.Instantiate(Resources.Load<SceneObject>("PPAddCanvas")!);
+    public void OnBuy() => SceneObject.Instantiate(Resources.Load<SceneObject>(PPAdderCanvas.Template)!);
 }

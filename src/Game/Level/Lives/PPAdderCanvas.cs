@@ -3,6 +3,9 @@ namespace Kerbside.Game;
 /// <summary>The lives window: the time until the next life and the ad that gives one at once.</summary>
 public sealed class PPAdderCanvas : SDKComponent
 {
+    /// <summary>The template the lives window is made from.</summary>
+    public const string Template = "PPAddCanvas";
+
     public SceneObject? watchADsMask;
 
     public Text? remainTime_OneLife;

@@ -55,3 +55,9 @@ public sealed class MissionArrow : Component
 
     static Vector3 Flat(Vector3 direction) => Safe.Normalize(direction with { Y = 0 });
 }
+
+/// <summary>A marker volume for the guide arrow; contact does nothing.</summary>
+public sealed class MissionArrowTrigger : Component
+{
+    public bool show;
+}

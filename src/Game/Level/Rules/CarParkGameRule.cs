@@ -117,7 +117,14 @@ public sealed partial class CarParkGameRule : Component
         Preferences.SetInt("NowCamera", 0);
         StartRoutine(StarThresholds());
         InvokeRepeating(nameof(FreashLookTarget), 0.1f, 1);
+        Invoke(isFreeMode ? nameof(PlayFreeModeMusic) : nameof(PlayMusic), 0.1f);
     }
+
+    /// <summary>The career's music.</summary>
+    public void PlayMusic() => SoundSetting.StartPlaylist(LevelSounds.CareerMusic);
+
+    /// <summary>Free ride's music.</summary>
+    public void PlayFreeModeMusic() => SoundSetting.StartPlaylist(LevelSounds.FreeRideMusic);
 
     void StartCareer()
     {
@@ -144,11 +151,7 @@ public sealed partial class CarParkGameRule : Component
         var mode = ModeInfo.GetSington();
         if (Preferences.GetInt("FristTimeFreeModeEnterGame") != 0)
         {
-            if (userCar is not null)
-                userCar.transform.SetPositionAndRotation(
-                    mode.oldCarPosition() + Vector3.UnitY * 3,
-                    Angles.FromEuler(mode.oldCarAngle())
-                );
+            PlaceBus(mode.oldCarPosition(), mode.oldCarAngle());
             return;
         }
         ingameMission?.InitData(Main.Sington().GetNowLevelData(1));
@@ -234,6 +237,9 @@ public sealed partial class CarParkGameRule : Component
         if (arrowLookOther && arrow.lookTarget is null)
             ChangeToLookMain();
     }
+
+    /// <summary>The level has been won or lost; what comes later changes nothing.</summary>
+    public bool IsDecided => outcome != LevelOutcome.Playing;
 
     /// <summary>Takes the first outcome of the level; false when one was already decided.</summary>
     bool Decide(LevelOutcome result)

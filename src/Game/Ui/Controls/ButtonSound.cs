@@ -4,6 +4,9 @@ namespace Kerbside.Game;
 public sealed class ButtonSound : Component, IPointerDownHandler
 {
     public AudioClip? click;
+
+    /// <summary>Loudness of the click, 0 to 1.</summary>
+    public float volume = 1;
     public AudioSource? source;
 
     protected override void OnStart()
@@ -19,6 +22,6 @@ public sealed class ButtonSound : Component, IPointerDownHandler
     public void OnPointerDown(PointerData pointer)
     {
         if (source.Exists() && click is not null)
-            source!.PlayOneShot(click);
+            source!.PlayOneShot(click, volume);
     }
 }

@@ -6,6 +6,9 @@ namespace Kerbside.Game;
 /// </summary>
 public sealed class ThreeStateButton : Component
 {
+    /// <summary>The button on the same object.</summary>
+    public Button? _button;
+
     /// <summary>The child "RedPoint".</summary>
     public Image? redPoint;
 
@@ -14,6 +17,7 @@ public sealed class ThreeStateButton : Component
 
     protected override void OnAuthored()
     {
+        _button = Get<Button>();
         redPoint = transform.Find("RedPoint")?.sceneObject.Get<Image>();
         selectedObj = transform.Find("SelectedImage")?.sceneObject;
     }

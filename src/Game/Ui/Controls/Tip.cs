@@ -7,7 +7,7 @@ public sealed class Tip : Component
 
     protected override void OnStart()
     {
-        TimeManager.scale = 0;
+        TimeManager.FreezeTime(sceneObject);
         Tweens.After(1, () => readOver = true, Clock.Real).Target(this);
     }
 
@@ -15,7 +15,7 @@ public sealed class Tip : Component
     {
         if (!readOver || !Input.GetPointerDown(0))
             return;
+        TimeManager.UnFreezeTime(sceneObject);
         SceneObject.Destroy(sceneObject);
-        TimeManager.scale = 1;
     }
 }

@@ -154,6 +154,14 @@ public sealed partial class DropDownItem : Component
                 Log.Error("Init items Null Element Item At Index " + i + " -> " + Seconds.Real());
     }
 
+    /// <summary>Every drop-down offers the enumeration's names, with the name of selectItem chosen.</summary>
+    public static void Init<TEnum>(TEnum selectItem, IReadOnlyList<DropDownItem?> items)
+        where TEnum : struct, Enum => Init(GetEnumStringList<TEnum>(), selectItem.ToString(), items);
+
+    /// <summary>Every drop-down offers the names of the given values, with the name of selectItem chosen.</summary>
+    public static void Init<TEnum>(IEnumerable<TEnum> targetList, TEnum selectItem, IReadOnlyList<DropDownItem?> items)
+        where TEnum : struct, Enum => Init(targetList.Select(v => v.ToString()).ToList(), selectItem.ToString(), items);
+
     public static void AddListener(Action<DropDownItem> call, IReadOnlyList<DropDownItem?> items)
     {
         for (var i = 0; i < items.Count; i++)

@@ -11,8 +11,19 @@ public sealed class WidgetButton : Component
     /// <summary>Seconds of real time between the click and its action.</summary>
     public float actionDelayTime;
 
+    /// <summary>The button listened to; the one on the same object.</summary>
+    public Button? button;
+
     public ThreeStateButton? widgetStateItem;
     public WidgetPushData widgetData = new();
+
+    protected override void OnAuthored() => button = Get<Button>();
+
+    protected override void OnStart()
+    {
+        if (button.Exists())
+            button!.onClick.AddListener(OnButtonClickWithDelay);
+    }
 
     protected override void OnFrame()
     {

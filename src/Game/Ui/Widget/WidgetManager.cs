@@ -29,9 +29,18 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
     {
         base.OnCreate();
         if (!m_parent.Exists())
-            m_parent = SceneObject.FindWithTag("Parent")?.transform;
+            m_parent = SceneObject.FindWithTag(Tags.Parent)?.transform;
         if (!m_parent.Exists())
+        {
             Log.Error("<color=red>Tag the parent canvas of the widgets \"Parent\"</color>");
+            return;
+        }
+        // A template saved with widgets on its stack starts with an empty one.
+        if (m_stack.Count > 0)
+        {
+            Log.Error("m_stack is dirty while <color=red>Create new m_stack:</color> -> " + Seconds.Game());
+            m_stack = [];
+        }
     }
 
     public void ClearNullItems()

@@ -10,7 +10,18 @@ public sealed class WidgetPopAndCacheButton : Component
 {
     static List<WidgetPushData> cacheWidgets = [];
 
+    /// <summary>The button listened to; the one on the same object.</summary>
+    public Button? button;
+
     public static int cacheWidgetCount => cacheWidgets.Count;
+
+    protected override void OnAuthored() => button = Get<Button>();
+
+    protected override void OnStart()
+    {
+        if (button.Exists())
+            button!.onClick.AddListener(OnButtonClick);
+    }
 
     public void OnButtonClick()
     {

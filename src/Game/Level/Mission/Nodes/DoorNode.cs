@@ -9,7 +9,10 @@ public sealed class DoorNode : MissionNode
     {
         base.MissionStart();
         if (isOpen)
+        {
             UITween.ShowTween("Door");
+            Sounds.Play("Door_Open");
+        }
         else
             UITween.HideTween("Door");
         MissionComplete();

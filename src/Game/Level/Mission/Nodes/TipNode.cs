@@ -31,6 +31,9 @@ public sealed class TipNode : MissionNode
 
     public void ShowTip()
     {
+        // Once the level is won or lost its panel stands: a tip due then would cover it and, dismissed, restart time.
+        if (CarParkGameRule.single is { IsDecided: true })
+            return;
         if (tip is not null)
         {
             tip.transform.SetParent(null);
@@ -38,7 +41,8 @@ public sealed class TipNode : MissionNode
             if (text.Length > 0 && tip.GetInChildren<Text>(includeInactive: true) is { } label)
                 label.text = text;
         }
-        TimeManager.scale = 0;
+        // A freeze rather than a scale, so that a pause opened meanwhile still holds once the tip is read.
+        TimeManager.FreezeTime(sceneObject);
         Tweens.After(1, ReadOver, Clock.Real).Target(this);
     }
 
@@ -60,7 +64,8 @@ public sealed class TipNode : MissionNode
             tip.SetActive(false);
             tip.transform.SetParent(transform);
         }
-        TimeManager.scale = 1;
+        // Letting go of the freeze gives time back the scale it had: 0 under an end or pause panel.
+        TimeManager.UnFreezeTime(sceneObject);
         base.MissionComplete();
     }
 }

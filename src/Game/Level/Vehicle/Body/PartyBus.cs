@@ -4,14 +4,11 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// Dresses the bus in the player's paint and wheels and tunes its steering and top speed to its upgrade level.
-/// It shows the side rail chosen in the garage and remembers the trailer coupled last.
+/// It shows the side rail chosen in the garage, as stored with the bus, and remembers the trailer coupled last.
 /// </summary>
 public sealed class PartyBus : Component
 {
     public const string TextureFolder = "CarTex/";
-
-    /// <summary>The side rail chosen in the garage for each bus, by item key; 0 is the first. Not stored.</summary>
-    static Dictionary<string, int> fittedRails = new(StringComparer.Ordinal);
 
     public Material? body;
     public Material? wheel;
@@ -28,7 +25,8 @@ public sealed class PartyBus : Component
     protected override void OnCreate()
     {
         FreashPartyBusSurface();
-        ShowRail(fittedRails.GetValueOrDefault(CarName));
+        if (GameDataExtensions.TryGetCustom(CarName, out CarData record))
+            ShowRail(RailIndex(Garage.ChosenBoard(record)));
         Broadcaster.AddObserver(this, nameof(FreashPartyBusSurface));
         Broadcaster.AddObserver(this, nameof(ChangeBoard));
     }
@@ -53,27 +51,32 @@ public sealed class PartyBus : Component
     /// <summary>A side rail button was chosen: this bus's own rails ("car1_Borad3") put that one on.</summary>
     public void ChangeBoard(Notification note)
     {
-        if (note.sender is not ItemBuyButton { data: { } item })
-            return;
+        if (note.sender is ItemBuyButton { data: { } item } && RailIndex(item.Key) is var index and >= 0)
+            ShowRail(index);
+    }
+
+    /// <summary>Which of this bus's rails a side-rail item names, from 0; −1 for another bus's or no rail.</summary>
+    public int RailIndex(string itemKey)
+    {
         var prefix = CarName + "_Borad";
-        if (
-            !item.Key.StartsWith(prefix, StringComparison.Ordinal)
-            || !int.TryParse(
-                item.Key.AsSpan(prefix.Length),
+        return
+            itemKey.StartsWith(prefix, StringComparison.Ordinal)
+            && int.TryParse(
+                itemKey.AsSpan(prefix.Length),
                 NumberStyles.None,
                 CultureInfo.InvariantCulture,
                 out var number
             )
-            || number < 1
-            || number > borads.Length
-        )
-            return;
-        fittedRails[CarName] = number - 1;
-        ShowRail(number - 1);
+            && number >= 1
+            && number <= borads.Length
+            ? number - 1
+            : -1;
     }
 
     void ShowRail(int index)
     {
+        if (index < 0)
+            index = 0;
         for (var i = 0; i < borads.Length; i++)
             if (borads[i].Exists() && borads[i].Active != (i == index))
                 borads[i].SetActive(i == index);

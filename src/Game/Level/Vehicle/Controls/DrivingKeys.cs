@@ -136,7 +136,8 @@ public sealed class DrivingKeys : Component
         }
     }
 
-    void Tap(Button? button)
+    /// <summary>Clicks a shown button as a finger would, so a hidden or covered one stays out of reach.</summary>
+    internal static void Tap(Button? button)
     {
         if (!button.Exists() || !IsShown(button!.sceneObject) || button.Get<UiRect>() is not { } rect)
             return;
