@@ -31,7 +31,7 @@ public sealed class LevelDriver
         rule = CarParkGameRule.single!;
         bus = new BusPose(rule.userCar!);
         hits = rule.userCar!.sceneObject.Add<HitCounter>();
-        hands = new SideTaskHands(keys);
+        hands = new SideTaskHands(keys, () => MathF.Abs(bus.Speed) < 0.2f);
         this.level = level;
         Roads.Country = TileRoad.OfLevel();
         Course.WheelBase = bus.WheelBase;

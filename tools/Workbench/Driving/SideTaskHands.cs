@@ -2,25 +2,26 @@ namespace Kerbside.Workbench;
 
 /// <summary>
 /// Taps the buttons that a level's side tasks ask for, as a player who has read them would: the wipers, the
-/// indicators one after the other, the hazard lights for a while, the headlights at night, the cab view for a while; and it tells the driver when a
-/// task wants the bus at its top speed.
+/// indicators one after the other, the hazard lights for a while, the headlights at night, the cab view for a while
+/// (switched while the bus stands, as the camera button is a tap on the screen); and it tells the driver when a task
+/// wants the bus at its top speed.
 /// </summary>
 public sealed class SideTaskHands
 {
     readonly BusKeys keys;
-    readonly Queue<(double at, Action act)> plan = new();
-    readonly List<SideTaskDetector> detectors = [.. World.FindAll<SideTaskDetector>()];
-    double clock;
 
-    public SideTaskHands(BusKeys keys)
+    /// <summary>Each tap a while after the one before it, some only while the bus stands.</summary>
+    readonly Queue<(double after, Action act, bool standing)> plan = new();
+    readonly Func<bool> standing;
+    readonly List<SideTaskDetector> detectors = [.. World.FindAll<SideTaskDetector>()];
+    double clock,
+        last = 1.0;
+
+    public SideTaskHands(BusKeys keys, Func<bool> standing)
     {
         this.keys = keys;
-        var start = 1.0;
-        void Then(double after, Key key)
-        {
-            start += after;
-            plan.Enqueue((start, () => keys.Tap(key)));
-        }
+        this.standing = standing;
+        void Then(double after, Key key, bool still = false) => plan.Enqueue((after, () => keys.Tap(key), still));
         foreach (var detector in detectors)
             switch (detector)
             {
@@ -38,9 +39,9 @@ public sealed class SideTaskHands
                     Then(hazard.keepTime + 0.6, Key.X);
                     break;
                 case FirstCameraDetect cab:
-                    Then(0.2, Key.C);
-                    Then(cab.keepTime + 0.6, Key.C);
-                    Then(0.2, Key.C);
+                    Then(0.2, Key.C, still: true);
+                    Then(cab.keepTime + 0.6, Key.C, still: true);
+                    Then(0.2, Key.C, still: true);
                     break;
             }
         if (Main.Sington().GetNowLevelData(Main.Sington().GetUserData().nowlevel).weather == 4)
@@ -66,7 +67,10 @@ public sealed class SideTaskHands
     public void Frame(float seconds)
     {
         clock += seconds;
-        while (plan.Count > 0 && plan.Peek().at <= clock)
+        while (plan.Count > 0 && last + plan.Peek().after <= clock && (!plan.Peek().standing || standing()))
+        {
             plan.Dequeue().act();
+            last = clock;
+        }
     }
 }

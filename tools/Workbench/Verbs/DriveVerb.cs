@@ -28,6 +28,8 @@ public static class DriveVerb
             Console.WriteLine(result.Row());
             if (!result.Won)
                 verdict.Fail($"level {result.Level} was {result.Result}");
+            else if (result.Stars < 3)
+                verdict.Fail($"level {result.Level} was won with {result.Stars} stars");
         }
         Console.WriteLine($"{results.Count(r => r.Won)} of {levels.Count} levels won");
         return verdict.Finish();
