@@ -10,12 +10,13 @@ public sealed class TrailerStepTests
         using var yard = new BusYard(build: () =>
         {
             step = SceneObject.Instantiate(Resources.Load<SceneObject>(LevelFile.StepFolder + "GetBody")!);
-            step.transform.Position = new Vector3(0, 0, -1);
+            // Away from the world's origin, as a level sets its steps down.
+            step.transform.Position = new Vector3(12, 0, 30);
             trailer = step.GetInChildren<Trailer>()!.sceneObject;
         });
         yard.host.Run(1);
         Assert.True(trailer!.Get<RigidBody>()!.isKinematic);
-        Assert.True(trailer.transform.Position.Z < -9, $"the trailer stands at {trailer.transform.Position}");
+        Assert.True(trailer.transform.Position.Z < 30 - 9, $"the trailer stands at {trailer.transform.Position}");
         var probe = yard.bus.transform.Find(ParkTriger.ProbeName)!.Position;
         step!.transform.Position = new Vector3(probe.X, 0, probe.Z);
         step.Get<GetBodyNode>()!.MissionStart();

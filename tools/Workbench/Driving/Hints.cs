@@ -20,6 +20,7 @@ public static class Hints
         public static readonly Dictionary<(int level, string step), Manoeuvre> Steps = new()
         {
             [(36, "Hitch")] = BackFromHere,
+            [(36, "Dock")] = PassAndBack(30),
         };
     }
 

@@ -24,11 +24,14 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
     const float StrayDistance = 6;
     const float StuckSeconds = 2.5f;
 
-    /// <summary>m/s: backing with a trailer is done at a crawl.</summary>
-    const float TowingBack = 1.5f;
+    /// <summary>m/s: backing with a trailer is done at a crawl, and towing one at a steady pace that keeps it from swaying.</summary>
+    const float TowingBack = 1.5f,
+        TowingOn = 7;
 
     float along = course.Nearest(bus.Rear, 0, reach: 60);
-    readonly Towing? towing = course.Reverse ? Towing.Of(bus) : null;
+    readonly Towing? trailer = Towing.Of(bus);
+
+    Towing? towing => course.Reverse ? trailer : null;
     float still;
     float gearWait;
 
@@ -70,7 +73,7 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
     float Wanted(float left) =>
         Capped(MathF.Min(course.SpeedAt(along + 0.5f), MathF.Sqrt(2 * course.StopBraking * left)));
 
-    float Capped(float speed) => towing is null ? speed : MathF.Min(speed, TowingBack);
+    float Capped(float speed) => trailer is null ? speed : MathF.Min(speed, course.Reverse ? TowingBack : TowingOn);
 
     Going Throttle(float wanted, float moving, float seconds)
     {
