@@ -21,6 +21,8 @@ static class OfflineAdView
         full.Add<RaisedPanel>();
         Kit.Backdrop(full.transform, new Color(0.02f, 0.04f, 0.09f, 0.9f), swallows: true);
         var card = Kit.Panel(full.transform, "Card", new Vector2(0.5f), Vector2.Zero, new Vector2(560, 320));
+        // A tap on the card is a click on the ad; the close button above it only closes.
+        card.Add<Button>().onClick.Bind(screen.ClickAd);
         var tag = Kit.Element(card.transform, "AdTag", new Vector2(0, 1), new Vector2(40, -30), new Vector2(54, 28));
         Kit.Picture(tag, KitArt.Sprite(KitArt.Round), Palette.Amber, sliced: true);
         Kit.Label(
@@ -58,7 +60,8 @@ static class OfflineAdView
 
         var strip = Kit.Canvas("Banner", 40, root.transform);
         var bar = Kit.Element(strip.transform, "Strip", new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(320, 44));
-        Kit.Picture(bar, KitArt.Sprite(KitArt.Round), Palette.NavyLight, sliced: true);
+        Kit.Picture(bar, KitArt.Sprite(KitArt.Round), Palette.NavyLight, sliced: true, raycast: true);
+        bar.Add<Button>().onClick.Bind(screen.ClickBanner);
         var mark = Kit.Element(bar.transform, "AdTag", new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(34, 20));
         Kit.Picture(mark, KitArt.Sprite(KitArt.Round), Palette.Amber, sliced: true);
         Kit.Label(
@@ -87,6 +90,7 @@ static class OfflineAdView
         screen.countdownText = countdown;
         screen.banner = strip;
         screen.bannerText = words;
+        screen.bannerStrip = bar.Get<UiRect>();
         full.SetActive(false);
         strip.SetActive(false);
     }

@@ -107,6 +107,7 @@ public static class CoverScene
         Kit.IconButton(canvas.transform, "Settings", "gear", new Vector2(0, 0), new Vector2(50, 46), cover.OnSetting);
         Kit.IconButton(canvas.transform, "Help", "help", new Vector2(0, 0), new Vector2(114, 46), cover.OnHelp);
         Corvane.PromotionCorners.AddToCover(canvas.transform);
+        LinkButtons.AddToCover(canvas.transform);
 
         SettingsPanel(canvas.transform, cover);
         FreeRidePanel(canvas.transform);

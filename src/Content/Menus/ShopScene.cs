@@ -45,6 +45,10 @@ public static class ShopScene
             "ad"
         );
         Corvane.PromotionCorners.AddToShop(canvas.transform, GrantOfferCoins);
+        // The shop's free strip along the bottom carries a banner while the shop is open.
+        new SceneObject("Banner").Add<SDKBannerAdComponent>(b =>
+            b.ShowOption = new BannerShowOptions(AdBannerPosition.BOTTOM, Corvane.PromotBannerType.Banner)
+        );
     }
 
     /// <summary>Offer-wall coins, held below the largest balance a save can keep.</summary>

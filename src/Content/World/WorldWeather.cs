@@ -39,6 +39,8 @@ internal static class WorldWeather
             w.nightLights = [.. lights];
             w.wetMaterials = [world.asphalt, RoadTiles.Look().asphalt];
             w.snowMaterials = [world.highland, world.needles, RoadTiles.Look().highland, RoadTiles.Look().needles];
+            foreach (var changing in w.glowMaterials.Concat(w.wetMaterials).Concat(w.snowMaterials).Append(world.water))
+                changing.changesWhileShown = true;
             w.snowLight = Snowfall(camera, 1);
             w.snowHeavy = Snowfall(camera, 2);
         });

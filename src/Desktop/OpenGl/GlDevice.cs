@@ -16,7 +16,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
     readonly Dictionary<string, GlProgram> programs = new(StringComparer.Ordinal);
     readonly GlProgram shadowProgram;
     readonly GlProgram skyProgram;
-    readonly GlProgram overlayProgram;
+    readonly GlProgram[] overlayPrograms;
     readonly uint emptyVao;
     readonly uint shadowFbo;
     readonly uint shadowTexture;
@@ -54,21 +54,27 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
         programs[Shader.Particle] = new GlProgram(gl, Shader.Particle, v, f, "UNLIT");
         shadowProgram = new GlProgram(gl, "Shadow", GlShaderSources.ShadowVertex, GlShaderSources.ShadowFragment);
         skyProgram = new GlProgram(gl, Shader.Sky, GlShaderSources.SkyVertex, GlShaderSources.SkyFragment);
-        overlayProgram = new GlProgram(
-            gl,
-            Shader.Overlay,
-            GlShaderSources.OverlayVertex,
-            GlShaderSources.OverlayFragment
-        );
         foreach (var program in programs.Values)
         {
             gl.UseProgram(program.Id);
             gl.Uniform1(program["uMainTexture"], 0);
             gl.Uniform1(program["uShadowMap"], 1);
         }
-        gl.UseProgram(overlayProgram.Id);
-        ReadOnlySpan<int> units = [0, 1, 2, 3, 4, 5, 6, 7];
-        gl.Uniform1(overlayProgram["uTextures"], units);
+        overlayPrograms = new GlProgram[OverlaySlotCounts.Length];
+        for (var i = 0; i < overlayPrograms.Length; i++)
+        {
+            var slots = OverlaySlotCounts[i];
+            var p = overlayPrograms[i] = new GlProgram(
+                gl,
+                $"{Shader.Overlay} {slots}",
+                GlShaderSources.OverlayVertex,
+                GlShaderSources.OverlayFragment,
+                $"SLOTS {slots}"
+            );
+            gl.UseProgram(p.Id);
+            for (var unit = 0; unit < slots; unit++)
+                gl.Uniform1(p[$"uTexture{unit}"], unit);
+        }
         emptyVao = gl.GenVertexArray();
 
         shadowSize = Graphics.ShadowMapSizeFor(IsSoftware);
@@ -130,7 +136,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>What the device holds on the card: buffers (two a mesh, two for the overlay), pictures and programs.</summary>
     public (int buffers, int textures, int programs) LiveObjects =>
-        (2 * liveMeshes + 2, textures.Live, programs.Count + 3);
+        (2 * liveMeshes + 2, textures.Live, programs.Count + 2 + overlayPrograms.Length);
 
     public void BeginFrame(int width, int height)
     {
@@ -188,6 +194,15 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
     }
 
     public void Release(RenderTarget target) => textures.Release(target);
+
+    public void Release(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var entry))
+            return;
+        entry.Free(gl);
+        meshes.Remove(mesh);
+        liveMeshes--;
+    }
 
     public void EndFrame()
     {
@@ -249,7 +264,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
         foreach (var program in programs.Values)
             gl.DeleteProgram(program.Id);
         programs.Clear();
-        foreach (var program in new[] { shadowProgram, skyProgram, overlayProgram })
+        foreach (var program in overlayPrograms.Append(shadowProgram).Append(skyProgram))
             gl.DeleteProgram(program.Id);
         gl.DeleteFramebuffer(shadowFbo);
         gl.DeleteTexture(shadowTexture);
@@ -271,7 +286,11 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             liveMeshes++;
         }
         if (entry.version != mesh.version)
+        {
             entry.Upload(gl, mesh, ref vertexScratch, ref indexScratch);
+            if (mesh.onCardOnly)
+                mesh.ForgetContents();
+        }
         return entry;
     }
 

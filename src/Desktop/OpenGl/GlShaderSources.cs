@@ -235,30 +235,59 @@ internal static class GlShaderSources
         }
         """;
 
+    /// <summary>
+    /// The overlay's pixels, picking among SLOTS pictures. A software rasteriser samples every picture the program
+    /// names on every pixel, whichever is picked, so the device keeps SLOTS as small as each draw allows.
+    /// </summary>
     public const string OverlayFragment = """
         in vec2 vLocal;
         in vec2 vUv;
         in vec4 vColor;
         flat in vec4 vClip;
         flat in int vSlot;
-        uniform sampler2D uTextures[8];
+        uniform sampler2D uTexture0;
+        #if SLOTS > 1
+        uniform sampler2D uTexture1;
+        #endif
+        #if SLOTS > 2
+        uniform sampler2D uTexture2;
+        uniform sampler2D uTexture3;
+        #endif
+        #if SLOTS > 4
+        uniform sampler2D uTexture4;
+        uniform sampler2D uTexture5;
+        uniform sampler2D uTexture6;
+        uniform sampler2D uTexture7;
+        #endif
         out vec4 fragColor;
-        // Samplers may be picked by constants only here; the slopes are taken outside the choice, as they must be.
+        // The slopes are taken outside the choice, as they must be.
         vec4 picture(vec2 uv, vec2 dx, vec2 dy) {
-            if (vSlot < 4) {
-                if (vSlot == 0) return textureGrad(uTextures[0], uv, dx, dy);
-                if (vSlot == 1) return textureGrad(uTextures[1], uv, dx, dy);
-                if (vSlot == 2) return textureGrad(uTextures[2], uv, dx, dy);
-                return textureGrad(uTextures[3], uv, dx, dy);
+        #if SLOTS > 4
+            if (vSlot >= 4) {
+                if (vSlot == 4) return textureGrad(uTexture4, uv, dx, dy);
+                if (vSlot == 5) return textureGrad(uTexture5, uv, dx, dy);
+                if (vSlot == 6) return textureGrad(uTexture6, uv, dx, dy);
+                return textureGrad(uTexture7, uv, dx, dy);
             }
-            if (vSlot == 4) return textureGrad(uTextures[4], uv, dx, dy);
-            if (vSlot == 5) return textureGrad(uTextures[5], uv, dx, dy);
-            if (vSlot == 6) return textureGrad(uTextures[6], uv, dx, dy);
-            return textureGrad(uTextures[7], uv, dx, dy);
+        #endif
+        #if SLOTS > 2
+            if (vSlot == 2) return textureGrad(uTexture2, uv, dx, dy);
+            if (vSlot == 3) return textureGrad(uTexture3, uv, dx, dy);
+        #endif
+        #if SLOTS > 1
+            if (vSlot == 1) return textureGrad(uTexture1, uv, dx, dy);
+        #endif
+            return textureGrad(uTexture0, uv, dx, dy);
         }
         void main() {
+        #if SLOTS > 1
+            vec4 c = picture(vUv, dFdx(vUv), dFdy(vUv));
+        #else
+            // With one picture there is no choice, and the rasteriser finds the slopes itself, a block at a time.
+            vec4 c = texture(uTexture0, vUv);
+        #endif
             if (vLocal.x < vClip.x || vLocal.y < vClip.y || vLocal.x >= vClip.z || vLocal.y >= vClip.w) discard;
-            fragColor = picture(vUv, dFdx(vUv), dFdy(vUv)) * vColor;
+            fragColor = c * vColor;
         }
         """;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kerbside.Engine;
 
 /// <summary>
@@ -194,6 +196,20 @@ public static partial class Audio
     {
         const float ceiling = 0.95f;
         const float recovery = 0.0002f;
+        // With the gain recovered as far as it goes and no sample loud enough to pull it down, every sample is
+        // only scaled: the same result as the loop below, at a fraction of its cost.
+        if (limiterGain + (1 - limiterGain) * recovery == limiterGain)
+        {
+            var loudest = Loudest(output);
+            if (loudest * limiterGain <= ceiling)
+            {
+                if (limiterGain != 1)
+                    foreach (ref var sample in output)
+                        sample *= limiterGain;
+                LastPeak = loudest * limiterGain;
+                return;
+            }
+        }
         var peak = 0f;
         for (var i = 0; i < output.Length; i += 2)
         {
@@ -208,5 +224,31 @@ public static partial class Audio
             limiterGain += (1 - limiterGain) * recovery;
         }
         LastPeak = peak;
+    }
+
+    /// <summary>The largest magnitude among the samples; not a number when any sample is not one.</summary>
+    static float Loudest(ReadOnlySpan<float> samples)
+    {
+        var i = 0;
+        var loudest = 0f;
+        if (Vector.IsHardwareAccelerated && samples.Length >= Vector<float>.Count)
+        {
+            var most = Vector<float>.Zero;
+            var ordered = Vector<int>.AllBitsSet;
+            var lanes = MemoryMarshal.Cast<float, Vector<float>>(samples);
+            foreach (var lane in lanes)
+            {
+                most = Vector.Max(most, Vector.Abs(lane));
+                ordered &= Vector.Equals(lane, lane);
+            }
+            if (ordered != Vector<int>.AllBitsSet)
+                return float.NaN;
+            for (var k = 0; k < Vector<float>.Count; k++)
+                loudest = MathF.Max(loudest, most[k]);
+            i = lanes.Length * Vector<float>.Count;
+        }
+        for (; i < samples.Length; i++)
+            loudest = MathF.Max(loudest, MathF.Abs(samples[i]));
+        return loudest;
     }
 }

@@ -36,12 +36,12 @@ internal static class Lifecycle
         if (!root.ActiveInHierarchy)
             return;
         // Copy first: a hook may add components or children while we walk.
-        var components = root.components.ToArray();
-        foreach (var component in components)
-            if (!component.IsDestroyed && root.ActiveInHierarchy)
-                WakeComponent(component);
-        var children = root.transform.Children.ToArray();
-        foreach (var child in children)
+        using (var components = new Snapshot<Component>(root.components))
+            foreach (var component in components.Items)
+                if (!component.IsDestroyed && root.ActiveInHierarchy)
+                    WakeComponent(component);
+        using var children = new Snapshot<Transform>(root.transform.Children);
+        foreach (var child in children.Items)
             if (child.sceneObject.Active)
                 Wake(child.sceneObject);
     }
@@ -74,10 +74,12 @@ internal static class Lifecycle
     /// <summary>Switches off every running component of a subtree that has stopped running.</summary>
     public static void Sleep(SceneObject root)
     {
-        foreach (var component in root.components.ToArray())
-            SleepComponent(component);
+        using (var components = new Snapshot<Component>(root.components))
+            foreach (var component in components.Items)
+                SleepComponent(component);
         Routines.StopAllOf(root);
-        foreach (var child in root.transform.Children.ToArray())
+        using var children = new Snapshot<Transform>(root.transform.Children);
+        foreach (var child in children.Items)
             if (child.sceneObject.Active)
                 Sleep(child.sceneObject);
     }
@@ -103,9 +105,11 @@ internal static class Lifecycle
 
     static void SleepDeep(SceneObject root)
     {
-        foreach (var component in root.components.ToArray())
-            SleepComponent(component);
-        foreach (var child in root.transform.Children.ToArray())
+        using (var components = new Snapshot<Component>(root.components))
+            foreach (var component in components.Items)
+                SleepComponent(component);
+        using var children = new Snapshot<Transform>(root.transform.Children);
+        foreach (var child in children.Items)
             SleepDeep(child.sceneObject);
     }
 
@@ -201,5 +205,32 @@ internal static class Lifecycle
         Routines.StopAll(component);
         Broadcaster.Forget(component);
         component.MarkDestroyed();
+    }
+}
+
+/// <summary>
+/// A list as it stood, in a pooled array, for walks whose hooks may change the list: switching lamps or wheels on
+/// and off every few frames then leaves nothing to collect.
+/// </summary>
+internal readonly struct Snapshot<T> : IDisposable
+    where T : class
+{
+    readonly T[] items;
+    readonly int count;
+
+    public Snapshot(IReadOnlyList<T> list)
+    {
+        count = list.Count;
+        items = count == 0 ? [] : System.Buffers.ArrayPool<T>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            items[i] = list[i];
+    }
+
+    public ReadOnlySpan<T> Items => items.AsSpan(0, count);
+
+    public void Dispose()
+    {
+        if (count > 0)
+            System.Buffers.ArrayPool<T>.Shared.Return(items, clearArray: true);
     }
 }

@@ -130,7 +130,9 @@ internal static partial class PhysicsWorld
     static void Place(RigidBody body, Vector3 position, Quaternion rotation)
     {
         var jbody = body.jbody!;
-        jbody.Position = (position + Vector3.Transform(body.centerOfMass, rotation)).ToJ();
+        // Each of the solver's pose setters moves the body through the broad phase: the position goes in
+        // quietly, so that it moves once, to the whole new pose. Traffic is placed like this every step.
+        jbody.Data.Position = (position + Vector3.Transform(body.centerOfMass, rotation)).ToJ();
         jbody.Orientation = rotation.ToJ();
         body.previousPosition = body.simulatedPosition = position;
         body.previousRotation = body.simulatedRotation = rotation;

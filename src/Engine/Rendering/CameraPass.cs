@@ -62,7 +62,7 @@ internal sealed class CameraPass
                 device.Clear(null, true);
                 break;
         }
-        opaque.Sort(DrawOrder.FrontToBack);
+        DrawOrder.NearRunsFirst(opaque);
         transparent.Sort(DrawOrder.BackToFront);
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(opaque));
         // The sky goes after solid things, so that only the pixels it shows are shaded.

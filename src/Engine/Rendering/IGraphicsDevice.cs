@@ -41,6 +41,9 @@ public interface IGraphicsDevice
 
     void Release(RenderTarget target);
 
+    /// <summary>Deletes the card's copy of a mesh now, rather than when the mesh is collected.</summary>
+    void Release(Mesh mesh);
+
     void EndFrame();
 }
 

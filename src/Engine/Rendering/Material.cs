@@ -55,6 +55,12 @@ public sealed class Material : ISharedAsset
         set => shaderUsed = value;
     }
 
+    /// <summary>
+    /// Set on a material that the game changes while it is shown (a window's glow at night, a road's wet look): the
+    /// static batches draw it apart from the start rather than make the town's batches again when it first changes.
+    /// </summary>
+    public bool changesWhileShown;
+
     /// <summary>The shader's queue unless set here.</summary>
     public int renderQueue
     {

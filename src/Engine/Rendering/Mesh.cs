@@ -102,6 +102,20 @@ public sealed class Mesh : ISharedAsset
         }
     }
 
+    /// <summary>
+    /// Set on a mesh that only the graphics card needs once it holds a copy (a static batch): the device lets go of
+    /// its vertices and indices here after sending them, and the box stays for culling.
+    /// </summary>
+    internal bool onCardOnly;
+
+    /// <summary>Lets go of the vertices and indices, keeping the box, the sub-meshes' count and the version.</summary>
+    internal void ForgetContents()
+    {
+        (positions, normals, uvs, colors) = ([], [], [], []);
+        for (var i = 0; i < subMeshes.Length; i++)
+            subMeshes[i] = [];
+    }
+
     public Bounds Bounds
     {
         get => bounds;

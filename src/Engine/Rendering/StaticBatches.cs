@@ -4,7 +4,9 @@ namespace Kerbside.Engine;
 /// Merges static renderers that look alike, share a layer and stand on one patch of ground into one world-space mesh
 /// each, so that a street of kerbs, walls and windows costs a few draw calls. Materials that differ only in colour
 /// and texture placing share a batch, both carried by the vertices; a material that changes once batched is given a
-/// batch of its own from then on. Batches are made again when a static renderer comes, goes or changes materials.
+/// batch of its own from then on. A mesh too big to copy is drawn as it is, unless it runs across the town: then it is
+/// cut along the patches and its pieces join their batches. Batches are made again when a static renderer comes, goes
+/// or changes materials, and for another graphics card, as the card alone keeps their vertices once it has them.
 /// </summary>
 internal static class StaticBatches
 {
@@ -27,6 +29,7 @@ internal static class StaticBatches
     static List<(Material material, int version)> baked = [];
     static HashSet<Material> lively = [];
     static bool dirty;
+    static IGraphicsDevice? builtFor;
 
     public static int BatchCount => batches.Count;
 
@@ -55,6 +58,9 @@ internal static class StaticBatches
                 lively.Add(baked[i].material);
                 dirty = true;
             }
+        // The batches live on the card once sent; another card needs them made again.
+        if (Graphics.Device != builtFor)
+            dirty = true;
         if (dirty)
             Rebuild();
     }
@@ -79,18 +85,49 @@ internal static class StaticBatches
     static void Rebuild()
     {
         dirty = false;
+        // The old batches leave the card now, so that it never holds two towns at once.
+        if (builtFor is not null && builtFor == Graphics.Device)
+            foreach (var batch in batches)
+                builtFor.Release(batch.mesh);
+        builtFor = Graphics.Device;
         batches.Clear();
         baked.Clear();
         var looks = new List<Material>();
+        // Each material's look, found once: a town has thousands of pieces and a few dozen materials.
+        var lookOf = new Dictionary<Material, Material>();
+        var bakedNow = new HashSet<Material>();
         var open = new Dictionary<(Material, int, bool, bool, int, int), Builder>();
         var built = new List<Builder>();
         foreach (var renderer in members)
         {
             renderer.batched = false;
-            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0 || mesh.vertexCount >= OwnBatch)
+            if (renderer.Mesh is not { } mesh || mesh.vertexCount == 0)
                 continue;
             var world = renderer.transform.LocalToWorld;
             var box = mesh.Bounds.Transformed(world);
+            if (mesh.vertexCount < OwnBatch)
+            {
+                for (var s = 0; s < mesh.subMeshCount; s++)
+                    if (renderer.MaterialFor(s) is { } material && mesh.GetTopology(s) == MeshTopology.Triangles)
+                        Add(renderer, mesh, s, material, world, box);
+            }
+            else if (MathF.Max(box.size.X, box.size.Z) > Patch * 2)
+            {
+                // A big mesh that runs across the town (a fence, the world's rim) is cut along the patches and
+                // joins their batches, so that only the pieces in view cost anything.
+                foreach (var (piece, material) in Cut(renderer, mesh, world))
+                    Add(renderer, piece, 0, material, Matrix4x4.Identity, piece.Bounds);
+            }
+            else
+                // One of a block's size is drawn as it is.
+                continue;
+            renderer.batched = true;
+        }
+        foreach (var builder in built)
+            batches.Add(builder.Finish());
+
+        void Add(MeshRenderer renderer, Mesh mesh, int s, Material material, Matrix4x4 world, Bounds box)
+        {
             // A piece half a patch across or more (a field, a long pavement) gains little from patches, and goes
             // with others like it onto a coarser grid whose cells are numbered apart from the patches'. Cells much
             // coarser would cost more vertices, the shadows' above all, than the draws they save.
@@ -99,34 +136,119 @@ internal static class StaticBatches
             var patchX = (int)MathF.Floor(box.center.X / cell) * 2 + (coarse ? 1 : 0);
             var patchZ = (int)MathF.Floor(box.center.Z / cell);
             var layer = renderer.sceneObject.layer;
-            for (var s = 0; s < mesh.subMeshCount; s++)
+            if (!lookOf.TryGetValue(material, out var look))
+                lookOf[material] = look = LookOf(material, looks);
+            var key = (look, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
+            if (!open.TryGetValue(key, out var builder) || builder.vertexCount + mesh.vertexCount > MaxVertices)
             {
-                if (renderer.MaterialFor(s) is not { } material || mesh.GetTopology(s) != MeshTopology.Triangles)
-                    continue;
-                var look = LookOf(material, looks);
-                var key = (look, layer, renderer.castShadows, renderer.receiveShadows, patchX, patchZ);
-                if (!open.TryGetValue(key, out var builder) || builder.vertexCount + mesh.vertexCount > MaxVertices)
-                {
-                    builder = new Builder(look, layer, renderer.castShadows, renderer.receiveShadows);
-                    open[key] = builder;
-                    built.Add(builder);
-                }
-                var merged = look != material;
-                builder.Append(
-                    mesh,
-                    s,
-                    world,
-                    renderer,
-                    merged ? material.color : Color.White,
-                    merged ? material.GetTextureTransform(Material.MainTextureProperty) : new Vector4(1, 1, 0, 0)
-                );
-                if (look != material && !baked.Exists(b => b.material == material))
-                    baked.Add((material, material.version));
+                builder = new Builder(look, layer, renderer.castShadows, renderer.receiveShadows);
+                open[key] = builder;
+                built.Add(builder);
             }
-            renderer.batched = true;
+            var merged = look != material;
+            builder.Append(
+                mesh,
+                s,
+                world,
+                renderer,
+                merged ? material.color : Color.White,
+                merged ? material.GetTextureTransform(Material.MainTextureProperty) : new Vector4(1, 1, 0, 0)
+            );
+            if (look != material && bakedNow.Add(material))
+                baked.Add((material, material.version));
         }
-        foreach (var builder in built)
-            batches.Add(builder.Finish());
+    }
+
+    /// <summary>A big mesh's triangles in world space, one piece for each patch that they stand on and each material.</summary>
+    static List<(Mesh piece, Material material)> Cut(MeshRenderer renderer, Mesh mesh, Matrix4x4 world)
+    {
+        var vertices = mesh.vertices;
+        Matrix4x4.Invert(world, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var mirrored = world.GetDeterminant() < 0;
+        var pieces = new List<(Mesh, Material)>();
+        // Where each vertex went in the piece being made, valid while its stamp is that piece's.
+        var (at, stamp) = (new int[vertices.Length], new int[vertices.Length]);
+        var piece = 0;
+        var cells = new Dictionary<(int, int), int>();
+        for (var s = 0; s < mesh.subMeshCount; s++)
+        {
+            if (renderer.MaterialFor(s) is not { } material || mesh.GetTopology(s) != MeshTopology.Triangles)
+                continue;
+            cells.Clear();
+            var part = mesh.GetIndices(s);
+            var cellOf = new int[part.Length / 3];
+            var sizes = new List<int>();
+            for (var t = 0; t < cellOf.Length; t++)
+            {
+                var centre = Vector3.Transform(
+                    (vertices[part[3 * t]] + vertices[part[3 * t + 1]] + vertices[part[3 * t + 2]]) / 3,
+                    world
+                );
+                var cell = ((int)MathF.Floor(centre.X / Patch), (int)MathF.Floor(centre.Z / Patch));
+                if (!cells.TryGetValue(cell, out var c))
+                {
+                    cells[cell] = c = sizes.Count;
+                    sizes.Add(0);
+                }
+                cellOf[t] = c;
+                sizes[c]++;
+            }
+            for (var c = 0; c < sizes.Count; c++)
+            {
+                piece++;
+                var indices = new int[sizes[c] * 3];
+                var sources = new List<int>();
+                var n = 0;
+                for (var t = 0; t < cellOf.Length; t++)
+                {
+                    if (cellOf[t] != c)
+                        continue;
+                    for (var k = 0; k < 3; k++)
+                    {
+                        var v = part[3 * t + (mirrored && k > 0 ? 3 - k : k)];
+                        if (stamp[v] != piece)
+                        {
+                            (stamp[v], at[v]) = (piece, sources.Count);
+                            sources.Add(v);
+                        }
+                        indices[n++] = at[v];
+                    }
+                }
+                pieces.Add((Piece(mesh, sources, indices, world, normalMatrix), material));
+            }
+        }
+        return pieces;
+    }
+
+    /// <summary>The vertices a piece uses, put in world space, with its triangles.</summary>
+    static Mesh Piece(Mesh mesh, List<int> sources, int[] indices, Matrix4x4 world, Matrix4x4 normalMatrix)
+    {
+        var (source, sourceNormals, sourceUvs, sourceColors) = (mesh.vertices, mesh.Normals, mesh.uv, mesh.Colors);
+        var positions = new Vector3[sources.Count];
+        var normals = new Vector3[sources.Count];
+        var uvs = new Vector2[sources.Count];
+        var colors = new Color[sources.Count];
+        for (var v = 0; v < sources.Count; v++)
+        {
+            var i = sources[v];
+            positions[v] = Vector3.Transform(source[i], world);
+            var normal =
+                i < sourceNormals.Length ? Vector3.TransformNormal(sourceNormals[i], normalMatrix) : Vector3.UnitY;
+            normals[v] = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
+            uvs[v] = i < sourceUvs.Length ? sourceUvs[i] : Vector2.Zero;
+            colors[v] = i < sourceColors.Length ? sourceColors[i] : Color.White;
+        }
+        var piece = new Mesh(mesh.name)
+        {
+            vertices = positions,
+            Normals = normals,
+            uv = uvs,
+            Colors = colors,
+            triangles = indices,
+        };
+        piece.RecalculateBounds();
+        return piece;
     }
 
     /// <summary>
@@ -135,7 +257,7 @@ internal static class StaticBatches
     /// </summary>
     static Material LookOf(Material material, List<Material> looks)
     {
-        if (lively.Contains(material) || material.shader.name == Shader.Sky)
+        if (material.changesWhileShown || lively.Contains(material) || material.shader.name == Shader.Sky)
             return material;
         foreach (var look in looks)
             if (look.LooksLikeBesidesColor(material))
@@ -223,6 +345,7 @@ internal static class StaticBatches
             }
             var batched = new Mesh($"static {material.name}")
             {
+                onCardOnly = true,
                 vertices = positions,
                 Normals = normals,
                 uv = uvs,

@@ -34,7 +34,8 @@ internal static class UiLayout
 
     static void LayChildren(Transform parent, UiRect area)
     {
-        if (parent.sceneObject.Get<LayoutGroup>() is { enabled: true } group && parent.sceneObject == area.sceneObject)
+        var group = parent.sceneObject.Get<LayoutGroup>() is { enabled: true } found ? found : null;
+        if (group is not null && parent.sceneObject == area.sceneObject)
             group.Arrange(area.LaidRect);
         for (var i = 0; i < parent.childCount; i++)
         {
@@ -47,9 +48,7 @@ internal static class UiLayout
                 LayChildren(child, area);
                 continue;
             }
-            var drivenByGroup =
-                parent.sceneObject.Get<LayoutGroup>() is { enabled: true }
-                && item.Get<LayoutElement>() is not { ignoreLayout: true };
+            var drivenByGroup = group is not null && item.Get<LayoutElement>() is not { ignoreLayout: true };
             if (!drivenByGroup && item.Get<ContentSizeFitter>() is { enabled: true } fitter)
                 Fit(rect, fitter, area.LaidRect.size);
             rect.Place(area.LaidRect);

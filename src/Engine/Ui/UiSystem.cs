@@ -20,13 +20,28 @@ public static class UiSystem
     static SceneObject? selected;
     static List<object> keyboardClaims = [];
     static bool pointerOverUi;
+    static int pointerOverUiFrame = -1;
     static int layoutRuns;
 
     /// <summary>How many times the canvases have been laid out, for tests that check layout is not redone idly.</summary>
     internal static int LayoutRuns => layoutRuns;
 
-    /// <summary>True while the mouse is over an element that takes the pointer, or a window of the developer GUI.</summary>
-    public static bool PointerOverUi => pointerOverUi;
+    /// <summary>
+    /// True while the mouse is over an element that takes the pointer, or a window of the developer GUI. Worked out
+    /// when first asked in a frame: the hit test walks every canvas, and most frames nobody asks.
+    /// </summary>
+    public static bool PointerOverUi
+    {
+        get
+        {
+            if (pointerOverUiFrame != Time.FrameCount)
+            {
+                pointerOverUiFrame = Time.FrameCount;
+                pointerOverUi = IsPointerOverUi(Mouse.position);
+            }
+            return pointerOverUi;
+        }
+    }
 
     /// <summary>True while a raised panel, a text field being typed in, or a claim holds the keyboard.</summary>
     public static bool KeyboardClaimed
@@ -143,7 +158,8 @@ public static class UiSystem
         touches.Clear();
         if (Selected is { } current)
             UiEvents.Send(current, mouse, UiEvents.Calls.updateSelected);
-        pointerOverUi = IsPointerOverUi(mouse.position);
+        // The frame's steps see the interface laid out; after a drawn frame there is seldom anything left to do.
+        UpdateLayout();
 
         // A host that does not draw still runs the immediate-mode hooks, so that what they time (a fade) goes on.
         if (!GameLoop.Draws)

@@ -92,6 +92,24 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void After_a_loud_passage_the_limiter_lets_a_quiet_one_back_to_its_own_level()
+    {
+        using var host = AudioGame.Start(out var capture);
+        var crowd = Enumerable.Range(0, 20).Select(i => AudioGame.Source(AudioGame.Sine(220 + i * 7, 1, 1))).ToList();
+        crowd.ForEach(s => s.Play());
+        host.Step(30);
+        crowd.ForEach(s => s.Stop());
+        AudioGame.Source(AudioGame.Level(0.5f)).Play();
+        host.Step(6);
+        Assert.InRange(capture.Level(0.02f), 0.01f, 0.4f);
+
+        // About a tenth of a second brings it most of the way; after two seconds it is whole and stays so.
+        host.Step(120);
+        Assert.InRange(capture.Level(0.5f), 0.499f, 0.5f);
+        Assert.InRange(Audio.LastPeak, 0.499f, 0.5f);
+    }
+
+    [Fact]
     public void When_too_many_voices_sound_the_least_important_give_way()
     {
         using var host = AudioGame.Start(out _);

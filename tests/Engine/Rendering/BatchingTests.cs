@@ -48,6 +48,30 @@ public sealed class BatchingTests
     }
 
     [Fact]
+    public void A_material_that_changes_while_shown_is_batched_apart_from_the_start_and_its_changes_remake_nothing()
+    {
+        var (host, device) = DrawingGame.Start();
+        using var _ = host;
+        DrawingGame.Camera(new Vector3(2, 4, -10), new Vector3(2, 0, 0));
+        var wall = new Material(Shader.Lit, "wall") { color = Color.Hex("#F6F4EE") };
+        var brick = new Material(Shader.Lit, "brick") { color = Color.Hex("#D94F45") };
+        var glow = new Material(Shader.Lit, "glow") { color = Color.Hex("#203040"), changesWhileShown = true };
+        DrawingGame.Thing("wall", Meshes.Cube(), wall, Vector3.Zero, still: true);
+        DrawingGame.Thing("brick", Meshes.Cube(), brick, new Vector3(2, 0, 0), still: true);
+        DrawingGame.Thing("window", Meshes.Cube(), glow, new Vector3(4, 0, 0), still: true);
+
+        DrawingGame.Frame(host);
+        var town = Assert.Single(device.drawn, d => d.material != glow).mesh;
+        Assert.Single(device.drawn, d => d.material == glow);
+        glow.color = Color.Hex("#FFC77A");
+        DrawingGame.Frame(host);
+
+        Assert.Same(town, Assert.Single(device.drawn, d => d.material != glow).mesh);
+        Assert.Equal(Color.Hex("#FFC77A"), device.drawn.Single(d => d.material == glow).material.color);
+        Graphics.Device = null;
+    }
+
+    [Fact]
     public void Shapes_of_the_same_measures_are_one_mesh_and_copies_of_it_are_drawn_side_by_side()
     {
         Assert.Same(Meshes.Box(new Vector3(0.5f, 1, 0.5f)), Meshes.Box(new Vector3(0.5f, 1, 0.5f)));
@@ -108,6 +132,128 @@ public sealed class BatchingTests
         Assert.Equal(colours[11].ToRgba32(), frame.GetPixel(7, 10).ToRgba32());
         for (var i = 1; i < 11; i++)
             Assert.Equal(colours[i].ToRgba32(), frame.GetPixel(i * 10 + 5, 10).ToRgba32());
+    }
+
+    [NeedsOpenGlFact]
+    public void Large_interface_quads_go_one_picture_a_call_and_one_over_another_stays_on_top()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(640, 200);
+        DrawingGame.Camera(Vector3.Zero, Vector3.UnitZ).clearFlags = CameraClear.SolidColor;
+        host.Step();
+        var (red, green) = (Swatch(Color.Red), Swatch(Color.Green));
+        // In order: red, green, red beside them both, green over the first two, red over that green.
+        (Texture picture, Rect area)[] quads =
+        [
+            (red, new Rect(0, 0, 200, 200)),
+            (green, new Rect(220, 0, 200, 200)),
+            (red, new Rect(440, 0, 200, 200)),
+            (green, new Rect(100, 0, 200, 200)),
+            (red, new Rect(150, 50, 100, 100)),
+        ];
+        foreach (var (picture, area) in quads)
+            Graphics.Overlay.AddRect(area, new Rect(0, 0, 1, 1), Color.White, picture, default);
+
+        var frame = offscreen.Capture(gatherInterface: false);
+
+        // The third joins the first, as nothing drawn between them lies over it; the last must come after the green.
+        Assert.Equal(3, offscreen.LastDrawCalls);
+        foreach (
+            var (x, y, colour) in new[]
+            {
+                (50, 100, Color.Red),
+                (120, 20, Color.Green),
+                (200, 100, Color.Red),
+                (350, 100, Color.Green),
+                (500, 100, Color.Red),
+            }
+        )
+            Assert.True(frame.GetPixel(x, y).ToRgba32() == colour.ToRgba32(), $"{colour} at {x}, {y}");
+    }
+
+    [NeedsOpenGlFact]
+    public void Static_batches_kept_on_the_card_alone_are_made_again_for_another_card()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        var camera = DrawingGame.Camera(new Vector3(0, 2, -6), Vector3.Zero);
+        camera.clearFlags = CameraClear.SolidColor;
+        camera.backgroundColor = Color.Black;
+        var red = new Material(Shader.Unlit, "red") { color = Color.Red };
+        DrawingGame.Thing("wall", Meshes.Cube(), red, Vector3.Zero, still: true);
+        DrawingGame.Thing("other wall", Meshes.Cube(), red, new Vector3(1.5f, 0, 0), still: true);
+        host.Step();
+        Texture Drawn()
+        {
+            using var offscreen = Offscreen.Start(64, 48);
+            return offscreen.Capture(gatherInterface: false);
+        }
+
+        var first = Drawn();
+        var second = Drawn();
+
+        Assert.Equal(Color.Red, first.GetPixel(32, 24));
+        Assert.Equal(first.Pixels, second.Pixels);
+    }
+
+    [NeedsOpenGlFact]
+    public void Batches_made_again_leave_the_card_at_once()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(64, 48);
+        DrawingGame.Camera(new Vector3(0, 2, -6), Vector3.Zero);
+        var red = new Material(Shader.Lit, "red") { color = Color.Red };
+        var cream = new Material(Shader.Lit, "cream") { color = Color.Hex("#F6F4EE") };
+        DrawingGame.Thing("red wall", Meshes.Cube(), red, Vector3.Zero, still: true);
+        DrawingGame.Thing("cream wall", Meshes.Cube(), cream, new Vector3(1.5f, 0, 0), still: true);
+        host.Step();
+        offscreen.Capture(gatherInterface: false);
+        var merged = offscreen.LiveGpuObjects.buffers;
+
+        // A colour changed once batched: the one batch of both gives way to one for each, its buffers freed now.
+        red.color = Color.Green;
+        host.Step();
+        offscreen.Capture(gatherInterface: false);
+
+        Assert.Equal(merged + 2, offscreen.LiveGpuObjects.buffers);
+    }
+
+    static Texture Swatch(Color colour)
+    {
+        var swatch = new Texture(1, 1) { mipmaps = false };
+        swatch.SetPixel(0, 0, colour);
+        swatch.Apply();
+        return swatch;
+    }
+
+    [Fact]
+    public void A_static_mesh_across_the_town_is_cut_so_that_only_the_pieces_in_view_are_drawn()
+    {
+        var (host, device) = DrawingGame.Start();
+        using var _ = host;
+        DrawingGame.Camera(new Vector3(10, 5, -20), new Vector3(10, 0, 0));
+        var sun = new SceneObject("Sun").Add<Light>(l =>
+            (l.type, l.shadows) = (LightType.Directional, LightShadows.Soft)
+        );
+        sun.transform.EulerAngles = new Vector3(50, 30, 0);
+        // A fence 400 m long, of 4,000 posts: too big to copy into a batch, too long to cull whole.
+        var builder = new MeshBuilder();
+        for (var i = 0; i < 4000; i++)
+            builder.AddBox(new Vector3(i * 0.1f, 0.5f, 0), new Vector3(0.05f, 1, 0.05f));
+        var fence = builder.ToMesh("fence");
+        var paint = new Material(Shader.Lit, "paint");
+        DrawingGame.Thing("fence", fence, paint, Vector3.Zero, still: true);
+
+        DrawingGame.Frame(host);
+
+        var whole = fence.GetIndices(0).Length / 3;
+        int Triangles(List<DrawItem> items) => items.Sum(d => d.mesh.GetIndices(d.subMesh).Length / 3);
+        Assert.InRange(Triangles(device.drawn), 1, whole / 2);
+        Assert.InRange(Triangles(device.casters), 1, whole / 2);
+        Assert.All(device.drawn, d => Assert.Equal(Matrix4x4.Identity, d.world));
+        // The posts in view stand where they stood: the pieces are in world space.
+        var near = device.drawn.SelectMany(d => d.mesh.vertices).Min(v => v.X);
+        Assert.InRange(near, -0.1f, 0.1f);
+        Graphics.Device = null;
     }
 
     static Mesh Apart(int i)

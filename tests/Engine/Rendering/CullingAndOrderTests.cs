@@ -54,18 +54,23 @@ public sealed class CullingAndOrderTests : IDisposable
     }
 
     [Fact]
-    public void Solid_things_draw_near_first_and_glass_far_first_after_them()
+    public void Solid_things_draw_near_first_copies_together_and_glass_far_first_after_them()
     {
         DrawingGame.Camera(Vector3.Zero, new Vector3(0, 0, 10));
         var glass = new Material(Shader.Transparent, "glass");
+        var brick = new Material(Shader.Lit, "brick");
         DrawingGame.Thing("far glass", cube, glass, new Vector3(0, 0, 20));
         DrawingGame.Thing("near glass", cube, glass, new Vector3(0, 0, 5));
         DrawingGame.Thing("far box", cube, paint, new Vector3(0, 0, 30));
         DrawingGame.Thing("near box", cube, paint, new Vector3(0, 0, 8));
+        DrawingGame.Thing("far ball", Meshes.Sphere(0.5f), brick, new Vector3(0, 0, 40));
+        DrawingGame.Thing("near ball", Meshes.Sphere(0.5f), brick, new Vector3(0, 0, 12));
+        DrawingGame.Thing("post", Meshes.Cylinder(0.2f, 1, 12), paint, new Vector3(0, 0, 18));
 
         DrawingGame.Frame(host);
 
-        Assert.Equal([8f, 30f, 20f, 5f], device.drawn.Select(d => d.world.Translation.Z));
+        // The boxes' run first, as it holds the nearest thing, then the balls', then the post, whatever their materials.
+        Assert.Equal([8f, 30f, 12f, 40f, 18f, 20f, 5f], device.drawn.Select(d => d.world.Translation.Z));
         Assert.Equal(1, device.skies);
     }
 

@@ -46,6 +46,8 @@ internal sealed class RecordingDevice : IGraphicsDevice
 
     public void Release(RenderTarget target) { }
 
+    public void Release(Mesh mesh) { }
+
     public void EndFrame() { }
 }
 

@@ -72,11 +72,22 @@ public sealed class PanelAndButtonTests
     public void The_shop_pays_its_coins_for_each_reward()
     {
         using var stage = new AdStage();
+        // The shop's panels are the plain named tweens, switched at once.
+        var panels = new[] { "WatchAd", "NoAdToWatch", "Wait" }.ToDictionary(
+            n => n,
+            n => new SceneObject(n).Add<UITween>(t => t.tweenName = n)
+        );
+        stage.host.Step();
         var shop = new SceneObject("Shop").Add<ShopWacthAd>();
         stage.host.Step();
+        Assert.True(panels["WatchAd"].isShow);
+        Assert.True(panels["Wait"].isHide);
         var before = Main.Sington().GetUserData().money;
         stage.WatchToTheEnd(shop);
         Assert.Equal(before + 1000, Main.Sington().GetUserData().money);
         Assert.Equal(1, Preferences.GetInt("CanWatchTimes", 0));
+        // No wait after one reward: once the next ad is ready, the watch panel is back.
+        Assert.True(panels["WatchAd"].isShow);
+        Assert.True(panels["Wait"].isHide);
     }
 }

@@ -48,6 +48,35 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_tap_while_no_video_is_ready_brings_a_tip_whose_OK_closes_it_with_or_without_the_menus_dialog()
+    {
+        using var stage = new AdStage();
+        AdStage.Promotion.PromotFlag.enable_cash_ad_rewardedvideo = "false";
+        var button = new SceneObject("Skip").Add<RewardWatchAdButton>();
+        stage.host.Step(2);
+
+        // Without the menus' dialog the message box stands in, and its OK still closes it.
+        button.OnClickWatchVideo();
+        stage.host.Step();
+        var box = MessageBox.Instance()!;
+        Assert.Equal("Please check your internet connection", box.messageText!.text);
+        box.okButton!.onClick.Invoke();
+        stage.host.Step();
+        Assert.False(box.Exists());
+
+        MenuTemplates.Ensure();
+        button.OnClickWatchVideo();
+        stage.host.Step();
+        var dialog = InfoWindowsCtrl.sington!;
+        Assert.Equal("Please check your internet connection", dialog.info!.text);
+        Assert.Equal(1f, dialog.ok!.transform.LocalScale.X);
+        dialog.OnNo();
+        stage.host.Step();
+        Assert.Null(InfoWindowsCtrl.sington);
+        Assert.Empty(stage.host.Failures);
+    }
+
+    [Fact]
     public void The_cooldown_button_pays_three_times_then_waits_ten_minutes_and_comes_back()
     {
         using var stage = new AdStage();

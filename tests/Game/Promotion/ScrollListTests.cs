@@ -48,7 +48,7 @@ public sealed class ScrollListTests
         var list = new SceneObject("List").Add<PromotScrollList>(l =>
         {
             l.itemParent = parent;
-            l.itemPrefab = PromotGameCard.Build(parent.transform);
+            l.itemPrefab = PromotDetailFillItem.Build(parent.transform);
             l.maxCountLimit = 5;
             l.dragToLoadMoreContentFlags = [new SceneObject("Drag")];
             l.hasLoadAllContentFlags = [new SceneObject("All")];
@@ -81,7 +81,7 @@ public sealed class ScrollListTests
         var list = new SceneObject("List").Add<PromotScrollList>(l =>
         {
             l.itemParent = parent;
-            l.itemPrefab = PromotGameCard.Build(parent.transform);
+            l.itemPrefab = PromotDetailFillItem.Build(parent.transform);
             l.cullEmptyOfferWallReward = true;
             l.isOfferWallRewardItem = true;
         });

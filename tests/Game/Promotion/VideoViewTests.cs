@@ -39,12 +39,57 @@ public sealed class VideoViewTests
             v.videoImage = image;
             v.stillSprite = still;
         });
+        var available = new SceneObject("Playing");
+        var unavailable = new SceneObject("NoVideo");
+        var states = holder.Add<PromotVideoPlayerStates>(s =>
+        {
+            s.availableItems = [available];
+            s.unAvailableItems = [unavailable];
+            s.availableBehaviours = [image];
+        });
+        view.playerState = [states];
+        view.SetVideoFilePath(Path.Combine(host.DataFolder, "4_missing.mp4"));
+        host.Step();
+        // A path is set: the available look, even while no frame has come.
+        Assert.True(available.Active);
+        Assert.False(unavailable.Active);
+
         view.SetVideoFilePath("");
         host.Step();
         Assert.False(view.isPlaying);
         Assert.Same(still, view.videoImage!.sprite);
+        Assert.False(available.Active);
+        Assert.True(unavailable.Active);
+        Assert.False(image.enabled);
         view.mute = true;
         Assert.True(PromotVideoPlayer.GetMute(view.videoCtrl));
+    }
+
+    [Theory]
+    [InlineData(Kerbside.Game.Promotion.AspectAdjustType.FitInside, 100, 100)]
+    [InlineData(Kerbside.Game.Promotion.AspectAdjustType.FitOutside, 200, 200)]
+    [InlineData(Kerbside.Game.Promotion.AspectAdjustType.FitBetweenInsideAndOutSide, 150, 150)]
+    [InlineData(Kerbside.Game.Promotion.AspectAdjustType.NoScaling, 200, 100)]
+    [InlineData(Kerbside.Game.Promotion.AspectAdjustType.FitVertically, 100, 100)]
+    [InlineData(Kerbside.Game.Promotion.AspectAdjustType.FitHorizontally, 200, 200)]
+    public void A_square_video_in_a_wide_area_takes_the_size_of_its_fit(
+        Kerbside.Game.Promotion.AspectAdjustType fit,
+        float width,
+        float height
+    )
+    {
+        using var host = PromotGame.Start();
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        canvas.Add<UiRect>();
+        var area = new SceneObject("Area", canvas.transform).Add<UiRect>();
+        area.SizeDelta = new Vector2(200, 100);
+        var image = new SceneObject("Video", area.transform).Add<Image>();
+        image.sprite = new Sprite(new Texture(100, 100));
+        var adjust = area.sceneObject.Add<Kerbside.Game.Promotion.PromotVideoAspectAdjust>(a => a.adjustType = fit);
+        host.Step(2);
+        Assert.Same(image, adjust.videoImage);
+        Assert.Equal(new Vector2(width, height), image.Get<UiRect>()!.SizeDelta);
     }
 
     [NeedsFact(Need.Ffmpeg)]

@@ -27,6 +27,11 @@ public sealed class AdJourneys
         Assert.True(Shown("AdTag"));
         Assert.Throws<Xunit.Sdk.TrueException>(() => player.Click("Stay"));
 
+        // A tap on the card is a click on the ad; it stays up until it is closed.
+        player.Click("Card");
+        game.Step(2);
+        Assert.Contains(game.LogLines, l => l.Contains("MediationAdsManagers.InterstitialAdClickedEvent"));
+        Assert.Equal(AdShowing.Interstitial, Network.Showing);
         player.Click("CloseAd");
         game.Step(2);
         Assert.Equal(AdShowing.None, Network.Showing);
@@ -39,6 +44,31 @@ public sealed class AdJourneys
             File.ReadAllLines(game.AnalyticsPath),
             l => l.Contains("ExitDialog_interstitial_popup_times_1")
         );
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
+    public void The_shop_carries_a_banner_along_its_foot_that_takes_a_click_and_goes_with_the_shop()
+    {
+        using var game = GameHost.Start(GameContent.Register, "game");
+        var player = new Player(game);
+        player.WaitForScene("Cover");
+        Scenes.Load("Shop");
+        game.Run(2);
+        Assert.True(Network.BannerOnScreen);
+        Assert.Equal(AdBannerPlace.Bottom, Network.BannerPlace);
+        UiSystem.UpdateLayout();
+        var strip = World.FindAll<UiRect>().First(r => r.name == "Strip" && r.sceneObject.ActiveInHierarchy);
+        // Screen pixels count up from the bottom edge.
+        Assert.InRange(strip.ScreenRect.center.Y, 0, Screen.height / 8f);
+        player.Click("Strip");
+        game.Step(2);
+        Assert.Contains(game.LogLines, l => l.Contains("MediationAdsManagers.BannerAdClickedEvent"));
+
+        player.Click("Back");
+        player.WaitForScene("Garage");
+        Assert.False(Network.BannerOnScreen);
+        Assert.False(Shown("Strip"));
         Assert.Empty(game.Failures);
     }
 

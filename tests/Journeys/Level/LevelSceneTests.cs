@@ -66,4 +66,29 @@ public sealed class LevelSceneTests
         Assert.Equal(0, TimeManager.scale);
         Assert.Empty(host.Failures);
     }
+
+    [Fact]
+    public void The_pedal_held_while_a_tip_covers_it_drives_once_the_tips_are_read()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        Main.Sington().GetUserData().nowlevel = 1;
+        Scenes.Load("ingame");
+        host.Run(2.5);
+        var rule = CarParkGameRule.single!;
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
+        host.Run(0.5);
+        // Level 1 has two tips; a tap on the screen reads each.
+        for (var tip = 0; tip < 2; tip++)
+        {
+            Assert.True(host.RunUntil(() => World.FindAll<TipNode>().Any(t => t.readOver), 5));
+            Input.Post(new InputEvent(InputEventKind.PointerDown, position: new Vector2(640, 360)));
+            host.Step();
+            Input.Post(new InputEvent(InputEventKind.PointerUp, position: new Vector2(640, 360)));
+            host.Step();
+        }
+        host.Run(2);
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
+        Assert.True(rule.userCar!.ForwardSpeed > 2, $"the bus drives at {rule.userCar.ForwardSpeed} m/s");
+        Assert.Empty(host.Failures);
+    }
 }

@@ -4,9 +4,9 @@ namespace Kerbside.Journeys.Promotion;
 
 public sealed class HouseItemJourneys
 {
-    static PromotGameCard Card(Transform parent, bool withVideo = false)
+    static PromotDetailFillItem Card(Transform parent, bool withVideo = false)
     {
-        var card = PromotGameCard.Build(parent);
+        var card = PromotDetailFillItem.Build(parent);
         if (withVideo)
             card.video = card.icon!.sceneObject.Add<PromotVideoPlayer>(v =>
             {
@@ -59,16 +59,35 @@ public sealed class HouseItemJourneys
         Assert.True(any.detailItem.Game!.HasResources([PromotResourceType.ShortVideo]));
         Assert.True(await journey.Until(() => video.detailItem.video!.videoCtrl!.url.Length > 0));
 
-        // Seen for two seconds: one impression per card, and none again while the same game stays.
+        // Seen for two seconds: one impression per card, and none again while the same game stays. House items
+        // may send their batch at once, so what the server received counts too.
+        int Reported() =>
+            facade.currentDisplayedEventIds.Count
+            + facade.inSendingDisplayedEventIds.Count
+            + journey
+                .Server.Received.Where(r => r.Endpoint == "/statistic/resource/show")
+                .Sum(r => r.Json?["info"]?.AsArray().Count ?? 0);
         journey.Host.Run(2.5);
-        var reported = facade.currentDisplayedEventIds.Count;
+        await journey.Until(() => facade.inSendingDisplayedEventIds.Count == 0);
+        var reported = Reported();
         Assert.True(reported >= 4, $"{reported}");
-        var before = facade.currentDisplayedEventIds.Count;
+        // The video card reports its video and its icon.
+        var idCounts = facade
+            .currentDisplayedEventIds.Select(e => e.resource_ids.Count)
+            .Concat(
+                journey
+                    .Server.Received.Where(r => r.Endpoint == "/statistic/resource/show")
+                    .SelectMany(r => r.Json?["info"]?.AsArray() ?? [])
+                    .Select(e => e?["resource_ids"]?.AsArray().Count ?? 0)
+            );
+        Assert.Contains(2, idCounts);
+        var before = Reported();
         anyRoot.transform.parent!.sceneObject.SetActive(false);
         anyRoot.transform.parent.sceneObject.SetActive(true);
         any.CheckInfoState();
         journey.Host.Run(2.5);
-        Assert.True(facade.currentDisplayedEventIds.Count > before, "a return reports the cards again");
+        await journey.Until(() => facade.inSendingDisplayedEventIds.Count == 0);
+        Assert.True(Reported() > before, "a return reports the cards again");
 
         // Promotion switched off: the next check hides the items and clears their cards.
         facade.Init(false);

@@ -252,10 +252,18 @@ public sealed class ScreenJourneys
                 others.items.Where(c => c.sceneObject.Active).Take(6).All(c => c.icon!.sprite is not null)
             )
         );
-        others.ScrollPageOffset(1);
+        // The row pages six cards at a time, with a dot per page; left alone, it turns a page by itself.
+        var pages = others.scrollRect!.Get<PromotScrollListPageSelect>()!;
+        Assert.Equal((SampleCatalogue.OtherCount + 5) / 6, pages.maxPage);
+        var dots = window.GetInChildren<PromotScrollListPagePoint>()!;
+        Assert.Equal(pages.maxPage, dots.pointList.Count(d => d.sceneObject.Active));
+        pages.PageStep(1);
         journey.Host.Run(1);
+        Assert.Equal(-6 * 104, pages.nowValue, 0.5f);
         Assert.True(others.scrollbar!.value > 0);
+        Assert.Equal(PromotLook.amber, dots.pointList[1].color);
         SaveShot(journey.Host, "more-games-window");
+        Assert.True(journey.Host.RunUntil(() => pages.nowPage != 1, 11));
         window.Close();
         journey.Host.Step();
         Assert.False(facade.InShowingPromotMoregames);
@@ -271,23 +279,23 @@ public sealed class ScreenJourneys
             await journey.Until(() => carousel.cards.Count(c => c.sceneObject.Active) == facade.promotGames.Count)
         );
         var select = carousel.pageSelect!;
-        Assert.Equal(2, select.MaxPage);
+        Assert.Equal(2, select.maxPage);
         Assert.True(await journey.Until(() => carousel.cards.All(c => c.icon!.sprite is not null)));
         SaveShot(journey.Host, "carousel");
 
         journey.Host.Run(2.1);
         Assert.Equal(PromotCarousel.CardsPerPage, facade.currentDisplayedEventIds.Count);
-        select.GoToPage(1);
+        select.SetAndClampNowPageIndex(1);
         journey.Host.Run(1);
-        Assert.Equal(-330, select.Value, 0.5f);
+        Assert.Equal(-330, select.nowValue, 0.5f);
         journey.Host.Run(2.1);
         Assert.Equal(facade.promotGames.Count, facade.currentDisplayedEventIds.Count);
-        select.GoToPage(7);
-        Assert.Equal(1, select.NowPage);
-        journey.Host.Run(5.1);
-        Assert.Equal(0, select.NowPage);
-        journey.Host.Run(5.1);
-        Assert.Equal(1, select.NowPage);
+        select.SetAndClampNowPageIndex(7);
+        Assert.Equal(1, select.nowPage);
+        journey.Host.Run(PromotCarousel.IdleSeconds + 0.1);
+        Assert.Equal(0, select.nowPage);
+        journey.Host.Run(PromotCarousel.IdleSeconds + 0.1);
+        Assert.Equal(1, select.nowPage);
     }
 
     static Transform Canvas(string name)

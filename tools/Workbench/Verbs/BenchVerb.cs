@@ -6,8 +6,8 @@ namespace Kerbside.Workbench;
 
 /// <summary>
 /// Prints rows of "name value unit": the frame without drawing in the level, what it allocates, the bare frame, a
-/// physics step, the level's load, drawn frames on the offscreen renderer, the real program's first frame, and the
-/// peak memory.
+/// physics step, the level's load up to its first drawn frame, drawn frames on the offscreen renderer, the real
+/// program's first frame, and the peak memory.
 /// </summary>
 public static class BenchVerb
 {
@@ -30,8 +30,14 @@ public static class BenchVerb
             Scenes.Load(WorkbenchGame.EmptyScene);
             host.Step(2);
 
-            var drive = FreeRide(host, verdict);
-            DrawnFrames(host, verdict);
+            // Drawing starts before the level loads, as in the program, so that the load's row counts the level's
+            // first drawn frame too: its batches made, its meshes and pictures sent to the card, its programs built.
+            using var renderer = OffscreenRenderer.TryStart(1280, 720, out var problem);
+            if (renderer is null)
+                Console.WriteLine($"# no drawn frames: {problem}");
+            var drive = FreeRide(host, renderer, verdict);
+            if (renderer is not null)
+                DrawnFrames(host, renderer);
             Input.Post(new InputEvent(InputEventKind.KeyUp, drive));
         }
         FirstFrame(verdict);
@@ -43,21 +49,25 @@ public static class BenchVerb
     /// Free ride with its traffic, the busiest street the game has: loads it, drives until the traffic is out, then
     /// measures the frame without drawing while the bus keeps driving. Returns the key it holds down.
     /// </summary>
-    static Key FreeRide(GameHost host, Verdict verdict)
+    static Key FreeRide(GameHost host, OffscreenRenderer? renderer, Verdict verdict)
     {
         ModeInfo.GetSington().IsFreeMode = true;
         Scenes.Load("ingame");
         var loading = Stopwatch.StartNew();
         host.Step();
+        renderer?.DrawOnly(gatherInterface: true);
         Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
-        host.Run(2);
+        // These seconds pass at a display's pace, as they do for a player: run back to back, they would be over
+        // before the runtime has finished compiling the level's code, and the figure would be that of its first,
+        // unoptimised tier.
+        AtDisplayPace(host, 2);
         Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
         var traffic = World.FindFirst<EasyTrafficSystem>();
-        host.Run(3);
+        AtDisplayPace(host, 3);
         // The short street rarely fills on its own; the spawn points nearest the bus make up the rest.
         if (traffic is not null)
             FillTraffic(traffic);
-        host.Step(60);
+        AtDisplayPace(host, 1);
         Row("traffic_cars", traffic?.npcList.Count ?? 0, "cars");
         var fullCollections = GC.CollectionCount(2);
         Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
@@ -94,6 +104,20 @@ public static class BenchVerb
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
+    /// <summary>Runs this many seconds of frames, none sooner than a 60 Hz display would show it.</summary>
+    static void AtDisplayPace(GameHost host, double seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        var frames = (int)Math.Ceiling(seconds / GameHost.FrameSeconds);
+        for (var i = 1; i <= frames; i++)
+        {
+            host.Step();
+            var ahead = i * GameHost.FrameSeconds - clock.Elapsed.TotalSeconds;
+            if (ahead > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        }
+    }
+
     /// <summary>Milliseconds per frame over many frames, and the bytes one frame allocates on average.</summary>
     static double Measure(GameHost host, int frames, out double allocatedPerFrame)
     {
@@ -107,14 +131,8 @@ public static class BenchVerb
     }
 
     /// <summary>The level drawn at 1280 by 720 with shadows, frame after frame, on whatever OpenGL is here.</summary>
-    static void DrawnFrames(GameHost host, Verdict verdict)
+    static void DrawnFrames(GameHost host, OffscreenRenderer renderer)
     {
-        using var renderer = OffscreenRenderer.TryStart(1280, 720, out var problem);
-        if (renderer is null)
-        {
-            Console.WriteLine($"# no drawn frames: {problem}");
-            return;
-        }
         var times = new List<double>();
         var clock = new Stopwatch();
         var me = Process.GetCurrentProcess();

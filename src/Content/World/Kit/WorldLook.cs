@@ -10,13 +10,26 @@ internal sealed class WorldLook
     public readonly Material paint = new(Shader.Lit, "Paint");
     public readonly Material asphalt = new(Shader.Lit, "Asphalt") { mainTexture = Grain("Asphalt grain", 0.05f) };
     public readonly Material paving = new(Shader.Lit, "Paving") { mainTexture = Slabs() };
-    public readonly Material ground = new(Shader.Lit, "Ground") { mainTexture = Grain("Grass grain", 0.09f) };
+
+    /// <summary>
+    /// Grass under the world. It draws after the rest of the solid world, as roads, pavements and buildings cover
+    /// most of it, and a pixel hidden by then costs nothing to shade.
+    /// </summary>
+    public readonly Material ground = new(Shader.Lit, "Ground")
+    {
+        mainTexture = Grain("Grass grain", 0.09f),
+        renderQueue = UnderTheWorld,
+    };
 
     /// <summary>The Highlands' grass and its pines' needles: white vertices tinted by the material, so snow can cover them.</summary>
     public readonly Material highland = new(Shader.Lit, "Highland grass")
     {
         mainTexture = Grain("Highland grain", 0.1f),
+        renderQueue = UnderTheWorld,
     };
+
+    /// <summary>The draw queue of the ground: after the solid world's, before the cut-out and see-through things.</summary>
+    const int UnderTheWorld = RenderQueue.Geometry + 100;
     public readonly Material needles = new(Shader.Lit, "Needles");
 
     /// <summary>Window panes: dark glass by day, warm light at night.</summary>

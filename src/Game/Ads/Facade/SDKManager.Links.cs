@@ -28,6 +28,13 @@ public sealed partial class SDKManager
         Promotion?.OpenGameMarketPage();
     }
 
+    /// <summary>Whether the game's store page can open: the server sent it, or the build configures a store.</summary>
+    public bool HasGameRatePage =>
+        !string.IsNullOrEmpty(ServerGameUrl)
+        || !string.IsNullOrEmpty(appInfos?.appMarkDetailUrl)
+        || Settings.GetString("store.gamePage").Length > 0
+        || Settings.GetString("store.webAddress").Length > 0;
+
     public string GetGameMarketUrl() =>
         !string.IsNullOrEmpty(ServerGameUrl) ? ServerGameUrl : appInfos?.GetGameMarketUrl() ?? "";
 

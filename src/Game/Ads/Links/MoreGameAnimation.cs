@@ -42,6 +42,6 @@ public sealed class MoreGameAnimation : Component
     {
         timer = 0;
         isPlaying = false;
-        Tavolin.Widget.UITween.ShowTween(uitweenname);
+        UITween.ShowTween(uitweenname);
     }
 }

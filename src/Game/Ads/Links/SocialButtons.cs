@@ -35,9 +35,15 @@ public sealed class TwitterButton : SocialButton
     public static void OpenTwitter() => SDKManager.Instance()?.OpenTwitter();
 }
 
-/// <summary>Opens the game's store page to be rated.</summary>
+/// <summary>Opens the game's store page to be rated; its look is shown only while there is a page to open.</summary>
 public sealed class RatemeButton : Component, IPointerUpHandler
 {
+    /// <summary>The visible part; hidden while no store page can open, and so not clickable either.</summary>
+    public SceneObject? look;
+
+    protected override void OnFrame() =>
+        RewardAdButtonBase.ToggleActive(look, SDKManager.Instance()?.HasGameRatePage ?? false);
+
     public void OnPointerUp(PointerData pointer) => ShowGameRatePage();
 
     public static void ShowGameRatePage() => SDKManager.Instance()?.ShowGameRatePage();

@@ -30,6 +30,16 @@ public abstract class RewardAdButtonBase : SDKComponent
 
     protected abstract void ApplyLook(bool ready);
 
+    /// <summary>
+    /// The menus' tip dialog, whose OK closes it; where no dialog template is packaged, the message box with an OK
+    /// that closes the box, as a tip must never leave a box on screen with no way out.
+    /// </summary>
+    public static void ShowNoAdTip(SceneObject owner, string text)
+    {
+        if (InfoWindowsCtrl.AddInfo(owner, text, "", true, "") is null)
+            MessageBox.ShowTip(text, "OK", () => MessageBox.Instance()?.CloseMessageBox());
+    }
+
     /// <summary>Sets an object's active state only when it exists and differs.</summary>
     public static void ToggleActive(SceneObject? target, bool flag)
     {

@@ -38,7 +38,7 @@ public sealed class RewardWatchAdButton : RewardAdButtonBase
             OnClickNoAvailableVideo();
     }
 
-    public void OnClickNoAvailableVideo() => MessageBox.ShowTip("Please check your internet connection");
+    public void OnClickNoAvailableVideo() => ShowNoAdTip(sceneObject, InfoWindowsCtrl.notAdCheckinternet);
 
     public override void OnRewardAdCompleted()
     {

@@ -1,4 +1,4 @@
-using Panels = Tavolin.Widget.UITween;
+using Panels = Kerbside.Game.UITween;
 
 namespace Kerbside.Game;
 

@@ -16,6 +16,10 @@ public sealed class OfflineAdScreen : Component
     public SceneObject? banner;
     public Text? bannerText;
 
+    /// <summary>The banner strip, and how far its middle sits from the edge it hangs from.</summary>
+    public UiRect? bannerStrip;
+    public float bannerInset = 26;
+
     /// <summary>The tips the cards show; one is drawn for each ad.</summary>
     public string[] tips = [];
 
@@ -53,8 +57,22 @@ public sealed class OfflineAdScreen : Component
                     : "";
         }
         RewardAdButtonBase.ToggleActive(banner, network.BannerOnScreen && !showing);
+        PlaceBanner(network.BannerPlace);
         if (bannerText is not null && tips.Length > 0)
             bannerText.text = tips[0];
+    }
+
+    /// <summary>Hangs the strip from the top or the bottom edge, where the banner was asked for.</summary>
+    void PlaceBanner(AdBannerPlace place)
+    {
+        if (bannerStrip is null)
+            return;
+        var top = place == AdBannerPlace.Top;
+        var anchor = new Vector2(0.5f, top ? 1 : 0);
+        if (bannerStrip.AnchorMin == anchor)
+            return;
+        bannerStrip.AnchorMin = bannerStrip.AnchorMax = anchor;
+        bannerStrip.AnchoredPosition = new Vector2(0, top ? -bannerInset : bannerInset);
     }
 
     public void CloseAd() => Network?.Close();

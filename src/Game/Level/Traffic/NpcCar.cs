@@ -190,18 +190,37 @@ public sealed class NpcCar : Component
             if (other != this && (other is null || !Oncoming(other)))
                 barrierDistance = hit.distance;
         }
-        foreach (var other in Traffic.live)
-            if (other != this && other.Exists() && !Oncoming(other) && GapTo(other) is { } gap && gap < reach)
+        // Every car looks at every other each frame: the probe's frame and this car's heading are worked out once,
+        // and the cheap lane test comes before the other car's heading is asked for.
+        var toProbe = ray.WorldToLocal;
+        var forward = transform.Forward;
+        var live = Traffic.live;
+        for (var i = 0; i < live.Count; i++)
+        {
+            var other = live[i];
+            if (
+                other != this
+                && other.Exists()
+                && GapTo(other, toProbe) is { } gap
+                && gap < reach
+                && !Oncoming(other, forward)
+            )
                 barrierDistance = MathF.Min(barrierDistance, gap);
+        }
         return barrierDistance < float.MaxValue;
     }
 
-    bool Oncoming(NpcCar other) => Vector3.Dot(other.transform.Forward, transform.Forward) < -0.3f;
+    bool Oncoming(NpcCar other) => Oncoming(other, transform.Forward);
 
-    /// <summary>Metres from this car's probe to the back of a car ahead in its lane; none for a car elsewhere.</summary>
-    float? GapTo(NpcCar other)
+    static bool Oncoming(NpcCar other, Vector3 forward) => Vector3.Dot(other.transform.Forward, forward) < -0.3f;
+
+    /// <summary>
+    /// Metres from this car's probe (its world-to-local matrix) to the back of a car ahead in its lane; none for a
+    /// car elsewhere.
+    /// </summary>
+    float? GapTo(NpcCar other, in Matrix4x4 toProbe)
     {
-        var local = ray!.InverseTransformPoint(other.transform.Position);
+        var local = Vector3.Transform(other.transform.Position, toProbe);
         if (local.Z <= 0 || MathF.Abs(local.X) > laneHalfWidth)
             return null;
         return MathF.Max(0, local.Z - other.halfLength);

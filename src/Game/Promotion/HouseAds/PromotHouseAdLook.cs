@@ -10,7 +10,7 @@ public static class PromotHouseAdLook
         var root = PromotLook.Fill("Root", holder.transform);
         var strip = PromotLook.Box("Strip", root.transform, new(0.5f, 1), new(0.5f, 1), new(-160, -50), new(160, 0));
         PromotLook.Panel(strip, PromotLook.navy);
-        var card = strip.sceneObject.Add<PromotGameCard>();
+        var card = strip.sceneObject.Add<PromotDetailFillItem>();
         card.icon = PromotLook
             .Box("Icon", strip.transform, new(0, 0.5f), new(0, 0.5f), new(6, -20), new(46, 20))
             .sceneObject.Add<Image>();
@@ -21,7 +21,7 @@ public static class PromotHouseAdLook
             FontWeight.Bold,
             TextAnchor.MiddleLeft
         );
-        card.install = PromotLook.ActionButton(
+        card.downloadButton = PromotLook.ActionButton(
             PromotLook.Box("Get", strip.transform, new(1, 0.5f), new(1, 0.5f), new(-88, -15), new(-8, 15)),
             "Get",
             PromotLook.amber,
@@ -60,11 +60,12 @@ public static class PromotHouseAdLook
         var holder = PromotLook.Screen(fullScreen ? "PromotFullScreenInterstital" : "PromotInterstital", 870);
         var root = PromotLook.Fill("Root", holder.transform);
         PromotLook.Panel(root, PromotLook.shade, rounded: false);
+        PromotLook.HoldsLevelTime(root);
         var panel = fullScreen
             ? PromotLook.Fill("Panel", root.transform, 16)
             : PromotLook.Box("Panel", root.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-260, -170), new(260, 170));
         PromotLook.Panel(panel, PromotLook.navy);
-        var card = panel.sceneObject.Add<PromotGameCard>();
+        var card = panel.sceneObject.Add<PromotDetailFillItem>();
         card.mediaType = fullScreen ? PromotResourceType.FullScreenHouseAd : PromotResourceType.InterstitialHouseAd;
         var picture = PromotLook.Box("Picture", panel.transform, new(0, 0), new(1, 1), new(16, 70), new(-16, -56));
         card.icon = picture.sceneObject.Add<Image>();
@@ -75,7 +76,7 @@ public static class PromotHouseAdLook
             20,
             FontWeight.Heavy
         );
-        card.install = PromotLook.ActionButton(
+        card.downloadButton = PromotLook.ActionButton(
             PromotLook.Box("Install", panel.transform, new(0.5f, 0), new(0.5f, 0), new(-170, 14), new(-10, 54)),
             "Install",
             PromotLook.amber,
@@ -114,15 +115,31 @@ public static class PromotHouseAdLook
         heading.color = PromotLook.dim;
         var frame = PromotLook.Box("Video", root.transform, new(0, 1), new(1, 1), new(8, -120), new(-8, -28));
         PromotLook.Panel(frame, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
-        var picture = PromotLook.Fill("Picture", frame.transform, 3).sceneObject.Add<Image>();
-        picture.preserveAspect = true;
-        var card = root.sceneObject.Add<PromotGameCard>(c =>
+        // The picture, the icon or the video's frames, is sized to fit inside the frame with its own proportions.
+        var area = PromotLook.Fill("Area", frame.transform, 3);
+        var picture = PromotLook
+            .Box("Picture", area.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, Vector2.Zero)
+            .sceneObject.Add<Image>();
+        area.sceneObject.Add<Kerbside.Game.Promotion.PromotVideoAspectAdjust>(a =>
+        {
+            a.adjustType = Kerbside.Game.Promotion.AspectAdjustType.FitInside;
+            a.limitAreaRect = area;
+            a.videoImage = picture;
+        });
+        // A tag in the frame's corner while there is a video to play.
+        var tag = PromotLook.Box("VideoTag", frame.transform, new(1, 1), new(1, 1), new(-44, -20), new(-4, -4));
+        PromotLook.Panel(tag, PromotLook.coral);
+        PromotLook.Label(PromotLook.Fill("Label", tag.transform), "VIDEO", 9, FontWeight.Heavy);
+        var looks = tag.sceneObject.Add<PromotVideoPlayerStates>(l => l.availableItems = [tag.sceneObject]);
+        tag.sceneObject.SetActive(false);
+        var card = root.sceneObject.Add<PromotDetailFillItem>(c =>
         {
             c.icon = picture;
             c.video = picture.sceneObject.Add<PromotVideoPlayer>(v =>
             {
                 v.videoImage = picture;
                 v._mute = true;
+                v.playerState = [looks];
             });
         });
         card.title = PromotLook.Label(
@@ -135,7 +152,7 @@ public static class PromotHouseAdLook
         card.title.bestFit = true;
         card.title.minSize = 9;
         card.title.maxSize = 13;
-        card.install = PromotLook.ActionButton(
+        card.downloadButton = PromotLook.ActionButton(
             PromotLook.Box("Get", root.transform, new(0.5f, 0), new(0.5f, 0), new(-50, 8), new(50, 34)),
             "Get",
             PromotLook.teal,
@@ -158,7 +175,9 @@ public static class PromotHouseAdLook
         var holder = PromotLook.Box("Spotlight", parent, new(0, 1), new(1, 1), offsetMin, offsetMax);
         var root = PromotLook.Fill("Root", holder.transform);
         PromotLook.Panel(root, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
-        var card = root.sceneObject.Add<PromotGameCard>(c => c.mediaType = PromotResourceType.InterstitialHouseAd);
+        var card = root.sceneObject.Add<PromotDetailFillItem>(c =>
+            c.mediaType = PromotResourceType.InterstitialHouseAd
+        );
         card.icon = PromotLook
             .Box("Picture", root.transform, new(0, 0), new(0, 1), new(6, 6), new(236, -6))
             .sceneObject.Add<Image>();
@@ -178,7 +197,7 @@ public static class PromotHouseAdLook
             TextAnchor.MiddleLeft
         );
         card.details.color = PromotLook.dim;
-        card.install = PromotLook.ActionButton(
+        card.downloadButton = PromotLook.ActionButton(
             PromotLook.Box("Get", root.transform, new(1, 0), new(1, 0), new(-140, 10), new(-12, 44)),
             "Get",
             PromotLook.teal,
@@ -193,7 +212,7 @@ public static class PromotHouseAdLook
         });
     }
 
-    static void Wire(PromotItem item, UiRect root, PromotGameCard card)
+    static void Wire(PromotItem item, UiRect root, PromotDetailFillItem card)
     {
         item.itemRoot = root.sceneObject;
         item.detailItem = card;

@@ -18,10 +18,10 @@ public abstract class PromotItem : Component
     /// <summary>Real seconds between swaps while a game shows; 0 or less keeps it.</summary>
     public float updateTimeInterval = 20;
 
-    public PromotGameCard? detailItem;
+    public PromotDetailFillItem? detailItem;
 
     /// <summary>Further cards that show the same game.</summary>
-    public List<PromotGameCard> additionDetailItems = [];
+    public List<PromotDetailFillItem> additionDetailItems = [];
 
     bool waitToShow = true;
     float updateTimeLeft;
@@ -136,14 +136,17 @@ public abstract class PromotItem : Component
     }
 
     /// <summary>A filled card reports its impression once it has been seen.</summary>
-    public static void DisplayInfo(PromotGameCard? card, PromotResponseGameInfoAndResource? info)
+    public static void DisplayInfo(PromotDetailFillItem? card, PromotResponseGameInfoAndResource? info)
     {
         if (card is null || !card.Exists())
             return;
         if (info is null)
-            card.Clear();
+            card.ClearInfo();
         else
-            card.Fill(info);
+        {
+            card.FillInfo(info);
+            card.SendDisplayedPromotEvent(true);
+        }
     }
 
     public void SetOfferWallRewardItemFlag()

@@ -15,7 +15,7 @@ public sealed partial class PromotOfferWallList : Component
     /// <summary>The reward games; a few sit in the middle, many scroll.</summary>
     public PromotScrollList? list;
 
-    public List<PromotGameCard> cards => list?.items ?? [];
+    public List<PromotDetailFillItem> cards => list?.items ?? [];
 
     public static PromotOfferWallList? Instance()
     {

@@ -8,9 +8,12 @@ public sealed class PromotCarousel : Component
     public const int CardsPerPage = 3;
     const float CardSpacing = 110;
 
+    /// <summary>Seconds without a touch before the carousel turns a page by itself, and between its turns.</summary>
+    public const float IdleSeconds = 5;
+
     public UiRect? row;
     public PromotScrollListPageSelect? pageSelect;
-    public List<PromotGameCard> cards = [];
+    public List<PromotDetailFillItem> cards = [];
 
     bool asked;
 
@@ -33,7 +36,7 @@ public sealed class PromotCarousel : Component
     void Fill(List<PromotResponseGameInfoAndResource> games)
     {
         while (cards.Count < games.Count && row is not null)
-            cards.Add(PromotGameCard.Build(row.transform));
+            cards.Add(PromotDetailFillItem.Build(row.transform));
         for (var i = 0; i < cards.Count; i++)
         {
             var shown = i < games.Count;
@@ -45,12 +48,8 @@ public sealed class PromotCarousel : Component
             rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
             rect.AnchoredPosition = new Vector2(CardSpacing * i + CardSpacing / 2, 0);
         }
-        if (pageSelect is not null)
-        {
-            pageSelect.pageOffset = -CardSpacing * CardsPerPage;
-            pageSelect.MaxPage = (games.Count + CardsPerPage - 1) / CardsPerPage;
-            pageSelect.GoToPage(0);
-        }
+        pageSelect?.SetMaxPage(games.Count, CardsPerPage);
+        pageSelect?.SetAndClampNowPageIndex(0, true);
     }
 
     /// <summary>The carousel in the game's look, under a canvas rectangle.</summary>
@@ -74,26 +73,43 @@ public sealed class PromotCarousel : Component
         row.Pivot = new Vector2(0, 0.5f);
         row.SizeDelta = new Vector2(CardSpacing * CardsPerPage, 0);
         row.AnchoredPosition = Vector2.Zero;
-        var select = viewport.sceneObject.Add<PromotScrollListPageSelect>(p => p.content = row);
-        var dots = new List<Image>();
-        for (var i = 0; i < 5; i++)
+        // The row is dragged across; the pages take over from the drag, so it neither coasts nor springs back.
+        var scroll = viewport.sceneObject.Add<ScrollRect>(s =>
         {
-            var dot = PromotLook.Box(
-                "Dot",
-                holder.transform,
-                new(0.5f, 0),
-                new(0.5f, 0),
-                new(-40 + i * 18, 9),
-                new(-30 + i * 18, 19)
-            );
-            dots.Add(PromotLook.Panel(dot, Color.White));
-        }
-        holder.sceneObject.Add<PromotScrollListPagePoint>(p =>
-        {
-            p.pageSelect = select;
-            p.points = dots;
+            s.content = row;
+            s.viewport = viewport;
+            s.vertical = false;
+            s.inertia = false;
+            s.movementType = MovementType.Unrestricted;
         });
-        holder.sceneObject.Add<EmptyTouchAutoActionDeal>(a => a.pageSelect = select);
+        var select = viewport.sceneObject.Add<PromotScrollListPageSelect>(p =>
+        {
+            p._scrollRect = scroll;
+            p.pageElementCount = CardsPerPage;
+            p.pageOffset = -CardSpacing * CardsPerPage;
+            p._maxPage = 1;
+        });
+        var dots = PromotLook.Box("Dots", holder.transform, new(0.5f, 0), new(0.5f, 0), new(-50, 9), new(50, 19));
+        var dot = PromotLook.Box("Dot", dots.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-5, -5), new(5, 5));
+        var dotImage = PromotLook.Panel(dot, Color.White);
+        var points = dots.sceneObject.Add<PromotScrollListPagePoint>(p =>
+        {
+            p.scrollPageSelect = select;
+            p.pointPrefab = dotImage;
+            p.pointParent = dots;
+            p.pointOffset = new Vector2(18, 0);
+            p.spriteChangeState = false;
+            p.colorChangeState = true;
+            p.colorOn = PromotLook.amber;
+            p.colorOff = new Color(1, 1, 1, 0.35f);
+        });
+        select.pageChangeEvent.AddListener(points.FreshPointIndex);
+        holder.sceneObject.Add<EmptyTouchAutoActionDeal>(a =>
+        {
+            a.pageSelect = select;
+            a.actionIntervalAfterPointUp = IdleSeconds;
+            a.actionIntervalAfterPreAction = IdleSeconds;
+        });
         return holder.sceneObject.Add<PromotCarousel>(c =>
         {
             c.row = row;

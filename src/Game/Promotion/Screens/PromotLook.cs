@@ -55,10 +55,24 @@ public static class PromotLook
         var window = Screen(name, order);
         root = Fill("Root", window.transform);
         Panel(root, shade, rounded: false);
+        // A window over the whole screen keeps both banners off it while it is up, and a level's clock still.
+        root.sceneObject.Add<Kerbside.Game.BannerToggler>(t => t.autoLockBanner = t.autoUnLockBanner = true);
+        HoldsLevelTime(root);
         panel = Box("Panel", root.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-330, -200), new(330, 200));
         Panel(panel, navy);
         return window;
     }
+
+    /// <summary>
+    /// While this part of a promotion screen is up over a level, the level's time stands still, so that a house ad
+    /// at a placement costs the player none of the countdown.
+    /// </summary>
+    public static Kerbside.Game.TimeFreezer HoldsLevelTime(UiRect root) =>
+        root.sceneObject.Add<Kerbside.Game.TimeFreezer>(f =>
+        {
+            f.freezeTimeSceneKeywords = ["ingame"];
+            f.alwaysUnFreeze = true;
+        });
 
     /// <summary>A heading across the top of a panel.</summary>
     public static Text Title(UiRect panel, string text) =>

@@ -40,7 +40,7 @@ public sealed class PromotMoreGamesList : Component
     [
         new() { gameCount = 4, resourceTypes = [PromotResourceType.Icon] },
     ];
-    public List<PromotGameCard> cards = [];
+    public List<PromotDetailFillItem> cards = [];
 
     /// <summary>Lays the cards out; its columns follow the number of games, so that a few sit in the middle.</summary>
     public GridLayoutGroup? grid;

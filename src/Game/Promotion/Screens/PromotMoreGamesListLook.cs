@@ -27,9 +27,9 @@ public static class PromotMoreGamesListLook
         layout.constraint = GridConstraint.FixedColumnCount;
         layout.constraintCount = CardCount;
         layout.childAlignment = TextAnchor.MiddleCenter;
-        var cards = new List<PromotGameCard>();
+        var cards = new List<PromotDetailFillItem>();
         for (var i = 0; i < CardCount; i++)
-            cards.Add(PromotGameCard.Build(grid.transform));
+            cards.Add(PromotDetailFillItem.Build(grid.transform));
         PromotMoreGamesList? list = null;
         PromotLook.ActionButton(
             PromotLook.Box("Close", panel.transform, new(0.5f, 0), new(0.5f, 0), new(-90, 16), new(90, 56)),
@@ -44,6 +44,7 @@ public static class PromotMoreGamesListLook
             l.cards = cards;
             l.grid = layout;
             l.gameTitles = [];
+            l.timeFreezer = root.sceneObject.Get<Kerbside.Game.TimeFreezer>();
         });
         // The page is laid out for landscape and asks for it while open; in a window taller than wide it stacks the
         // cards in rows of three on a taller panel.

@@ -6,6 +6,10 @@ namespace Corvane;
 /// </summary>
 public static class PromotMoregamesLook
 {
+    /// <summary>Cards the all-games row shows at once, and the distance from one card to the next.</summary>
+    const int CardsPerPage = 6;
+    const float CardStep = 104;
+
     public static SceneObject Build()
     {
         var window = PromotLook.Window(nameof(PromotMoregames), 860, out var root, out var panel);
@@ -42,18 +46,19 @@ public static class PromotMoregamesLook
         );
         otherList.loadingMoreContentFlags = [Note(othersPanel, "Loading", "Loading more games…")];
         otherList.hasLoadAllContentFlags = [Note(othersPanel, "AllLoaded", "That is every game")];
+        var paging = Paged(othersPanel, otherList);
         PromotLook.ActionButton(
             PromotLook.Box("Previous", othersPanel, new(0, 0), new(0, 0), new(20, 16), new(130, 52)),
             "‹ Back",
             PromotLook.teal,
-            () => otherList.ScrollPageOffset(-1),
+            () => paging.PageStep(-1),
             15
         );
         PromotLook.ActionButton(
             PromotLook.Box("Next", othersPanel, new(1, 0), new(1, 0), new(-130, 16), new(-20, 52)),
             "More ›",
             PromotLook.amber,
-            () => NextPage(otherList),
+            () => NextPage(otherList, paging),
             15
         );
         // Reaching the end of the row asks for the next page.
@@ -90,12 +95,85 @@ public static class PromotMoregamesLook
         return window;
     }
 
-    /// <summary>Pages on along the row, and asks for more games once the row's end is in view.</summary>
-    static void NextPage(PromotScrollList list)
+    /// <summary>A page on along the row; on the last page, asks for more games first.</summary>
+    static void NextPage(PromotScrollList list, PromotScrollListPageSelect pages)
     {
-        if (list.scrollbar is not { } bar || bar.size >= 0.999f || bar.value >= 0.9f)
+        if (pages.nowPage >= pages.maxPage - 1)
             list.LoadNextPage();
-        list.ScrollPageOffset(1);
+        pages.PageStep(1);
+    }
+
+    /// <summary>
+    /// Pages the row by as many cards as the view shows, with a window of dots under it and arrows where dots are
+    /// hidden; left alone, the pages turn by themselves and start over after the last.
+    /// </summary>
+    static PromotScrollListPageSelect Paged(Transform panel, PromotScrollList list)
+    {
+        var view = list.scrollRect!;
+        // The last page may be short of cards: the row is let stand there rather than pulled back.
+        view.movementType = MovementType.Unrestricted;
+        view.inertia = false;
+        var pages = view.sceneObject.Add<PromotScrollListPageSelect>(p =>
+        {
+            p.scrollList = list;
+            p.pageElementCount = CardsPerPage;
+            p.pageOffset = -CardsPerPage * CardStep;
+            p._maxPage = 1;
+        });
+        var window = PromotLook.Box("PageDots", panel, new(0.5f, 0), new(0.5f, 0), new(-48, 58), new(48, 66));
+        window.sceneObject.Add<RectMask>();
+        var row = PromotLook.Box(
+            "Dots",
+            window.transform,
+            new(0.5f, 0.5f),
+            new(0.5f, 0.5f),
+            Vector2.Zero,
+            Vector2.Zero
+        );
+        var dot = PromotLook.Box("Dot", row.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-4, -4), new(4, 4));
+        var points = row.sceneObject.Add<PromotScrollListPagePoint>(p =>
+        {
+            p.scrollPageSelect = pages;
+            p.pointPrefab = PromotLook.Panel(dot, Color.White);
+            p.pointParent = row;
+            p.pointOffset = new Vector2(16, 0);
+            p.spriteChangeState = false;
+            p.colorChangeState = true;
+            p.colorOn = PromotLook.amber;
+            p.colorOff = new Color(1, 1, 1, 0.35f);
+        });
+        pages.pageChangeEvent.AddListener(points.FreshPointIndex);
+        window.sceneObject.Add<PromotScrollListPagePointArea>(a =>
+        {
+            a.pagePoint = points;
+            a.minArrowFlag = Arrow(panel, "DotsBefore", "‹", -62);
+            a.maxArrowFlag = Arrow(panel, "DotsAfter", "›", 62);
+        });
+        var auto = panel.sceneObject.Add<Kerbside.Game.Promotion.EmptyTouchAutoActionDeal>(a =>
+        {
+            a.pageSelect = pages;
+            a.actionIntervalAfterPointUp = 10;
+            a.actionIntervalAfterPreAction = 6;
+        });
+        // Turning onto the last page fetched asks for the next, so that the row starts over only once it is complete.
+        auto.addtionActionAfterAutoAction.AddListener(() =>
+        {
+            if (pages.nowPage >= pages.maxPage - 1)
+                list.LoadNextPage();
+        });
+        return pages;
+    }
+
+    static SceneObject Arrow(Transform panel, string name, string text, float x)
+    {
+        var arrow = PromotLook.Label(
+            PromotLook.Box(name, panel, new(0.5f, 0), new(0.5f, 0), new(x - 8, 52), new(x + 8, 72)),
+            text,
+            14,
+            FontWeight.Heavy
+        );
+        arrow.color = PromotLook.dim;
+        return arrow.sceneObject;
     }
 
     static PromotMoregameTapButton TabButton(

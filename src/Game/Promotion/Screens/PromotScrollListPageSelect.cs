@@ -1,132 +1,289 @@
+using Kerbside.Game;
+
 namespace Corvane;
 
 /// <summary>
-/// Turns a row of cards into pages: a drag moves the row, letting go settles on the nearest page, and a quick
-/// flick steps one page. Positions are in canvas units along the row; page k sits at k × <see cref="pageOffset"/>.
+/// Turns a one-axis scroll view of cards into pages: a drag moves the content, letting go settles on the nearest
+/// page, a quick flick steps one page, and a page can be asked for. Positions are the content's anchored position
+/// along the scroll axis, counted from where the content stood when the selector started; page k sits at
+/// k × <see cref="pageOffset"/>.
 /// </summary>
-public sealed class PromotScrollListPageSelect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class PromotScrollListPageSelect : Component, IDragHandler, IEndDragHandler
 {
-    /// <summary>The row that moves.</summary>
-    public UiRect? content;
+    /// <summary>Raised on every page assignment, also one that keeps the page, and once when the selector starts.</summary>
+    public GameEvent pageChangeEvent = new();
 
-    /// <summary>Canvas units from one page to the next; negative moves the row left for later pages.</summary>
-    public float pageOffset = -330;
+    /// <summary>The card list whose scroll view and game count give the pages; none for a plain scroll view.</summary>
+    public PromotScrollList? scrollList;
+    public ScrollRect? _scrollRect;
+    public int pageElementCount = 1;
+    public int _nowPage;
+    public int _maxPage = 5;
 
-    /// <summary>Seconds the row takes to settle on a page.</summary>
+    /// <summary>Distance from one page to the next along the axis; negative moves the content back for later pages.</summary>
+    public float pageOffset = 100;
+    public bool dragging;
+    public bool _inSnapingPosition;
+
+    /// <summary>When positive, settling moves at one page offset per this many seconds instead of easing in.</summary>
+    public float forceLinerMoveTime = -1;
     public float smoothTime = 0.2f;
     public float quickPageStepDuration = 0.25f;
     public float quickPageStepMinOffset = 30;
 
-    /// <summary>Raised whenever a page is chosen.</summary>
-    public GameEvent pageChangeEvent = new();
-
-    int nowPage;
-    int maxPage = 1;
-    bool dragging;
     float velocity;
-    float dragStartTime;
-    float dragStartValue;
-    int dragStartPage;
+    float moveOffset;
+    float oldPagePosition;
+    float nowPointDownTime;
+    int oldPage;
+    bool inited;
+    float initOffset;
+    float oldValue;
+    float tempTargetValue;
+    float _nowValue;
 
-    public int NowPage => nowPage;
-
-    public int MaxPage
+    public int nowPage
     {
-        get => maxPage;
-        set => maxPage = Math.Max(1, value);
-    }
-
-    /// <summary>The row's position along its axis.</summary>
-    public float Value
-    {
-        get => content?.AnchoredPosition.X ?? 0;
+        get => _nowPage;
         set
         {
-            if (content is not null)
-                content.AnchoredPosition = new Vector2(value, content.AnchoredPosition.Y);
+            _nowPage = value;
+            pageChangeEvent.Invoke();
         }
     }
 
-    public void GoToPage(int page)
+    public int maxPage
     {
-        nowPage = Math.Clamp(page, 0, maxPage - 1);
-        pageChangeEvent.Invoke();
+        get => _maxPage;
+        set
+        {
+            if (value == _maxPage)
+                return;
+            _maxPage = Math.Max(value, 1);
+            SetAndClampNowPageIndex(_nowPage);
+        }
     }
 
-    public void OnBeginDrag(PointerData pointer)
+    /// <summary>The scroll view, taken from the card list whenever it has another one.</summary>
+    public ScrollRect? scrollRect
     {
-        dragging = true;
-        dragStartTime = Time.RealElapsed;
-        dragStartValue = Value;
-        dragStartPage = nowPage;
+        get
+        {
+            if (scrollList?.scrollRect is { } listView && listView != _scrollRect)
+                _scrollRect = listView;
+            return _scrollRect;
+        }
+    }
+
+    public bool inSnapingPosition => _inSnapingPosition;
+
+    /// <summary>The page position now; writing it moves the content there.</summary>
+    public float nowValue
+    {
+        get
+        {
+            Init();
+            return _nowValue = RawPosition - initOffset;
+        }
+        set
+        {
+            Init();
+            _nowValue = value;
+            WriteRaw(initOffset + value);
+        }
+    }
+
+    float RawPosition => scrollRect?.content is { } content ? GetValue(content.AnchoredPosition, scrollRect) : 0;
+
+    void WriteRaw(float raw)
+    {
+        if (scrollRect?.content is not { } content)
+            return;
+        var position = content.AnchoredPosition;
+        SetValue(ref position, scrollRect, raw);
+        content.AnchoredPosition = position;
+    }
+
+    protected override void OnStart() => Init();
+
+    /// <summary>Once: the scroll view must not coast or spring back, and pages count from where the content stands.</summary>
+    void Init()
+    {
+        if (inited)
+            return;
+        inited = true;
+        if (scrollRect is { } view)
+        {
+            if (view.inertia)
+            {
+                view.inertia = false;
+                Log.Error(
+                    view.name + " -> a paged scroll view must not coast: inertia is switched off " + Seconds.Real()
+                );
+            }
+            if (view.movementType == MovementType.Elastic)
+            {
+                view.movementType = MovementType.Unrestricted;
+                Log.Error(
+                    view.name + " -> a paged scroll view must not spring back: it moves freely " + Seconds.Real()
+                );
+            }
+        }
+        initOffset = RawPosition;
+        _nowValue = 0;
+        pageChangeEvent.Invoke();
+        UpdatePageCount();
+    }
+
+    protected override void OnFrame()
+    {
+        Init();
+        UpdatePageCount();
+        var delta = Time.RealDelta;
+        if (dragging)
+        {
+            nowPointDownTime += delta;
+            moveOffset = GetMoveOffset();
+            SetAndClampNowPageIndex(oldPage + GetPageOffset(moveOffset));
+            nowValue = oldValue + moveOffset;
+            _inSnapingPosition = true;
+            return;
+        }
+        tempTargetValue = PageValue(_nowPage);
+        var current = nowValue;
+        if (current == tempTargetValue)
+        {
+            _inSnapingPosition = false;
+            return;
+        }
+        float next;
+        if (forceLinerMoveTime > 0)
+        {
+            var step = Math.Abs(pageOffset) / forceLinerMoveTime * delta;
+            next =
+                Math.Abs(tempTargetValue - current) <= step
+                    ? tempTargetValue
+                    : current + Math.Sign(tempTargetValue - current) * step;
+        }
+        else if (Math.Abs(tempTargetValue - current) > 0.1f)
+            next = Safe.SmoothDamp(
+                current,
+                GetNearstTargetValue(current, tempTargetValue),
+                ref velocity,
+                smoothTime,
+                delta
+            );
+        else
+        {
+            next = tempTargetValue;
+            velocity = 0;
+        }
+        nowValue = next;
+        _inSnapingPosition = true;
     }
 
     public void OnDrag(PointerData pointer)
     {
-        var scale = content?.Canvas?.ScaleFactor ?? 1;
-        Value += pointer.delta.X / Math.Max(0.01f, scale);
+        if (dragging || !pointer.dragging)
+            return;
+        Init();
+        oldValue = nowValue;
+        nowPointDownTime = 0;
+        oldPage = _nowPage;
+        oldPagePosition = RawPosition;
+        dragging = true;
     }
 
     public void OnEndDrag(PointerData pointer)
     {
+        if (!dragging)
+            return;
         dragging = false;
-        var moved = Value - dragStartValue;
-        var quick =
-            Time.RealElapsed - dragStartTime < quickPageStepDuration && Math.Abs(moved) > quickPageStepMinOffset;
-        if (quick && pageOffset != 0)
-            GoToPage(dragStartPage + (Math.Sign(moved) == Math.Sign(pageOffset) ? 1 : -1));
-        else
-            GoToPage(pageOffset == 0 ? 0 : (int)MathF.Round(Value / pageOffset));
+        moveOffset = GetMoveOffset();
+        if (
+            _nowPage == oldPage
+            && nowPointDownTime < quickPageStepDuration
+            && Math.Abs(moveOffset) >= quickPageStepMinOffset
+        )
+            PageStep(moveOffset * pageOffset > 0 ? 1 : -1);
+        moveOffset = 0;
+        oldValue = PageValue(_nowPage);
     }
 
-    protected override void OnFrame()
+    public void SetAndClampNowPageIndex(int pageIndex) => SetAndClampNowPageIndex(pageIndex, false);
+
+    /// <summary>Goes to a page within the pages there are; at once, or settling there over the next frames.</summary>
+    public void SetAndClampNowPageIndex(int pageIndex, bool withoutTween)
     {
-        if (dragging || content is null)
+        nowPage = Math.Clamp(pageIndex, 0, Math.Max(0, _maxPage - 1));
+        if (withoutTween)
+            FixToPagePosition();
+    }
+
+    public void PageStep(int step) => PageStep(step, false);
+
+    public void PageStep(int step, bool withoutTween) => SetAndClampNowPageIndex(_nowPage + step, withoutTween);
+
+    public void SetMaxPage(int _totalCount) => maxPage = PageCount(_totalCount, pageElementCount);
+
+    public void SetMaxPage(int _totalCount, int countPerPage)
+    {
+        pageElementCount = countPerPage;
+        maxPage = PageCount(_totalCount, countPerPage);
+    }
+
+    public void FixToPagePosition() => nowValue = NowPageValue();
+
+    public float NowPageValue() => PageValue(_nowPage);
+
+    public float PageValue(int pageIndex) => pageIndex * pageOffset;
+
+    /// <summary>The page nearest to a page position; halves go to the even page.</summary>
+    public int GetPageOffset(float value) =>
+        pageOffset == 0 ? 0 : (int)Math.Round(value / pageOffset, MidpointRounding.ToEven);
+
+    public int GetElementPageIndex(int elementIndex) => pageElementCount == 0 ? 0 : elementIndex / pageElementCount;
+
+    public float GetMoveOffset() => RawPosition - oldPagePosition;
+
+    public float GetNearstTargetValue(float current, float target) => target;
+
+    public void TriggerPageChangeEvent() => pageChangeEvent.Invoke();
+
+    /// <summary>With a card list, one page per <see cref="pageElementCount"/> games; else the count stays as set.</summary>
+    void UpdatePageCount()
+    {
+        if (scrollList is not null)
+            maxPage = PageCount(scrollList.infos?.Count ?? 0, pageElementCount);
+    }
+
+    /// <summary>0 cards still make one page; so does a page size of 0.</summary>
+    static int PageCount(int cards, int perPage) => perPage <= 0 ? 1 : (cards - 1) / perPage + 1;
+
+    public static float GetValue(Vector2 vector, ScrollRect? scrollRect)
+    {
+        if (scrollRect is null)
+            return 0;
+        CheckDirection(scrollRect);
+        return scrollRect.horizontal ? vector.X
+            : scrollRect.vertical ? vector.Y
+            : 0;
+    }
+
+    public static void SetValue(ref Vector2 vector, ScrollRect? scrollRect, float value)
+    {
+        if (scrollRect is null)
             return;
-        Value = SmoothDamp(Value, nowPage * pageOffset, ref velocity, smoothTime, Time.RealDelta);
+        CheckDirection(scrollRect);
+        if (scrollRect.horizontal)
+            vector.X = value;
+        else if (scrollRect.vertical)
+            vector.Y = value;
     }
 
-    /// <summary>A critically damped approach: quick at first, no overshoot.</summary>
-    static float SmoothDamp(float current, float target, ref float speed, float time, float delta)
+    static void CheckDirection(ScrollRect scrollRect)
     {
-        time = Math.Max(0.0001f, time);
-        var omega = 2 / time;
-        var x = omega * delta;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (speed + omega * change) * delta;
-        speed = (speed - omega * temp) * decay;
-        var result = target + (change + temp) * decay;
-        if (MathF.Abs(result - target) < 0.01f)
-        {
-            speed = 0;
-            return target;
-        }
-        return result;
-    }
-}
-
-/// <summary>One dot per page, the current one in amber.</summary>
-public sealed class PromotScrollListPagePoint : Component
-{
-    public PromotScrollListPageSelect? pageSelect;
-    public List<Image> points = [];
-
-    /// <summary>Canvas units between dots.</summary>
-    public float spacing = 18;
-
-    protected override void OnFrame()
-    {
-        if (pageSelect is null)
-            return;
-        var shown = Math.Min(points.Count, pageSelect.MaxPage);
-        for (var i = 0; i < points.Count; i++)
-        {
-            points[i].sceneObject.SetActive(i < pageSelect.MaxPage);
-            // The dots of the pages there are sit centred under the row.
-            var rect = points[i].Get<UiRect>()!;
-            rect.AnchoredPosition = new Vector2((i - (shown - 1) / 2f) * spacing, rect.AnchoredPosition.Y);
-            points[i].color = i == pageSelect.NowPage ? PromotLook.amber : new Color(1, 1, 1, 0.35f);
-        }
+        if (scrollRect.horizontal == scrollRect.vertical)
+            Log.Error(scrollRect.name + "->  Error Scroll Direction Config! ->" + Seconds.Real());
     }
 }

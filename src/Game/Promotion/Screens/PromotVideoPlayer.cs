@@ -19,6 +19,12 @@ public sealed class PromotVideoPlayer : Component
 
     public VideoPlayer? videoCtrl;
 
+    /// <summary>Started whenever a new video starts loading.</summary>
+    public Kerbside.Game.ColorAniamtion? loadFaceAnimation;
+
+    /// <summary>Companion objects that show whether there is a video to play.</summary>
+    public List<PromotVideoPlayerStates> playerState = [];
+
     string preVideoFilePath = "";
     string videoFilePath = "";
     Texture? shownTexture;
@@ -78,6 +84,7 @@ public sealed class PromotVideoPlayer : Component
         }
         if (videoFilePath == preVideoFilePath && isPlaying)
             return;
+        loadFaceAnimation?.StartTween();
         ShowStill();
         videoCtrl!.url = videoFilePath;
         videoCtrl.Play();
@@ -90,6 +97,24 @@ public sealed class PromotVideoPlayer : Component
             ShowFrame(frame);
         else if (shownTexture is not null)
             ShowStill();
+        SetTargetState(videoFilePath.Length > 0);
+    }
+
+    /// <summary>Shows a frame, or the still picture for none.</summary>
+    public void SetTexture(Texture? m_VideoTexture)
+    {
+        if (m_VideoTexture is null)
+            ShowStill();
+        else
+            ShowFrame(m_VideoTexture);
+    }
+
+    /// <summary>Every companion set takes the available look, or the unavailable one.</summary>
+    public void SetTargetState(bool availableState)
+    {
+        for (var i = 0; i < playerState.Count; i++)
+            if (playerState[i] is { } set && set.Exists())
+                set.SetTargetState(availableState);
     }
 
     /// <summary>The video folder of the game's cache, then the file's name; empty in, empty out.</summary>
@@ -157,5 +182,36 @@ public sealed class PromotVideoPlayer : Component
         shownTexture = null;
         if (videoImage is not null)
             videoImage.sprite = stillSprite;
+    }
+}
+
+/// <summary>Objects and components that a video view switches between its available and unavailable looks.</summary>
+public sealed class PromotVideoPlayerStates : Component
+{
+    public List<Component> availableBehaviours = [];
+    public List<Component> unAvailableBehaviours = [];
+    public List<SceneObject> availableItems = [];
+    public List<SceneObject> unAvailableItems = [];
+
+    public void SetTargetState(bool availableState)
+    {
+        Enable(availableBehaviours, availableState);
+        Enable(unAvailableBehaviours, !availableState);
+        Show(availableItems, availableState);
+        Show(unAvailableItems, !availableState);
+    }
+
+    static void Enable(List<Component> behaviours, bool on)
+    {
+        foreach (var behaviour in behaviours)
+            if (behaviour is not null && behaviour.Exists() && behaviour.enabled != on)
+                behaviour.enabled = on;
+    }
+
+    static void Show(List<SceneObject> items, bool on)
+    {
+        foreach (var item in items)
+            if (item is not null && item.Exists() && item.Active != on)
+                item.SetActive(on);
     }
 }

@@ -1,29 +1,18 @@
 namespace Corvane;
 
 /// <summary>
-/// What the cover and the shop carry of the promotion: on the cover the news panel and a button to the more-games
-/// window, in the shop the offer-wall button, whose rewards the shop grants, and a house video. With no server
-/// configured nothing is added and no connection is opened.
+/// What the cover and the shop carry of the promotion: on the cover the news panel, in the shop the offer-wall
+/// button, whose rewards the shop grants, and a house video. With no server configured nothing is added and no
+/// connection is opened.
 /// </summary>
 public static class PromotionCorners
 {
-    /// <summary>
-    /// Adds the news panel (bottom right, under the cover's menu) and the more-games button (beside the settings and
-    /// help buttons) to a cover canvas; false when promotion is off.
-    /// </summary>
+    /// <summary>Adds the news panel (bottom right, under the cover's menu) to a cover canvas; false when promotion is off.</summary>
     public static bool AddToCover(Transform canvas)
     {
         if (!PromotSettings.Current.IsConfigured)
             return false;
         PromotBroadcastLook.Build(canvas);
-        var button = PromotLook.Box("CoverMoreGames", canvas, new(0, 0), new(0, 0), new(152, 20), new(292, 72));
-        PromotLook.ActionButton(
-            button,
-            "More games",
-            PromotLook.navy,
-            () => CorvaneManagers.Instance?.OpenPromotMoreGames(false),
-            15
-        );
         return true;
     }
 

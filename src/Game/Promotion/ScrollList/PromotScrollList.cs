@@ -29,13 +29,13 @@ public partial class PromotScrollList : Component
     public ScrollbarValueType scrollbarValueType = ScrollbarValueType.OneToZero;
     public UiRect? itemParent;
     public LayoutGroup? layoutGroup;
-    public PromotGameCard? itemPrefab;
+    public PromotDetailFillItem? itemPrefab;
 
     /// <summary>Gives the card size as its minimum width and height.</summary>
     public LayoutElement? layoutElementPreset;
     public UiRect? minAreaEmptySpaceItemPrefab;
     public List<PromotResponseGameInfoAndResource> infos = [];
-    public List<PromotGameCard> items = [];
+    public List<PromotDetailFillItem> items = [];
     public List<UiRect> minAreaEmptySpaceItems = [];
     public List<SceneObject> emptyItemFlags = [];
     public List<SceneObject> hasItemsFlags = [];
@@ -119,7 +119,9 @@ public partial class PromotScrollList : Component
         for (var i = Math.Max(0, startIndex); i <= last; i++)
         {
             items[i].isOfferWallRewardItem = isOfferWallRewardItem;
-            items[i].Fill(infos[i]);
+            items[i].FillInfo(infos[i]);
+            // The last card of a fill may send the impression batch at once.
+            items[i].SendDisplayedPromotEvent(i == last);
         }
     }
 

@@ -28,7 +28,7 @@ public static class PromotScrollListLook
         layout.childAlignment = TextAnchor.MiddleCenter;
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
-        var template = PromotGameCard.Build(row.transform);
+        var template = PromotDetailFillItem.Build(row.transform);
         template.sceneObject.Add<LayoutElement>(e =>
         {
             e.minWidth = 98;

@@ -189,10 +189,18 @@ public sealed partial class CarMachineCtrl : Component
         // The game shows its speed value half as large again as the controller's.
         var shown = (int)(speed * 1.5f);
         if (ui.Exists() && ui!.speedText.Exists())
-            ui.speedText!.text = $"{shown}KM/H";
+            ui.speedText!.text = SpeedLabel(upperLabels, shown, "KM/H");
         if (speedText.Exists())
-            speedText!.text = $"{shown}km/h";
+            speedText!.text = SpeedLabel(lowerLabels, shown, "km/h");
     }
+
+    // The gauges' labels are set every frame: each speed's is written once and kept.
+    static readonly string?[] upperLabels = new string?[LabelledSpeeds],
+        lowerLabels = new string?[LabelledSpeeds];
+    const int LabelledSpeeds = 400;
+
+    static string SpeedLabel(string?[] labels, int speed, string unit) =>
+        speed >= 0 && speed < labels.Length ? labels[speed] ??= $"{speed}{unit}" : $"{speed}{unit}";
 
     void TurnSteeringWheel()
     {

@@ -129,11 +129,27 @@ public sealed class DrivingKeys : Component
             Post(finger, InputEventKind.PointerUp, at);
             holding = false;
         }
-        if (down && !holding && IsShown(control) && control!.Get<UiRect>() is { } rect)
+        // A key held while its control is covered (by a tip, or a panel that is closing) waits, and presses the
+        // control as soon as it is uncovered, instead of pressing the cover and staying dead.
+        if (
+            down
+            && !holding
+            && IsShown(control)
+            && control!.Get<UiRect>() is { } rect
+            && Reachable(control, rect.ScreenRect.center)
+        )
         {
             Post(finger, InputEventKind.PointerDown, rect.ScreenRect.center);
             heldControl[finger] = control;
         }
+    }
+
+    static bool Reachable(SceneObject control, Vector2 at)
+    {
+        for (var up = UiSystem.Raycast(at)?.transform; up is not null; up = up.parent)
+            if (up.sceneObject == control)
+                return true;
+        return false;
     }
 
     /// <summary>Clicks a shown button as a finger would, so a hidden or covered one stays out of reach.</summary>
