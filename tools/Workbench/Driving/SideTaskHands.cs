@@ -54,15 +54,29 @@ public sealed class SideTaskHands
     /// <summary>
     /// Side tasks done of those the level sets: a detector that reports success switches itself off, and one that
     /// reports failure does the same, so a task is done when its success detector is off or its failure one still on.
+    /// The bus-needed judge alone stays on either way, and is asked the question it asks.
     /// </summary>
-    public (int done, int of) Tasks =>
-        (
-            detectors.Count(d =>
-                d.sceneObject.ActiveInHierarchy
-                == d is InGameTimeDetect or LowSpeedDetect or CarHitDetect or ParkFaildetect
-            ),
-            detectors.Count
-        );
+    public (int done, int of) Tasks => (detectors.Count(Done), detectors.Count);
+
+    static bool Done(SideTaskDetector detector) =>
+        detector switch
+        {
+            CarNeedDetect need => Suits(need),
+            InGameTimeDetect or LowSpeedDetect or CarHitDetect or ParkFaildetect => detector
+                .sceneObject
+                .ActiveInHierarchy,
+            _ => !detector.sceneObject.ActiveInHierarchy,
+        };
+
+    static bool Suits(CarNeedDetect need)
+    {
+        var user = Main.Sington().GetUserData();
+        GameDataExtensions.TryGetCustom(user.nowcar, out CarData bus);
+        return (!need.needCar || user.nowcar == need.CarName)
+            && (!need.needPaint || (bus.nowpaint?.Key ?? "").Contains("Paint" + need.paintId, StringComparison.Ordinal))
+            && (!need.needWheel || (bus.nowwheel?.Key ?? "").Contains("Wheel" + need.wheelId, StringComparison.Ordinal))
+            && (!need.needFullLevel || bus.nowLevel == 5);
+    }
 
     public void Frame(float seconds)
     {
