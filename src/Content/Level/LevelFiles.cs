@@ -12,7 +12,6 @@ public static class LevelFiles
     public static void Register()
     {
         NodeTemplates.Register();
-        CountryRoadTiles.Register();
         for (var number = 1; number <= Count; number++)
             if (EmbeddedText.Exists(PathOf(number)))
                 LevelTemplate.Register("Level/Level" + number, Read(PathOf(number)));

@@ -31,6 +31,7 @@ internal static class NodeTemplates
         Resources.RegisterTemplate(LevelFile.StepFolder + "ParkCar", ParkCar);
         Resources.RegisterTemplate(LevelFile.StepFolder + "GetOnBus", GetOnBus);
         Resources.RegisterTemplate(LevelFile.StepFolder + "GetOffBus", GetOffBus);
+        TrailerNodes.Register();
         Detector<swperDetect>();
         Detector<KeepMaxSpeedDetect>();
         Detector<DoubleFlashDetect>();
@@ -350,7 +351,7 @@ internal static class NodeTemplates
     }
 
     /// <summary>A box a little larger than a 13 m coach: the bus's probe must stand in the centre, touching no side.</summary>
-    static ParkArea Box(Transform parent)
+    internal static ParkArea Box(Transform parent)
     {
         var box = new SceneObject("ParkArea", parent);
         var area = box.Add<ParkArea>();
@@ -381,7 +382,7 @@ internal static class NodeTemplates
         return volume.Add<ParkTriger>();
     }
 
-    static Material BoxMarking()
+    internal static Material BoxMarking()
     {
         var marking = new Material(Shader.Scrolling, "Parking box")
         {

@@ -89,13 +89,17 @@ public sealed class WheelCollider : Component
         anchored = false;
     }
 
-    /// <summary>Notes where the wheel sits on its body, measured from the centre of mass.</summary>
+    /// <summary>
+    /// Notes where the wheel sits on its body, measured from the centre of mass. Both poses are read off the
+    /// transforms, the wheel's being a child of the body's: a body just moved by hand (a trailer set down where its
+    /// level puts it) is not where its last step left it.
+    /// </summary>
     internal void Mount()
     {
         if (body is null)
             return;
         mount =
-            Vector3.Transform(transform.Position - body.Position, Quaternion.Inverse(body.Rotation))
+            Vector3.Transform(transform.Position - body.transform.Position, Quaternion.Inverse(body.transform.Rotation))
             - body.centerOfMass;
         spin = 0;
     }

@@ -1,12 +1,16 @@
 namespace Kerbside.Game.Tests.Level;
 
 /// <summary>
-/// A career played through with two stars a level and no ads: the coins it earns must buy the second bus, free
-/// ride and each map when the player gets there, and something new every few levels.
+/// A career played through with two stars a level and no ads: the coins it earns must buy the second bus by about
+/// level 5, free ride by about level 8, each map when the player gets there, and something new every two or three
+/// levels, a bus and then a paint or wheels for it.
 /// </summary>
 public sealed class CareerPricesTests
 {
-    /// <summary>What the player saves for, in the order they want it; maps are bought when the next level needs one.</summary>
+    /// <summary>
+    /// What the player saves for, in the order they want it: each new bus, then its paint and wheels while saving for
+    /// the next; maps are bought when the next level needs one.
+    /// </summary>
     static readonly string[] Wishes =
     [
         "car1_Paint2",
@@ -14,29 +18,29 @@ public sealed class CareerPricesTests
         FreeRide,
         "car1_Wheel2",
         "car2_Paint2",
-        "car3",
         "car1_Paint3",
+        "car3",
         "car2_Wheel2",
-        "car4",
         "car3_Paint2",
+        "car4",
         "car3_Wheel2",
-        "car5",
         "car4_Paint2",
+        "car5",
         "car4_Wheel2",
-        "car6",
         "car5_Paint2",
+        "car6",
         "car5_Wheel2",
-        "car7",
         "car6_Paint2",
+        "car7",
         "car6_Wheel2",
-        "car8",
         "car7_Paint2",
+        "car8",
     ];
 
     const string FreeRide = "free ride";
 
     [Fact]
-    public void Two_stars_a_level_and_no_ads_buy_the_second_bus_free_ride_each_map_and_something_new_every_few_levels()
+    public void Two_stars_a_level_and_no_ads_buy_the_second_bus_free_ride_each_map_and_something_new_every_two_or_three_levels()
     {
         using var host = GameHost.Start(GameDataResource.Register, "game data");
         var bought = Play(out var coinsLeft);
@@ -48,7 +52,7 @@ public sealed class CareerPricesTests
         Assert.All(Wishes, wish => Assert.True(bought.ContainsKey(wish), $"{wish} is never bought"));
         var levels = bought.Values.Append(0).Append(40).Distinct().Order().ToList();
         var longestWait = levels.Zip(levels.Skip(1), (a, b) => b - a).Max();
-        Assert.True(longestWait <= 4, $"{longestWait} levels pass with nothing new");
+        Assert.True(longestWait <= 3, $"{longestWait} levels pass with nothing new");
         Assert.True(coinsLeft >= 0);
     }
 

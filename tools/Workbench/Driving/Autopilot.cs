@@ -16,6 +16,7 @@ public static class Autopilot
         user.nowlevel = level;
         if (bus is not null)
             user.nowcar = bus;
+        GarageChoices.For(level);
         var record = Main.Sington().GetNowLevelData(level);
         Scenes.Load("ingame");
         host.Run(1.5);
@@ -29,6 +30,16 @@ public static class Autopilot
             : rule.uiCtrl?.isShowFail == true || TimeManager.scale == 0.5f ? "crashed"
             : "stuck";
         var note = host.Failures.Count > 0 ? host.Failures[0].Split('\n')[0] : "";
-        return new LevelResult(level, result, rule.time, record.Time - rule.time, stars, driver.Hits, note);
+        return new LevelResult(
+            level,
+            result,
+            rule.time,
+            record.Time - rule.time,
+            driver.Played,
+            stars,
+            driver.Hits,
+            driver.Tasks,
+            note
+        );
     }
 }

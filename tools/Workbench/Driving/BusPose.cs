@@ -23,7 +23,12 @@ public sealed class BusPose
         rearZ = fixedWheels.Count > 0 ? fixedWheels.Average(w => Local(w.transform.Position).Y) : -2.4f;
         ProbeZ = Local(probe.Position).Y;
         ProbeLength = probe.sceneObject.Get<BoxCollider>()?.size.Z ?? 11;
+        var hitch = car.transform.Find(ConnectBodyToTruck.ConnectorName);
+        RearToHitch = hitch is null ? 0 : rearZ - Local(hitch.Position).Y;
     }
+
+    /// <summary>Metres from the fixed axle back to the trailer hitch.</summary>
+    public float RearToHitch { get; }
 
     public CarController Car => car;
 
@@ -52,6 +57,9 @@ public sealed class BusPose
     public float Steering => car.SteeringAngle;
 
     public float SteeringLock => car.SteeringLock;
+
+    /// <summary>m/s the bus can reach.</summary>
+    public float TopSpeed => car.topSpeed / 3.6f;
 
     public static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 

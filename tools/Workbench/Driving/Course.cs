@@ -19,8 +19,9 @@ public sealed class Course
     /// <summary>Metres between the axles of the bus that drives the course.</summary>
     public static float WheelBase { get; set; } = 6;
 
-    /// <summary>m/s² of gentle braking that the plan counts on.</summary>
-    const float Braking = 1.6f;
+    /// <summary>m/s² of gentle braking that the plan counts on, and of the firm braking from a flat-out run.</summary>
+    const float Braking = 1.6f,
+        FirmBraking = 2.6f;
 
     readonly List<Vector2> points = [];
     readonly List<float> limit = [];
@@ -32,6 +33,9 @@ public sealed class Course
     public float? StopAt { get; }
 
     public float Length => (points.Count - 1) * Spacing;
+
+    /// <summary>m/s² the bus is slowed with for a stop: firmly after a flat-out run.</summary>
+    public float StopBraking { get; private set; } = 1.2f;
 
     public IReadOnlyList<Vector2> Points => points;
 
@@ -150,8 +154,11 @@ public sealed class Course
         limit[end] = StopAt is null ? MathF.Min(limit[end], MathF.Max(passSpeed, 2)) : 0;
         for (var i = end + 1; i < limit.Count; i++)
             limit[i] = 0;
+        var braking = top > 15 ? FirmBraking : Braking;
+        if (top > 15)
+            StopBraking = 2.2f;
         for (var i = end - 1; i >= 0; i--)
-            limit[i] = MathF.Min(limit[i], MathF.Sqrt(limit[i + 1] * limit[i + 1] + 2 * Braking * Spacing));
+            limit[i] = MathF.Min(limit[i], MathF.Sqrt(limit[i + 1] * limit[i + 1] + 2 * braking * Spacing));
     }
 
     /// <summary>1/m: the turn of the path over a few metres either side.</summary>

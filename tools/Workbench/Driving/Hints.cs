@@ -19,9 +19,13 @@ public static class Hints
     {
         public static readonly Dictionary<(int level, string step), Manoeuvre> Steps = new()
         {
-            [(36, "LoadingBay")] = PassAndBack(28),
+            [(36, "Hitch")] = BackFromHere,
+            [(36, "Dock")] = PassAndBack(30),
         };
     }
+
+    /// <summary>A box straight behind the bus where it stands: back into it at once.</summary>
+    static Turn BackFromHere(BusPose bus, Transform box) => new([], bus.Rear, []);
 
     /// <summary>A box on the road that the bus passes, to stop so far beyond it, and backs into along the road.</summary>
     static Manoeuvre PassAndBack(float beyond) =>

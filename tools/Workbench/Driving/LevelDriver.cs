@@ -31,7 +31,7 @@ public sealed class LevelDriver
         rule = CarParkGameRule.single!;
         bus = new BusPose(rule.userCar!);
         hits = rule.userCar!.sceneObject.Add<HitCounter>();
-        hands = new SideTaskHands(keys);
+        hands = new SideTaskHands(keys, () => MathF.Abs(bus.Speed) < 0.2f);
         this.level = level;
         Roads.Country = TileRoad.OfLevel();
         Course.WheelBase = bus.WheelBase;
@@ -39,11 +39,17 @@ public sealed class LevelDriver
 
     public int Hits => hits.hits;
 
+    public (int done, int of) Tasks => hands.Tasks;
+
+    /// <summary>Game seconds from the start until the level was decided.</summary>
+    public float Played { get; private set; }
+
     /// <summary>Drives until the level is won or lost, or the time allowed runs out; true when it was won.</summary>
     public bool Play(Func<bool>? until = null)
     {
         for (var t = 0.0; t < Limit; t += GameHost.FrameSeconds)
         {
+            Played = (float)t;
             if (Decided() || until?.Invoke() == true)
                 break;
             Frame((float)GameHost.FrameSeconds);
@@ -134,9 +140,10 @@ public sealed class LevelDriver
             return;
         traced = 0;
         var (p, h) = (bus.Rear, bus.Heading);
+        var towing = Towing.Of(bus);
         Tracing.WriteLine(
             FormattableString.Invariant(
-                $"{rule.time, 6:0.0} {goal?.nodeName, -12} st{stage} {going, -8} rear {p.X, 6:0.0} {p.Y, 6:0.0} head {MathF.Atan2(h.X, h.Y) * Angles.ToDegrees, 5:0} v {bus.Speed, 5:0.0} steer {bus.Steering, 5:0} off {pilot!.Off, 4:0.0} at {pilot.Along, 5:0}/{pilot.Course.Length:0} rev {Reversed()} box {BoxOf(goal!)?.time ?? -1:0.0}"
+                $"{rule.time, 6:0.0} {goal?.nodeName, -12} st{stage} {going, -8} rear {p.X, 6:0.0} {p.Y, 6:0.0} head {MathF.Atan2(h.X, h.Y) * Angles.ToDegrees, 5:0} v {bus.Speed, 5:0.0} steer {bus.Steering, 5:0} off {pilot!.Off, 4:0.0} at {pilot.Along, 5:0}/{pilot.Course.Length:0} rev {Reversed()} box {BoxOf(goal!)?.time ?? -1:0.0}{(towing is null ? "" : $" hitch {towing.HitchAngle:0} axle {towing.Axle.X:0.0} {towing.Axle.Y:0.0}")}"
             )
         );
     }
@@ -176,21 +183,31 @@ public sealed class LevelDriver
             return new Pilot(bus, keys, Plans.Back(bus, 16));
         }
         Course course;
+        // Where a task asks for the top speed, the straights are driven flat out; the bends still hold it down.
+        var top = SideTaskHands.FlatOut ? bus.TopSpeed + 1 : Plans.TownSpeed;
         if (goal is GuidePointNode point)
-            course = Plans.Through(bus, BusPose.Flat(point.transform.Position), After(point));
+            course = Plans.Through(bus, BusPose.Flat(point.transform.Position), After(point), top);
         else if (BoxOf(goal!) is { } box)
             course = Manoeuvre() switch
             {
-                { } turn when stage == 0 => Plans.To(bus, turn.start, turn.lead),
+                { } turn when stage == 0 && Vector2.Distance(turn.start, bus.Rear) < 1.5f => Backing(box, turn),
+                { } turn when stage == 0 => Plans.To(bus, turn.start, turn.lead, top),
                 { } turn => Plans.BackInto(bus, box.transform, tries > 0 ? [] : turn.back),
-                null => Plans.IntoBox(bus, box.transform),
+                null => Plans.IntoBox(bus, box.transform, top),
             };
         else
-            course = Plans.Through(bus, bus.Rear + bus.Heading * 20, null);
+            course = Plans.Through(bus, bus.Rear + bus.Heading * 20, null, top);
         return new Pilot(bus, keys, course);
     }
 
     int backOuts;
+
+    /// <summary>Already where the backing starts.</summary>
+    Course Backing(ParkArea box, Hints.Turn turn)
+    {
+        stage = 1;
+        return Plans.BackInto(bus, box.transform, turn.back);
+    }
 
     /// <summary>The bus stands in a yard facing away from its way out, and its next place is outside.</summary>
     bool Behind()

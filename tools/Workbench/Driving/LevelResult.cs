@@ -1,13 +1,18 @@
 namespace Kerbside.Workbench;
 
-/// <summary>How the autopilot's run of a level ended.</summary>
+/// <summary>
+/// How the autopilot's run of a level ended: the countdown's time left and used, and the game seconds it took from
+/// the start to the end, stops and tips included.
+/// </summary>
 public sealed record LevelResult(
     int Level,
     string Result,
     float TimeLeft,
     float Driven,
+    float Played,
     int Stars,
     int Hits,
+    (int done, int of) Tasks,
     string Note
 )
 {
@@ -15,6 +20,6 @@ public sealed record LevelResult(
 
     public string Row() =>
         FormattableString.Invariant(
-            $"level{Level, -3} {Result, -7} {TimeLeft, 6:0.0} s left {Driven, 6:0.0} s driven {Stars} stars {Hits} hits{(Note.Length > 0 ? "  " + Note : "")}"
+            $"level{Level, -3} {Result, -7} {TimeLeft, 6:0.0} s left {Driven, 6:0.0} s driven {Played, 6:0.0} s played {Stars} stars {Hits} hits {Tasks.done}/{Tasks.of} tasks{(Note.Length > 0 ? "  " + Note : "")}"
         );
 }

@@ -24,7 +24,14 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
     const float StrayDistance = 6;
     const float StuckSeconds = 2.5f;
 
+    /// <summary>m/s: backing with a trailer is done at a crawl, and towing one at a steady pace that keeps it from swaying.</summary>
+    const float TowingBack = 1.5f,
+        TowingOn = 7;
+
     float along = course.Nearest(bus.Rear, 0, reach: 60);
+    readonly Towing? trailer = Towing.Of(bus);
+
+    Towing? towing => course.Reverse ? trailer : null;
     float still;
     float gearWait;
 
@@ -60,10 +67,13 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
         }
         if (along >= course.Length - 0.5f)
             return Going.Arrived;
-        return Throttle(course.SpeedAt(along + 1), moving, seconds);
+        return Throttle(Capped(course.SpeedAt(along + 1)), moving, seconds);
     }
 
-    float Wanted(float left) => MathF.Min(course.SpeedAt(along + 0.5f), MathF.Sqrt(2 * 1.2f * left));
+    float Wanted(float left) =>
+        Capped(MathF.Min(course.SpeedAt(along + 0.5f), MathF.Sqrt(2 * course.StopBraking * left)));
+
+    float Capped(float speed) => trailer is null ? speed : MathF.Min(speed, course.Reverse ? TowingBack : TowingOn);
 
     Going Throttle(float wanted, float moving, float seconds)
     {
@@ -78,6 +88,12 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
     /// <summary>Pure pursuit: the wheel angle whose arc runs from the fixed axle through a point ahead on the course.</summary>
     void Steer(float speed)
     {
+        if (towing is not null)
+        {
+            var behind = course.Nearest(towing.Axle, along + towing.Length);
+            Turn(towing.WheelFor(course.At(behind + 6)));
+            return;
+        }
         var reach = course.Reverse ? Math.Clamp(3.5f + 0.3f * speed, 3.5f, 6) : Math.Clamp(3 + 0.55f * speed, 4, 11);
         var carrot = course.At(along + reach);
         var facing = course.Reverse ? -bus.Heading : bus.Heading;
@@ -87,6 +103,12 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
         var wheel = MathF.Atan(2 * bus.WheelBase * MathF.Sin(alpha) / distance) * Angles.ToDegrees;
         if (course.Reverse)
             wheel = -wheel;
+        Turn(wheel);
+    }
+
+    /// <summary>Holds the steering keys that bring the wheels to an angle, degrees positive right.</summary>
+    void Turn(float wheel)
+    {
         wheel = Math.Clamp(wheel, -bus.SteeringLock, bus.SteeringLock);
         var now = bus.Steering;
         const float close = 1.2f;

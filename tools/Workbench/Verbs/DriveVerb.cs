@@ -28,6 +28,9 @@ public static class DriveVerb
             Console.WriteLine(result.Row());
             if (!result.Won)
                 verdict.Fail($"level {result.Level} was {result.Result}");
+            // The times are set from the first bus's runs: it must earn every star, the others only win.
+            else if (result.Stars < 3 && bus is null or "car1")
+                verdict.Fail($"level {result.Level} was won with {result.Stars} stars");
         }
         Console.WriteLine($"{results.Count(r => r.Won)} of {levels.Count} levels won");
         return verdict.Finish();
@@ -81,7 +84,7 @@ public static class DriveVerb
                 child.WaitForExit();
                 var row = output.Split('\n').FirstOrDefault(l => l.StartsWith(RowMark, StringComparison.Ordinal));
                 var result = row is null
-                    ? new LevelResult(level, "broken", 0, 0, 0, 0, $"the child ended with {child.ExitCode}")
+                    ? new LevelResult(level, "broken", 0, 0, 0, 0, 0, (0, 0), $"the child ended with {child.ExitCode}")
                     : Parse(row[RowMark.Length..]);
                 lock (gate)
                     results.Add(result);
@@ -114,8 +117,11 @@ public static class DriveVerb
                     r.Result,
                     r.TimeLeft.ToString("R", CultureInfo.InvariantCulture),
                     r.Driven.ToString("R", CultureInfo.InvariantCulture),
+                    r.Played.ToString("R", CultureInfo.InvariantCulture),
                     r.Stars,
                     r.Hits,
+                    r.Tasks.done,
+                    r.Tasks.of,
                     r.Note.Replace('|', '/')
                 )
         );
@@ -127,6 +133,6 @@ public static class DriveVerb
         var f = row.Split('|');
         float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
         int I(string s) => int.Parse(s, CultureInfo.InvariantCulture);
-        return new LevelResult(I(f[0]), f[1], F(f[2]), F(f[3]), I(f[4]), I(f[5]), f[6]);
+        return new LevelResult(I(f[0]), f[1], F(f[2]), F(f[3]), F(f[4]), I(f[5]), I(f[6]), (I(f[7]), I(f[8])), f[9]);
     }
 }
