@@ -22,6 +22,15 @@ public static class MenuShots
             Scenes.Load(scene);
             game.Run(2.5);
         }
+        // A level's tips come one after another, each a second after the last is read.
+        void ReadTips()
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                ShotOverlays.DismissTips(game);
+                game.Run(1.2);
+            }
+        }
         void Shot(string name, double settle = 0.4)
         {
             game.Run(settle);
@@ -88,11 +97,13 @@ public static class MenuShots
                 Main.Sington().GetUserData().nowlevel = 1;
                 ModeInfo.GetSington().IsFreeMode = false;
                 Open("ingame");
+                ReadTips();
                 Broadcaster.Post("MissionComplete", null);
                 game.Run(8);
                 Shot("level-win");
                 Main.Sington().GetUserData().nowlevel = 2;
                 Open("ingame");
+                ReadTips();
                 CarParkGameRule.single!.ShowFail();
                 Shot("level-fail", 2.5);
             }

@@ -139,7 +139,6 @@ public static class ShotsVerb
                 Save("level1-driving");
                 Input.Post(new InputEvent(InputEventKind.KeyDown, Key.P));
                 Input.Post(new InputEvent(InputEventKind.KeyUp, Key.P));
-                CarParkGameRule.single?.ShowPause();
                 game.Run(0.6);
                 Save("level1-pause");
             }
