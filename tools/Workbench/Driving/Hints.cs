@@ -19,8 +19,14 @@ public static class Hints
     {
         public static readonly Dictionary<(int level, string step), Manoeuvre> Steps = new()
         {
+            [(16, "Hitch")] = BackFromHere,
+            [(20, "Hitch")] = BackFromHere,
+            [(33, "Hitch")] = BackFromHere,
+            [(33, "Dock")] = PassAndBack(30),
             [(36, "Hitch")] = BackFromHere,
             [(36, "Dock")] = PassAndBack(30),
+            [(37, "Hitch")] = BackFromHere,
+            [(37, "Dock")] = PassAndBack(30),
         };
     }
 

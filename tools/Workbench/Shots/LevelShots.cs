@@ -1,11 +1,13 @@
+using System.Globalization;
 using Corvane;
 
 namespace Kerbside.Workbench;
 
 /// <summary>
 /// Every level in two pictures: its start, once whatever opens over it is closed, and its hardest moment as the
-/// autopilot meets it: backing into a box where the level has one (a bay, a gap at the kerb, the trailer), else
-/// standing in its last box. Slow, so only with <c>shots DIR --levels</c>.
+/// autopilot meets it: with a trailer, backing it into its bay or swinging it round a corner; else backing into a
+/// box where the level has one (a bay, a gap at the kerb), else standing in its last box. Slow, so only with
+/// <c>shots DIR --levels</c>.
 /// </summary>
 public static class LevelShots
 {
@@ -14,11 +16,23 @@ public static class LevelShots
     /// <summary>Set when the pictures were asked for.</summary>
     public static bool Wanted { get; set; }
 
+    /// <summary>The levels named after the switch, if any: only their pictures are drawn.</summary>
+    public static IReadOnlyList<int> Only { get; set; } = [];
+
+    public static IReadOnlyList<int> Named(string[] args) =>
+        [
+            .. args.SkipWhile(a => a != Switch)
+                .Skip(1)
+                .Select(a => int.TryParse(a, CultureInfo.InvariantCulture, out var n) ? n : 0)
+                .Where(n => n > 0),
+        ];
+
     public static void Draw(GameHost game, Action<string> save, Verdict verdict)
     {
         if (!Wanted)
             return;
-        for (var level = 1; level <= LevelFiles.Count; level++)
+        var levels = Only.Count > 0 ? Only : Enumerable.Range(1, LevelFiles.Count).ToList();
+        foreach (var level in levels)
         {
             try
             {
@@ -38,7 +52,9 @@ public static class LevelShots
         Main.Sington().GetUserData().nowlevel = level;
         Scenes.Load("ingame");
         game.Run(2.5);
-        ClosePopups(game);
+        // The opening ad holds the game still, so once it is closed the camera is given time to settle behind the bus.
+        if (ClosePopups(game))
+            game.Run(1.5);
         save($"level{level}-start");
         var rule = CarParkGameRule.single!;
         var boxes = World
@@ -56,14 +72,24 @@ public static class LevelShots
                 && Vector3.Distance(box.transform.Position, bus.transform.Position) < 22
                 && Vector3.Dot(box.transform.Position - bus.transform.Position, bus.transform.Forward) < 0
             );
-        Autopilot.PlayUntil(game, level, () => Backing() || (last is not null && last.time > 0.2f));
+        var pose = new BusPose(rule.userCar!);
+        var drop = World.FindFirst<UnlockBodyNode>(includeInactive: true);
+        // A trailer that is left by driving on into its box is at its hardest swinging round a corner behind the bus.
+        var droppedForwards = drop is not null && Hints.For(level, drop.nodeName) is null;
+        bool Hardest() =>
+            drop is null ? Backing()
+            : Towing.Of(pose) is not { } trailer ? false
+            : droppedForwards ? MathF.Abs(trailer.HitchAngle) > 25
+            : Backing();
+        Autopilot.PlayUntil(game, level, () => Hardest() || (last is not null && last.time > 0.2f));
         ClosePopups(game);
         save($"level{level}-hardest");
     }
 
-    /// <summary>The level's opening ad and the more-games page are closed first, as a player would.</summary>
-    static void ClosePopups(GameHost game)
+    /// <summary>The level's opening ad and the more-games page are closed first, as a player would; true when one was.</summary>
+    static bool ClosePopups(GameHost game)
     {
+        var closed = false;
         for (var i = 0; i < 6; i++)
         {
             if (SceneObject.Find("CloseAd") is { ActiveInHierarchy: true } close)
@@ -74,8 +100,10 @@ public static class LevelShots
             )
                 game.Click(button.sceneObject);
             else
-                return;
+                return closed;
+            closed = true;
             game.Run(0.5);
         }
+        return closed;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Kerbside.Desktop;
 
 namespace Kerbside.Workbench;
@@ -26,6 +27,7 @@ public static class ShotsVerb
         }
         var folder = Path.GetFullPath(args[0]);
         LevelShots.Wanted = args.Contains(LevelShots.Switch);
+        LevelShots.Only = LevelShots.Named(args);
         Directory.CreateDirectory(folder);
         var shape = args.SkipWhile(a => a != "--shape").Skip(1).FirstOrDefault();
         if (shape is null)
@@ -51,6 +53,8 @@ public static class ShotsVerb
             info.ArgumentList.Add(argument);
         if (LevelShots.Wanted)
             info.ArgumentList.Add(LevelShots.Switch);
+        foreach (var level in LevelShots.Only)
+            info.ArgumentList.Add(level.ToString(CultureInfo.InvariantCulture));
         using var child = Process.Start(info)!;
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
@@ -83,6 +87,12 @@ public static class ShotsVerb
         }
 
         game.Run(0.8);
+        // Named levels alone, for a quick look at what a level file's change did.
+        if (LevelShots.Only.Count > 0)
+        {
+            LevelShots.Draw(game, Save, verdict);
+            return;
+        }
         Save("splash");
         WaitFor("Cover");
         Save("cover");
