@@ -13,7 +13,7 @@ public sealed class LevelSceneTests
         Assert.Empty(host.Failures);
         var rule = CarParkGameRule.single!;
         Assert.NotNull(rule.userCar);
-        var start = Places.Get("OldTown/FreeRideStart").position;
+        var start = World.FindFirst<SetCarPositionNode>(includeInactive: true)!.transform.Position;
         var at = rule.userCar!.transform.Position;
         Assert.True(Vector2.Distance(new(at.X, at.Z), new(start.X, start.Z)) < 1, $"the bus is at {at}");
         var time = Main.Sington().GetNowLevelData(1).Time;

@@ -98,9 +98,14 @@ public sealed partial class CarParkGameRule
 
     public void ChangeBackCameraNear() => SetRearButton("CarBack", "CarBack2");
 
-    /// <summary>The rear button now names another preset; the camera follows when it shows the old one.</summary>
+    /// <summary>
+    /// The rear button, and the rear view that reversing turns to, now name another preset; the camera follows when
+    /// it shows the old one.
+    /// </summary>
     void SetRearButton(string preset, string switchFrom)
     {
+        if (followCamera?.Get<SmoothFollowCarBack>() is { } reversing)
+            reversing.cameraName = preset;
         if (CameraButtons is not { Length: >= 4 } buttons)
             return;
         var rear = buttons[3];

@@ -37,13 +37,14 @@ public sealed class SmoothFollowCarBack : Component
     {
         if (!smoothFollowCamera.Exists() || smoothFollowCamera!.nowFollowData is not { } now || target is null)
             return;
-        // m/s in the bus's own axes: reversing faster than 2 turns the view, driving on faster than 5 turns it back.
+        // m/s in the bus's own axes: reversing faster than 1 (a trailer is backed at walking pace) turns the view,
+        // driving on faster than 5 turns it back.
         var v = target.InverseTransformDirection(smoothFollowCamera.targetSpeed);
         // A bus placed at its start moves farther in one frame than any bus drives: that is no reversing.
         if (v.Length() > PlacedSpeed)
             return;
         var listed = Array.IndexOf(useCameraList, lastname) >= 0;
-        if (v.Z < -2 && now.name != cameraName && listed)
+        if (v.Z < -1 && now.name != cameraName && listed)
             smoothFollowCamera.ChangeCameraByName(cameraName, true);
         else if (v.Z > 5 && now.name == cameraName)
             smoothFollowCamera.ChangeCameraByName(lastname, true);
