@@ -41,8 +41,8 @@ internal static class BusCameras
             // The boarding view looks at the kerb side from ahead of the front door.
             Preset("GetOnBus", distance: m.length * 1.15f, pitch: 16, yaw: -125),
             // The rear views look steeply down at the road behind the bus, where it reverses to, with the bus's
-            // back in the upper part of the picture below the clock; the far one fits a trailer and the road behind it in. Rear-view
-            // zones turn the near one sideways.
+            // back in the upper part of the picture below the clock; the far one fits a trailer in, and the road
+            // behind it. Rear-view zones turn the near one sideways.
             Rear("CarBack", aimAt: BackEnd(m) + 1, pitch: 56, distance: m.length * 1.3f + 10),
             Rear("CarBack2", aimAt: BackEnd(m) - 7, pitch: 50, distance: m.length * 2f + 10),
         ];
