@@ -99,6 +99,27 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void With_a_trailer_on_the_hitch_reversing_turns_to_the_far_rear_view_and_driving_on_turns_back()
+    {
+        using var yard = new BusYard();
+        yard.Tap(Key.R);
+        yard.Down(Key.W);
+        Assert.True(yard.host.RunUntil(() => yard.follow.nowFollowData!.name == "CarBack", 6));
+        yard.Up(Key.W);
+        // Coupled while backing: the view widens to fit the trailer in.
+        yard.rule.ChangeBackCameraFar();
+        Assert.Equal("CarBack2", yard.follow.nowFollowData!.name);
+        yard.Tap(Key.R);
+        yard.Down(Key.W);
+        Assert.True(yard.host.RunUntil(() => yard.follow.nowFollowData!.name == "Camera1", 10));
+        yard.Up(Key.W);
+        yard.Tap(Key.R);
+        yard.Down(Key.W);
+        Assert.True(yard.host.RunUntil(() => yard.follow.nowFollowData!.name == "CarBack2", 10));
+        yard.Up(Key.W);
+    }
+
+    [Fact]
     public void A_bus_put_at_its_start_behind_where_it_stood_keeps_the_chase_view()
     {
         using var yard = new BusYard();

@@ -143,7 +143,7 @@ public sealed class LevelDriver
         var towing = Towing.Of(bus);
         Tracing.WriteLine(
             FormattableString.Invariant(
-                $"{rule.time, 6:0.0} {goal?.nodeName, -12} st{stage} {going, -8} rear {p.X, 6:0.0} {p.Y, 6:0.0} head {MathF.Atan2(h.X, h.Y) * Angles.ToDegrees, 5:0} v {bus.Speed, 5:0.0} steer {bus.Steering, 5:0} off {pilot!.Off, 4:0.0} at {pilot.Along, 5:0}/{pilot.Course.Length:0} rev {Reversed()} box {BoxOf(goal!)?.time ?? -1:0.0}{(towing is null ? "" : $" hitch {towing.HitchAngle:0} axle {towing.Axle.X:0.0} {towing.Axle.Y:0.0}")}"
+                $"{rule.time, 6:0.0} {goal?.nodeName, -12} st{stage} {going, -8} rear {p.X, 6:0.0} {p.Y, 6:0.0} head {MathF.Atan2(h.X, h.Y) * Angles.ToDegrees, 5:0} v {bus.Speed, 5:0.0} steer {bus.Steering, 5:0} off {pilot!.Off, 4:0.0} at {pilot.Along, 5:0}/{pilot.Course.Length:0} rev {Reversed()} box {BoxOf(goal!)?.time ?? -1:0.0}{(towing is null ? "" : $" hitch {towing.HitchAngle:0} axle {towing.Axle.X:0.0} {towing.Axle.Y:0.0}")} cam {rule.followCamera?.nowFollowData?.name}"
             )
         );
     }

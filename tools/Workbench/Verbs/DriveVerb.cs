@@ -28,9 +28,11 @@ public static class DriveVerb
             Console.WriteLine(result.Row());
             if (!result.Won)
                 verdict.Fail($"level {result.Level} was {result.Result}");
-            // The times are set from the first bus's runs: it must earn every star, the others only win.
+            // The times are set from the first bus's runs: it must earn every star without a knock, the others only win.
             else if (result.Stars < 3 && bus is null or "car1")
                 verdict.Fail($"level {result.Level} was won with {result.Stars} stars");
+            else if (result.Hits > 0 && bus is null or "car1")
+                verdict.Fail($"level {result.Level} was won with {result.Hits} hits");
         }
         Console.WriteLine($"{results.Count(r => r.Won)} of {levels.Count} levels won");
         return verdict.Finish();

@@ -100,18 +100,22 @@ public sealed partial class CarParkGameRule
 
     /// <summary>
     /// The rear button, and the rear view that reversing turns to, now name another preset; the camera follows when
-    /// it shows the old one.
+    /// it shows the old one, through the rear button where the HUD has one.
     /// </summary>
     void SetRearButton(string preset, string switchFrom)
     {
         if (followCamera?.Get<SmoothFollowCarBack>() is { } reversing)
             reversing.cameraName = preset;
-        if (CameraButtons is not { Length: >= 4 } buttons)
-            return;
-        var rear = buttons[3];
-        rear.buttonName = preset;
-        if (followCamera?.nowFollowData?.name == switchFrom)
-            ChangeCameraByName(rear.sceneObject);
+        var showsOld = followCamera?.nowFollowData?.name == switchFrom;
+        if (CameraButtons is { Length: >= 4 } buttons)
+        {
+            var rear = buttons[3];
+            rear.buttonName = preset;
+            if (showsOld)
+                ChangeCameraByName(rear.sceneObject);
+        }
+        else if (showsOld)
+            followCamera!.ChangeCameraByName(preset, true);
     }
 
     public void ChangeBackCameraAngle45()
