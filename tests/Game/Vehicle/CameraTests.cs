@@ -120,6 +120,19 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void The_chase_view_stands_further_back_while_a_trailer_is_on_the_hitch()
+    {
+        using var yard = new BusYard();
+        var alone = yard.follow.ReturnCamera("Camera1")!.distance;
+        yard.rule.ChangeBackCameraFar();
+        Assert.True(yard.follow.ReturnCamera("Camera1")!.distance > alone + 5);
+        Assert.True(yard.follow.nowFollowData!.distance > alone + 5, "the view in use keeps its old distance");
+        yard.rule.ChangeBackCameraNear();
+        Assert.Equal(alone, yard.follow.ReturnCamera("Camera1")!.distance);
+        Assert.Equal(alone, yard.follow.oldDistance);
+    }
+
+    [Fact]
     public void A_bus_put_at_its_start_behind_where_it_stood_keeps_the_chase_view()
     {
         using var yard = new BusYard();

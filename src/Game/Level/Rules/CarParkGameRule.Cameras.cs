@@ -94,9 +94,38 @@ public sealed partial class CarParkGameRule
         followCamera?.ChangeCameraByName(nowCameraName, true);
     }
 
-    public void ChangeBackCameraFar() => SetRearButton("CarBack2", "CarBack");
+    public void ChangeBackCameraFar()
+    {
+        SetRearButton("CarBack2", "CarBack");
+        SetChaseBehind(TrailerLength);
+    }
 
-    public void ChangeBackCameraNear() => SetRearButton("CarBack", "CarBack2");
+    public void ChangeBackCameraNear()
+    {
+        SetRearButton("CarBack", "CarBack2");
+        SetChaseBehind(0);
+    }
+
+    const string ChaseCamera = "Camera1";
+
+    /// <summary>Metres the chase view moves back while a trailer is on the hitch, so that it looks over the trailer.</summary>
+    const float TrailerLength = 10;
+
+    /// <summary>The chase view's own distance, kept from the first time it was moved.</summary>
+    float? chaseDistance;
+
+    void SetChaseBehind(float extra)
+    {
+        if (followCamera?.ReturnCamera(ChaseCamera) is not { } chase)
+            return;
+        chaseDistance ??= chase.distance;
+        var moved = chase.Copy();
+        moved.distance = chaseDistance.Value + extra;
+        followCamera.OverrideCamera(moved);
+        // The view in use takes the new distance as its own, walls and all.
+        if (followCamera.nowFollowData?.name == ChaseCamera)
+            followCamera.ChangeCameraByName(ChaseCamera, true);
+    }
 
     /// <summary>
     /// The rear button, and the rear view that reversing turns to, now name another preset; the camera follows when
