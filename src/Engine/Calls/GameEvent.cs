@@ -18,8 +18,6 @@ public sealed class GameEvent
 
     public void RemoveListener(Action listener) => listeners?.Remove(listener);
 
-    public void RemoveAllListeners() => listeners?.Clear();
-
     public int Count => bound.Count + (listeners?.Count ?? 0);
 
     /// <summary>Runs every call; one that throws is logged and the rest still run.</summary>
@@ -59,8 +57,6 @@ public class GameEvent<T>
     public void AddListener(Action<T> listener) => (listeners ??= []).Add(listener);
 
     public void RemoveListener(Action<T> listener) => listeners?.Remove(listener);
-
-    public void RemoveAllListeners() => listeners?.Clear();
 
     public int Count => bound.Count + (listeners?.Count ?? 0);
 

@@ -99,10 +99,6 @@ public abstract class Component
 
     public void CancelInvoke(string method) => Invocations.Cancel(this, method);
 
-    public bool IsInvoking() => Invocations.IsPending(this, null);
-
-    public bool IsInvoking(string method) => Invocations.IsPending(this, method);
-
     /// <summary>Starts a routine that waits and resumes; it stops when the object is switched off or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<object?> steps) => Routines.Start(this, steps);
 

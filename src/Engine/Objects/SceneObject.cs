@@ -195,14 +195,6 @@ public sealed class SceneObject
                 NamedCalls.Call(components[i], method, argument);
     }
 
-    /// <summary>SendMessage to this object and every running object below it.</summary>
-    public void BroadcastMessage(string method, object? argument = null)
-    {
-        SendMessage(method, argument);
-        for (var i = 0; i < transform.childCount; i++)
-            transform.GetChild(i).sceneObject.BroadcastMessage(method, argument);
-    }
-
     /// <summary>Copies an object with its children and components; references inside the copy point into the copy.</summary>
     public static SceneObject Instantiate(SceneObject original, Transform? parent = null, bool keepWorldPose = false) =>
         Cloner.Clone(original, parent, keepWorldPose, null, null);
@@ -297,15 +289,6 @@ public sealed class SceneObject
             if (found.tag == tag)
                 return found;
         return null;
-    }
-
-    public static List<SceneObject> FindAllWithTag(string tag)
-    {
-        var list = new List<SceneObject>();
-        foreach (var found in World.AllObjects(includeInactive: false))
-            if (found.tag == tag)
-                list.Add(found);
-        return list;
     }
 
     internal void ParentChanged()

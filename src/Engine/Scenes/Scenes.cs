@@ -32,11 +32,6 @@ public static class Scenes
     /// <summary>Raised after a scene has been built and its objects woken.</summary>
     public static event Action<Scene, LoadMode>? SceneLoaded;
 
-    public static event Action<Scene>? SceneUnloaded;
-
-    /// <summary>Raised when the active scene changes: the old one (perhaps none) and the new one.</summary>
-    public static event Action<Scene?, Scene>? ActiveSceneChanged;
-
     public static IReadOnlyList<SceneDefinition> BuildList => buildList;
 
     public static int BuildCount => buildList.Count;
@@ -86,8 +81,6 @@ public static class Scenes
 
     internal static Scene? PlaceForNewObjects => Templates.IsBuilding ? null : building ?? Active;
 
-    public static bool IsChanging => requests.Count > 0;
-
     public static void Load(string name, LoadMode mode = LoadMode.Single) =>
         Request(Find(name), mode, background: false);
 
@@ -115,9 +108,7 @@ public static class Scenes
     {
         if (!loaded.Contains(scene) || active == scene)
             return;
-        var old = active;
         active = scene;
-        ActiveSceneChanged?.Invoke(old, scene);
     }
 
     static SceneDefinition Find(string name) =>
@@ -230,7 +221,6 @@ public static class Scenes
         scene.IsLive = false;
         scene.IsLoaded = false;
         loaded.Remove(scene);
-        SceneUnloaded?.Invoke(scene);
     }
 
     static Scene StartEmpty()

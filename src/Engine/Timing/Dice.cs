@@ -18,12 +18,5 @@ public static class Dice
 
     public static bool Chance(float probability) => Value < probability;
 
-    public static Vector2 InsideUnitCircle()
-    {
-        var angle = Range(0f, MathF.Tau);
-        var radius = MathF.Sqrt(Value);
-        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
-    }
-
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

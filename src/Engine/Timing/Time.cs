@@ -40,8 +40,6 @@ public static class Time
 
     public static int FrameCount { get; private set; }
 
-    public static bool InPhysicsStep => inPhysicsStep;
-
     /// <summary>Game time per real time: 1 plays, 0 pauses, 0.5 is slow motion.</summary>
     public static float Scale
     {

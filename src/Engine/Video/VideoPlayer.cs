@@ -62,9 +62,6 @@ public sealed class VideoPlayer : Component
 
     public static bool IsAvailable => VideoTools.IsAvailable;
 
-    /// <summary>Ends when the file has been probed and decoding has begun, for hosts that wait; the game polls.</summary>
-    public Task Prepared => (Task?)preparing ?? Task.CompletedTask;
-
     /// <summary>Ends once the next frame has been decoded (or decoding has ended), for hosts and tests that wait.</summary>
     public async Task NextFrameDecoded()
     {
