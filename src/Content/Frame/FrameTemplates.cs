@@ -71,15 +71,7 @@ public static class FrameTemplates
             Kit.Look.Danger,
             "exit"
         );
-        exit.moreGamesButton = Kit.IconButton(
-            panel.transform,
-            "MoreGames",
-            "grid",
-            new Vector2(1, 1),
-            new Vector2(-34, -34),
-            exit.ShowMoreGame,
-            size: 40
-        ).sceneObject;
+        exit.moreGamesButton = Kit.CornerButton(panel.transform, "MoreGames", exit.ShowMoreGame, "grid").sceneObject;
     }
 
     static void MessageBoxDialog(SceneObject root)
@@ -100,15 +92,7 @@ public static class FrameTemplates
         (box.okButton, box.okButtonText) = Button(message.transform, "Ok", new Vector2(0, 50), Kit.Look.Main);
         (box.yesButton, box.yesButtonText) = Button(message.transform, "Yes", new Vector2(-95, 50), Kit.Look.Main);
         (box.noButton, box.noButtonText) = Button(message.transform, "No", new Vector2(95, 50), Kit.Look.Plain);
-        box.cancelButton = Kit.IconButton(
-            message.transform,
-            "Cancel",
-            "close",
-            new Vector2(1, 1),
-            new Vector2(-32, -32),
-            null,
-            size: 40
-        );
+        box.cancelButton = Kit.CornerButton(message.transform, "Cancel", null);
         var stars = Fill(panel.transform, "Rate");
         box.starRoot = stars;
         box.rateText = Kit.Label(
