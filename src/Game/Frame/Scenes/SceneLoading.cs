@@ -38,14 +38,10 @@ public sealed class SceneLoading : Component
         index >= 0 && index < Scenes.BuildCount ? Scenes.LoadInBackground(index) : null;
 
     /// <summary>Changes an object's active state only when it differs; nothing for a missing object.</summary>
-    public static void SetActive(SceneObject? item, bool flag)
-    {
-        if (item.Exists() && item!.Active != flag)
-            item.SetActive(flag);
-    }
+    public static void SetActive(SceneObject? item, bool flag) => Showing.Set(item, flag);
 
     public static void SetActive<T>(T? item, bool flag)
-        where T : Component => SetActive(item.Exists() ? item!.sceneObject : null, flag);
+        where T : Component => Showing.Set(item, flag);
 
     public void Reload() => ApplicationLoadLevel(GetCurrentSceneName(), asyncFlag);
 

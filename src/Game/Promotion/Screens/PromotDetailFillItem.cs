@@ -339,24 +339,12 @@ public sealed class PromotDetailFillItem : Component
 
     CorvaneManagers.CardShown Shown() => new(gameInfo!, [.. resource_ids], isOfferWallRewardItem);
 
-    public static void SetActive(SceneObject? item, bool flag)
-    {
-        if (item is not null && item.Exists() && item.Active != flag)
-            item.SetActive(flag);
-    }
+    public static void SetActive(SceneObject? item, bool flag) => Showing.Set(item, flag);
 
-    public static void SetActive(List<SceneObject>? items, bool flag)
-    {
-        foreach (var item in items ?? [])
-            SetActive(item, flag);
-    }
+    public static void SetActive(List<SceneObject>? items, bool flag) => Showing.Set(items, flag);
 
     public static void SetActive<T>(T? component, bool flag)
-        where T : Component
-    {
-        if (component is not null && component.Exists())
-            SetActive(component.sceneObject, flag);
-    }
+        where T : Component => Showing.Set(component, flag);
 
     public static void SetEnable<T>(T? behaviour, bool flag)
         where T : Component
