@@ -43,17 +43,6 @@ public static class Gui
             DrawText(ToScreen(area), text, alignment, contentColor);
     }
 
-    public static void Box(Rect area, string text = "")
-    {
-        if (!inPass)
-            return;
-        var screen = ToScreen(area);
-        Cover(screen);
-        Fill(screen, backgroundColor);
-        if (text.Length > 0)
-            DrawText(Inset(screen, 4), text, TextAnchor.UpperCenter, contentColor);
-    }
-
     /// <summary>True in the frame the button is clicked.</summary>
     public static bool Button(Rect area, string text) => DrawButton(area, text, repeat: false);
 
