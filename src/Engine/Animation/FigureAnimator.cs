@@ -61,8 +61,6 @@ public sealed class FigureAnimator : Component
 
     public bool IsInTransition => previous is not null;
 
-    public bool IsPlaying(string state) => current?.Name == state;
-
     protected internal override void OnStart()
     {
         Bind();

@@ -94,10 +94,6 @@ public static class Wait
     /// <summary>Resumes after this much real time, paused or not.</summary>
     public static IWait RealSeconds(float seconds) => new RealUntil(Time.RealElapsed + seconds);
 
-    public static IWait Until(Func<bool> done) => new Condition(done);
-
-    public static IWait While(Func<bool> busy) => new Condition(() => !busy());
-
     /// <summary>Resumes after the frame has been drawn.</summary>
     public static readonly object EndOfFrame = new EndOfFrameMarker();
 

@@ -74,9 +74,6 @@ public abstract class Component
     public T? Get<T>()
         where T : class => sceneObject.Get<T>();
 
-    public List<T> GetAll<T>()
-        where T : class => sceneObject.GetAll<T>();
-
     public T? GetInChildren<T>(bool includeInactive = false)
         where T : class => sceneObject.GetInChildren<T>(includeInactive);
 
@@ -94,8 +91,6 @@ public abstract class Component
     /// <summary>Calls a method by name after a delay and then every <paramref name="rate"/> seconds of game time.</summary>
     public void InvokeRepeating(string method, float delay, float rate) =>
         Invocations.Schedule(this, method, delay, MathF.Max(rate, 0.0001f));
-
-    public void CancelInvoke() => Invocations.Cancel(this, null);
 
     public void CancelInvoke(string method) => Invocations.Cancel(this, method);
 

@@ -37,24 +37,4 @@ public static class Safe
         velocity = (velocity - omega * temp) * decay;
         return target + (change + temp) * decay;
     }
-
-    public static Vector3 SmoothDamp(
-        Vector3 current,
-        Vector3 target,
-        ref Vector3 velocity,
-        float smoothTime,
-        float delta
-    )
-    {
-        var vx = velocity.X;
-        var vy = velocity.Y;
-        var vz = velocity.Z;
-        var result = new Vector3(
-            SmoothDamp(current.X, target.X, ref vx, smoothTime, delta),
-            SmoothDamp(current.Y, target.Y, ref vy, smoothTime, delta),
-            SmoothDamp(current.Z, target.Z, ref vz, smoothTime, delta)
-        );
-        velocity = new Vector3(vx, vy, vz);
-        return result;
-    }
 }

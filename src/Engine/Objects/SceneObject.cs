@@ -59,8 +59,6 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
-    public bool CompareTag(string other) => tag == other;
-
     public void SetActive(bool on)
     {
         if (activeSelf == on || IsDestroyed)
@@ -91,8 +89,6 @@ public sealed class SceneObject
         return (T)Add(component);
     }
 
-    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type)!);
-
     /// <summary>Attaches a component built elsewhere; its hooks run now if the object is running.</summary>
     public Component Add(Component component)
     {
@@ -121,13 +117,6 @@ public sealed class SceneObject
             if (type.IsInstanceOfType(component) && !component.IsDestroyed)
                 return component;
         return null;
-    }
-
-    public bool TryGet<T>(out T found)
-        where T : class
-    {
-        found = Get<T>()!;
-        return found is not null;
     }
 
     public T GetOrAdd<T>()

@@ -140,9 +140,6 @@ public sealed class Transform
         Moved();
     }
 
-    public void Translate(Vector3 delta, bool inWorld = false) =>
-        Position += inWorld ? delta : TransformDirection(delta);
-
     /// <summary>Turns by Euler degrees about the object's own axes, or the world's.</summary>
     public void Rotate(Vector3 eulerDegrees, bool inWorld = false)
     {

@@ -94,16 +94,6 @@ public static class Scenes
     public static SceneLoad LoadInBackground(int buildIndex, LoadMode mode = LoadMode.Single) =>
         Request(FindIndex(buildIndex), mode, background: true);
 
-    /// <summary>Removes one loaded scene and its objects; the last one is never removed.</summary>
-    public static void Unload(Scene scene)
-    {
-        if (!loaded.Contains(scene) || loaded.Count == 1)
-            return;
-        Tear(scene);
-        if (active == scene)
-            SetActive(loaded[^1]);
-    }
-
     public static void SetActive(Scene scene)
     {
         if (!loaded.Contains(scene) || active == scene)

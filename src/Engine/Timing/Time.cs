@@ -47,8 +47,6 @@ public static class Time
         set => scale = float.IsFinite(value) ? Math.Clamp(value, 0, 100) : 1;
     }
 
-    public static float Now(Clock clock) => clock == Clock.Game ? Elapsed : RealElapsed;
-
     public static float DeltaOf(Clock clock) => clock == Clock.Game ? Delta : RealDelta;
 
     /// <param name="holdGameTime">True while something outside the game covers it (a full-screen ad).</param>
