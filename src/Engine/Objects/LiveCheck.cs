@@ -1,0 +1,14 @@
+namespace Kerbside.Engine;
+
+public static class LiveCheck
+{
+    /// <summary>
+    /// The one way to ask whether a reference still points at something: a destroyed object or component counts
+    /// as none.
+    /// </summary>
+    public static bool Exists(this SceneObject? target) => target is not null && !target.IsDestroyed;
+
+    public static bool Exists(this Component? target) => target is not null && !target.IsDestroyed;
+
+    public static bool Exists(this Transform? target) => target is not null && !target.sceneObject.IsDestroyed;
+}
