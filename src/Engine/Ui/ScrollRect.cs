@@ -68,7 +68,7 @@ public sealed class ScrollRect
         set => velocity = value;
     }
 
-    public UiRect View => viewport.Exists() ? viewport! : sceneObject.GetOrAdd<UiRect>();
+    public UiRect View => viewport.Exists() ? viewport : sceneObject.GetOrAdd<UiRect>();
 
     /// <summary>0 at the left and bottom ends, 1 at the right and top.</summary>
     public Vector2 normalizedPosition

@@ -96,7 +96,7 @@ public sealed class SceneLoading : Component
             DropDownItem.AddListener(chosen => LoadScene(chosen.Value), changeButton);
         }
         if (loadingSprite.Exists())
-            loadingSprite!.fillAmount = 0;
+            loadingSprite.fillAmount = 0;
     }
 
     protected override void OnFrame()
@@ -105,9 +105,9 @@ public sealed class SceneLoading : Component
             return;
         var loading = loadingAsync is { isDone: false };
         if (loadingSprite.Exists())
-            loadingSprite!.fillAmount = loading ? loadingAsync!.progress : 0;
+            loadingSprite.fillAmount = loading ? loadingAsync!.progress : 0;
         if (loadingPercentText.Exists())
-            loadingPercentText!.text = loading ? ProgressText : "";
+            loadingPercentText.text = loading ? ProgressText : "";
         SetActive(loadingProcessInfoRoot, loading);
     }
 

@@ -8,12 +8,11 @@ public static class Showing
 {
     public static void Set(SceneObject? item, bool on)
     {
-        if (item.Exists() && item!.Active != on)
+        if (item.Exists() && item.Active != on)
             item.SetActive(on);
     }
 
-    public static void Set(Component? component, bool on) =>
-        Set(component.Exists() ? component!.sceneObject : null, on);
+    public static void Set(Component? component, bool on) => Set(component.Exists() ? component.sceneObject : null, on);
 
     public static void Set(IEnumerable<SceneObject?>? items, bool on)
     {

@@ -272,7 +272,7 @@ public sealed partial class PromotDetailFillItem : Component
     public static void SetEnable<T>(T? behaviour, bool flag)
         where T : Component
     {
-        if (behaviour is not null && behaviour.Exists() && behaviour.enabled != flag)
+        if (behaviour.Exists() && behaviour.enabled != flag)
             behaviour.enabled = flag;
     }
 
@@ -285,13 +285,13 @@ public sealed partial class PromotDetailFillItem : Component
 
     public static void FillInfo(Text? label, string info)
     {
-        if (label is not null && label.Exists())
+        if (label.Exists())
             label.text = info;
     }
 
     public static void FillInfo(Image? image, float fillAmount)
     {
-        if (image is not null && image.Exists())
+        if (image.Exists())
             image.fillAmount = fillAmount;
     }
 }
