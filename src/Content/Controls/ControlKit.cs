@@ -11,17 +11,7 @@ internal static class ControlKit
         Vector2 position,
         Vector2 size,
         Vector2? pivot = null
-    )
-    {
-        var node = new SceneObject(name, parent) { layer = Layers.UI };
-        var rect = node.Add<UiRect>();
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = pivot ?? anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return node;
-    }
+    ) => Kit.Element(parent, name, anchor, position, size, pivot ?? anchor);
 
     public static Image Panel(SceneObject node, Color color, float radius = 14, bool takesPointer = false)
     {
