@@ -26,9 +26,6 @@ public sealed class OffscreenRenderer : IDisposable
 
     public int Height { get; }
 
-    /// <summary>The graphics card and driver drawing the pictures.</summary>
-    public string DeviceName => window.Device.Name;
-
     public bool IsSoftware => window.Device.IsSoftware;
 
     /// <summary>Starts drawing at a size; none, with the reason, when no OpenGL 3.3 context can be had.</summary>

@@ -48,15 +48,7 @@ static class OfflineAdView
             new Vector2(400, 30),
             color: Palette.TextDim
         );
-        Kit.IconButton(
-            card.transform,
-            "CloseAd",
-            "close",
-            new Vector2(1, 1),
-            new Vector2(-32, -32),
-            screen.CloseAd,
-            size: 40
-        );
+        Kit.CornerButton(card.transform, "CloseAd", screen.CloseAd);
 
         var strip = Kit.Canvas("Banner", 40, root.transform);
         var bar = Kit.Element(strip.transform, "Strip", new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(320, 44));

@@ -11,17 +11,7 @@ internal static class ControlKit
         Vector2 position,
         Vector2 size,
         Vector2? pivot = null
-    )
-    {
-        var node = new SceneObject(name, parent) { layer = Layers.UI };
-        var rect = node.Add<UiRect>();
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = pivot ?? anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return node;
-    }
+    ) => Kit.Element(parent, name, anchor, position, size, pivot ?? anchor);
 
     public static Image Panel(SceneObject node, Color color, float radius = 14, bool takesPointer = false)
     {
@@ -96,12 +86,7 @@ internal static class ControlKit
             looks.Add(ControlPictures.Face(size, radius, ControlLook.Navy, ring));
         var image = node.Add<Image>();
         image.sprite = looks[0];
-        var side = MathF.Min(size.X, size.Y) * 0.62f;
-        Icon("Icon", node.transform, icon, new Vector2(side), iconColor);
-        var button = node.Add<Button>();
-        button.targetGraphic = image;
-        button.colors.highlightedColor = new Color(0.9f, 0.9f, 0.92f);
-        button.colors.pressedColor = new Color(0.72f, 0.72f, 0.76f);
+        Pressable(node, image, icon, MathF.Min(size.X, size.Y) * 0.62f, iconColor);
         return node.Add<TwoStateButton>(b => b.icons = [.. looks]);
     }
 
@@ -120,10 +105,15 @@ internal static class ControlKit
     {
         var node = Node(name, parent, anchor, position, size);
         var image = Panel(node, face, MathF.Min(size.X, size.Y) * 0.28f, takesPointer: true);
-        var side = MathF.Min(size.X, size.Y) * iconScale;
-        Icon("Icon", node.transform, icon, new Vector2(side), iconColor);
+        return Pressable(node, image, icon, MathF.Min(size.X, size.Y) * iconScale, iconColor);
+    }
+
+    /// <summary>An icon over the face, and a button whose face darkens under the pointer and more when pressed.</summary>
+    static Button Pressable(SceneObject node, Image face, string icon, float iconSide, Color iconColor)
+    {
+        Icon("Icon", node.transform, icon, new Vector2(iconSide), iconColor);
         var button = node.Add<Button>();
-        button.targetGraphic = image;
+        button.targetGraphic = face;
         button.colors.highlightedColor = new Color(0.9f, 0.9f, 0.92f);
         button.colors.pressedColor = new Color(0.72f, 0.72f, 0.76f);
         return button;

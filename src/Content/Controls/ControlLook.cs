@@ -1,14 +1,16 @@
 namespace Kerbside.Content;
 
-/// <summary>The game's interface colours and the pixel density its pictures are drawn at.</summary>
+/// <summary>The interface's colours as the control panel names them, and the pixel density its pictures are drawn at.</summary>
 internal static class ControlLook
 {
-    public static readonly Color Navy = Color.Hex("#14233C");
+    public static readonly Color Navy = Palette.Navy;
+
+    /// <summary>The ground of the dials and the gear letters.</summary>
     public static readonly Color NavyDeep = Color.Hex("#0E1A2E");
-    public static readonly Color Amber = Color.Hex("#FFB627");
-    public static readonly Color Teal = Color.Hex("#19B8A6");
-    public static readonly Color Coral = Color.Hex("#F2594B");
-    public static readonly Color OffWhite = Color.Hex("#F6F4EE");
+    public static readonly Color Amber = Palette.Amber;
+    public static readonly Color Teal = Palette.Teal;
+    public static readonly Color Coral = Palette.Coral;
+    public static readonly Color OffWhite = Palette.Text;
 
     /// <summary>Texture pixels per canvas unit: sharp up to a 2400-pixel-wide window.</summary>
     public const int Density = 3;

@@ -68,26 +68,8 @@ public static class CoverScene
             Kit.Look.Main,
             "play"
         );
-        Kit.Button(
-            menu.transform,
-            "Career",
-            "Career",
-            new Vector2(0.5f, 1),
-            new Vector2(0, -126),
-            new Vector2(214, 52),
-            cover.OnProMode,
-            icon: "flag"
-        );
-        var freeRide = Kit.Button(
-            menu.transform,
-            "FreeRide",
-            "Free ride",
-            new Vector2(0.5f, 1),
-            new Vector2(0, -190),
-            new Vector2(214, 52),
-            cover.OnFreeMode,
-            icon: "road"
-        );
+        MenuButton(menu, "Career", "Career", -126, cover.OnProMode, "flag");
+        var freeRide = MenuButton(menu, "FreeRide", "Free ride", -190, cover.OnFreeMode, "road");
         cover.LockFreemodeImage = Kit.Icon(
             freeRide.transform,
             "lock",
@@ -168,15 +150,7 @@ public static class CoverScene
             chosen.transform.SetSiblingIndex(button.transform.Find("Face")!.GetSiblingIndex() + 1);
             choice.chosenLooks.Add(chosen);
         }
-        Kit.IconButton(
-            panel.transform,
-            "Close",
-            "close",
-            new Vector2(1, 1),
-            new Vector2(-34, -34),
-            cover.OnCloseSetting,
-            size: 40
-        );
+        Kit.CornerButton(panel.transform, "Close", cover.OnCloseSetting);
     }
 
     /// <summary>
@@ -224,15 +198,7 @@ public static class CoverScene
             FontWeight.Bold,
             color: Palette.Amber
         );
-        Kit.IconButton(
-            panel.transform,
-            "Close",
-            "close",
-            new Vector2(1, 1),
-            new Vector2(-34, -34),
-            free.HideFreePanel,
-            size: 40
-        );
+        Kit.CornerButton(panel.transform, "Close", free.HideFreePanel);
     }
 
     /// <summary>A dimmed panel that pops in and out by its tween name; hidden at first.</summary>
@@ -249,6 +215,18 @@ public static class CoverScene
         root.SetActive(false);
         return (root, panel);
     }
+
+    static Button MenuButton(SceneObject menu, string name, string text, float y, Action onClick, string icon) =>
+        Kit.Button(
+            menu.transform,
+            name,
+            text,
+            new Vector2(0.5f, 1),
+            new Vector2(0, y),
+            new Vector2(214, 52),
+            onClick,
+            icon: icon
+        );
 
     static void Slide(SceneObject panel, string tweenName, Vector3 shown, Vector3 hidden) =>
         panel.Add<UITween>(t =>

@@ -71,15 +71,7 @@ public static class FrameTemplates
             Kit.Look.Danger,
             "exit"
         );
-        exit.moreGamesButton = Kit.IconButton(
-            panel.transform,
-            "MoreGames",
-            "grid",
-            new Vector2(1, 1),
-            new Vector2(-34, -34),
-            exit.ShowMoreGame,
-            size: 40
-        ).sceneObject;
+        exit.moreGamesButton = Kit.CornerButton(panel.transform, "MoreGames", exit.ShowMoreGame, "grid").sceneObject;
     }
 
     static void MessageBoxDialog(SceneObject root)
@@ -88,41 +80,21 @@ public static class FrameTemplates
         var panel = Dialog(root, "", new Vector2(460, 240), 950);
         var message = Fill(panel.transform, "Message");
         box.messageBoxRoot = message;
-        box.messageText = Kit.Label(
-            message.transform,
-            "Text",
-            "",
-            19,
-            new Vector2(0.5f, 1),
-            new Vector2(0, -70),
-            new Vector2(400, 90)
-        );
+        box.messageText = MessageText(message.transform);
         (box.okButton, box.okButtonText) = Button(message.transform, "Ok", new Vector2(0, 50), Kit.Look.Main);
         (box.yesButton, box.yesButtonText) = Button(message.transform, "Yes", new Vector2(-95, 50), Kit.Look.Main);
         (box.noButton, box.noButtonText) = Button(message.transform, "No", new Vector2(95, 50), Kit.Look.Plain);
-        box.cancelButton = Kit.IconButton(
-            message.transform,
-            "Cancel",
-            "close",
-            new Vector2(1, 1),
-            new Vector2(-32, -32),
-            null,
-            size: 40
-        );
+        box.cancelButton = Kit.CornerButton(message.transform, "Cancel", null);
         var stars = Fill(panel.transform, "Rate");
         box.starRoot = stars;
-        box.rateText = Kit.Label(
-            stars.transform,
-            "Text",
-            "",
-            19,
-            new Vector2(0.5f, 1),
-            new Vector2(0, -70),
-            new Vector2(400, 90)
-        );
+        box.rateText = MessageText(stars.transform);
         RateStars.Build(stars.transform);
         stars.SetActive(false);
     }
+
+    /// <summary>The message box's text, the same for a message and for the rating question.</summary>
+    static Text MessageText(Transform parent) =>
+        Kit.Label(parent, "Text", "", 19, new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(400, 90));
 
     static (Button, Text) Button(Transform parent, string name, Vector2 position, Kit.Look look)
     {

@@ -79,13 +79,16 @@ public static class SoundContent
             }
         );
 
-    /// <summary>The tunes take a while to synthesise, so they are made on the thread pool while the game starts.</summary>
-    static void Music(string name, Func<AudioClip> compose)
-    {
-        var playlist = new Playlist { name = name, volume = 0.5f };
-        playlist.composing = Task.Run(() => playlist.tracks.Add(compose()));
-        Playlists.Register(playlist);
-    }
+    /// <summary>A tune is made when its playlist plays, as four of them held at once would take 40 MB.</summary>
+    static void Music(string name, Func<AudioClip> compose) =>
+        Playlists.Register(
+            new Playlist
+            {
+                name = name,
+                volume = 0.5f,
+                compose = () => [compose()],
+            }
+        );
 
     /// <summary>A short airy swish under a gliding note: a panel opening (rising) or closing (falling).</summary>
     static AudioClip Swish(string name, float from, float to) =>

@@ -118,6 +118,10 @@ public static partial class Kit
         float size = 52
     ) => Button(parent, name, "", anchor, position, new Vector2(size), onClick, look, icon);
 
+    /// <summary>The small round button in a panel's top right corner: close, unless another icon is given.</summary>
+    public static Button CornerButton(Transform panel, string name, Action? onClick, string icon = "close") =>
+        IconButton(panel, name, icon, new Vector2(1, 1), new Vector2(-32, -32), onClick, size: 40);
+
     /// <summary>A switch with an icon and a label, such as sound or music.</summary>
     public static Toggle Switch(
         Transform parent,

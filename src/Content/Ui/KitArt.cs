@@ -63,12 +63,14 @@ public static class KitArt
 
     public static Sprite Sprite(string path) => Resources.Load<Sprite>(path)!;
 
-    static Sprite Sliced(string body, int size, int border)
-    {
-        var texture = ImageCodec.RasterizeSvg(Svg(body, size, size), size, size, "kit")!;
-        texture.mipmaps = false;
-        return new Sprite(texture, border: new Vector4(border)) { pixelsPerUnit = Density };
-    }
+    static Sprite Sliced(string body, int size, int border) =>
+        UiPictures.FromSvg(
+            Svg(body, size, size),
+            new Vector2(size / Density),
+            new Vector4(border / Density),
+            Density,
+            "kit"
+        )!;
 
     /// <summary>An SVG picture drawn at a size, for logos, icons and backdrops.</summary>
     public static Sprite Picture(string name, string body, int width, int height, int pixels = 0)

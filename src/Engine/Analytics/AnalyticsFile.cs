@@ -14,9 +14,6 @@ public sealed class AnalyticsFile(string? path, long capBytes = 1 << 20) : IAnal
     bool failed;
     string userId = "";
 
-    /// <summary>The last lines written, newest last, for tools that show them.</summary>
-    public List<string> Recent { get; } = [];
-
     public void CheckDependencies(Action<int> answered) => Later.Call(() => answered(0));
 
     public void SetCollectionEnabled(bool enabled)
@@ -65,11 +62,7 @@ public sealed class AnalyticsFile(string? path, long capBytes = 1 << 20) : IAnal
         foreach (var (key, value) in fields)
             line.Append(',').Append(JsonSerializer.Serialize(key)).Append(':').Append(JsonSerializer.Serialize(value));
         line.Append('}');
-        var text = line.ToString();
-        Recent.Add(text);
-        if (Recent.Count > 200)
-            Recent.RemoveAt(0);
-        Append(text);
+        Append(line.ToString());
     }
 
     void Append(string text)

@@ -75,12 +75,6 @@ public sealed class AnimatorTransition
         return this;
     }
 
-    public AnimatorTransition WhenBelow(string floatName, float value)
-    {
-        floats.Add((floatName, f => f < value));
-        return this;
-    }
-
     public AnimatorTransition AfterPlayed(float normalizedTime = 1)
     {
         exitTime = normalizedTime;

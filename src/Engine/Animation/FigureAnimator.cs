@@ -61,8 +61,6 @@ public sealed class FigureAnimator : Component
 
     public bool IsInTransition => previous is not null;
 
-    public bool IsPlaying(string state) => current?.Name == state;
-
     protected internal override void OnStart()
     {
         Bind();
@@ -128,8 +126,6 @@ public sealed class FigureAnimator : Component
 
     public void SetTrigger(string trigger) => triggers.Add(trigger);
 
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
-
     public void SetBool(string parameter, bool value) => values[parameter] = value ? 1 : 0;
 
     public bool GetBool(string parameter) => values.GetValueOrDefault(parameter) != 0;
@@ -137,10 +133,6 @@ public sealed class FigureAnimator : Component
     public void SetFloat(string parameter, float value) => values[parameter] = value;
 
     public float GetFloat(string parameter) => values.GetValueOrDefault(parameter);
-
-    /// <summary>Names the joints of a limb, when the figure's differ from "UpperArm.L", "LowerArm.L", "Hand.L" and so on.</summary>
-    public void SetLimbJoints(Limb limb, string upper, string middle, string end) =>
-        limbs[(int)limb] = (upper, middle, end);
 
     /// <summary>Pulls a limb's end towards a world point this update; weight 0 lets the motion alone pose it.</summary>
     public void SetReachGoal(Limb limb, Vector3 target, float weight)

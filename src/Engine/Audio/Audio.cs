@@ -143,9 +143,6 @@ public static partial class Audio
 
     internal static void Leave(AudioSource source) => sources.Remove(source);
 
-    /// <summary>Every enabled source, for pausing or muting many at once.</summary>
-    public static IReadOnlyList<AudioSource> Sources => sources;
-
     static bool MakeRoom(int priority)
     {
         var weakest = -1;

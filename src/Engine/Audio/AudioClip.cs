@@ -31,13 +31,5 @@ public sealed class AudioClip : ISharedAsset
     /// <summary>Seconds.</summary>
     public float Length => (float)Frames / rate;
 
-    /// <summary>The sample of a channel at a whole frame; silence outside the clip.</summary>
-    public float At(int frame, int channel)
-    {
-        if ((uint)frame >= (uint)Frames)
-            return 0;
-        return samples[frame * channels + (channels == 2 ? channel : 0)];
-    }
-
     public override string ToString() => $"{name} ({Length:0.00} s)";
 }

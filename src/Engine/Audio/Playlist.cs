@@ -22,4 +22,11 @@ public sealed class Playlist
     /// as soon as they are ready, so that long music never holds up the first frame.
     /// </summary>
     public Task? composing;
+
+    /// <summary>
+    /// Makes the tracks away from the main thread when the list is first played. Long music takes megabytes and only
+    /// a fraction of a second to make, so a list made this way lets its tracks go once another list takes over or
+    /// the music stops, and makes them anew when it is played again.
+    /// </summary>
+    public Func<IEnumerable<AudioClip>>? compose;
 }

@@ -44,7 +44,10 @@ public static class Playlists
     {
         if (string.IsNullOrEmpty(name))
             return;
-        if (!known.TryGetValue(name, out var playlist) || (playlist.tracks.Count == 0 && playlist.composing is null))
+        if (
+            !known.TryGetValue(name, out var playlist)
+            || (playlist.tracks.Count == 0 && playlist.composing is null && playlist.compose is null)
+        )
         {
             Log.Warning($"No playlist named \"{name}\"");
             return;
@@ -53,8 +56,15 @@ public static class Playlists
         if (current == playlist && !restart)
             return;
         var fade = current is null ? 0 : playlist.crossfade;
+        if (current != playlist)
+            LetGo(current);
         current = playlist;
         IsPaused = false;
+        if (playlist.tracks.Count == 0 && playlist.composing is null && playlist.compose is { } compose)
+        {
+            var tracks = playlist.tracks;
+            playlist.composing = Task.Run(() => tracks.AddRange(compose()));
+        }
         waiting = playlist.composing is { IsCompleted: false };
         if (waiting)
         {
@@ -89,6 +99,7 @@ public static class Playlists
     /// <summary>Stops the music, fading it out over so many seconds of real time.</summary>
     public static void Stop(float fade = 0)
     {
+        LetGo(current);
         current = null;
         waiting = false;
         IsPaused = false;
@@ -182,6 +193,18 @@ public static class Playlists
         front.Play();
         if (fade > 0)
             front.FadeTo(1, fade);
+    }
+
+    /// <summary>
+    /// A list that can make its tracks again gives them up when it stops being the current one; a track still fading
+    /// out is held by its source until it ends.
+    /// </summary>
+    static void LetGo(Playlist? playlist)
+    {
+        if (playlist is not { compose: not null } || playlist.composing is { IsCompleted: false })
+            return;
+        playlist.tracks = [];
+        playlist.composing = null;
     }
 
     static void Shuffle(int avoidFirst = -1)

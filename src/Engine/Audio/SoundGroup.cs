@@ -43,8 +43,6 @@ public sealed class SoundGroup
     /// <summary>The passing level of a fade, 0 to 1, which leaves the stored volume alone.</summary>
     public float FadeLevel => fade.level;
 
-    public bool IsFading => fade.Moving;
-
     public bool muted;
 
     /// <summary>Sources of a paused group hold their place and make no sound.</summary>

@@ -32,8 +32,6 @@ public static class Sounds
 
     public static void Register(NamedSound sound) => known[sound.name] = sound;
 
-    public static bool Has(string name) => known.ContainsKey(name);
-
     public static IEnumerable<string> Names => known.Keys;
 
     public static NamedSound? Find(string name) => known.GetValueOrDefault(name);

@@ -18,10 +18,6 @@ public sealed class GameEvent
 
     public void RemoveListener(Action listener) => listeners?.Remove(listener);
 
-    public void RemoveAllListeners() => listeners?.Clear();
-
-    public int Count => bound.Count + (listeners?.Count ?? 0);
-
     /// <summary>Runs every call; one that throws is logged and the rest still run.</summary>
     public void Invoke()
     {
@@ -54,15 +50,9 @@ public class GameEvent<T>
 
     List<Action<T>>? listeners;
 
-    public void Bind(Action<T> call) => bound.Add(call);
-
     public void AddListener(Action<T> listener) => (listeners ??= []).Add(listener);
 
     public void RemoveListener(Action<T> listener) => listeners?.Remove(listener);
-
-    public void RemoveAllListeners() => listeners?.Clear();
-
-    public int Count => bound.Count + (listeners?.Count ?? 0);
 
     public void Invoke(T value)
     {

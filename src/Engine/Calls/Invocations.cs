@@ -40,14 +40,6 @@ internal static class Invocations
                 entry.Cancelled = true;
     }
 
-    public static bool IsPending(Component target, string? method)
-    {
-        foreach (var entry in entries)
-            if (!entry.Cancelled && entry.Target == target && (method is null || entry.Method == method))
-                return true;
-        return false;
-    }
-
     /// <summary>Runs what has fallen due, in the order it falls due.</summary>
     public static void Step()
     {

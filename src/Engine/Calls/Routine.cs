@@ -69,15 +69,29 @@ public sealed class Routine : IWait
 /// <summary>The waits a routine can yield.</summary>
 public static class Wait
 {
-    sealed class GameSeconds(float until) : IWait
+    /// <summary>
+    /// A wait for a time, game or real. A routine that ticks every tenth of a second (the fuel) would make ten a
+    /// second, so the routines hand each back once it has ended and the next is taken from those: a wait is yielded
+    /// once, where it is made.
+    /// </summary>
+    internal sealed class Timed : IWait
     {
-        public bool KeepWaiting => Time.Elapsed < until;
+        public double until;
+        public bool real;
+
+        public bool KeepWaiting => (real ? Time.RealElapsed : Time.Elapsed) < until;
     }
 
-    sealed class RealUntil(double until) : IWait
+    static readonly Stack<Timed> spare = new();
+
+    static Timed Take(double until, bool real)
     {
-        public bool KeepWaiting => Time.RealElapsed < until;
+        var wait = spare.Count > 0 ? spare.Pop() : new Timed();
+        (wait.until, wait.real) = (until, real);
+        return wait;
     }
+
+    internal static void GiveBack(Timed wait) => spare.Push(wait);
 
     sealed class Condition(Func<bool> done) : IWait
     {
@@ -89,14 +103,10 @@ public static class Wait
     internal sealed class PhysicsStepMarker;
 
     /// <summary>Resumes after this much game time; stands still while the game is paused.</summary>
-    public static IWait Seconds(float seconds) => new GameSeconds(Time.Elapsed + seconds);
+    public static IWait Seconds(float seconds) => Take(Time.Elapsed + seconds, real: false);
 
     /// <summary>Resumes after this much real time, paused or not.</summary>
-    public static IWait RealSeconds(float seconds) => new RealUntil(Time.RealElapsed + seconds);
-
-    public static IWait Until(Func<bool> done) => new Condition(done);
-
-    public static IWait While(Func<bool> busy) => new Condition(() => !busy());
+    public static IWait RealSeconds(float seconds) => Take(Time.RealElapsed + seconds, real: true);
 
     /// <summary>Resumes after the frame has been drawn.</summary>
     public static readonly object EndOfFrame = new EndOfFrameMarker();

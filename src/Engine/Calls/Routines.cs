@@ -58,8 +58,11 @@ internal static class Routines
                 IWait wait => !endOfFrame && !afterPhysics && !wait.KeepWaiting,
                 _ => !endOfFrame && !afterPhysics && routine.BornFrame != Time.FrameCount,
             };
-            if (ready)
-                routine.Advance();
+            if (!ready)
+                continue;
+            if (waiting is Wait.Timed timed)
+                Wait.GiveBack(timed);
+            routine.Advance();
         }
         var removed = running.RemoveAll(static r => r.IsDone);
         if (removed > 0)

@@ -10,14 +10,10 @@ public static class GameDataStore
 
     public static GameDataTable Table => table;
 
-    public static bool IsOpen => table.IsOpen;
-
     /// <summary>Why the last open failed, with the line it failed on; empty after a good open.</summary>
     public static string Error => table.Error;
 
     public static IReadOnlyDictionary<string, GameDataItem> Items => table.Items;
-
-    public static IEnumerable<string> Schemas => table.Schemas;
 
     /// <summary>Opens the store from a text resource; false (with <see cref="Error"/> set) when it is missing or bad.</summary>
     public static bool OpenResource(string path)
@@ -36,8 +32,6 @@ public static class GameDataStore
     }
 
     public static bool TryGet(string key, out GameDataItem item) => table.TryGet(key, out item);
-
-    public static bool Exists(string key) => table.Exists(key);
 
     public static IReadOnlyList<string> KeysOf(string schema) => table.KeysOf(schema);
 }

@@ -66,8 +66,6 @@ public sealed class GameDataTable
 
     public bool TryGet(string key, out GameDataItem item) => items.TryGetValue(key, out item!);
 
-    public bool Exists(string key) => items.ContainsKey(key);
-
     /// <summary>The item keys of a schema in the order of the text; empty for an unknown schema.</summary>
     public IReadOnlyList<string> KeysOf(string schema) => keysBySchema.TryGetValue(schema, out var keys) ? keys : [];
 

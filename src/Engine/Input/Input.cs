@@ -17,7 +17,6 @@ public static partial class Input
     static bool[] buttonReleased = new bool[Buttons];
     static Vector2 pointer;
     static Vector2 scroll;
-    static string typed = "";
 
     /// <summary>A host calls this for every key, pointer and focus event, from the thread that steps frames.</summary>
     public static void Post(in InputEvent happened) => incoming.Enqueue(happened);
@@ -28,8 +27,6 @@ public static partial class Input
     public static bool GetKeyDown(Key key) => pressed.Contains(key);
 
     public static bool GetKeyUp(Key key) => released.Contains(key);
-
-    public static bool AnyKeyDown => pressed.Count > 0 || buttonPressed[0];
 
     /// <summary>The pointer in screen pixels, origin bottom left.</summary>
     public static Vector2 PointerPosition => pointer;
@@ -42,9 +39,6 @@ public static partial class Input
     public static bool GetPointerUp(int button = 0) => button is >= 0 and < Buttons && buttonReleased[button];
 
     public static Vector2 ScrollDelta => scroll;
-
-    /// <summary>Text typed this frame.</summary>
-    public static string TypedText => typed;
 
     /// <summary>Events of this frame in order, for the interface, which must see every press and release.</summary>
     public static IReadOnlyList<InputEvent> FrameEvents => frameEvents;
@@ -91,9 +85,6 @@ public static partial class Input
             case InputEventKind.Scroll:
                 scroll += happened.scroll;
                 break;
-            case InputEventKind.Text:
-                typed += happened.text;
-                break;
             case InputEventKind.ReleaseAll:
                 foreach (var key in held)
                     released.Add(key);
@@ -118,6 +109,5 @@ public static partial class Input
         Array.Clear(buttonPressed);
         Array.Clear(buttonReleased);
         scroll = Vector2.Zero;
-        typed = "";
     }
 }

@@ -22,8 +22,6 @@ public static class OnScreenInput
             axes.Remove(axis.Name);
     }
 
-    public static bool Exists(string name) => axes.ContainsKey(name);
-
     /// <summary>The names of the axes registered now.</summary>
     public static IReadOnlyCollection<string> Names => axes.Keys;
 

@@ -11,7 +11,6 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
-    public static readonly Color Yellow = new(1, 0.92f, 0.016f);
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>From "#RRGGBB" or "#RRGGBBAA"; anything else gives white.</summary>
@@ -61,12 +60,4 @@ public readonly record struct Color(float r, float g, float b, float a = 1)
         static uint Byte(float v) => (uint)(Math.Clamp(v, 0, 1) * 255 + 0.5f);
         return Byte(r) | (Byte(g) << 8) | (Byte(b) << 16) | (Byte(a) << 24);
     }
-
-    public static Color FromRgba32(uint packed) =>
-        new(
-            (packed & 0xFF) / 255f,
-            ((packed >> 8) & 0xFF) / 255f,
-            ((packed >> 16) & 0xFF) / 255f,
-            (packed >> 24) / 255f
-        );
 }

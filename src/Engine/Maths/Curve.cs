@@ -47,16 +47,6 @@ public sealed class Curve
     public static Curve Smooth(float time0, float value0, float time1, float value1) =>
         new(new CurveKey(time0, value0), new CurveKey(time1, value1));
 
-    public static Curve Constant(float value) => new(new CurveKey(0, value), new CurveKey(1, value));
-
-    public int Count => keys.Count;
-
-    public void Add(float time, float value, float inTangent = 0, float outTangent = 0)
-    {
-        keys.Add(new CurveKey(time, value, inTangent, outTangent));
-        Sort();
-    }
-
     /// <summary>Gives every inner key the slope between its neighbours, and the end keys the slope of their piece.</summary>
     public void SmoothTangents()
     {

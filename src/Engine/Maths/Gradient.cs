@@ -43,40 +43,42 @@ public sealed class Gradient
     {
         if (colorKeys.Count == 0)
             return Vector3.One;
-        GradientColorKey? below = null,
-            above = null;
-        foreach (var key in colorKeys)
-        {
-            if (key.time <= time && (below is null || key.time >= below.Value.time))
-                below = key;
-            if (key.time >= time && (above is null || key.time < above.Value.time))
-                above = key;
-        }
-        var a = below ?? above!.Value;
-        var b = above ?? a;
-        if (stepped || b.time <= a.time)
-            return Rgb(stepped ? a.color : b.color);
-        return Vector3.Lerp(Rgb(a.color), Rgb(b.color), (time - a.time) / (b.time - a.time));
+        var (a, b, between) = Around(colorKeys, static k => k.time, time);
+        return Vector3.Lerp(Rgb(colorKeys[a].color), Rgb(colorKeys[b].color), between);
     }
 
     float AlphaAt(float time)
     {
         if (alphaKeys.Count == 0)
             return 1;
-        GradientAlphaKey? below = null,
-            above = null;
-        foreach (var key in alphaKeys)
+        var (a, b, between) = Around(alphaKeys, static k => k.time, time);
+        return alphaKeys[a].alpha + (alphaKeys[b].alpha - alphaKeys[a].alpha) * between;
+    }
+
+    /// <summary>
+    /// The keys on either side of a time and how far it lies between them; stepped, or with both keys at one time,
+    /// the one key that holds there and 0.
+    /// </summary>
+    (int below, int above, float between) Around<T>(List<T> keys, Func<T, float> timeOf, float time)
+    {
+        int below = -1,
+            above = -1;
+        for (var i = 0; i < keys.Count; i++)
         {
-            if (key.time <= time && (below is null || key.time >= below.Value.time))
-                below = key;
-            if (key.time >= time && (above is null || key.time < above.Value.time))
-                above = key;
+            var at = timeOf(keys[i]);
+            if (at <= time && (below < 0 || at >= timeOf(keys[below])))
+                below = i;
+            if (at >= time && (above < 0 || at < timeOf(keys[above])))
+                above = i;
         }
-        var a = below ?? above!.Value;
-        var b = above ?? a;
-        if (stepped || b.time <= a.time)
-            return stepped ? a.alpha : b.alpha;
-        return a.alpha + (b.alpha - a.alpha) * (time - a.time) / (b.time - a.time);
+        var a = below >= 0 ? below : above;
+        var b = above >= 0 ? above : a;
+        var (timeA, timeB) = (timeOf(keys[a]), timeOf(keys[b]));
+        if (stepped)
+            return (a, a, 0);
+        if (timeB <= timeA)
+            return (b, b, 0);
+        return (a, b, (time - timeA) / (timeB - timeA));
     }
 
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);

@@ -70,13 +70,6 @@ public static class Angles
         return MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1f, 1f)) * ToDegrees;
     }
 
-    /// <summary>The signed angle from a to b about an axis; positive turns right about +y.</summary>
-    public static float Signed(Vector3 from, Vector3 to, Vector3 axis)
-    {
-        var angle = Between(from, to);
-        return Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -angle : angle;
-    }
-
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
         var angle = Between(from, to);

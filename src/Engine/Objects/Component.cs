@@ -74,9 +74,6 @@ public abstract class Component
     public T? Get<T>()
         where T : class => sceneObject.Get<T>();
 
-    public List<T> GetAll<T>()
-        where T : class => sceneObject.GetAll<T>();
-
     public T? GetInChildren<T>(bool includeInactive = false)
         where T : class => sceneObject.GetInChildren<T>(includeInactive);
 
@@ -95,13 +92,7 @@ public abstract class Component
     public void InvokeRepeating(string method, float delay, float rate) =>
         Invocations.Schedule(this, method, delay, MathF.Max(rate, 0.0001f));
 
-    public void CancelInvoke() => Invocations.Cancel(this, null);
-
     public void CancelInvoke(string method) => Invocations.Cancel(this, method);
-
-    public bool IsInvoking() => Invocations.IsPending(this, null);
-
-    public bool IsInvoking(string method) => Invocations.IsPending(this, method);
 
     /// <summary>Starts a routine that waits and resumes; it stops when the object is switched off or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<object?> steps) => Routines.Start(this, steps);
@@ -165,17 +156,4 @@ public abstract class Component
     }
 
     public override string ToString() => sceneObject is null ? GetType().Name : $"{name} ({GetType().Name})";
-}
-
-public static class LiveCheck
-{
-    /// <summary>
-    /// The one way to ask whether a reference still points at something: a destroyed object or component counts
-    /// as none.
-    /// </summary>
-    public static bool Exists(this SceneObject? target) => target is not null && !target.IsDestroyed;
-
-    public static bool Exists(this Component? target) => target is not null && !target.IsDestroyed;
-
-    public static bool Exists(this Transform? target) => target is not null && !target.sceneObject.IsDestroyed;
 }

@@ -11,8 +11,6 @@ internal sealed class HookList
     int walking;
     bool holes;
 
-    public int Count => count;
-
     public void Add(Component component)
     {
         if (count == items.Length)
@@ -69,13 +67,6 @@ internal sealed class HookList
                 items[kept++] = component;
         Array.Clear(items, kept, count - kept);
         count = kept;
-        holes = false;
-    }
-
-    public void Clear()
-    {
-        Array.Clear(items, 0, count);
-        count = 0;
         holes = false;
     }
 }

@@ -50,14 +50,6 @@ public static class Layers
         return -1;
     }
 
-    public static string LayerToName(int number)
-    {
-        foreach (var (layerName, layerNumber) in named)
-            if (layerNumber == number)
-                return layerName;
-        return "";
-    }
-
     public static int Mask(params string[] names)
     {
         var mask = 0;

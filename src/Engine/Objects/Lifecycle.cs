@@ -132,8 +132,6 @@ internal static class Lifecycle
         pendingStarts.Clear();
     }
 
-    public static bool HasPendingStarts => pendingStarts.Count > 0;
-
     public static void QueueDestroy(SceneObject target) => doomedObjects.Add(target);
 
     public static void QueueDestroy(Component target) => doomedComponents.Add(target);

@@ -15,8 +15,6 @@ public static class Safe
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Math.Clamp(t, 0f, 1f));
 
-    public static float InverseLerp(float a, float b, float value) => Math.Clamp(Divide(value - a, b - a), 0f, 1f);
-
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
@@ -38,25 +36,5 @@ public static class Safe
         var temp = (velocity + omega * change) * delta;
         velocity = (velocity - omega * temp) * decay;
         return target + (change + temp) * decay;
-    }
-
-    public static Vector3 SmoothDamp(
-        Vector3 current,
-        Vector3 target,
-        ref Vector3 velocity,
-        float smoothTime,
-        float delta
-    )
-    {
-        var vx = velocity.X;
-        var vy = velocity.Y;
-        var vz = velocity.Z;
-        var result = new Vector3(
-            SmoothDamp(current.X, target.X, ref vx, smoothTime, delta),
-            SmoothDamp(current.Y, target.Y, ref vy, smoothTime, delta),
-            SmoothDamp(current.Z, target.Z, ref vz, smoothTime, delta)
-        );
-        velocity = new Vector3(vx, vy, vz);
-        return result;
     }
 }

@@ -59,8 +59,6 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
-    public bool CompareTag(string other) => tag == other;
-
     public void SetActive(bool on)
     {
         if (activeSelf == on || IsDestroyed)
@@ -91,8 +89,6 @@ public sealed class SceneObject
         return (T)Add(component);
     }
 
-    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type)!);
-
     /// <summary>Attaches a component built elsewhere; its hooks run now if the object is running.</summary>
     public Component Add(Component component)
     {
@@ -121,13 +117,6 @@ public sealed class SceneObject
             if (type.IsInstanceOfType(component) && !component.IsDestroyed)
                 return component;
         return null;
-    }
-
-    public bool TryGet<T>(out T found)
-        where T : class
-    {
-        found = Get<T>()!;
-        return found is not null;
     }
 
     public T GetOrAdd<T>()
@@ -193,14 +182,6 @@ public sealed class SceneObject
         for (var i = 0; i < components.Count; i++)
             if (!components[i].IsDestroyed)
                 NamedCalls.Call(components[i], method, argument);
-    }
-
-    /// <summary>SendMessage to this object and every running object below it.</summary>
-    public void BroadcastMessage(string method, object? argument = null)
-    {
-        SendMessage(method, argument);
-        for (var i = 0; i < transform.childCount; i++)
-            transform.GetChild(i).sceneObject.BroadcastMessage(method, argument);
     }
 
     /// <summary>Copies an object with its children and components; references inside the copy point into the copy.</summary>
@@ -297,15 +278,6 @@ public sealed class SceneObject
             if (found.tag == tag)
                 return found;
         return null;
-    }
-
-    public static List<SceneObject> FindAllWithTag(string tag)
-    {
-        var list = new List<SceneObject>();
-        foreach (var found in World.AllObjects(includeInactive: false))
-            if (found.tag == tag)
-                list.Add(found);
-        return list;
     }
 
     internal void ParentChanged()

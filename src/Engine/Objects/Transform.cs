@@ -127,8 +127,6 @@ public sealed class Transform
 
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
-
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -142,21 +140,11 @@ public sealed class Transform
         Moved();
     }
 
-    public void Translate(Vector3 delta, bool inWorld = false) =>
-        Position += inWorld ? delta : TransformDirection(delta);
-
     /// <summary>Turns by Euler degrees about the object's own axes, or the world's.</summary>
     public void Rotate(Vector3 eulerDegrees, bool inWorld = false)
     {
         var turn = Angles.FromEuler(eulerDegrees);
         Rotation = inWorld ? turn * Rotation : Rotation * turn;
-    }
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Angles.ToRadians);
-        Position = point + Vector3.Transform(Position - point, turn);
-        Rotation = turn * Rotation;
     }
 
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);

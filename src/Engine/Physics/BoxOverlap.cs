@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -10,6 +11,7 @@ namespace Kerbside.Engine;
 internal static class BoxOverlap
 {
     /// <summary>A box shape's centre, axes and half sizes in the world; false when the shape is not a box.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Describe(RigidBodyShape shape, out Vector3 centre, out Matrix4x4 axes, out Vector3 half)
     {
         centre = default;
@@ -52,6 +54,7 @@ internal static class BoxOverlap
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Test(Vector3 ca, Matrix4x4 ra, Vector3 ha, Vector3 cb, Matrix4x4 rb, Vector3 hb)
     {
         Span<Vector3> a = [new(ra.M11, ra.M12, ra.M13), new(ra.M21, ra.M22, ra.M23), new(ra.M31, ra.M32, ra.M33)];
@@ -75,6 +78,7 @@ internal static class BoxOverlap
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Separates(
         Vector3 axis,
         Vector3 d,

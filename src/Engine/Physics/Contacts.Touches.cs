@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -27,6 +28,7 @@ internal static partial class Contacts
         public int stamp;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void PollTouches()
     {
         var bodies = PhysicsWorld.Bodies;

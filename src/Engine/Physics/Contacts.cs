@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -27,6 +28,7 @@ internal static partial class Contacts
     }
 
     /// <summary>Finds what changed, then tells: the hooks may switch things off without upsetting the search.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void AfterStep()
     {
         stamp++;
@@ -37,6 +39,7 @@ internal static partial class Contacts
         Deliver();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Deliver()
     {
         for (var i = 0; i < triggerCalls.Count; i++)
@@ -61,6 +64,7 @@ internal static partial class Contacts
     /// Every overlap involves a body, so the bodies' shapes ask the tree what they touch: a trigger on a body meets
     /// anything, a solid shape on a body meets the triggers that stand on their own. Bodies asleep ask too.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void PollTriggers()
     {
         var tree = PhysicsWorld.Solver.DynamicTree;
@@ -112,6 +116,7 @@ internal static partial class Contacts
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Overlapping(Collider trigger, Collider other)
     {
         ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(overlaps, (trigger.id, other.id), out var known);
@@ -129,6 +134,7 @@ internal static partial class Contacts
         && a.owner != b.owner
         && !CollisionLayers.GetIgnoreCollision(a.sceneObject.layer, b.sceneObject.layer);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {
         if (

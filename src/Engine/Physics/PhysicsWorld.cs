@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -49,6 +50,11 @@ internal static partial class PhysicsWorld
     }
 
     /// <summary>Moves every body by one step and then reports triggers and collisions.</summary>
+    /// <remarks>
+    /// The step's own loops (this, the wheels, the contacts) are compiled optimised at once: they run fifty times a
+    /// second from a level's first frame, when a quick first compilation would cost the most.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Step(float seconds)
     {
         if (world is null && bodies.Count == 0 && pending.Count == 0)
@@ -143,6 +149,7 @@ internal static partial class PhysicsWorld
     internal static void StaticMoved() => staticsMoved = true;
 
     /// <summary>Objects the game moved by hand since the last step take their bodies with them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void PullMovedObjects()
     {
         foreach (var body in bodies)
@@ -167,6 +174,7 @@ internal static partial class PhysicsWorld
             }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void PushPoses()
     {
         foreach (var body in bodies)

@@ -20,8 +20,6 @@ public sealed class LogFile : ILogSink, IDisposable
         writer = OpenWriter();
     }
 
-    public string FilePath => path;
-
     public void Write(LogLevel level, string line)
     {
         lock (gate)

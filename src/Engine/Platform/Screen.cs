@@ -9,9 +9,6 @@ public static partial class Screen
 
     public static float aspect => height == 0 ? 1 : (float)width / height;
 
-    /// <summary>Raised after the host has reported a new size.</summary>
-    public static event Action? Resized;
-
     public static void SetSize(int newWidth, int newHeight)
     {
         newWidth = Math.Max(1, newWidth);
@@ -20,6 +17,5 @@ public static partial class Screen
             return;
         width = newWidth;
         height = newHeight;
-        Resized?.Invoke();
     }
 }

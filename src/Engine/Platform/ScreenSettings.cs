@@ -22,10 +22,6 @@ public static partial class Screen
 
     public static bool autorotateToPortraitUpsideDown { get; set; }
 
-    /// <summary>The orientation the window's shape gives: landscape unless it is taller than wide.</summary>
-    public static ScreenOrientation actualOrientation =>
-        height > width ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
-
     /// <summary><see cref="SleepTimeout.NeverSleep"/> keeps the screen awake; anything else leaves it to the system.</summary>
     public static int sleepTimeout
     {

@@ -31,9 +31,6 @@ public static class Settings
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : fallback;
-
     public static bool GetBool(string key, bool fallback = false) =>
         GetString(key) switch
         {

@@ -34,11 +34,11 @@ public sealed class Mesh : ISharedAsset
     /// <summary>A mesh that changes every frame (particles, lines): the renderer streams it rather than keeps it.</summary>
     public bool dynamic;
 
-    public int vertexCount => positions.Length;
+    public int vertexCount => Filled().positions.Length;
 
     public Vector3[] vertices
     {
-        get => positions;
+        get => Filled().positions;
         set
         {
             positions = value;
@@ -48,7 +48,7 @@ public sealed class Mesh : ISharedAsset
 
     public Vector3[] Normals
     {
-        get => normals;
+        get => Filled().normals;
         set
         {
             normals = value;
@@ -58,7 +58,7 @@ public sealed class Mesh : ISharedAsset
 
     public Vector2[] uv
     {
-        get => uvs;
+        get => Filled().uvs;
         set
         {
             uvs = value;
@@ -68,7 +68,7 @@ public sealed class Mesh : ISharedAsset
 
     public Color[] Colors
     {
-        get => colors;
+        get => Filled().colors;
         set
         {
             colors = value;
@@ -79,7 +79,7 @@ public sealed class Mesh : ISharedAsset
     /// <summary>The indices of the first sub-mesh; setting it makes the mesh one sub-mesh.</summary>
     public int[] triangles
     {
-        get => subMeshes[0];
+        get => Filled().subMeshes[0];
         set
         {
             subMeshes = [value];
@@ -116,13 +116,34 @@ public sealed class Mesh : ISharedAsset
             subMeshes[i] = [];
     }
 
+    /// <summary>
+    /// Makes the contents of a mesh that keeps none of its own (a static batch, whose sources hold the same
+    /// vertices) whenever they are asked for; the device sends them and lets them go.
+    /// </summary>
+    internal Action<Mesh>? refill;
+
+    Mesh Filled()
+    {
+        if (refill is { } make && positions.Length == 0)
+            make(this);
+        return this;
+    }
+
+    /// <summary>Puts in contents made by <see cref="refill"/>: one sub-mesh of triangles, the version unchanged.</summary>
+    internal void Refilled(Vector3[] positions, Vector3[] normals, Vector2[] uvs, Color[] colors, int[] indices)
+    {
+        (this.positions, this.normals, this.uvs, this.colors) = (positions, normals, uvs, colors);
+        subMeshes = [indices];
+        topologies = [MeshTopology.Triangles];
+    }
+
     public Bounds Bounds
     {
         get => bounds;
         set => bounds = value;
     }
 
-    public int[] GetIndices(int subMesh) => subMeshes[subMesh];
+    public int[] GetIndices(int subMesh) => Filled().subMeshes[subMesh];
 
     public MeshTopology GetTopology(int subMesh) => topologies[subMesh];
 

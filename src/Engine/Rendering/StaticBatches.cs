@@ -284,12 +284,14 @@ internal static class StaticBatches
         public required List<MeshRenderer> members;
     }
 
-    /// <summary>Gathers the pieces of one batch, then makes its mesh with arrays of the exact size at once.</summary>
+    /// <summary>
+    /// Gathers the pieces of one batch. Its mesh holds no vertices of its own: they are made from the pieces when the
+    /// device first needs them and let go once it has sent them, as the pieces' own meshes hold the same vertices.
+    /// </summary>
     sealed class Builder(Material material, int layer, bool castShadows, bool receiveShadows)
     {
         readonly List<(Mesh mesh, int subMesh, Matrix4x4 world, Color tint, Vector4 placing)> pieces = [];
         readonly List<MeshRenderer> members = [];
-        int indexCount;
 
         public int vertexCount { get; private set; }
 
@@ -298,18 +300,49 @@ internal static class StaticBatches
         {
             pieces.Add((mesh, subMesh, world, tint, placing));
             vertexCount += mesh.vertexCount;
-            indexCount += mesh.GetIndices(subMesh).Length / 3 * 3;
             if (members.Count == 0 || members[^1] != renderer)
                 members.Add(renderer);
         }
 
         public Batch Finish()
         {
-            var positions = new Vector3[vertexCount];
-            var normals = new Vector3[vertexCount];
-            var uvs = new Vector2[vertexCount];
-            var colors = new Color[vertexCount];
-            var indices = new int[indexCount];
+            var min = new Vector3(float.MaxValue);
+            var max = new Vector3(float.MinValue);
+            foreach (var (mesh, _, world, _, _) in pieces)
+            foreach (var p in mesh.vertices)
+            {
+                var placed = Vector3.Transform(p, world);
+                (min, max) = (Vector3.Min(min, placed), Vector3.Max(max, placed));
+            }
+            var batched = new Mesh($"static {material.name}")
+            {
+                onCardOnly = true,
+                refill = Fill,
+                Bounds = Bounds.FromMinMax(min, max),
+            };
+            return new Batch
+            {
+                mesh = batched,
+                material = material,
+                layer = layer,
+                castShadows = castShadows,
+                receiveShadows = receiveShadows,
+                bounds = batched.Bounds,
+                members = members,
+            };
+        }
+
+        /// <summary>The batch's vertices in world space and its triangles, with arrays of the exact size.</summary>
+        void Fill(Mesh batched)
+        {
+            var (vertices, triangles) = (0, 0);
+            foreach (var (mesh, subMesh, _, _, _) in pieces)
+                (vertices, triangles) = (vertices + mesh.vertexCount, triangles + mesh.GetIndices(subMesh).Length / 3);
+            var positions = new Vector3[vertices];
+            var normals = new Vector3[vertices];
+            var uvs = new Vector2[vertices];
+            var colors = new Color[vertices];
+            var indices = new int[triangles * 3];
             var v = 0;
             var n = 0;
             foreach (var (mesh, subMesh, world, tint, placing) in pieces)
@@ -343,26 +376,7 @@ internal static class StaticBatches
                     indices[n++] = start + (mirrored ? part[i + 1] : part[i + 2]);
                 }
             }
-            var batched = new Mesh($"static {material.name}")
-            {
-                onCardOnly = true,
-                vertices = positions,
-                Normals = normals,
-                uv = uvs,
-                Colors = colors,
-                triangles = indices,
-            };
-            batched.RecalculateBounds();
-            return new Batch
-            {
-                mesh = batched,
-                material = material,
-                layer = layer,
-                castShadows = castShadows,
-                receiveShadows = receiveShadows,
-                bounds = batched.Bounds,
-                members = members,
-            };
+            batched.Refilled(positions, normals, uvs, colors, indices);
         }
     }
 }

@@ -47,25 +47,7 @@ public static class Resources
         return null;
     }
 
-    /// <summary>Every path under a folder such as "Persons/", in a stable order.</summary>
-    public static List<string> PathsUnder(string folder)
-    {
-        var list = makers.Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal)).ToList();
-        list.Sort(StringComparer.Ordinal);
-        return list;
-    }
-
     public static IEnumerable<string> AllPaths => makers.Keys;
-
-    public static List<T> LoadAll<T>(string folder)
-        where T : class
-    {
-        var list = new List<T>();
-        foreach (var path in PathsUnder(folder))
-            if (Load<T>(path) is { } found)
-                list.Add(found);
-        return list;
-    }
 
     static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 }

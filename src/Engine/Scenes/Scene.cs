@@ -22,8 +22,6 @@ public sealed class Scene
     /// <summary>Objects of a live scene run; a scene being built is not live yet.</summary>
     internal bool IsLive { get; set; }
 
-    public IReadOnlyList<SceneObject> RootObjects => roots;
-
     internal static void Adopt(SceneObject target, Scene? scene)
     {
         SceneObject.SetSceneDeep(target, scene);

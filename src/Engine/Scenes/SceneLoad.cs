@@ -18,8 +18,6 @@ public sealed class SceneLoad : IWait
 
     internal IEnumerator<float>? Preparation { get; set; }
 
-    public string SceneName => Definition.Name;
-
     public float progress { get; internal set; }
 
     /// <summary>While false, the load holds at 0.9 once prepared.</summary>

@@ -32,11 +32,6 @@ public static class Scenes
     /// <summary>Raised after a scene has been built and its objects woken.</summary>
     public static event Action<Scene, LoadMode>? SceneLoaded;
 
-    public static event Action<Scene>? SceneUnloaded;
-
-    /// <summary>Raised when the active scene changes: the old one (perhaps none) and the new one.</summary>
-    public static event Action<Scene?, Scene>? ActiveSceneChanged;
-
     public static IReadOnlyList<SceneDefinition> BuildList => buildList;
 
     public static int BuildCount => buildList.Count;
@@ -86,8 +81,6 @@ public static class Scenes
 
     internal static Scene? PlaceForNewObjects => Templates.IsBuilding ? null : building ?? Active;
 
-    public static bool IsChanging => requests.Count > 0;
-
     public static void Load(string name, LoadMode mode = LoadMode.Single) =>
         Request(Find(name), mode, background: false);
 
@@ -101,23 +94,11 @@ public static class Scenes
     public static SceneLoad LoadInBackground(int buildIndex, LoadMode mode = LoadMode.Single) =>
         Request(FindIndex(buildIndex), mode, background: true);
 
-    /// <summary>Removes one loaded scene and its objects; the last one is never removed.</summary>
-    public static void Unload(Scene scene)
-    {
-        if (!loaded.Contains(scene) || loaded.Count == 1)
-            return;
-        Tear(scene);
-        if (active == scene)
-            SetActive(loaded[^1]);
-    }
-
     public static void SetActive(Scene scene)
     {
         if (!loaded.Contains(scene) || active == scene)
             return;
-        var old = active;
         active = scene;
-        ActiveSceneChanged?.Invoke(old, scene);
     }
 
     static SceneDefinition Find(string name) =>
@@ -230,7 +211,6 @@ public static class Scenes
         scene.IsLive = false;
         scene.IsLoaded = false;
         loaded.Remove(scene);
-        SceneUnloaded?.Invoke(scene);
     }
 
     static Scene StartEmpty()

@@ -20,8 +20,6 @@ public sealed class PreferenceFile : IDisposable
         this.connection = connection;
     }
 
-    public string Path => path;
-
     /// <summary>
     /// The open file, or none with <paramref name="damaged"/> or <paramref name="trouble"/> saying why. A file that
     /// does not exist yet is made at the first write, so a game that saves nothing leaves nothing behind.

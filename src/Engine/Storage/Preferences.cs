@@ -57,9 +57,6 @@ public static partial class Preferences
         clearAll = true;
     }
 
-    /// <summary>Writes what has gathered now rather than at the end of the frame.</summary>
-    public static void Save() => Commit();
-
     /// <summary>A message for the player about the store, once each: a damaged save set aside, or a disk that fails.</summary>
     public static bool TryTakeNotice(out string message) => notices.TryDequeue(out message!);
 

@@ -16,14 +16,5 @@ public static class Dice
     /// <summary>0 to 1, both included.</summary>
     public static float Value => (float)(random.Next(0, 1 << 24) / (double)((1 << 24) - 1));
 
-    public static bool Chance(float probability) => Value < probability;
-
-    public static Vector2 InsideUnitCircle()
-    {
-        var angle = Range(0f, MathF.Tau);
-        var radius = MathF.Sqrt(Value);
-        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
-    }
-
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -40,16 +40,12 @@ public static class Time
 
     public static int FrameCount { get; private set; }
 
-    public static bool InPhysicsStep => inPhysicsStep;
-
     /// <summary>Game time per real time: 1 plays, 0 pauses, 0.5 is slow motion.</summary>
     public static float Scale
     {
         get => scale;
         set => scale = float.IsFinite(value) ? Math.Clamp(value, 0, 100) : 1;
     }
-
-    public static float Now(Clock clock) => clock == Clock.Game ? Elapsed : RealElapsed;
 
     public static float DeltaOf(Clock clock) => clock == Clock.Game ? Delta : RealDelta;
 

@@ -13,10 +13,6 @@ public readonly struct Sequence
     /// <summary>The sequence as a tween, for its delay, loops, clock, callbacks and control.</summary>
     public Tween AsTween => tween;
 
-    public static implicit operator Tween(Sequence sequence) => sequence.tween;
-
-    public bool IsAlive => tween.IsAlive;
-
     /// <summary>After everything placed so far.</summary>
     public Sequence Append(Tween piece)
     {
@@ -33,14 +29,6 @@ public readonly struct Sequence
     {
         if (Take(piece) is { } child && tween.Live is { } s)
             s.Place(child, s.lastPlaced);
-        return this;
-    }
-
-    /// <summary>At a time from the sequence's start.</summary>
-    public Sequence Insert(float at, Tween piece)
-    {
-        if (Take(piece) is { } child && tween.Live is { } s)
-            s.Place(child, at);
         return this;
     }
 
@@ -72,12 +60,6 @@ public readonly struct Sequence
     public Sequence Loops(int count, LoopStyle style = LoopStyle.Restart)
     {
         tween.Loops(count, style);
-        return this;
-    }
-
-    public Sequence RealTime(bool on = true)
-    {
-        tween.RealTime(on);
         return this;
     }
 

@@ -24,12 +24,6 @@ public readonly struct Tween
     /// <summary>Alive and not paused.</summary>
     public bool IsPlaying => Live is { playing: true };
 
-    /// <summary>Seconds of one loop, without the delay.</summary>
-    public float Duration => Live?.duration ?? 0;
-
-    /// <summary>Seconds since the tween began, delay included.</summary>
-    public float Elapsed => Live?.time ?? 0;
-
     /// <summary>Hands a setting to the tween while it runs; on an ended tween it does nothing.</summary>
     Tween Set<T>(T value, Action<Motion, T> set)
     {

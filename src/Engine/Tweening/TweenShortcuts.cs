@@ -36,10 +36,6 @@ public static partial class Tweens
     public static Tween Scale(Transform transform, float to, float duration) =>
         Scale(transform, new Vector3(to), duration);
 
-    /// <summary>To world Euler angles, the shortest way.</summary>
-    public static Tween Rotate(Transform transform, Vector3 euler, float duration) =>
-        OnTransform(ValueHome.Rotation, ValueChannel.Quaternion, transform, Quat(euler), duration);
-
     /// <summary>To local Euler angles, the shortest way.</summary>
     public static Tween RotateLocal(Transform transform, Vector3 euler, float duration) =>
         OnTransform(ValueHome.LocalRotation, ValueChannel.Quaternion, transform, Quat(euler), duration);

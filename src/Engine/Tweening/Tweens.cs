@@ -66,16 +66,6 @@ public static partial class Tweens
                 End(running[i], complete);
     }
 
-    public static bool IsTweening(object? targetOrId)
-    {
-        if (targetOrId is null)
-            return false;
-        foreach (var motion in running)
-            if (motion.alive && motion.playing && motion.parent is null && Belongs(motion, targetOrId))
-                return true;
-        return false;
-    }
-
     /// <summary>Advances every tween by its clock's delta.</summary>
     internal static void Step()
     {

@@ -7,10 +7,6 @@ public static partial class Tweens
     public static Tween MoveAnchored(UiRect rect, Vector2 to, float duration) =>
         Value(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration).Target(rect);
 
-    /// <summary>The anchored place with its depth, as panels that slide in from behind are moved.</summary>
-    public static Tween MoveAnchored(UiRect rect, Vector3 to, float duration) =>
-        Value(() => rect.AnchoredPosition3D, v => rect.AnchoredPosition3D = v, to, duration).Target(rect);
-
     /// <summary>The element's size beyond its anchors.</summary>
     public static Tween Size(UiRect rect, Vector2 to, float duration) =>
         Value(() => rect.SizeDelta, v => rect.SizeDelta = v, to, duration).Target(rect);

@@ -17,7 +17,7 @@ public abstract class Graphic : Component
 
     UiRect? rect;
 
-    public UiRect uiRect => rect.Exists() ? rect! : rect = sceneObject.GetOrAdd<UiRect>();
+    public UiRect uiRect => rect.Exists() ? rect : rect = sceneObject.GetOrAdd<UiRect>();
 
     /// <summary>The colour as drawn this frame: the set colour under the control's look.</summary>
     public Color ShownColor => color * tint * shown;

@@ -20,7 +20,6 @@ public static class Gui
     static bool inPass;
     static int nextId;
     static int hot;
-    static int focusedField;
     static int draggedWindow;
     static Vector2 dragFrom;
     static Vector2 origin;
@@ -42,17 +41,6 @@ public static class Gui
     {
         if (inPass)
             DrawText(ToScreen(area), text, alignment, contentColor);
-    }
-
-    public static void Box(Rect area, string text = "")
-    {
-        if (!inPass)
-            return;
-        var screen = ToScreen(area);
-        Cover(screen);
-        Fill(screen, backgroundColor);
-        if (text.Length > 0)
-            DrawText(Inset(screen, 4), text, TextAnchor.UpperCenter, contentColor);
     }
 
     /// <summary>True in the frame the button is clicked.</summary>
@@ -144,33 +132,6 @@ public static class Gui
         var knob = max == min ? 0 : Math.Clamp((value - min) / (max - min), 0, 1);
         Fill(new Rect(screen.x + knob * (screen.width - 10), screen.center.Y - 8, 10, 16), contentColor);
         return value;
-    }
-
-    public static string TextField(Rect area, string text)
-    {
-        if (!inPass)
-            return text;
-        var id = nextId++;
-        var screen = ToScreen(area);
-        Cover(screen);
-        foreach (var happened in Events)
-            if (happened.kind == InputEventKind.PointerDown && happened.button == 0)
-                focusedField =
-                    screen.Contains(happened.position) ? id
-                    : focusedField == id ? 0
-                    : focusedField;
-        if (focusedField == id && freshInput)
-        {
-            text += Input.TypedText.Replace("\n", "").Replace("\r", "");
-            if (Input.GetKeyDown(Key.Backspace) && text.Length > 0)
-                text = text[..^1];
-            if (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Escape))
-                focusedField = 0;
-        }
-        Fill(screen, backgroundColor);
-        var caret = focusedField == id && (int)(Time.RealElapsed * 2) % 2 == 0 ? "|" : "";
-        DrawText(Inset(screen, 4), text + caret, TextAnchor.MiddleLeft, contentColor);
-        return text;
     }
 
     /// <summary>A window with a title bar it can be dragged by; its contents are placed from the top left under the bar.</summary>

@@ -109,15 +109,8 @@ internal static class ImagePainting
             case FillMethod.Vertical:
             {
                 var part = FilledPart(area, method, amount, origin)!.Value;
-                var partUv =
-                    method == FillMethod.Horizontal
-                        ? new Rect(origin == 1 ? uv.xMax - uv.width * amount : uv.x, uv.y, uv.width * amount, uv.height)
-                        : new Rect(
-                            uv.x,
-                            origin == 1 ? uv.yMax - uv.height * amount : uv.y,
-                            uv.width,
-                            uv.height * amount
-                        );
+                // The picture is cut where the rectangle is.
+                var partUv = FilledPart(uv, method, amount, origin)!.Value;
                 painter.Rect(part, partUv, colour, texture);
                 return;
             }

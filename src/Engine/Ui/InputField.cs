@@ -39,7 +39,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     int caret;
 
     /// <summary>The field being typed in, if any.</summary>
-    public static InputField? Focused => focused.Exists() && focused!.isActiveAndEnabled ? focused : null;
+    public static InputField? Focused => focused.Exists() && focused.isActiveAndEnabled ? focused : null;
 
     public bool isFocused => Focused == this;
 
@@ -99,7 +99,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     {
         base.OnEnable();
         if (textComponent.Exists())
-            textComponent!.richText = false;
+            textComponent.richText = false;
         Show();
     }
 
@@ -187,7 +187,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IDeselectHand
     void Show()
     {
         if (placeholder.Exists())
-            placeholder!.shown = value.Length == 0 && !isFocused ? 1 : 0;
+            placeholder.shown = value.Length == 0 && !isFocused ? 1 : 0;
         if (!textComponent.Exists())
             return;
         var shown = contentType == ContentType.Password ? new string('*', value.Length) : value;

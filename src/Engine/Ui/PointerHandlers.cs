@@ -50,12 +50,6 @@ public interface IEndDragHandler
     void OnEndDrag(PointerData pointer);
 }
 
-/// <summary>A drag let go over this object.</summary>
-public interface IDropHandler
-{
-    void OnDrop(PointerData pointer);
-}
-
 public interface IScrollHandler
 {
     void OnScroll(PointerData pointer);

@@ -74,8 +74,6 @@ internal static class PointerRouter
             && pointer.pointerPress is not null
         )
             Send(click, pointer, Calls.click);
-        else if (pointer.dragging)
-            SendUp(hit, pointer, Calls.drop);
         if (pointer.dragging && pointer.pointerDrag.Exists())
             Send(pointer.pointerDrag, pointer, Calls.endDrag);
         pointer.dragging = false;

@@ -68,9 +68,7 @@ public sealed class ScrollRect
         set => velocity = value;
     }
 
-    public bool IsDragging => dragging;
-
-    public UiRect View => viewport.Exists() ? viewport! : sceneObject.GetOrAdd<UiRect>();
+    public UiRect View => viewport.Exists() ? viewport : sceneObject.GetOrAdd<UiRect>();
 
     /// <summary>0 at the left and bottom ends, 1 at the right and top.</summary>
     public Vector2 normalizedPosition
@@ -94,8 +92,6 @@ public sealed class ScrollRect
         get => Normalized(1);
         set => SetNormalized(value, 1);
     }
-
-    public void StopMovement() => velocity = Vector2.Zero;
 
     protected internal override void OnEnable()
     {

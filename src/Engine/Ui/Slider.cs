@@ -35,8 +35,6 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         set => this.value = float.Lerp(minValue, maxValue, Math.Clamp(value, 0, 1));
     }
 
-    public void SetValueWithoutNotify(float newValue) => Set(newValue, notify: false);
-
     protected internal override void OnEnable()
     {
         base.OnEnable();

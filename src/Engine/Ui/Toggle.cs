@@ -79,6 +79,6 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     void ShowMark()
     {
         if (graphic.Exists())
-            graphic!.shown = on ? 1 : 0;
+            graphic.shown = on ? 1 : 0;
     }
 }

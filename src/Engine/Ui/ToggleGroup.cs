@@ -7,20 +7,7 @@ public sealed class ToggleGroup : Component
 
     readonly List<Toggle> toggles = [];
 
-    public IReadOnlyList<Toggle> Toggles => toggles;
-
     public Toggle? ActiveToggle => toggles.Find(t => t.isOn && t.isActiveAndEnabled);
-
-    public bool AnyTogglesOn() => toggles.Exists(t => t.isOn);
-
-    public void SetAllTogglesOff()
-    {
-        var keep = allowSwitchOff;
-        allowSwitchOff = true;
-        foreach (var toggle in toggles.ToArray())
-            toggle.isOn = false;
-        allowSwitchOff = keep;
-    }
 
     internal bool AnyOnBut(Toggle toggle) => toggles.Exists(t => t != toggle && t.isOn);
 

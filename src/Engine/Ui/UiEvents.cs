@@ -66,7 +66,6 @@ internal static class UiEvents
         public static readonly Action<IBeginDragHandler, PointerData> beginDrag = static (h, p) => h.OnBeginDrag(p);
         public static readonly Action<IDragHandler, PointerData> drag = static (h, p) => h.OnDrag(p);
         public static readonly Action<IEndDragHandler, PointerData> endDrag = static (h, p) => h.OnEndDrag(p);
-        public static readonly Action<IDropHandler, PointerData> drop = static (h, p) => h.OnDrop(p);
         public static readonly Action<IScrollHandler, PointerData> scroll = static (h, p) => h.OnScroll(p);
         public static readonly Action<ISelectHandler, PointerData> select = static (h, _) => h.OnSelect();
         public static readonly Action<IDeselectHandler, PointerData> deselect = static (h, _) => h.OnDeselect();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.LinearMath;
 
 namespace Kerbside.Engine;
@@ -16,6 +17,7 @@ internal static class WheelSolver
     /// <summary>Below this contact speed, in metres per second, a braked tyre counts as stopped.</summary>
     const float StoppedSpeed = 0.3f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Step(RigidBody body, float dt)
     {
         var jbody = body.jbody!;

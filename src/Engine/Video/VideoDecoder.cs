@@ -14,14 +14,13 @@ internal sealed class VideoDecoder : IDisposable
     readonly Process process;
     readonly BlockingCollection<byte[]> frames = new(QueueLength);
     readonly CancellationTokenSource stop = new();
-    readonly Task reading;
 
     VideoDecoder(Process process, int width, int height)
     {
         this.process = process;
         Width = width;
         Height = height;
-        reading = Task.Run(Read);
+        _ = Task.Run(Read);
         // ffmpeg's complaints must be read, or it stops when the pipe fills.
         _ = process.StandardError.ReadToEndAsync();
     }
@@ -32,8 +31,6 @@ internal sealed class VideoDecoder : IDisposable
 
     /// <summary>Set once ffmpeg has ended and every frame has been taken.</summary>
     public bool Ended => frames.IsCompleted;
-
-    public Task Reading => reading;
 
     public static VideoDecoder? Start(string fullPath, int width, int height, int framesPerSecond, bool loop)
     {

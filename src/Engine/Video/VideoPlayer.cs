@@ -62,9 +62,6 @@ public sealed class VideoPlayer : Component
 
     public static bool IsAvailable => VideoTools.IsAvailable;
 
-    /// <summary>Ends when the file has been probed and decoding has begun, for hosts that wait; the game polls.</summary>
-    public Task Prepared => (Task?)preparing ?? Task.CompletedTask;
-
     /// <summary>Ends once the next frame has been decoded (or decoding has ended), for hosts and tests that wait.</summary>
     public async Task NextFrameDecoded()
     {
@@ -90,7 +87,7 @@ public sealed class VideoPlayer : Component
         if (isPlaying && playing == url)
         {
             isPaused = false;
-            if (audioSource is not null && audioSource.Exists() && audioSource.isPaused)
+            if (audioSource.Exists() && audioSource.isPaused)
                 audioSource.UnPause();
             return;
         }
@@ -121,13 +118,13 @@ public sealed class VideoPlayer : Component
         if (!isPlaying)
             return;
         isPaused = true;
-        if (audioSource is not null && audioSource.Exists())
+        if (audioSource.Exists())
             audioSource.Pause();
     }
 
     public void Stop()
     {
-        if (audioSource is not null && audioSource.Exists() && sound is not null)
+        if (audioSource.Exists() && sound is not null)
             audioSource.Stop();
         decoder?.Dispose();
         decoder = null;
@@ -158,7 +155,7 @@ public sealed class VideoPlayer : Component
         }
         if (latest is not null)
             Show(latest);
-        if (audioSource is not null && audioSource.Exists())
+        if (audioSource.Exists())
         {
             audioSource.mute = mute;
             audioSource.pitch = Math.Max(0.01f, playbackSpeed);

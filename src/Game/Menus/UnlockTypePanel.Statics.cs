@@ -31,19 +31,9 @@ public sealed partial class UnlockTypePanel
         OnlyUnlockTypeAvailable(unlockType, UnlockTypeDataKeys.Gift);
 
     /// <summary>Sets the object's own active state only when it differs, so that no switch-off and switch-on is heard.</summary>
-    public static void ToggleOjectActive(SceneObject? obj, bool flag)
-    {
-        if (obj.Exists() && obj!.Active != flag)
-            obj.SetActive(flag);
-    }
+    public static void ToggleOjectActive(SceneObject? obj, bool flag) => Showing.Set(obj, flag);
 
-    public static void ToggleOjectActive(IEnumerable<SceneObject?>? list, bool flag)
-    {
-        if (list is null)
-            return;
-        foreach (var obj in list)
-            ToggleOjectActive(obj, flag);
-    }
+    public static void ToggleOjectActive(IEnumerable<SceneObject?>? list, bool flag) => Showing.Set(list, flag);
 
     public static void ToggleOjectActive(bool flag, params SceneObject?[]? objs) => ToggleOjectActive(objs, flag);
 

@@ -181,7 +181,7 @@ public sealed class MobileScreenshotAutoShow : Component
         {
             var scale = maxAnimationLocalScale;
             var end = animationSavePosition?.Position ?? Vector3.Zero;
-            if (browerButton.Exists() && browerButton!.sceneObject.ActiveInHierarchy)
+            if (browerButton.Exists() && browerButton.sceneObject.ActiveInHierarchy)
             {
                 var target = browerButton.rootTransform ?? browerButton.sceneObject.GetOrAdd<UiRect>();
                 var picture = animationRoot.sceneObject.Get<UiRect>();

@@ -168,7 +168,7 @@ public sealed class MobileScreenshotManager : Component
 
     public void CheckAutoShowScreenshotElement(ScreenshotData data)
     {
-        if (screenshotAutoShow.Exists() && screenshotAutoShow!.ShowWithCheck(data))
+        if (screenshotAutoShow.Exists() && screenshotAutoShow.ShowWithCheck(data))
             return;
         UnlockScreenshotProcess();
         if (heldTime)
@@ -180,14 +180,14 @@ public sealed class MobileScreenshotManager : Component
     {
         screenshotButton = evt;
         if (evt.Exists())
-            evt!.enabled = false;
+            evt.enabled = false;
         inProcess = true;
     }
 
     public void UnlockScreenshotProcess()
     {
         if (screenshotButton.Exists())
-            screenshotButton!.enabled = true;
+            screenshotButton.enabled = true;
         inProcess = false;
     }
 
@@ -225,7 +225,7 @@ public sealed class MobileScreenshotManager : Component
     public void ClearAllScreenshots()
     {
         ScreenshotFiles.DeleteAll();
-        if (scrollViewCanvas.Exists() && scrollViewCanvas!.sceneObject.ActiveInHierarchy)
+        if (scrollViewCanvas.Exists() && scrollViewCanvas.sceneObject.ActiveInHierarchy)
         {
             dataList.Clear();
             scrollViewCanvas.Load(dataList, -1);

@@ -256,9 +256,9 @@ public sealed class MobileScreenshotScrollView : Component
         if (!loop && count > 1)
         {
             if (leftButton.Exists())
-                leftButton!.interactable = targetIndex != 0;
+                leftButton.interactable = targetIndex != 0;
             if (rightButton.Exists())
-                rightButton!.interactable = targetIndex < count - 1;
+                rightButton.interactable = targetIndex < count - 1;
         }
         TargetDataIndex = targetIndex;
         if (withoutTween)

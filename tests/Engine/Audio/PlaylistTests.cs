@@ -89,4 +89,37 @@ public sealed class PlaylistTests
         Assert.Equal(0, Playlists.Track);
         Assert.True(capture.Level() > 0.1f);
     }
+
+    [Fact]
+    public async Task Music_made_on_demand_is_made_when_played_and_let_go_when_another_list_takes_over()
+    {
+        using var host = AudioGame.Start(out var capture);
+        var made = 0;
+        Register(crossfade: 0);
+        var tune = new Playlist
+        {
+            name = "Tune",
+            compose = () =>
+            {
+                made++;
+                return [AudioGame.Level(0.5f, 1, "tune")];
+            },
+        };
+        Playlists.Register(tune);
+        Assert.Equal(0, made);
+
+        Playlists.Play("Tune");
+        await tune.composing!;
+        host.Step(5);
+        Assert.Equal(0, Playlists.Track);
+        Assert.True(capture.Level() > 0.1f);
+        Playlists.Play("Cover");
+        Assert.Empty(tune.tracks);
+
+        Playlists.Play("Tune");
+        await tune.composing!;
+        host.Step();
+        Playlists.Stop();
+        Assert.Equal((2, 0), (made, tune.tracks.Count));
+    }
 }

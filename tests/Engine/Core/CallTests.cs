@@ -44,6 +44,27 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void Routines_that_tick_on_timed_waits_allocate_nothing_once_running()
+    {
+        using var host = CoreGame.Start();
+        var probe = new SceneObject("Ticker").Add<Probe>(p => p.label = "t");
+        host.Step();
+        probe.StartRoutine(Tick(Wait.Seconds));
+        probe.StartRoutine(Tick(Wait.RealSeconds));
+        host.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static IEnumerator<object?> Tick(Func<float, IWait> wait)
+        {
+            while (true)
+                yield return wait(0.1f);
+        }
+    }
+
+    [Fact]
     public void Messages_reach_every_component_of_a_running_object_with_or_without_the_argument()
     {
         using var host = CoreGame.Start();

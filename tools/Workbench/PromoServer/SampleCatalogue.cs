@@ -33,7 +33,7 @@ public sealed class SampleCatalogue
         Mode = mode;
         for (var i = 0; i < PromotedCount + OtherCount; i++)
             Games.Add(MakeGame(i));
-        AddMedia("news-map.png", SampleMedia.Picture(320, 180, 11, "N"));
+        AddMedia("news-map.png", SampleMedia.Picture(320, 180, 11));
         AddMedia("news-night.mp4", SampleMedia.Video(5));
     }
 
@@ -102,10 +102,10 @@ public sealed class SampleCatalogue
         var name = names[index % names.Length] + (index >= names.Length ? " " + (index / names.Length + 1) : "");
         var resources = new JsonArray
         {
-            Resource(id, 0, "icon.png", SampleMedia.Picture(128, 128, index, name[..1])),
-            Resource(id, 1, "wide.png", SampleMedia.Picture(512, 256, index + 40, name[..1])),
-            Resource(id, 2, "box.png", SampleMedia.Picture(300, 250, index + 80, name[..1])),
-            Resource(id, 3, "tall.jpg", SampleMedia.Jpeg(270, 480, index + 120, name[..1])),
+            Resource(id, 0, "icon.png", SampleMedia.Picture(128, 128, index)),
+            Resource(id, 1, "wide.png", SampleMedia.Picture(512, 256, index + 40)),
+            Resource(id, 2, "box.png", SampleMedia.Picture(300, 250, index + 80)),
+            Resource(id, 3, "tall.jpg", SampleMedia.Jpeg(270, 480, index + 120)),
         };
         if (index % 2 == 0)
             resources.Add(Resource(id, 4, "clip.mp4", SampleMedia.Video(index)));

@@ -19,16 +19,14 @@ public static class SampleMedia
     static readonly Color offWhite = new(0.96f, 0.96f, 0.93f);
     static readonly ConcurrentDictionary<int, byte[]> videos = new();
 
-    public static byte[] Picture(int width, int height, int seed, string letter) =>
-        ImageCodec.EncodePng(Draw(width, height, seed, letter));
+    public static byte[] Picture(int width, int height, int seed) => ImageCodec.EncodePng(Draw(width, height, seed));
 
-    public static byte[] Jpeg(int width, int height, int seed, string letter) =>
-        ImageCodec.EncodeJpg(Draw(width, height, seed, letter), 90);
+    public static byte[] Jpeg(int width, int height, int seed) => ImageCodec.EncodeJpg(Draw(width, height, seed), 90);
 
     /// <summary>A two-second clip with a tone, made by the system's ffmpeg; a few bytes stand in without it.</summary>
     public static byte[] Video(int seed) => videos.GetOrAdd(seed % 3, MakeVideo);
 
-    static Texture Draw(int width, int height, int seed, string letter)
+    static Texture Draw(int width, int height, int seed)
     {
         var texture = new Texture(width, height);
         var ground = grounds[seed % grounds.Length];

@@ -29,7 +29,11 @@ public static class LintVerb
             if (playlist.composing is { } composing && !composing.Wait(TimeSpan.FromSeconds(60)))
                 verdict.Fail($"playlist {name}: its tracks were not made within a minute");
             else
-                Hear(verdict, $"playlist {name}", playlist.tracks);
+                Hear(
+                    verdict,
+                    $"playlist {name}",
+                    playlist.tracks.Count > 0 ? playlist.tracks : [.. playlist.compose?.Invoke() ?? []]
+                );
         }
         var levels = LevelLint.Check(verdict);
         Console.WriteLine(

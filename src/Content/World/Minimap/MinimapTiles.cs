@@ -10,7 +10,7 @@ internal static class MinimapTiles
     const int Pixels = 96;
 
     // The world never changes, so its map is drawn once for the whole process, when first asked for; each level
-    // gets its own texture of a copy of those pixels.
+    // gets its own texture over those same pixels, which nothing writes to.
     static class Shared
     {
         public static readonly byte[] atlas = Draw(
@@ -42,7 +42,7 @@ internal static class MinimapTiles
         var size = RoadMapCreator.TileSize;
         var (i0, i1, j0, j1) = Cells();
         var (columns, rows) = (i1 - i0 + 1, j1 - j0 + 1);
-        var atlas = new Texture(columns * Pixels, rows * Pixels, [.. Shared.atlas], "World map")
+        var atlas = new Texture(columns * Pixels, rows * Pixels, Shared.atlas, "World map")
         {
             wrap = TextureWrap.Clamp,
             mipmaps = false,

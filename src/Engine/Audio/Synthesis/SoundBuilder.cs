@@ -19,8 +19,6 @@ public sealed class SoundBuilder
 
     public float[] Samples { get; }
 
-    public float Seconds => (float)Samples.Length / Rate;
-
     /// <summary>
     /// Adds a tone from a time, for a length, gliding from one pitch to another (give 0 to hold the pitch), with a
     /// vibrato of a depth in semitones.

@@ -76,7 +76,7 @@ public sealed partial class SDKManager
         }
     }
 
-    string SpecialName() => specialPromotBannerOptionBanenr.Exists() ? specialPromotBannerOptionBanenr!.name : " null";
+    string SpecialName() => specialPromotBannerOptionBanenr.Exists() ? specialPromotBannerOptionBanenr.name : " null";
 
     /// <summary>Copies the network banner's place and size into the house banner's; true when nothing had to change.</summary>
     public static bool CheckBannerOptions(

@@ -17,7 +17,7 @@ public sealed partial class SDKManager
     public void WatchRewardAdComplete()
     {
         if (rewardResultMessTarget.Exists())
-            rewardResultMessTarget!.OnRewardAdCompleted();
+            rewardResultMessTarget.OnRewardAdCompleted();
         else
             Log.Error("Null Error rewardResultMessTarget" + Seconds.Game());
     }

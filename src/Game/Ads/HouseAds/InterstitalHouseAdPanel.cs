@@ -93,11 +93,7 @@ public sealed class InterstitalHouseAdPanel : AnalyticsEvent
         onCloseCallback?.Invoke();
     }
 
-    public static void ToggleOjectActive(SceneObject? item, bool flag) => RewardAdButtonBase.ToggleActive(item, flag);
+    public static void ToggleOjectActive(SceneObject? item, bool flag) => Showing.Set(item, flag);
 
-    public static void ToggleOjectActive(List<SceneObject>? items, bool flag)
-    {
-        foreach (var item in items ?? [])
-            ToggleOjectActive(item, flag);
-    }
+    public static void ToggleOjectActive(List<SceneObject>? items, bool flag) => Showing.Set(items, flag);
 }

@@ -19,7 +19,7 @@ public sealed class MoreGameButton : Component, IPointerUpHandler
     public static void OpenMoreGames(bool showPublisherPage, MoreGameDialogType dialogType, string analyticsKeyWord) =>
         SDKManager.Instance()?.OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
 
-    public static void ToggleActive(SceneObject? item, bool flag) => RewardAdButtonBase.ToggleActive(item, flag);
+    public static void ToggleActive(SceneObject? item, bool flag) => Showing.Set(item, flag);
 
     void Refresh()
     {

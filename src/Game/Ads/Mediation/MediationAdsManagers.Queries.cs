@@ -24,14 +24,14 @@ public sealed partial class MediationAdsManagers
 
     public static bool IsWantShowShowBanner() => isBannerWantShowNow;
 
-    public static bool HasLockByItems() => _instance.Exists() && _instance!.CheckIsLockBanner();
+    public static bool HasLockByItems() => _instance.Exists() && _instance.CheckIsLockBanner();
 
     public static bool IsWaitingLoadingBanner() => isBannerWantShowNow && !IsBannerAdReady() && !HasLockByItems();
 
     public static bool IsInShowingBanner() => isBannerWantShowNow && IsBannerAdReady() && !HasLockByItems();
 
     public static bool IsWaitingBySpecialItem(SceneObject? item) =>
-        isBannerWantShowNow && item is not null && _instance.Exists() && _instance!.CheckIsOnlyLockBySpecialItem(item);
+        isBannerWantShowNow && item is not null && _instance.Exists() && _instance.CheckIsOnlyLockBySpecialItem(item);
 
     /// <summary>True while a living object holds the banner hidden; destroyed holders are dropped first.</summary>
     public bool CheckIsLockBanner()

@@ -43,7 +43,7 @@ public sealed partial class MediationAdsManagers : Component
     static void RenameInstance()
     {
         if (_instance.Exists())
-            _instance!.sceneObject.name = GetTargetName();
+            _instance.sceneObject.name = GetTargetName();
     }
 
     static IAdNetwork Network => Ads.Network;

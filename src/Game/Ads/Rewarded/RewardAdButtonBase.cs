@@ -41,9 +41,5 @@ public abstract class RewardAdButtonBase : SDKComponent
     }
 
     /// <summary>Sets an object's active state only when it exists and differs.</summary>
-    public static void ToggleActive(SceneObject? target, bool flag)
-    {
-        if (target.Exists() && target!.Active != flag)
-            target.SetActive(flag);
-    }
+    public static void ToggleActive(SceneObject? target, bool flag) => Showing.Set(target, flag);
 }

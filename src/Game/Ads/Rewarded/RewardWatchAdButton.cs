@@ -21,7 +21,7 @@ public sealed class RewardWatchAdButton : RewardAdButtonBase
         ToggleActive(adStateNoAvailableText, !ready);
         ToggleActive(adStateAvailableText, ready);
         if (adStateImage.Exists())
-            adStateImage!.sprite = ready ? availableSprite : noAvailableSprite;
+            adStateImage.sprite = ready ? availableSprite : noAvailableSprite;
     }
 
     public void OnClickWatchVideo()

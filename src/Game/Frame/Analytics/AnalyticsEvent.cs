@@ -169,7 +169,7 @@ public partial class AnalyticsEvent : Component
 
     public static void CheckLogEvent(AnalyticsEvent? item, Action? analyticsEvent)
     {
-        if (item.Exists() && item!.sendAnalyticsEvnet)
+        if (item.Exists() && item.sendAnalyticsEvnet)
             analyticsEvent?.Invoke();
     }
 }

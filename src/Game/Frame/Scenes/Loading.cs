@@ -86,6 +86,6 @@ public sealed class Loading : Component
     void Fill(float amount)
     {
         if (LoadingImage.Exists())
-            LoadingImage!.fillAmount = Math.Clamp(amount, 0, 1);
+            LoadingImage.fillAmount = Math.Clamp(amount, 0, 1);
     }
 }

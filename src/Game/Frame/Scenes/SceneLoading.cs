@@ -38,14 +38,10 @@ public sealed class SceneLoading : Component
         index >= 0 && index < Scenes.BuildCount ? Scenes.LoadInBackground(index) : null;
 
     /// <summary>Changes an object's active state only when it differs; nothing for a missing object.</summary>
-    public static void SetActive(SceneObject? item, bool flag)
-    {
-        if (item.Exists() && item!.Active != flag)
-            item.SetActive(flag);
-    }
+    public static void SetActive(SceneObject? item, bool flag) => Showing.Set(item, flag);
 
     public static void SetActive<T>(T? item, bool flag)
-        where T : Component => SetActive(item.Exists() ? item!.sceneObject : null, flag);
+        where T : Component => Showing.Set(item, flag);
 
     public void Reload() => ApplicationLoadLevel(GetCurrentSceneName(), asyncFlag);
 
@@ -100,7 +96,7 @@ public sealed class SceneLoading : Component
             DropDownItem.AddListener(chosen => LoadScene(chosen.Value), changeButton);
         }
         if (loadingSprite.Exists())
-            loadingSprite!.fillAmount = 0;
+            loadingSprite.fillAmount = 0;
     }
 
     protected override void OnFrame()
@@ -109,9 +105,9 @@ public sealed class SceneLoading : Component
             return;
         var loading = loadingAsync is { isDone: false };
         if (loadingSprite.Exists())
-            loadingSprite!.fillAmount = loading ? loadingAsync!.progress : 0;
+            loadingSprite.fillAmount = loading ? loadingAsync!.progress : 0;
         if (loadingPercentText.Exists())
-            loadingPercentText!.text = loading ? ProgressText : "";
+            loadingPercentText.text = loading ? ProgressText : "";
         SetActive(loadingProcessInfoRoot, loading);
     }
 

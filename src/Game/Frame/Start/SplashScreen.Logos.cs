@@ -62,7 +62,7 @@ public sealed partial class SplashScreen
             {
                 own.AppendInterval(logo.showDuration + logo.keepDuration + (hides ? logo.hideDuration : 0));
             }
-            main.Append(own);
+            main.Append(own.AsTween);
         }
         main.AppendCall(() => _callBack?.Invoke());
     }

@@ -25,7 +25,7 @@ public sealed partial class CorvaneManagers
     public bool InShowingInterstitalTypePromotItem =>
         IsShown(currentPromotInterstital?.sceneObject) || IsShown(currentPromotFullScreenInterstital?.sceneObject);
 
-    static bool IsShown(SceneObject? house) => house is not null && house.Exists() && house.Active;
+    static bool IsShown(SceneObject? house) => house.Exists() && house.Active;
 
     public bool bannerLoaded => IsPromotBannerReady();
 
@@ -347,7 +347,7 @@ public sealed partial class CorvaneManagers
         PromotItem.Destroy(currentPromotBannerItem);
         PromotItem.Destroy(currentPromotInterstital);
         PromotItem.Destroy(currentPromotFullScreenInterstital);
-        if (currentPromotMoregames is not null && currentPromotMoregames.Exists())
+        if (currentPromotMoregames.Exists())
             SceneObject.Destroy(currentPromotMoregames);
         currentPromotBannerItem = null;
         currentPromotInterstital = null;

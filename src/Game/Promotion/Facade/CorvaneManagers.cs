@@ -65,14 +65,14 @@ public sealed partial class CorvaneManagers : Component
     /// <summary>Counts re-initialisations, so that an answer to a request from before one is ignored.</summary>
     int generation;
 
-    public static CorvaneManagers? InstanceIfAny => _instance is not null && _instance.Exists() ? _instance : null;
+    public static CorvaneManagers? InstanceIfAny => _instance.Exists() ? _instance : null;
 
     /// <summary>The one facade: found in the scene, else made once from its template (or bare when there is none).</summary>
     public static CorvaneManagers? Instance
     {
         get
         {
-            if (_instance is not null && _instance.Exists())
+            if (_instance.Exists())
                 return _instance;
             _instance = World.FindFirst<CorvaneManagers>();
             if (_instance is not null)
@@ -97,7 +97,7 @@ public sealed partial class CorvaneManagers : Component
 
     public static void RenameInstance()
     {
-        if (_instance is not null && _instance.Exists())
+        if (_instance.Exists())
             _instance.sceneObject.name = GetTargetName();
     }
 

@@ -75,7 +75,7 @@ public abstract class PromotItem : Component
 
     public static void Hide(Component? item)
     {
-        if (item is not null && item.Exists())
+        if (item.Exists())
             item.sceneObject.SetActive(false);
     }
 

@@ -1,3 +1,5 @@
+using Kerbside.Game;
+
 namespace Corvane;
 
 /// <summary>
@@ -35,16 +37,10 @@ public sealed class PromotOfferWallButton : Component
     {
         offerWallFlag = PromotOfferWallList.CheckAllowOfferWallButton();
         waitCliamStateFlag = PromotOfferWallList.CheckNeedClaimReward(true);
-        SetActive(childRootItem, offerWallFlag);
+        Showing.Set(childRootItem, offerWallFlag);
         foreach (var item in waitCliamRewardStateItems)
-            SetActive(item, waitCliamStateFlag);
+            Showing.Set(item, waitCliamStateFlag);
         foreach (var item in notWaitClaimRewardStateItems)
-            SetActive(item, !waitCliamStateFlag);
-    }
-
-    static void SetActive(SceneObject? item, bool on)
-    {
-        if (item is not null && item.Exists() && item.Active != on)
-            item.SetActive(on);
+            Showing.Set(item, !waitCliamStateFlag);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class PromotOfferWallList : Component
 
     public static PromotOfferWallList? Instance()
     {
-        if (_instance is not null && _instance.Exists())
+        if (_instance.Exists())
             return _instance;
         var template = Resources.Load<SceneObject>(nameof(PromotOfferWallList));
         var made = template is null ? PromotOfferWallLook.Build() : SceneObject.Instantiate(template);

@@ -22,7 +22,7 @@ public sealed class PromotOrientationManager : Component
     /// <summary>The one manager, made at the first call only.</summary>
     public static PromotOrientationManager? Instance()
     {
-        if (_instance is not null && _instance.Exists())
+        if (_instance.Exists())
             return _instance;
         if (!firstInit)
             return null;
@@ -38,7 +38,7 @@ public sealed class PromotOrientationManager : Component
 
     public static void RenameInstance()
     {
-        if (_instance is not null && _instance.Exists())
+        if (_instance.Exists())
             _instance.sceneObject.name = GetTargetName();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kerbside.Game;
 
 namespace Corvane;
 
@@ -135,8 +136,8 @@ public sealed class PromotBroadcast : Component
                 if (m_txtCloseDelayLeft is not null)
                     m_txtCloseDelayLeft.text = ((int)Math.Max(0, left)).ToString(CultureInfo.InvariantCulture);
             }
-            SetActive(closeButton?.sceneObject, config.hasShowCloseButton);
-            SetActive(closeDelayRoot, !config.hasShowCloseButton);
+            Showing.Set(closeButton?.sceneObject, config.hasShowCloseButton);
+            Showing.Set(closeDelayRoot, !config.hasShowCloseButton);
         }
         else if (config.inCloseState && now > config.lastCloseTime + closeWaitForShowDuration)
         {
@@ -166,14 +167,14 @@ public sealed class PromotBroadcast : Component
     {
         if (m_textInfo is not null)
             m_textInfo.text = info.content ?? "";
-        SetActive(textInfoRoot, !string.IsNullOrEmpty(info.content));
+        Showing.Set(textInfoRoot, !string.IsNullOrEmpty(info.content));
         var facade = CorvaneManagers.InstanceIfAny;
         imageLoader = facade?.GetResourceLoader(true, info.imageResourceInfo);
         videoLoader = facade?.GetResourceLoader(true, info.videoResourceInfo);
         var hasMedia = imageLoader is not null || videoLoader is not null;
         if (image is not null)
             image.sprite = null;
-        SetActive(pictureRoot, hasMedia);
+        Showing.Set(pictureRoot, hasMedia);
         if (pictureRoot?.Get<UiRect>() is { } picture)
         {
             var alone = string.IsNullOrEmpty(info.content);
@@ -200,11 +201,5 @@ public sealed class PromotBroadcast : Component
             video.SetVideoFilePath(videoLoader.GetFilePath());
     }
 
-    void ToggleShowState(bool flag) => SetActive(itemRoot, flag);
-
-    static void SetActive(SceneObject? item, bool on)
-    {
-        if (item is not null && item.Exists() && item.Active != on)
-            item.SetActive(on);
-    }
+    void ToggleShowState(bool flag) => Showing.Set(itemRoot, flag);
 }

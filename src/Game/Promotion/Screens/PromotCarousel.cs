@@ -91,18 +91,7 @@ public sealed class PromotCarousel : Component
         });
         var dots = PromotLook.Box("Dots", holder.transform, new(0.5f, 0), new(0.5f, 0), new(-50, 9), new(50, 19));
         var dot = PromotLook.Box("Dot", dots.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-5, -5), new(5, 5));
-        var dotImage = PromotLook.Panel(dot, Color.White);
-        var points = dots.sceneObject.Add<PromotScrollListPagePoint>(p =>
-        {
-            p.scrollPageSelect = select;
-            p.pointPrefab = dotImage;
-            p.pointParent = dots;
-            p.pointOffset = new Vector2(18, 0);
-            p.spriteChangeState = false;
-            p.colorChangeState = true;
-            p.colorOn = PromotLook.amber;
-            p.colorOff = new Color(1, 1, 1, 0.35f);
-        });
+        var points = PromotLook.PageDots(dots, dot, select, 18);
         select.pageChangeEvent.AddListener(points.FreshPointIndex);
         holder.sceneObject.Add<EmptyTouchAutoActionDeal>(a =>
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kerbside.Game;
 using Kerbside.Game.Promotion;
 
@@ -12,84 +11,8 @@ public sealed class PromotClickEvent : GameEvent<PromotDetailFillItem> { }
 /// videos, a download button of its kind (free or paid) and marks for its platform. The card reports its impression
 /// once it has really been in view, and its clicks, and opens the game's store page.
 /// </summary>
-public sealed class PromotDetailFillItem : Component
+public sealed partial class PromotDetailFillItem : Component
 {
-    /// <summary>Per platform, objects shown only on that platform.</summary>
-    public sealed class PromotPlatformTypeFlags
-    {
-        public PromotPlatformType platformType;
-        public List<SceneObject> platformFlags = [];
-    }
-
-    /// <summary>One medium of the card's game, of the kind the slot names.</summary>
-    public abstract class DetailResourceInfo
-    {
-        public PromotResourceType resourceType;
-        public PromotResourceInfoLoader? infoLoader;
-
-        /// <summary>True once the medium has loaded; a failed download is asked for again.</summary>
-        public virtual bool CheckInfo()
-        {
-            if (infoLoader is null)
-                return false;
-            if (infoLoader.state == PromotResourceInfoLoaderState.Failed)
-            {
-                CorvaneManagers.InstanceIfAny?.StartReLoadFailResourceDatas(infoLoader);
-                return false;
-            }
-            return infoLoader.state == PromotResourceInfoLoaderState.Success;
-        }
-    }
-
-    /// <summary>A picture slot: blank while its image loads.</summary>
-    public sealed class ImageInfo : DetailResourceInfo
-    {
-        public Image? image;
-
-        public override bool CheckInfo()
-        {
-            if (image is null || infoLoader is null)
-                return false;
-            if (infoLoader.state == PromotResourceInfoLoaderState.Failed)
-            {
-                CorvaneManagers.InstanceIfAny?.StartReLoadFailResourceDatas(infoLoader);
-                return false;
-            }
-            var sprite = infoLoader.GetSprite();
-            if (image.sprite != sprite)
-                image.sprite = sprite;
-            return sprite is not null;
-        }
-    }
-
-    /// <summary>A video slot: tells its listeners the file to play, or the empty text for none, whenever that changes.</summary>
-    public sealed class VideoInfo : DetailResourceInfo
-    {
-        public string preVideo = "";
-        public string nowVideo = "";
-        public GameEvent<string> stateChangeEvent = new();
-        public bool hasInited;
-
-        public override bool CheckInfo()
-        {
-            var loaded = base.CheckInfo();
-            nowVideo = loaded ? infoLoader!.GetFilePath() : "";
-            if (nowVideo == preVideo && hasInited)
-                return loaded;
-            hasInited = true;
-            preVideo = nowVideo;
-            try
-            {
-                stateChangeEvent.Invoke(nowVideo);
-            }
-            catch (Exception error)
-            {
-                PromotDebug.LogError("Invoke VideoStateChageEvent :" + preVideo + " -> exception :" + error.Message);
-            }
-            return loaded;
-        }
-    }
-
     public bool isOfferWallRewardItem;
 
     /// <summary>Holds the impression until the card has really been in view; none reports it at once.</summary>
@@ -339,29 +262,17 @@ public sealed class PromotDetailFillItem : Component
 
     CorvaneManagers.CardShown Shown() => new(gameInfo!, [.. resource_ids], isOfferWallRewardItem);
 
-    public static void SetActive(SceneObject? item, bool flag)
-    {
-        if (item is not null && item.Exists() && item.Active != flag)
-            item.SetActive(flag);
-    }
+    public static void SetActive(SceneObject? item, bool flag) => Showing.Set(item, flag);
 
-    public static void SetActive(List<SceneObject>? items, bool flag)
-    {
-        foreach (var item in items ?? [])
-            SetActive(item, flag);
-    }
+    public static void SetActive(List<SceneObject>? items, bool flag) => Showing.Set(items, flag);
 
     public static void SetActive<T>(T? component, bool flag)
-        where T : Component
-    {
-        if (component is not null && component.Exists())
-            SetActive(component.sceneObject, flag);
-    }
+        where T : Component => Showing.Set(component, flag);
 
     public static void SetEnable<T>(T? behaviour, bool flag)
         where T : Component
     {
-        if (behaviour is not null && behaviour.Exists() && behaviour.enabled != flag)
+        if (behaviour.Exists() && behaviour.enabled != flag)
             behaviour.enabled = flag;
     }
 
@@ -374,106 +285,13 @@ public sealed class PromotDetailFillItem : Component
 
     public static void FillInfo(Text? label, string info)
     {
-        if (label is not null && label.Exists())
+        if (label.Exists())
             label.text = info;
     }
 
     public static void FillInfo(Image? image, float fillAmount)
     {
-        if (image is not null && image.Exists())
+        if (image.Exists())
             image.fillAmount = fillAmount;
-    }
-
-    public static void SetPlatformType(List<PromotPlatformTypeFlags>? flags, PromotPlatformType targetType)
-    {
-        foreach (var entry in flags ?? [])
-            SetActive(entry.platformFlags, entry.platformType == targetType);
-    }
-
-    public static void CheckDetailInfos<T>(List<T>? slots)
-        where T : DetailResourceInfo
-    {
-        foreach (var slot in slots ?? [])
-            slot.CheckInfo();
-    }
-
-    /// <summary>Each slot takes the facade's loader of the game's first medium of its kind, or none.</summary>
-    public static void GetInfoLoaders<T>(PromotResponseGameInfoAndResource info, List<T>? slots)
-        where T : DetailResourceInfo
-    {
-        var facade = CorvaneManagers.InstanceIfAny;
-        foreach (var slot in slots ?? [])
-            slot.infoLoader =
-                facade is not null && info.GetResource(slot.resourceType, false) is { } resource
-                    ? facade.GetResourceLoader(true, resource)
-                    : null;
-    }
-
-    public static void AddResourceIds<T>(List<string> ids, List<T>? slots, ref bool hasVideoInfo)
-        where T : DetailResourceInfo
-    {
-        foreach (var slot in slots ?? [])
-        {
-            if (slot.infoLoader?.resourceInfo is not { } resource)
-                continue;
-            var type = resource.resource_type;
-            if (!hasVideoInfo)
-            {
-                ids.Add(resource.resource_id ?? "");
-                if (type == PromotResourceType.ShortVideo)
-                    hasVideoInfo = true;
-            }
-            else if (type is PromotResourceType.Icon or PromotResourceType.ShortVideo)
-                ids.Add(resource.resource_id ?? "");
-        }
-    }
-
-    /// <summary>A card in the game's look, 98 × 164 units.</summary>
-    public static PromotDetailFillItem Build(Transform parent)
-    {
-        var root = new SceneObject("GameCard", parent);
-        var rect = root.Add<UiRect>();
-        rect.SizeDelta = new Vector2(98, 164);
-        PromotLook.Panel(rect, Color.Lerp(PromotLook.navy, Color.White, 0.08f));
-        var iconRect = PromotLook.Box("Icon", root.transform, new(0.5f, 1), new(0.5f, 1), new(-36, -80), new(36, -8));
-        var image = iconRect.sceneObject.Add<Image>();
-        image.preserveAspect = true;
-        var name = PromotLook.Label(
-            PromotLook.Box("Name", root.transform, new(0, 1), new(1, 1), new(4, -104), new(-4, -84)),
-            "",
-            12,
-            FontWeight.Bold
-        );
-        var info = PromotLook.Label(
-            PromotLook.Box("Details", root.transform, new(0, 1), new(1, 1), new(4, -122), new(-4, -104)),
-            "",
-            11
-        );
-        info.color = PromotLook.dim;
-        foreach (var label in new[] { name, info })
-        {
-            // Long names shrink to fit on one line rather than run into the next label.
-            label.wrap = false;
-            label.bestFit = true;
-            label.minSize = 8;
-            label.maxSize = label.fontSize;
-        }
-        var checker = root.Add<PromotInScreenChecker>();
-        var card = root.Add<PromotDetailFillItem>(c =>
-        {
-            c.inScreenChecker = checker;
-            c.icon = image;
-            c.title = name;
-            c.details = info;
-        });
-        // Teal, so that the screen's one main action stays the amber one.
-        card.downloadButton = PromotLook.ActionButton(
-            PromotLook.Box("Install", root.transform, new(0, 0), new(1, 0), new(10, 8), new(-10, 32)),
-            "Get",
-            PromotLook.teal,
-            card.Click,
-            13
-        );
-        return card;
     }
 }

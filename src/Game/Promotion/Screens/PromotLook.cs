@@ -120,6 +120,28 @@ public static class PromotLook
     /// A rounded button with a soft shadow under its face; the face lightens under the pointer and darkens when
     /// pressed. The returned button's <see cref="Selectable.targetGraphic"/> is the face.
     /// </summary>
+    /// <summary>A row of page dots, copied from <paramref name="dot"/> a spacing apart; amber marks the page in view.</summary>
+    public static PromotScrollListPagePoint PageDots(
+        UiRect row,
+        UiRect dot,
+        PromotScrollListPageSelect pages,
+        float spacing
+    )
+    {
+        var dotImage = Panel(dot, Color.White);
+        return row.sceneObject.Add<PromotScrollListPagePoint>(p =>
+        {
+            p.scrollPageSelect = pages;
+            p.pointPrefab = dotImage;
+            p.pointParent = row;
+            p.pointOffset = new Vector2(spacing, 0);
+            p.spriteChangeState = false;
+            p.colorChangeState = true;
+            p.colorOn = amber;
+            p.colorOff = new Color(1, 1, 1, 0.35f);
+        });
+    }
+
     public static Button ActionButton(UiRect rect, string text, Color color, Action onClick, float size = 15)
     {
         // The rectangle itself is the shadow, and the face stands on it three units up.

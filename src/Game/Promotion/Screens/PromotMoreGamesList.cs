@@ -65,7 +65,7 @@ public sealed class PromotMoreGamesList : Component
     /// <summary>The one page: its template's copy when the content has one, else the page in the game's look.</summary>
     public static PromotMoreGamesList Instance()
     {
-        if (instance is not null && instance.Exists())
+        if (instance.Exists())
             return instance;
         instance = TemplateCopy.Make<PromotMoreGamesList>(GetTargetName(), PromotMoreGamesListLook.Build);
         instance.InitItems();
@@ -96,7 +96,7 @@ public sealed class PromotMoreGamesList : Component
 
     public bool InShowingPromotMoregameList => sceneObject.Active && rootItem is not null && rootItem.Active;
 
-    public static bool InShowing => instance is not null && instance.Exists() && instance.InShowingPromotMoregameList;
+    public static bool InShowing => instance.Exists() && instance.InShowingPromotMoregameList;
 
     public void InitWithCheckTimeout() => InitWithCheckTimeout(defaultMaxTimeout);
 

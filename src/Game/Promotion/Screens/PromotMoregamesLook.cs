@@ -131,17 +131,7 @@ public static class PromotMoregamesLook
             Vector2.Zero
         );
         var dot = PromotLook.Box("Dot", row.transform, new(0.5f, 0.5f), new(0.5f, 0.5f), new(-4, -4), new(4, 4));
-        var points = row.sceneObject.Add<PromotScrollListPagePoint>(p =>
-        {
-            p.scrollPageSelect = pages;
-            p.pointPrefab = PromotLook.Panel(dot, Color.White);
-            p.pointParent = row;
-            p.pointOffset = new Vector2(16, 0);
-            p.spriteChangeState = false;
-            p.colorChangeState = true;
-            p.colorOn = PromotLook.amber;
-            p.colorOff = new Color(1, 1, 1, 0.35f);
-        });
+        var points = PromotLook.PageDots(row, dot, pages, 16);
         pages.pageChangeEvent.AddListener(points.FreshPointIndex);
         window.sceneObject.Add<PromotScrollListPagePointArea>(a =>
         {

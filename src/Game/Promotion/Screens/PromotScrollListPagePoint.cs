@@ -259,7 +259,7 @@ public sealed class PromotScrollListPagePointArea : Component
 
     public static void ToggleItem(SceneObject? item, bool flag)
     {
-        if (item is not null && item.Exists() && item.Active != flag)
+        if (item.Exists() && item.Active != flag)
             item.SetActive(flag);
     }
 }

@@ -98,6 +98,6 @@ public sealed class PromotVideoAspectAdjust : Component
     {
         if (item is null || !item.Exists())
             return null;
-        return rect is not null && rect.Exists() && rect.sceneObject == item.sceneObject ? rect : item.Get<UiRect>();
+        return rect.Exists() && rect.sceneObject == item.sceneObject ? rect : item.Get<UiRect>();
     }
 }

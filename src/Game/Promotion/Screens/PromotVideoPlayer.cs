@@ -204,14 +204,14 @@ public sealed class PromotVideoPlayerStates : Component
     static void Enable(List<Component> behaviours, bool on)
     {
         foreach (var behaviour in behaviours)
-            if (behaviour is not null && behaviour.Exists() && behaviour.enabled != on)
+            if (behaviour.Exists() && behaviour.enabled != on)
                 behaviour.enabled = on;
     }
 
     static void Show(List<SceneObject> items, bool on)
     {
         foreach (var item in items)
-            if (item is not null && item.Exists() && item.Active != on)
+            if (item.Exists() && item.Active != on)
                 item.SetActive(on);
     }
 }

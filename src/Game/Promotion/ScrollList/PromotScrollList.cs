@@ -141,7 +141,7 @@ public partial class PromotScrollList : Component
     static void Show(List<SceneObject> marks, bool shown)
     {
         foreach (var mark in marks)
-            if (mark is not null && mark.Exists() && mark.Active != shown)
+            if (mark.Exists() && mark.Active != shown)
                 mark.SetActive(shown);
     }
 

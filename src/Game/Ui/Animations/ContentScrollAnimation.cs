@@ -85,7 +85,7 @@ public sealed class ContentScrollAnimation : Component
     {
         if (
             content != preCheckContent
-            || (preCheckContentText.Exists() && preCheckContentText!.sceneObject != content?.sceneObject)
+            || (preCheckContentText.Exists() && preCheckContentText.sceneObject != content?.sceneObject)
         )
         {
             preCheckContent = content;

@@ -60,7 +60,7 @@ public sealed class AnchorPositionAnimation : PropertyAnimation<Vector3>
     protected override void SetStart()
     {
         if (item.Exists())
-            item!.AnchoredPosition3D = startValue;
+            item.AnchoredPosition3D = startValue;
     }
 
     protected override Tween Begin() =>
@@ -84,7 +84,7 @@ public sealed class RotationAnimation : PropertyAnimation<Vector3>
     protected override void SetStart()
     {
         if (item.Exists())
-            item!.transform.LocalEulerAngles = startValue;
+            item.transform.LocalEulerAngles = startValue;
     }
 
     protected override Tween Begin() =>
@@ -103,7 +103,7 @@ public sealed class ScaleAnimation : PropertyAnimation<Vector3>
     protected override void SetStart()
     {
         if (item.Exists())
-            item!.transform.LocalScale = startValue;
+            item.transform.LocalScale = startValue;
     }
 
     protected override Tween Begin() => item.Exists() ? Tweens.Scale(item!.transform, endValue, duration) : default;
@@ -135,7 +135,7 @@ public sealed class ColorAniamtion : PropertyAnimation<float>
     bool Refresh()
     {
         if (item.Exists())
-            item!.color = colorGradient.Evaluate(currentValue);
+            item.color = colorGradient.Evaluate(currentValue);
         return true;
     }
 }
@@ -164,7 +164,7 @@ public sealed class TextAnimation : PropertyAnimation<float>
     bool Refresh()
     {
         if (item.Exists())
-            item!.text = tipInfo[..Math.Clamp((int)currentLength, 0, tipInfo.Length)];
+            item.text = tipInfo[..Math.Clamp((int)currentLength, 0, tipInfo.Length)];
         return true;
     }
 }

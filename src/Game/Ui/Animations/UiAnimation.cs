@@ -32,9 +32,9 @@ public sealed class UiAnimation : Component
 
     public float process => FrameCount == 0 ? 0 : (float)curFrame / FrameCount;
 
-    public float showerWidth => shower.Exists() ? shower!.uiRect.Size.X : 0;
+    public float showerWidth => shower.Exists() ? shower.uiRect.Size.X : 0;
 
-    public float showerHeight => shower.Exists() ? shower!.uiRect.Size.Y : 0;
+    public float showerHeight => shower.Exists() ? shower.uiRect.Size.Y : 0;
 
     protected override void OnCreate()
     {
@@ -170,7 +170,7 @@ public sealed class UiAnimation : Component
     void Show(bool on)
     {
         if (shower.Exists())
-            shower!.enabled = on;
+            shower.enabled = on;
     }
 
     public static class CoroutineUtil

@@ -102,7 +102,7 @@ public sealed class MessageBox : Component
     )
     {
         if (messageText.Exists())
-            messageText!.text = message;
+            messageText.text = message;
         SceneLoading.SetActive(cancelButton, closeCallBackAction is not null);
         cancelAction = closeCallBackAction;
         if (string.IsNullOrEmpty(no))
@@ -131,12 +131,12 @@ public sealed class MessageBox : Component
     void Listen(Button? button)
     {
         if (button.Exists())
-            button!.onClick.AddListener(() => OnButtonClick(button));
+            button.onClick.AddListener(() => OnButtonClick(button));
     }
 
     static void SetLabel(Text? label, string text)
     {
         if (label.Exists())
-            label!.text = text;
+            label.text = text;
     }
 }

@@ -43,17 +43,17 @@ public sealed class ScrollableText : Component
         messages.AddRange(nowMessage);
         SetHeight(GetTargetHeight(Math.Max(pageCount, messages.Count)));
         if (textCompoment.Exists())
-            textCompoment!.text += GetAddShowMessage();
+            textCompoment.text += GetAddShowMessage();
     }
 
     public void ClearMessage()
     {
         if (scrollbar.Exists())
-            scrollbar!.value = 1;
+            scrollbar.value = 1;
         messages.Clear();
         nowMessage.Clear();
         if (textCompoment.Exists())
-            textCompoment!.text = "";
+            textCompoment.text = "";
         SetHeight(GetTargetHeight(pageCount));
     }
 
@@ -110,7 +110,7 @@ public sealed class ScrollableText : Component
     void SetHeight(float height)
     {
         if (textCompoment.Exists())
-            textCompoment!.uiRect.SetSizeWithCurrentAnchors(1, height);
+            textCompoment.uiRect.SetSizeWithCurrentAnchors(1, height);
     }
 
     static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);

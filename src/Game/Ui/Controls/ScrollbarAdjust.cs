@@ -40,7 +40,7 @@ public sealed class ScrollbarAdjust : Component, IPointerDownHandler, IDragHandl
         {
             targetCloneHandle = Copy(handle.name, transparent: false);
             if (scrollbar.Exists())
-                scrollbar!.targetGraphic = targetCloneHandle.Get<Image>();
+                scrollbar.targetGraphic = targetCloneHandle.Get<Image>();
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class ScrollbarAdjust : Component, IPointerDownHandler, IDragHandl
             ? new Vector2(thickness, length * scrollbar!.size)
             : new Vector2(length * scrollbar!.size, thickness);
         if (expandArea.Exists())
-            expandArea!.SizeDelta = Vertical
+            expandArea.SizeDelta = Vertical
                 ? new Vector2(thickness * expandScrollBarAreaValue, length)
                 : new Vector2(length, thickness * expandScrollBarAreaValue);
         if (drag)

@@ -24,21 +24,21 @@ public sealed class ThreeStateButton : Component
 
     public void SetChoosed(bool setChoosed = true)
     {
-        if (selectedObj.Exists() && selectedObj!.Active != setChoosed)
+        if (selectedObj.Exists() && selectedObj.Active != setChoosed)
             selectedObj.SetActive(setChoosed);
         if (redPoint.Exists())
-            redPoint!.enabled = !setChoosed;
+            redPoint.enabled = !setChoosed;
     }
 
     public void SetResPoint(bool setEnable)
     {
         if (redPoint.Exists())
-            redPoint!.sceneObject.SetActive(setEnable);
+            redPoint.sceneObject.SetActive(setEnable);
     }
 
     public void SetLight(bool isLight = true)
     {
-        if (redPoint.Exists() && redPoint!.sceneObject.Active != isLight)
+        if (redPoint.Exists() && redPoint.sceneObject.Active != isLight)
             redPoint.sceneObject.SetActive(isLight);
     }
 }

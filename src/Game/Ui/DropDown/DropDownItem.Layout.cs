@@ -8,8 +8,8 @@ public sealed partial class DropDownItem
     public void UpdateSizeInfo(DropDownDirction targetDirection)
     {
         direction = targetDirection;
-        var s = selectValue.Exists() ? selectValue!.size : Vector2.Zero;
-        var e = itemPrefab.Exists() ? itemPrefab!.size : Vector2.Zero;
+        var s = selectValue.Exists() ? selectValue.size : Vector2.Zero;
+        var e = itemPrefab.Exists() ? itemPrefab.size : Vector2.Zero;
         (offset, interval, foldScale) = direction switch
         {
             DropDownDirction.Up => (new Vector3(0, s.Y, 0), new Vector3(0, e.Y, 0), new Vector3(1, 0, 1)),

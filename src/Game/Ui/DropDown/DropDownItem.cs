@@ -61,7 +61,7 @@ public sealed partial class DropDownItem : Component
         }
     }
 
-    Transform MenuRoot => _menuRoot.Exists() ? _menuRoot! : transform;
+    Transform MenuRoot => _menuRoot.Exists() ? _menuRoot : transform;
 
     protected override void OnStart()
     {
@@ -183,7 +183,7 @@ public sealed partial class DropDownItem : Component
     public void UpdateSelectText()
     {
         if (selectValue.Exists())
-            selectValue!.text = _value;
+            selectValue.text = _value;
         foreach (var element in itemButtons)
             element.SetToggleWithoutEvent(element.Equals(_value));
     }

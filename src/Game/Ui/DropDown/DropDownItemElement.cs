@@ -15,14 +15,14 @@ public sealed class DropDownItemElement : Component
         set
         {
             if (elementText.Exists())
-                elementText!.text = value;
+                elementText.text = value;
             name = value;
         }
     }
 
     public Vector2 size => Rect.Size;
 
-    public UiRect Rect => _elementRect.Exists() ? _elementRect! : _elementRect = sceneObject.GetOrAdd<UiRect>();
+    public UiRect Rect => _elementRect.Exists() ? _elementRect : _elementRect = sceneObject.GetOrAdd<UiRect>();
 
     public bool isOn
     {
@@ -51,7 +51,7 @@ public sealed class DropDownItemElement : Component
     public void UpdateState()
     {
         if (checkImage.Exists())
-            checkImage!.enabled = _isOn;
+            checkImage.enabled = _isOn;
     }
 
     public void Toggle()

@@ -110,6 +110,6 @@ public sealed class FadeEffect : Component
     {
         alpha = value;
         if (fader.Exists())
-            fader!.color = Color.Black.WithAlpha(value);
+            fader.color = Color.Black.WithAlpha(value);
     }
 }

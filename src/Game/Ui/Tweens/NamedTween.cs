@@ -162,7 +162,7 @@ public abstract partial class NamedTween : Component
     void Play(bool show)
     {
         if (rootTarget.Exists())
-            rootTarget!.SetActive(true);
+            rootTarget.SetActive(true);
         isShow = show;
         isHide = !show;
         var delay = show ? showDelayTime : hideDelayTime;

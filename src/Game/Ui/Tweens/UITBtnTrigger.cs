@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>Shows or hides a list of panel-tween names when its object is clicked, pressed or released.</summary>
-public sealed class UITBtnTrigger : Component, IPointerClickHandler, IPointerUpHandler, IPointerDownHandler
+public sealed class UITBtnTrigger : TweenButtonTrigger
 {
     public enum UITweenButtonEventType
     {
@@ -10,24 +10,7 @@ public sealed class UITBtnTrigger : Component, IPointerClickHandler, IPointerUpH
         OnDown = 2,
     }
 
-    public UITweenButtonEventType type = UITweenButtonEventType.OnClick;
-    public bool useShow = true;
-    public string[] ids = [""];
+    protected override void Show(string tweenName) => UITween.ShowTween(tweenName);
 
-    public void OnPointerClick(PointerData pointer) => Trigger(UITweenButtonEventType.OnClick);
-
-    public void OnPointerUp(PointerData pointer) => Trigger(UITweenButtonEventType.OnUp);
-
-    public void OnPointerDown(PointerData pointer) => Trigger(UITweenButtonEventType.OnDown);
-
-    public void Trigger(UITweenButtonEventType happened)
-    {
-        if (happened != type)
-            return;
-        foreach (var id in ids)
-            if (useShow)
-                UITween.ShowTween(id);
-            else
-                UITween.HideTween(id);
-    }
+    protected override void Hide(string tweenName) => UITween.HideTween(tweenName);
 }

@@ -30,7 +30,7 @@ public sealed class CompositieWidget : Widget
         base.UpdateWidget();
         foreach (var widget in autoUpdateWidgets)
             if (widget.Exists())
-                widget!.UpdateWidget();
+                widget.UpdateWidget();
     }
 
     public void SortTabWidgets() => tabWidgets.Sort((x, y) => SiblingOf(x).CompareTo(SiblingOf(y)));

@@ -144,5 +144,5 @@ public sealed class UITweenList : Component
     public static void SetTweenState(TweenStateMethod eventMethod, List<UITween?> items) => eventMethod(items);
 
     public static bool CheckIfActiveItems(TweenElement group) =>
-        group.items.Any(item => item.Exists() && item!.sceneObject.Active && item.sceneObject.ActiveInHierarchy);
+        group.items.Any(item => item.Exists() && item.sceneObject.Active && item.sceneObject.ActiveInHierarchy);
 }

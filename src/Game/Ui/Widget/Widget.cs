@@ -94,7 +94,7 @@ public class Widget : Component, IWidget
             }
             foreach (var tween in uiTweenList)
                 if (tween.Exists())
-                    tween!.Show();
+                    tween.Show();
         }
         else
         {
@@ -103,7 +103,7 @@ public class Widget : Component, IWidget
             own?.SetTarget();
             foreach (var tween in uiTweenList)
                 if (tween.Exists())
-                    tween!.SetTarget();
+                    tween.SetTarget();
         }
         m_isActive = true;
         Interactable = true;
@@ -124,14 +124,14 @@ public class Widget : Component, IWidget
             }
             foreach (var tween in uiTweenList)
                 if (tween.Exists())
-                    tween!.Hide();
+                    tween.Hide();
         }
         else
         {
             own?.SetHide();
             foreach (var tween in uiTweenList)
                 if (tween.Exists())
-                    tween!.SetHide();
+                    tween.SetHide();
             sceneObject.SetActive(false);
         }
         m_isActive = false;

@@ -22,13 +22,13 @@ public sealed class WidgetButton : Component
     protected override void OnStart()
     {
         if (button.Exists())
-            button!.onClick.AddListener(OnButtonClickWithDelay);
+            button.onClick.AddListener(OnButtonClickWithDelay);
     }
 
     protected override void OnFrame()
     {
         if (widgetStateItem.Exists())
-            widgetStateItem!.SetChoosed(CheckTopWidget(widgetData.id));
+            widgetStateItem.SetChoosed(CheckTopWidget(widgetData.id));
     }
 
     /// <summary>The button's click: the open-or-close decision is taken when the delay ends.</summary>

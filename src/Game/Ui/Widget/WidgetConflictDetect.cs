@@ -55,16 +55,16 @@ public sealed class WidgetConflictDetect : Component
             Toggle(item, !flag);
         foreach (var item in scaleItems)
             if (item.Exists())
-                item!.LocalScale = flag ? availableStateScale : unAvailableStateScale;
+                item.LocalScale = flag ? availableStateScale : unAvailableStateScale;
         // Positions here are local positions of the UI rectangles' transforms.
         foreach (var item in positionItems)
             if (item.Exists())
-                item!.LocalPosition = flag ? availableStatePosition : unAvailableStatePosition;
+                item.LocalPosition = flag ? availableStatePosition : unAvailableStatePosition;
     }
 
     static void Toggle(SceneObject? item, bool on)
     {
-        if (item.Exists() && item!.Active != on)
+        if (item.Exists() && item.Active != on)
             item.SetActive(on);
     }
 }

@@ -20,7 +20,7 @@ public sealed class WidgetPopAndCacheButton : Component
     protected override void OnStart()
     {
         if (button.Exists())
-            button!.onClick.AddListener(OnButtonClick);
+            button.onClick.AddListener(OnButtonClick);
     }
 
     public void OnButtonClick()

@@ -1,6 +1,6 @@
-namespace Kerbside.Engine;
+namespace Kerbside.Engine.Tests.Animation;
 
-/// <summary>A motion from keys: per joint, rotations (Euler degrees) and positions at times, blended between.</summary>
+/// <summary>A test motion from keys: per joint, rotations (Euler degrees) and positions at times, blended between.</summary>
 public sealed class KeyframedMotion : FigureMotion
 {
     readonly List<Track> tracks = [];
