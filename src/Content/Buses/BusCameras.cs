@@ -10,7 +10,7 @@ internal static class BusCameras
     public static readonly int Walls = Layers.Mask("Default", "Build", "Tree", "Item", "SmallItem");
 
     /// <summary>Degrees the cab view looks down: the road ahead, and the top of the wheel and the gauges below it.</summary>
-    const float CabPitch = 23;
+    const float CabPitch = 17;
 
     /// <summary>The cab view sits at the driver's eyes, just inside his head, which the near plane keeps out of sight.</summary>
     static readonly Vector3 Eyes = new(0.03f, 0.05f, 0.1f);

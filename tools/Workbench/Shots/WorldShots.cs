@@ -62,11 +62,11 @@ public static class WorldShots
                 Expect("cab");
                 save("world-cab");
                 // Rain on the windscreen's far side and the wipers at work; then the road in the headlights.
-                Press(game, Key.V);
+                Switch(game, c => c.OnSwper());
                 Weather(game, 2);
                 save("world-cab-rain");
-                Press(game, Key.V);
-                Press(game, Key.L);
+                Switch(game, c => c.OnSwper());
+                Switch(game, c => c.OnCarLight());
                 Weather(game, 3);
                 save("world-cab-night");
             }
@@ -84,14 +84,14 @@ public static class WorldShots
         {
             // Dipped headlights at night, as anybody would drive.
             if (weathers[w] == "night")
-                Press(game, Key.L);
+                Switch(game, c => c.OnCarLight());
             Weather(game, w);
             Expect(place.name);
             save($"world-{place.district}-{weathers[w]}");
         }
         // Full beam, then off again.
-        Press(game, Key.L);
-        Press(game, Key.L);
+        Switch(game, c => c.OnCarLight());
+        Switch(game, c => c.OnCarLight());
         var weather = World.FindFirst<SceneChanger>()!;
         weather.SetWeatherData(0);
         weather.SetSmallSnow();
@@ -125,11 +125,14 @@ public static class WorldShots
         World.FindFirst<TruckUi>()?.sceneObject.SetActive(false);
     }
 
-    static void Press(GameHost game, Key key)
+    /// <summary>
+    /// Works a switch of the bus as its button would: the HUD, and with it the buttons that the keys press, stands
+    /// aside for these pictures.
+    /// </summary>
+    static void Switch(GameHost game, Action<CarMachineCtrl> press)
     {
-        Input.Post(new InputEvent(InputEventKind.KeyDown, key));
-        game.Step();
-        Input.Post(new InputEvent(InputEventKind.KeyUp, key));
+        if (CarParkGameRule.single?.userCar?.sceneObject.Get<CarMachineCtrl>() is { } controls)
+            press(controls);
         game.Step();
     }
 

@@ -1,0 +1,66 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Keeps the street busy round a bus that stands still. Spawn points make cars only as the bus's zone reaches them,
+/// so a bus waiting at a stop would watch the street empty; every few seconds while it stands, one more car may
+/// come from a free spawn point well inside the zone, away from the bus.
+/// </summary>
+public sealed class TrafficTopUp : Component
+{
+    /// <summary>Seconds between tries.</summary>
+    public float period = 2.5f;
+
+    /// <summary>Metres from the bus within which no car appears, so none appears under its nose.</summary>
+    public float nearest = 24;
+
+    /// <summary>Metres of planar speed per second under which the bus counts as standing.</summary>
+    public float standingSpeed = 2;
+
+    /// <summary>Metres a spawn point keeps inside the zone's edge, so a new car is inside it when it starts.</summary>
+    const float Margin = 3;
+
+    EasyTrafficSystem? traffic;
+    CreatCarTrigger[] points = [];
+    readonly List<CreatCarTrigger> free = [];
+    float wait;
+
+    protected override void OnStart()
+    {
+        traffic = Get<EasyTrafficSystem>();
+        points = [.. GetAllInChildren<CreatCarTrigger>(includeInactive: true)];
+        wait = period;
+    }
+
+    protected override void OnFrame()
+    {
+        wait -= Time.Delta;
+        if (wait > 0)
+            return;
+        wait = period;
+        if (traffic is not { canUse: true } || CarParkGameRule.single?.userCar is not { } bus)
+            return;
+        var velocity = bus.Get<RigidBody>()?.Velocity ?? Vector3.Zero;
+        if ((velocity with { Y = 0 }).Length() >= standingSpeed)
+            return;
+        if (
+            bus.transform.Find(CreatCarTrigger.ZoneName) is not { } zone
+            || zone.sceneObject.Get<BoxCollider>() is not { } box
+        )
+            return;
+        var half = box.size / 2 - new Vector3(Margin);
+        free.Clear();
+        foreach (var point in points)
+        {
+            var at = zone.InverseTransformPoint(point.transform.Position);
+            if (MathF.Abs(at.X) > half.X || MathF.Abs(at.Z) > half.Z)
+                continue;
+            if (Vector3.Distance(point.transform.Position, bus.transform.Position) < nearest)
+                continue;
+            point.ClearEmpty();
+            if (point.occupyCars.Count == 0)
+                free.Add(point);
+        }
+        if (free.Count > 0)
+            traffic.CreatCar(free[Dice.Range(0, free.Count)]);
+    }
+}
