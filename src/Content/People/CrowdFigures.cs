@@ -13,10 +13,10 @@ internal static class CrowdFigures
     public const float StrideLength = 1.35f;
 
     /// <summary>The passengers who also stroll the town, as indices into the twenty.</summary>
-    static readonly int[] Walkers = [0, 3, 7, 9, 11, 14];
+    static readonly int[] Walkers = [3, 9, 6];
 
     /// <summary>Those who stand about; the walkers among them.</summary>
-    static readonly int[] Standers = [0, 1, 3, 4, 7, 9, 11, 12, 14, 16];
+    static readonly int[] Standers = [0, 1, 7, 11, 12, 16];
 
     static readonly Dictionary<(int row, int frame), Mesh> baked = [];
 
@@ -37,6 +37,11 @@ internal static class CrowdFigures
     {
         if (baked.TryGetValue((index, frame), out var mesh))
             return mesh;
+        return baked[(index, frame)] = FigureShapes.Coarse(0.45f, () => Build(index, frame));
+    }
+
+    static Mesh Build(int index, int frame)
+    {
         var row = PassengerRows.All[index];
         var figure = new PassengerFigure(row);
         var pose = frame < 0 ? Stand() : Stride(frame / (float)WalkFrames);
@@ -64,7 +69,7 @@ internal static class CrowdFigures
             Add(target, figure.LowerLeg, lowerLeg);
             Add(target, figure.Foot, Joint(lowerLeg, new Vector3(0, -figure.LowerLegLength, 0), pose.foot[i]));
         }
-        return baked[(index, frame)] = target.ToMesh($"{row.name} {(frame < 0 ? "standing" : $"stride {frame}")}");
+        return target.ToMesh($"{row.name} {(frame < 0 ? "standing" : $"stride {frame}")}");
     }
 
     /// <summary>Joint angles in degrees, left side first.</summary>

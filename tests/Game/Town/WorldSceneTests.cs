@@ -142,10 +142,15 @@ public sealed class WorldSceneTests
 
         weather.SetBigSnow();
         Assert.True(grass.color.g > 0.9f && grass.color.r > 0.85f);
-        // The town's lawns carry their green in their vertices; under snow they come out white all the same.
-        var (lawn, green) = (weather.snowMaterials[^1].color, Color.Hex("#8CC063"));
-        Assert.InRange(lawn.g * green.g, 0.85f, 1);
-        Assert.InRange(lawn.b * green.b, 0.85f, 1);
+        // The town's lawns and pavements carry their colours in their vertices; under snow they come out white
+        // all the same.
+        foreach (var (name, under) in new[] { ("Ground", "#8CC063"), ("Paving", "#DCD6CB") })
+        {
+            var (cover, colour) = (weather.snowMaterials.Single(m => m.name == name).color, Color.Hex(under));
+            Assert.InRange(cover.r * colour.r, 0.85f, 1);
+            Assert.InRange(cover.g * colour.g, 0.85f, 1);
+            Assert.InRange(cover.b * colour.b, 0.85f, 1);
+        }
         Assert.True(weather.snowHeavy!.Active);
         // Heavy snow greys the sky over and brings the haze in; the clear weather's own comes back after it.
         Assert.True(SceneLook.Active.cloudiness > 0.9f && SceneLook.Active.fogEnd <= 200);

@@ -70,14 +70,15 @@ internal static class Towers
         }
     }
 
-    /// <summary>An upright fin on a wall: its face and two sides; its back is against the wall and never seen.</summary>
+    /// <summary>
+    /// An upright mullion over the glass: its face alone, lighter than the glass, which reads as a fin from the
+    /// street at a quarter of a box's vertices.
+    /// </summary>
     static void Fin(MeshBuilder b, Vector3 centre, Vector3 normal, Vector3 right, float height)
     {
-        var (u, v, d) = (right * 0.09f, new Vector3(0, height / 2, 0), normal * 0.22f);
-        var c = centre + d;
+        var (u, v) = (right * 0.11f, new Vector3(0, height / 2, 0));
+        var c = centre + normal * 0.12f;
         b.Quad(c - u - v, c - u + v, c + u + v, c + u - v, normal);
-        b.Quad(centre + u - v, c + u - v, c + u + v, centre + u + v, right);
-        b.Quad(centre - u + v, c - u + v, c - u - v, centre - u - v, -right);
     }
 
     /// <summary>The crown on the top tier, standing on <paramref name="roof"/>; returns how high it reaches above it.</summary>

@@ -28,7 +28,8 @@ internal sealed class Crowd(Transform parent)
     public void Walk(Vector3 from, Vector3 to, int seed)
     {
         var frames = CrowdFigures.Walking(Facades.Hash(seed, 6, 73) % CrowdFigures.WalkerLooks);
-        var person = Person("Walking", frames[0]);
+        // A walker's shadow would be one more draw for each of its stride's meshes; standing people keep theirs.
+        var person = Person("Walking", frames[0], shadows: false);
         person.transform.Position = from;
         person.Add<Stroller>(s =>
         {
@@ -38,11 +39,11 @@ internal sealed class Crowd(Transform parent)
         });
     }
 
-    SceneObject Person(string what, Mesh mesh)
+    SceneObject Person(string what, Mesh mesh, bool shadows = true)
     {
         var person = new SceneObject($"{what} person {++count}", parent) { layer = MeshSet.Detail };
         person.Add<MeshFilter>().sharedMesh = mesh;
-        person.Add<MeshRenderer>(r => r.sharedMaterial = Passengers.Body);
+        person.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (Passengers.Body, shadows));
         return person;
     }
 }

@@ -7,7 +7,7 @@ namespace Kerbside.Content;
 internal static class TownTraffic
 {
     /// <summary>Metres between the spawn points along a lane.</summary>
-    public const float SpawnSpacing = 40;
+    public const float SpawnSpacing = 60;
 
     public static void Build(EasyTrafficSystem traffic, RoadGraph graph)
     {
