@@ -16,6 +16,9 @@ public sealed class TrafficFlowTests
 
         public int Gone => gone;
 
+        /// <summary>Cars that first came into the zone while the bus stood still.</summary>
+        public int cameWhileStanding;
+
         /// <summary>Looks at the traffic once: cars apart, none stuck for long without a reason, none lost in the zone.</summary>
         public void Look(EasyTrafficSystem traffic, CarController bus, double now)
         {
@@ -35,7 +38,8 @@ public sealed class TrafficFlowTests
             }
             foreach (var car in live)
             {
-                seen.Add(car);
+                if (seen.Add(car) && MathF.Abs(bus.speed) < 1)
+                    cameWhileStanding++;
                 last[car] = car.transform.Position;
                 foreach (var other in live.Where(other => other != car))
                     if (Vector3.Distance(car.transform.Position, other.transform.Position) < 3.2f)
@@ -64,7 +68,7 @@ public sealed class TrafficFlowTests
     }
 
     [Fact]
-    public void Traffic_flows_for_minutes_queues_behind_the_bus_and_never_piles_up_or_vanishes_in_sight()
+    public void Traffic_flows_for_minutes_keeps_coming_round_a_standing_bus_queues_behind_it_and_never_piles_up_or_vanishes_in_sight()
     {
         using var host = GameHost.Start(GameContent.Register, "game");
         ModeInfo.GetSington();
@@ -106,6 +110,8 @@ public sealed class TrafficFlowTests
         Assert.Empty(host.Failures);
         Assert.True(watch.problems.Count == 0, string.Join("\n", watch.problems.Distinct()));
         Assert.True(watch.seen.Count >= 4, $"only {watch.seen.Count} cars came by, bus at {bus.transform.Position}");
+        // The street does not empty round a bus that waits: cars keep coming while it stands.
+        Assert.True(watch.cameWhileStanding >= 6, $"only {watch.cameWhileStanding} cars came while the bus stood");
         Assert.True(clock > 220);
     }
 }
