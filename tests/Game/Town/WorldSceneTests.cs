@@ -162,6 +162,36 @@ public sealed class WorldSceneTests
     }
 
     [Fact]
+    public void Passers_by_stand_about_and_walk_to_and_fro_on_their_way_stepping_through_their_stride()
+    {
+        using var host = FreeRide();
+        var walkers = World.FindAll<Stroller>(includeInactive: true);
+        Assert.True(walkers.Count >= 10, $"{walkers.Count} walkers");
+        var standing = World.FindAll<MeshRenderer>(includeInactive: true).Count(r => r.name.StartsWith("Standing"));
+        Assert.True(standing >= 20, $"{standing} standing");
+        var strides = walkers.ToDictionary(w => w, _ => new HashSet<Mesh>());
+        var turned = new HashSet<Stroller>();
+        var heading = walkers.ToDictionary(w => w, w => w.transform.Forward);
+        for (var t = 0; t < 120; t++)
+        {
+            host.Run(0.25);
+            foreach (var walker in walkers)
+            {
+                // On the straight between its two ends, never off it, at the height of its pavement.
+                var (a, b, p) = (walker.from, walker.to, walker.transform.Position);
+                var along = Math.Clamp(Vector3.Dot(p - a, b - a) / (b - a).LengthSquared(), 0, 1);
+                Assert.True(Vector3.Distance(p, Vector3.Lerp(a, b, along)) < 0.01f, $"{walker.name} left its way");
+                strides[walker].Add(walker.Get<MeshFilter>()!.sharedMesh!);
+                if (Vector3.Dot(walker.transform.Forward, heading[walker]) < -0.9f)
+                    turned.Add(walker);
+            }
+        }
+        Assert.All(strides.Values, meshes => Assert.True(meshes.Count >= 3));
+        // In half a minute most have reached an end of their way and walk back.
+        Assert.True(turned.Count > walkers.Count / 2, $"{turned.Count} of {walkers.Count} turned");
+    }
+
+    [Fact]
     public void The_minimap_pictures_cover_every_street_and_leave_the_open_country_to_the_road_tiles()
     {
         using var host = FreeRide();
