@@ -50,6 +50,7 @@ public static class WorldShots
                     save($"world-sight-{name.Replace('/', '-')}");
                 }
             );
+        Try(verdict, "skyline", () => Skyline(game, save));
         Try(
             verdict,
             "cab",
@@ -74,6 +75,27 @@ public static class WorldShots
         Try(verdict, "tiles", () => Tiles(game, save));
         ModeInfo.GetSington().IsFreeMode = false;
         user.nowcar = chosen;
+    }
+
+    /// <summary>
+    /// Uptown's towers from the fields south of town, where their tiers, crowns and spires stand against the sky;
+    /// then the same at night, with their offices lit.
+    /// </summary>
+    static void Skyline(GameHost game, Action<string> save)
+    {
+        FreeRideAt(game, Places.Get("Uptown/TowerStop"), 40);
+        Weather(game, 0);
+        var rig = CarParkGameRule.single!.followCamera!;
+        rig.enabled = false;
+        rig.AnchorPoint!.LocalPosition = Vector3.Zero;
+        var at = new Vector3(330, 22, 520);
+        rig.transform.Position = at;
+        rig.transform.Rotation = Angles.LookRotation(new Vector3(420, 45, 860) - at, Vector3.UnitY);
+        game.Run(0.1);
+        save("world-skyline-Uptown");
+        Weather(game, 3);
+        save("world-skyline-Uptown-night");
+        rig.enabled = true;
     }
 
     /// <summary>A district in each weather, then in light and heavy snow, the bus standing where it was put.</summary>

@@ -34,6 +34,7 @@ internal static class BuildingKit
         }
         FrontWindows(set, look, at, floors - 1, 1.7f + Storey, seed, at.width);
         SideWindows(set, look, at, floors, seed);
+        BackWindows(set, look, at, floors);
         return height + pitch;
     }
 
@@ -118,6 +119,7 @@ internal static class BuildingKit
         Facades.Door(set, look, at, 0);
         FrontWindows(set, look, at, floors - 1, 1.7f + Storey, seed, at.width);
         SideWindows(set, look, at, floors, seed);
+        BackWindows(set, look, at, floors);
         var rail = set.On(look.paint, WorldPalette.Frame);
         var count = (int)(at.width / 6);
         for (var f = 1; f < floors; f++)
@@ -154,6 +156,22 @@ internal static class BuildingKit
             2.6f,
             new Vector2(1.1f, 1.5f),
             seed
+        );
+
+    /// <summary>Windows on the back wall, which faces a courtyard, or the fields along the town's edge.</summary>
+    static void BackWindows(MeshSet set, WorldLook look, Footing at, int floors) =>
+        Facades.FarWindows(
+            set,
+            look,
+            at.Centre() - at.Forward * (at.depth / 2),
+            -at.Forward,
+            -at.Right,
+            at.width - 1,
+            floors,
+            1.7f,
+            Storey,
+            3.4f,
+            new Vector2(1.1f, 1.4f)
         );
 
     static void SideWindows(MeshSet set, WorldLook look, Footing at, int floors, int seed)
