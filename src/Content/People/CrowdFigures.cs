@@ -13,10 +13,10 @@ internal static class CrowdFigures
     public const float StrideLength = 1.35f;
 
     /// <summary>The passengers who also stroll the town, as indices into the twenty.</summary>
-    static readonly int[] Walkers = [3, 9, 6];
+    static readonly int[] Walkers = [3, 9];
 
     /// <summary>Those who stand about; the walkers among them.</summary>
-    static readonly int[] Standers = [0, 1, 7, 11, 12, 16];
+    static readonly int[] Standers = [0, 7, 11, 16];
 
     static readonly Dictionary<(int row, int frame), Mesh> baked = [];
 
@@ -37,7 +37,7 @@ internal static class CrowdFigures
     {
         if (baked.TryGetValue((index, frame), out var mesh))
             return mesh;
-        return baked[(index, frame)] = FigureShapes.Coarse(0.45f, () => Build(index, frame));
+        return baked[(index, frame)] = FigureShapes.Coarse(0.6f, () => Build(index, frame));
     }
 
     static Mesh Build(int index, int frame)

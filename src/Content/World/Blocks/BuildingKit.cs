@@ -34,7 +34,6 @@ internal static class BuildingKit
         }
         FrontWindows(set, look, at, floors - 1, 1.7f + Storey, seed, at.width);
         SideWindows(set, look, at, floors, seed);
-        BackWindows(set, look, at, floors);
         return height + pitch;
     }
 
@@ -158,7 +157,7 @@ internal static class BuildingKit
             seed
         );
 
-    /// <summary>Windows on the back wall, which faces a courtyard, or the fields along the town's edge.</summary>
+    /// <summary>Windows on the back of a block of flats, which faces a courtyard, or the fields along the town's edge.</summary>
     static void BackWindows(MeshSet set, WorldLook look, Footing at, int floors) =>
         Facades.FarWindows(
             set,

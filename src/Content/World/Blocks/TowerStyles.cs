@@ -37,10 +37,10 @@ internal static class TowerStyles
 {
     public static readonly TowerStyle[] All =
     [
-        new(7, 5, 1, 0, 1.6f, TowerCrown.Plant, Color.Hex("#5F8FB4"), 0.6f),
-        new(14, 10, 3, 2.4f, 2.0f, TowerCrown.Stepped, Color.Hex("#4C7C9E"), 0.7f),
-        new(18, 10, 2, 3.2f, 1.4f, TowerCrown.Spire, Color.Hex("#6B9CB8"), 0.78f),
-        new(10, 7, 2, 2.0f, 2.6f, TowerCrown.Pyramid, Color.Hex("#55798F"), 0.55f),
-        new(9, 6, 2, 1.6f, 1.8f, TowerCrown.Plant, Color.Hex("#6F8FA0"), 0.5f),
+        new(7, 5, 1, 0, 2.6f, TowerCrown.Plant, Color.Hex("#5F8FB4"), 0.6f),
+        new(14, 10, 3, 2.4f, 3.0f, TowerCrown.Stepped, Color.Hex("#4C7C9E"), 0.7f),
+        new(18, 10, 2, 3.2f, 2.2f, TowerCrown.Spire, Color.Hex("#6B9CB8"), 0.78f),
+        new(10, 7, 2, 2.0f, 3.6f, TowerCrown.Pyramid, Color.Hex("#55798F"), 0.55f),
+        new(9, 6, 2, 1.6f, 2.8f, TowerCrown.Plant, Color.Hex("#6F8FA0"), 0.5f),
     ];
 }

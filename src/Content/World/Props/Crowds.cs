@@ -1,9 +1,6 @@
 namespace Kerbside.Content;
 
-/// <summary>
-/// Where the passers-by are: Old Town's market square, the city park, the pavements by the stops and the harbour's
-/// west quay.
-/// </summary>
+/// <summary>Where the passers-by are: Old Town's market square, the city park, and the pavements by the stops.</summary>
 internal static class Crowds
 {
     /// <summary>Metres from the kerb to where people walk on a pavement: behind the benches, short of the house fronts.</summary>
@@ -17,24 +14,6 @@ internal static class Crowds
             Park(crowd, park);
         foreach (var place in Places.All.Where(p => p.kind == PlaceKind.Stop && p.district != District.Highlands))
             Stop(crowd, plan, place);
-        Quay(crowd);
-    }
-
-    /// <summary>
-    /// People at the west quay's edge looking out to sea, between the quays' boxes and clear of the ways in, where
-    /// no bus comes without falling in; one strolls along the edge south of the first quay.
-    /// </summary>
-    static void Quay(Crowd crowd)
-    {
-        var x = RoadLayout.QuayWest + 1.6f;
-        foreach (var (z, seed) in new[] { (704f, 91), (792f, 92), (936f, 93), (1032f, 94) })
-            crowd.Stand(new Vector3(x, RoadMeshes.AsphaltY, z), 270 + seed % 3 * 12 - 12, seed);
-        crowd.Pair(new Vector3(x + 1.2f, RoadMeshes.AsphaltY, 1052), 200, 95);
-        crowd.Walk(
-            new Vector3(x + 0.4f, RoadMeshes.AsphaltY, 610),
-            new Vector3(x + 0.4f, RoadMeshes.AsphaltY, 728),
-            97
-        );
     }
 
     /// <summary>Shoppers at the stalls, a pair by the fountain, and people crossing the square.</summary>
