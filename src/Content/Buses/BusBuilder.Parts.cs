@@ -113,7 +113,7 @@ internal static partial class BusBuilder
         {
             var at = new Vector3(side * headX, headY + 0.03f, front + 0.1f);
             // The road meets the beams at a grazing angle, so they must be strong to leave a pool on it.
-            Beam(dipped.transform, at, 0, 32, 7, 60, pitch: 8);
+            Beam(dipped.transform, at, 0, 32, 5.5f, 60, pitch: 8);
             Beam(full.transform, at, 0, 60, 8, 40, pitch: 3);
         }
         // With either beam the tail lamps glow: the upper part of each cluster, just proud of the brake lamp.
@@ -173,13 +173,13 @@ internal static partial class BusBuilder
                 mesh.Box(
                     Finish.Plain,
                     new Vector3(0, reach / 2, 0),
-                    new Vector3(0.03f, reach, 0.03f),
+                    new Vector3(0.018f, reach, 0.02f),
                     Color.Hex("#15181D")
                 );
                 mesh.Box(
                     Finish.Plain,
-                    new Vector3(0, reach * 0.55f, 0.025f),
-                    new Vector3(0.04f, reach * 0.9f, 0.02f),
+                    new Vector3(0, reach * 0.55f, 0.02f),
+                    new Vector3(0.026f, reach * 0.9f, 0.016f),
                     Color.Hex("#23262C")
                 );
             }
