@@ -26,8 +26,10 @@ public sealed class Stroller : Component
     protected override void OnStart()
     {
         filter = Get<MeshFilter>();
-        // Each starts somewhere along its way, so a square's walkers do not keep step.
-        along = Dice.Range(0f, Vector3.Distance(from, to));
+        // Each starts somewhere along its way, so a square's walkers do not keep step. The place comes from the
+        // way itself, not from the game's dice, whose draws the levels' own randomness relies on.
+        var length = Vector3.Distance(from, to);
+        along = length * (MathF.Abs(MathF.Sin(from.X * 12.9898f + from.Z * 78.233f)) % 1);
         Face();
     }
 

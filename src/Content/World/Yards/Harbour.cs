@@ -152,8 +152,8 @@ internal static class Harbour
         }
     }
 
-    /// <summary>Crates and fish boxes on pallets, stacked two or three high, with a tarpaulin over some.</summary>
-    static void Cargo(MeshSet set, WorldLook look, Transform colliders, Vector3 at, int seed)
+    /// <summary>Crates or fish boxes on three pallets, stacked one to three high, with a tarpaulin over some.</summary>
+    public static void Cargo(MeshSet set, WorldLook look, Transform colliders, Vector3 at, int seed)
     {
         var pallet = set.On(look.paint, WorldPalette.Wood);
         var crate = set.On(look.paint, Color.Hex("#B07A45"));
@@ -170,10 +170,7 @@ internal static class Harbour
             {
                 var y = 0.16f + h * 0.62f + 0.3f;
                 if (seed % 2 == 0)
-                {
-                    crate.Box(spot + new Vector3(0, y, 0), new Vector3(1.1f, 0.6f, 1.1f));
-                    plank.Box(spot + new Vector3(0, y, 0), new Vector3(1.14f, 0.1f, 1.14f));
-                }
+                    (h % 2 == 0 ? crate : plank).Box(spot + new Vector3(0, y, 0), new Vector3(1.1f, 0.6f, 1.1f));
                 else
                     fish.Box(spot + new Vector3(0, y, 0), new Vector3(1.1f, 0.6f, 1.1f), 90 * (h % 2));
             }

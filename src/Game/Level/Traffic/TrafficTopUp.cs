@@ -37,7 +37,8 @@ public sealed class TrafficTopUp : Component
         if (wait > 0)
             return;
         wait = period;
-        if (traffic is not { canUse: true } || CarParkGameRule.single?.userCar is not { } bus)
+        // Without cars to make (the career's streets) there is nothing to do, and no dice are thrown for it.
+        if (traffic is not { canUse: true, cars.Length: > 0 } || CarParkGameRule.single?.userCar is not { } bus)
             return;
         var velocity = bus.Get<RigidBody>()?.Velocity ?? Vector3.Zero;
         if ((velocity with { Y = 0 }).Length() >= standingSpeed)
