@@ -47,7 +47,9 @@ public sealed class TrafficFlowTests
                 var busAt = bus.transform.InverseTransformPoint(car.transform.Position);
                 // Only a standing bus: a driven one may run into a car by its driver's fault.
                 if (MathF.Abs(bus.speed) < 2 && MathF.Abs(busAt.X) < 1.6f && MathF.Abs(busAt.Z) < 7.5f)
-                    problems.Add($"a car drove into the standing bus at {now:0} s");
+                    problems.Add(
+                        $"a car drove into the standing bus at {now:0} s at {busAt} facing {Vector3.Dot(car.transform.Forward, bus.transform.Forward):0.00} state {car.state} bus {bus.transform.Position}"
+                    );
                 if (!still.TryGetValue(car, out var was) || Vector3.Distance(was.at, car.transform.Position) > 1)
                     still[car] = (car.transform.Position, now);
                 else if (now - was.since > 25 && !Queueing(car, live, bus))
