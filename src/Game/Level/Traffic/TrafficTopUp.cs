@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>
 /// Keeps the street busy round a bus that stands still. Spawn points make cars only as the bus's zone reaches them,
 /// so a bus waiting at a stop would watch the street empty; every few seconds while it stands, one more car may
-/// come from a free spawn point well inside the zone and ahead of the bus.
+/// come from a free spawn point well inside the zone, away from the bus.
 /// </summary>
 public sealed class TrafficTopUp : Component
 {
@@ -23,7 +23,7 @@ public sealed class TrafficTopUp : Component
     public Vector3[] junctions = [];
 
     /// <summary>Metres from a junction's middle within which the bus counts as standing in it.</summary>
-    public float junctionReach = 18;
+    public float junctionReach = 9;
 
     /// <summary>Seconds the bus must have stood before cars are called up: a wait at a stop, not a pause in traffic.</summary>
     public float settle = 4;
@@ -67,9 +67,8 @@ public sealed class TrafficTopUp : Component
         free.Clear();
         foreach (var point in points)
         {
-            // Only ahead of the bus: a car from behind would come up on it, and perhaps turn into it.
             var at = zone.InverseTransformPoint(point.transform.Position);
-            if (MathF.Abs(at.X) > half.X || at.Z > half.Z || at.Z < 0)
+            if (MathF.Abs(at.X) > half.X || MathF.Abs(at.Z) > half.Z)
                 continue;
             if (Vector3.Distance(point.transform.Position, bus.transform.Position) < nearest)
                 continue;
