@@ -88,7 +88,7 @@ internal static partial class BusBuilder
     /// Where the gauges' faces are, in height and along the bus: beyond the wheel's upper rim as the driver looks
     /// down at them, on a binnacle over the dashboard, and never out in the windscreen.
     /// </summary>
-    static (float height, float along) GaugePlace(BusRow row)
+    internal static (float height, float along) GaugePlace(BusRow row)
     {
         var dash = row.bonnetLength > 0 ? row.bonnetHeight + 0.02f : row.windowSill - 0.1f;
         var eye = row.driverSeat;

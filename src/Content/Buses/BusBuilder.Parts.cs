@@ -112,8 +112,9 @@ internal static partial class BusBuilder
         foreach (var side in new[] { -1f, 1f })
         {
             var at = new Vector3(side * headX, headY + 0.03f, front + 0.1f);
-            Beam(dipped.transform, at, 0, 26, 2.2f, 55, pitch: 9);
-            Beam(full.transform, at, 0, 55, 2.6f, 40, pitch: 3);
+            // The road meets the beams at a grazing angle, so they must be strong to leave a pool on it.
+            Beam(dipped.transform, at, 0, 32, 5.5f, 60, pitch: 8);
+            Beam(full.transform, at, 0, 60, 8, 40, pitch: 3);
         }
         // With either beam the tail lamps glow: the upper part of each cluster, just proud of the brake lamp.
         foreach (var beams in new[] { dipped, full })
@@ -162,8 +163,9 @@ internal static partial class BusBuilder
     /// <summary>Two parallel wipers at the foot of the windscreen; each pivot's x axis is the screen's normal.</summary>
     static (Transform left, Transform right) Wipers(Transform bus, BusRow row, BusMaterials look)
     {
-        var foot = row.bonnetLength > 0 ? row.bonnetHeight + 0.1f : row.windowSill - 0.15f;
-        var reach = MathF.Min(0.95f, (row.WindowTop - foot) * 0.8f);
+        // On the glass just above the dashboard, so that the driver sees them sweep.
+        var foot = row.bonnetLength > 0 ? row.bonnetHeight + 0.1f : row.windowSill - 0.04f;
+        var reach = MathF.Min(1.05f, (row.WindowTop - foot) * 0.8f);
         var blade = Plain(
             "Wiper",
             mesh =>
@@ -171,13 +173,13 @@ internal static partial class BusBuilder
                 mesh.Box(
                     Finish.Plain,
                     new Vector3(0, reach / 2, 0),
-                    new Vector3(0.03f, reach, 0.03f),
+                    new Vector3(0.018f, reach, 0.02f),
                     Color.Hex("#15181D")
                 );
                 mesh.Box(
                     Finish.Plain,
-                    new Vector3(0, reach * 0.55f, 0.025f),
-                    new Vector3(0.04f, reach * 0.9f, 0.02f),
+                    new Vector3(0, reach * 0.55f, 0.02f),
+                    new Vector3(0.026f, reach * 0.9f, 0.016f),
                     Color.Hex("#23262C")
                 );
             }

@@ -227,11 +227,12 @@ internal static partial class BusBuilder
         {
             var rearTop = sill + row.windowHeight - 0.1f;
             var rearBottom = rearTop - row.windowHeight * 0.7f;
-            var centre = new Vector3(0, (rearTop + rearBottom) / 2, back - 0.002f);
+            // A centimetre proud of the back, so that the paint behind never shows through it from afar.
+            var centre = new Vector3(0, (rearTop + rearBottom) / 2, back - 0.012f);
             mesh.Quad(Finish.Plain, centre, -Vector3.UnitZ, w * 0.66f, rearTop - rearBottom, Tinted, Sheen);
             mesh.Box(
                 Finish.Glass,
-                centre - new Vector3(0, 0, 0.003f),
+                centre - new Vector3(0, 0, 0.006f),
                 new Vector3(w * 0.66f, rearTop - rearBottom, 0.01f)
             );
         }

@@ -9,8 +9,11 @@ internal static class BusCameras
     /// <summary>What counts as a wall for the camera: buildings, trees, props and the world's edge.</summary>
     public static readonly int Walls = Layers.Mask("Default", "Build", "Tree", "Item", "SmallItem");
 
-    /// <summary>Degrees the cab view looks down: the road ahead, and the top of the wheel and the gauges below it.</summary>
-    const float CabPitch = 23;
+    /// <summary>
+    /// Degrees below the middle of the cab view at which the gauges sit, so that the view shows the road ahead, the
+    /// wipers on the glass and the gauges along its foot.
+    /// </summary>
+    const float GaugesBelowMiddle = 17.5f;
 
     /// <summary>The cab view sits at the driver's eyes, just inside his head, which the near plane keeps out of sight.</summary>
     static readonly Vector3 Eyes = new(0.03f, 0.05f, 0.1f);
@@ -19,8 +22,11 @@ internal static class BusCameras
     {
         var m = row.measures;
         var eye = row.driverSeat + Eyes;
+        var (gaugeHeight, gaugeAlong) = BusBuilder.GaugePlace(row);
+        var toGauges = MathF.Atan2(eye.Y - gaugeHeight, gaugeAlong - eye.Z) * Angles.ToDegrees;
+        var cabPitch = Math.Clamp(toGauges - GaugesBelowMiddle, 10, 28);
         // The rig pitches about the bus's origin, so the anchor is placed where that pitch carries it to the eye.
-        var (sin, cos) = MathF.SinCos(CabPitch * Angles.ToRadians);
+        var (sin, cos) = MathF.SinCos(cabPitch * Angles.ToRadians);
         var anchor = new Vector3(eye.X, eye.Y * cos + eye.Z * sin, -eye.Y * sin + eye.Z * cos);
         return
         [
@@ -33,7 +39,7 @@ internal static class BusCameras
                 distance = 0,
                 distanceDamping = 50,
                 positionOffset = anchor,
-                angleOffset = new Vector3(CabPitch, 0, 0),
+                angleOffset = new Vector3(cabPitch, 0, 0),
                 rotationVec3Damping = new Vector3(0, 0, 0),
                 motionType = CameraMotionType.AxleSingleLerpMode,
                 singleRotationDamping = 30,

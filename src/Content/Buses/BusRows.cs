@@ -298,7 +298,8 @@ internal static class BusRows
             windowSill = 1.95f,
             windowHeight = 1.25f,
             rounding = new(0.18f, 0.42f, 0.5f),
-            driverSeat = new(-0.7f, 2.05f, 5.6f),
+            // A coach's driver sits high, to see over the long dashboard under the deep windscreen.
+            driverSeat = new(-0.7f, 2.35f, 5.6f),
             doors = [5.5f, -0.7f],
             doorWidth = 1.0f,
             roof = RoofKit.Cooler,

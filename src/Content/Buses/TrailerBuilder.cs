@@ -56,6 +56,27 @@ internal static class TrailerBuilder
                 1
             );
         }
+        // A roof rack for what does not fit inside: a low rail round the roof on short posts.
+        var (rackY, rackX, rackZ) = (m.height + 0.22f, m.width / 2 - 0.12f, m.length / 2 - 0.5f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            mesh.Box(Finish.Plain, new Vector3(side * rackX, rackY, 0), new Vector3(0.05f, 0.05f, rackZ * 2), Dark);
+            mesh.Box(Finish.Plain, new Vector3(0, rackY, side * rackZ), new Vector3(rackX * 2, 0.05f, 0.05f), Dark);
+            foreach (var z in new[] { -rackZ, -rackZ / 3, rackZ / 3, rackZ })
+                mesh.Box(
+                    Finish.Plain,
+                    new Vector3(side * rackX, m.height + 0.1f, z),
+                    new Vector3(0.05f, 0.24f, 0.05f),
+                    Dark
+                );
+        }
+        for (var i = 1; i < 5; i++)
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0, m.height + 0.03f, -rackZ + i * rackZ * 2 / 5),
+                new Vector3(rackX * 2, 0.04f, 0.08f),
+                Dark
+            );
         // The back: two doors with handles, a stripe and a plate.
         mesh.Box(Finish.Plain, new Vector3(0, 1.55f, back + 0.28f), new Vector3(0.03f, 2.0f, 0.02f), Dark);
         mesh.Box(Finish.Plain, new Vector3(0, 1.05f, back + 0.285f), new Vector3(m.width - 0.3f, 0.22f, 0.01f), Stripe);

@@ -6,6 +6,31 @@ namespace Kerbside.Content;
 /// </summary>
 internal static class FigureShapes
 {
+    /// <summary>The share of the rounds' segments and rings left out while <see cref="Coarse"/> builds; 0 leaves all.</summary>
+    [ThreadStatic]
+    static float coarseness;
+
+    /// <summary>
+    /// Builds with rounds cut more coarsely, by the share <paramref name="by"/>: for figures seen only from the
+    /// street, which need not carry a close-up passenger's vertices.
+    /// </summary>
+    public static T Coarse<T>(float by, Func<T> build)
+    {
+        var was = coarseness;
+        coarseness = by;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            coarseness = was;
+        }
+    }
+
+    static int Cut(int count, int least) =>
+        coarseness > 0 ? Math.Max(least, (int)MathF.Round(count * (1 - coarseness))) : count;
+
     /// <summary>One ring of a loft: its height, half width, half depth and how far forward its middle sits.</summary>
     public readonly record struct Ring(float y, float halfWidth, float halfDepth, float forward = 0);
 
@@ -18,6 +43,7 @@ internal static class FigureShapes
         Vector3 origin = default
     )
     {
+        segments = Cut(segments, 5);
         var start = b.VertexCount;
         for (var r = 0; r < rings.Length; r++)
         {
@@ -110,6 +136,7 @@ internal static class FigureShapes
         float fromLatitude = -90
     )
     {
+        (segments, rings) = (Cut(segments, 5), Cut(rings, 3));
         var start = b.VertexCount;
         var low = fromLatitude * Angles.ToRadians;
         for (var r = 0; r <= rings; r++)

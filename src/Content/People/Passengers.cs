@@ -16,6 +16,9 @@ public static class Passengers
         public static readonly Material Body = new(Shader.Lit, "Person") { color = Color.White };
     }
 
+    /// <summary>The one material people are drawn with, passers-by too.</summary>
+    internal static Material Body => Look.Body;
+
     public static string NameOf(int index) => PassengerRows.All[index].name;
 
     public static void Register()

@@ -18,6 +18,7 @@ internal static class TownWorld
         foreach (var block in plan.blocks)
             BlockBuilder.Build(graph, block, look, root.transform, colliders);
         StreetProps.Build(plan, look, root.transform, colliders);
+        Crowds.Build(plan, root.transform);
         YardBuilder.Build(look, root.transform, colliders);
         var landmarks = new MeshSet("Viaduct");
         Landmarks.Viaduct(landmarks, look, graph, colliders);

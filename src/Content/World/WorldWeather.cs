@@ -51,9 +51,18 @@ internal static class WorldWeather
                 RoadTiles.Look().highland,
                 RoadTiles.Look().needles,
                 world.ground,
+                world.paving,
             ];
-            // The town's grass carries its green in its vertices, so its tint lifts them to white.
-            w.snowColors = [default, default, default, default, SnowOver(WorldPalette.Grass)];
+            // The town's grass and paving carry their colours in their vertices, so their tints lift them to white.
+            w.snowColors =
+            [
+                default,
+                default,
+                default,
+                default,
+                SnowOver(WorldPalette.Grass),
+                SnowOver(WorldPalette.Pavement),
+            ];
             foreach (var changing in w.glowMaterials.Concat(w.wetMaterials).Concat(w.snowMaterials).Append(world.water))
                 changing.changesWhileShown = true;
             w.snowLight = Snowfall(camera, 1);

@@ -142,10 +142,15 @@ public sealed class WorldSceneTests
 
         weather.SetBigSnow();
         Assert.True(grass.color.g > 0.9f && grass.color.r > 0.85f);
-        // The town's lawns carry their green in their vertices; under snow they come out white all the same.
-        var (lawn, green) = (weather.snowMaterials[^1].color, Color.Hex("#8CC063"));
-        Assert.InRange(lawn.g * green.g, 0.85f, 1);
-        Assert.InRange(lawn.b * green.b, 0.85f, 1);
+        // The town's lawns and pavements carry their colours in their vertices; under snow they come out white
+        // all the same.
+        foreach (var (name, under) in new[] { ("Ground", "#8CC063"), ("Paving", "#DCD6CB") })
+        {
+            var (cover, colour) = (weather.snowMaterials.Single(m => m.name == name).color, Color.Hex(under));
+            Assert.InRange(cover.r * colour.r, 0.85f, 1);
+            Assert.InRange(cover.g * colour.g, 0.85f, 1);
+            Assert.InRange(cover.b * colour.b, 0.85f, 1);
+        }
         Assert.True(weather.snowHeavy!.Active);
         // Heavy snow greys the sky over and brings the haze in; the clear weather's own comes back after it.
         Assert.True(SceneLook.Active.cloudiness > 0.9f && SceneLook.Active.fogEnd <= 200);
@@ -154,6 +159,36 @@ public sealed class WorldSceneTests
         Assert.Equal(340, SceneLook.Active.fogEnd);
         Assert.True(SceneLook.Active.cloudiness < 0.5f);
         Assert.False(weather.snowHeavy.Active || weather.snowLight!.Active);
+    }
+
+    [Fact]
+    public void Passers_by_stand_about_and_walk_to_and_fro_on_their_way_stepping_through_their_stride()
+    {
+        using var host = FreeRide();
+        var walkers = World.FindAll<Stroller>(includeInactive: true);
+        Assert.True(walkers.Count >= 10, $"{walkers.Count} walkers");
+        var standing = World.FindAll<MeshRenderer>(includeInactive: true).Count(r => r.name.StartsWith("Standing"));
+        Assert.True(standing >= 20, $"{standing} standing");
+        var strides = walkers.ToDictionary(w => w, _ => new HashSet<Mesh>());
+        var turned = new HashSet<Stroller>();
+        var heading = walkers.ToDictionary(w => w, w => w.transform.Forward);
+        for (var t = 0; t < 120; t++)
+        {
+            host.Run(0.25);
+            foreach (var walker in walkers)
+            {
+                // On the straight between its two ends, never off it, at the height of its pavement.
+                var (a, b, p) = (walker.from, walker.to, walker.transform.Position);
+                var along = Math.Clamp(Vector3.Dot(p - a, b - a) / (b - a).LengthSquared(), 0, 1);
+                Assert.True(Vector3.Distance(p, Vector3.Lerp(a, b, along)) < 0.01f, $"{walker.name} left its way");
+                strides[walker].Add(walker.Get<MeshFilter>()!.sharedMesh!);
+                if (Vector3.Dot(walker.transform.Forward, heading[walker]) < -0.9f)
+                    turned.Add(walker);
+            }
+        }
+        Assert.All(strides.Values, meshes => Assert.True(meshes.Count >= 3));
+        // In half a minute most have reached an end of their way and walk back.
+        Assert.True(turned.Count > walkers.Count / 2, $"{turned.Count} of {walkers.Count} turned");
     }
 
     [Fact]

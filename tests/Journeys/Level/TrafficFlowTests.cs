@@ -16,6 +16,9 @@ public sealed class TrafficFlowTests
 
         public int Gone => gone;
 
+        /// <summary>Cars that first came into the zone while the bus stood still.</summary>
+        public int cameWhileStanding;
+
         /// <summary>Looks at the traffic once: cars apart, none stuck for long without a reason, none lost in the zone.</summary>
         public void Look(EasyTrafficSystem traffic, CarController bus, double now)
         {
@@ -35,7 +38,8 @@ public sealed class TrafficFlowTests
             }
             foreach (var car in live)
             {
-                seen.Add(car);
+                if (seen.Add(car) && MathF.Abs(bus.speed) < 1)
+                    cameWhileStanding++;
                 last[car] = car.transform.Position;
                 foreach (var other in live.Where(other => other != car))
                     if (Vector3.Distance(car.transform.Position, other.transform.Position) < 3.2f)
@@ -43,7 +47,9 @@ public sealed class TrafficFlowTests
                 var busAt = bus.transform.InverseTransformPoint(car.transform.Position);
                 // Only a standing bus: a driven one may run into a car by its driver's fault.
                 if (MathF.Abs(bus.speed) < 2 && MathF.Abs(busAt.X) < 1.6f && MathF.Abs(busAt.Z) < 7.5f)
-                    problems.Add($"a car drove into the standing bus at {now:0} s");
+                    problems.Add(
+                        $"a car drove into the standing bus at {now:0} s at {busAt} facing {Vector3.Dot(car.transform.Forward, bus.transform.Forward):0.00} state {car.state} bus {bus.transform.Position}"
+                    );
                 if (!still.TryGetValue(car, out var was) || Vector3.Distance(was.at, car.transform.Position) > 1)
                     still[car] = (car.transform.Position, now);
                 else if (now - was.since > 25 && !Queueing(car, live, bus))
@@ -64,7 +70,7 @@ public sealed class TrafficFlowTests
     }
 
     [Fact]
-    public void Traffic_flows_for_minutes_queues_behind_the_bus_and_never_piles_up_or_vanishes_in_sight()
+    public void Traffic_flows_for_minutes_keeps_coming_round_a_standing_bus_queues_behind_it_and_never_piles_up_or_vanishes_in_sight()
     {
         using var host = GameHost.Start(GameContent.Register, "game");
         ModeInfo.GetSington();
@@ -106,6 +112,8 @@ public sealed class TrafficFlowTests
         Assert.Empty(host.Failures);
         Assert.True(watch.problems.Count == 0, string.Join("\n", watch.problems.Distinct()));
         Assert.True(watch.seen.Count >= 4, $"only {watch.seen.Count} cars came by, bus at {bus.transform.Position}");
+        // The street does not empty round a bus that waits: cars keep coming while it stands.
+        Assert.True(watch.cameWhileStanding >= 6, $"only {watch.cameWhileStanding} cars came while the bus stood");
         Assert.True(clock > 220);
     }
 }

@@ -148,11 +148,21 @@ public static class BusShots
                 ShotOverlays.DismissTips(game);
                 Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
                 game.Run(3);
-                for (var i = 0; i < 3; i++)
+                // Crates loaded onto the trailer's roof rack, the last one on top of the first.
+                var roof = VehicleMeasures.Trailer().height + 0.42f;
+                foreach (
+                    var at in new[]
+                    {
+                        new Vector3(-0.45f, 0, -1.2f),
+                        new Vector3(0.45f, 0, -0.9f),
+                        new Vector3(0, 0, 0.6f),
+                    }
+                )
                 {
                     var crate = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.CargoTemplate)!);
-                    crate.transform.Position = trailer.transform.TransformPoint(
-                        new Vector3(-2.6f + i * 0.3f, 0.5f + i * 0.9f, -5 - i * 0.2f)
+                    crate.transform.SetPositionAndRotation(
+                        trailer.transform.TransformPoint(at + new Vector3(0, roof, 0)),
+                        trailer.transform.Rotation
                     );
                 }
                 game.Run(1.5);

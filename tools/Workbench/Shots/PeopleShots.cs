@@ -165,8 +165,13 @@ public static class PeopleShots
                     .Where(car => Vector3.Distance(car.transform.Position, bus.transform.Position) < 40)
                     .OrderBy(car => Vector3.Distance(car.transform.Position, bus.transform.Position)),
             ];
+        // Two cars near, one of them ahead of the bus, where the chase camera sees it.
+        bool OneAhead() =>
+            Near()
+                .Select(car => bus.transform.InverseTransformPoint(car.transform.Position))
+                .Any(at => at.Z > 8 && at.Z < 45);
         game.Run(3);
-        game.RunUntil(() => Near().Count >= 2, 20);
+        game.RunUntil(() => Near().Count >= 2 && OneAhead(), 30);
         Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Space));
         save("traffic-street");
         var rig = CarParkGameRule.single.followCamera!;
@@ -174,13 +179,14 @@ public static class PeopleShots
         game.Run(0.2);
         save("traffic-street-high");
 
-        // Beside the nearest car, from the pavement: its lamps and wheels at work in the street.
+        // Beside the nearest car: its lamps and wheels at work in the street.
         if (Near().FirstOrDefault() is { } car)
         {
             rig.enabled = false;
             rig.AnchorPoint!.LocalPosition = Vector3.Zero;
-            var side = car.transform.Position.X > 0 ? 1 : -1;
-            var at = car.transform.Position + car.transform.Forward * 7 + new Vector3(side * 4.5f, 1.6f, 0);
+            // From its left, over the other lane, where no awning or shop front stands in the way.
+            var at =
+                car.transform.Position + car.transform.Forward * 7 - car.transform.Right * 3.5f + Vector3.UnitY * 1.6f;
             rig.transform.Position = at;
             rig.transform.Rotation = Angles.LookRotation(
                 car.transform.Position + Vector3.UnitY * 0.6f - at,

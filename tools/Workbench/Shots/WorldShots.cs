@@ -50,6 +50,7 @@ public static class WorldShots
                     save($"world-sight-{name.Replace('/', '-')}");
                 }
             );
+        Try(verdict, "skyline", () => Skyline(game, save));
         Try(
             verdict,
             "cab",
@@ -62,11 +63,11 @@ public static class WorldShots
                 Expect("cab");
                 save("world-cab");
                 // Rain on the windscreen's far side and the wipers at work; then the road in the headlights.
-                Press(game, Key.V);
+                Switch(game, c => c.OnSwper());
                 Weather(game, 2);
                 save("world-cab-rain");
-                Press(game, Key.V);
-                Press(game, Key.L);
+                Switch(game, c => c.OnSwper());
+                Switch(game, c => c.OnCarLight());
                 Weather(game, 3);
                 save("world-cab-night");
             }
@@ -74,6 +75,27 @@ public static class WorldShots
         Try(verdict, "tiles", () => Tiles(game, save));
         ModeInfo.GetSington().IsFreeMode = false;
         user.nowcar = chosen;
+    }
+
+    /// <summary>
+    /// Uptown's towers from the fields south of town, where their tiers, crowns and spires stand against the sky;
+    /// then the same at night, with their offices lit.
+    /// </summary>
+    static void Skyline(GameHost game, Action<string> save)
+    {
+        FreeRideAt(game, Places.Get("Uptown/TowerStop"), 40);
+        Weather(game, 0);
+        var rig = CarParkGameRule.single!.followCamera!;
+        rig.enabled = false;
+        rig.AnchorPoint!.LocalPosition = Vector3.Zero;
+        var at = new Vector3(330, 22, 520);
+        rig.transform.Position = at;
+        rig.transform.Rotation = Angles.LookRotation(new Vector3(420, 45, 860) - at, Vector3.UnitY);
+        game.Run(0.1);
+        save("world-skyline-Uptown");
+        Weather(game, 3);
+        save("world-skyline-Uptown-night");
+        rig.enabled = true;
     }
 
     /// <summary>A district in each weather, then in light and heavy snow, the bus standing where it was put.</summary>
@@ -84,14 +106,14 @@ public static class WorldShots
         {
             // Dipped headlights at night, as anybody would drive.
             if (weathers[w] == "night")
-                Press(game, Key.L);
+                Switch(game, c => c.OnCarLight());
             Weather(game, w);
             Expect(place.name);
             save($"world-{place.district}-{weathers[w]}");
         }
         // Full beam, then off again.
-        Press(game, Key.L);
-        Press(game, Key.L);
+        Switch(game, c => c.OnCarLight());
+        Switch(game, c => c.OnCarLight());
         var weather = World.FindFirst<SceneChanger>()!;
         weather.SetWeatherData(0);
         weather.SetSmallSnow();
@@ -125,11 +147,14 @@ public static class WorldShots
         World.FindFirst<TruckUi>()?.sceneObject.SetActive(false);
     }
 
-    static void Press(GameHost game, Key key)
+    /// <summary>
+    /// Works a switch of the bus as its button would: the HUD, and with it the buttons that the keys press, stands
+    /// aside for these pictures.
+    /// </summary>
+    static void Switch(GameHost game, Action<CarMachineCtrl> press)
     {
-        Input.Post(new InputEvent(InputEventKind.KeyDown, key));
-        game.Step();
-        Input.Post(new InputEvent(InputEventKind.KeyUp, key));
+        if (CarParkGameRule.single?.userCar?.sceneObject.Get<CarMachineCtrl>() is { } controls)
+            press(controls);
         game.Step();
     }
 

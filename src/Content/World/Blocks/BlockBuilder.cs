@@ -46,6 +46,8 @@ internal static class BlockBuilder
                 break;
             case BlockUse.Warehouses or BlockUse.Brewery:
                 Row((28, 44), (18, 24), 6, BuildingKit.Warehouse);
+                if (block.use == BlockUse.Warehouses)
+                    ShedYard(block, set, look, colliders, buildings, seed);
                 break;
             case BlockUse.Towers or BlockUse.Plaza or BlockUse.Station:
                 Row((22, 32), (20, 26), 8, BuildingKit.Tower);
@@ -58,6 +60,29 @@ internal static class BlockBuilder
         foreach (var (at, height) in buildings)
             Solid(colliders, at.Centre(height / 2), new Vector3(at.width, height, at.depth), at.yaw);
         set.Emit(parent);
+    }
+
+    /// <summary>Cargo stacked on the open paving between a block's sheds, where it stands clear of them.</summary>
+    static void ShedYard(
+        Block block,
+        MeshSet set,
+        WorldLook look,
+        Transform colliders,
+        List<(Footing at, float height)> sheds,
+        int seed
+    )
+    {
+        var yard = Frontage.Grow(block.slab, -(Blocks.Pavement + 6));
+        var clear = sheds.Select(s => Frontage.Grow(s.at.Plan(), 7.5f)).ToList();
+        var spots = new List<Vector3>();
+        for (var x = yard.x + 4; x < yard.xMax - 4; x += 17)
+        for (var z = yard.y + 4; z < yard.yMax - 4; z += 13)
+            if (!clear.Any(r => r.Contains(new Vector2(x, z))))
+                spots.Add(new Vector3(x, BlockSlab.Height, z));
+        // Six at most, spread over the open paving rather than crowded into one corner of it.
+        var step = Math.Max(1, spots.Count / 6);
+        for (var i = Facades.Hash(seed, 3, 89) % step; i < spots.Count; i += step)
+            Harbour.Cargo(set, look, colliders, spots[i], seed + i);
     }
 
     /// <summary>A lawn with a few trees in the middle of a block, behind its houses.</summary>

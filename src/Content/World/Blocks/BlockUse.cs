@@ -12,7 +12,7 @@ internal enum BlockUse
     /// <summary>Harbour: long sheds with big doors.</summary>
     Warehouses,
 
-    /// <summary>Uptown: office towers of glass bands.</summary>
+    /// <summary>Uptown: office towers of glass and mullions.</summary>
     Towers,
 
     /// <summary>Uptown: blocks of flats.</summary>

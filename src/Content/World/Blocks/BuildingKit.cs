@@ -103,40 +103,8 @@ internal static class BuildingKit
         return height + 2.4f;
     }
 
-    /// <summary>An office tower: bands of glass between light floors, a roof box for the lifts.</summary>
-    public static float Tower(MeshSet set, WorldLook look, Footing at, int seed)
-    {
-        var floors = 7 + Facades.Hash(seed, 1, 3) % 14;
-        const float storey = 3.5f;
-        var height = floors * storey + 1;
-        var wall = WorldPalette.Towers[Facades.Hash(seed, 2, 3) % WorldPalette.Towers.Length];
-        Body(set, look, at, height, wall);
-        set.On(look.paint, WorldPalette.Concrete)
-            .Box(at.Centre(height + 1.5f), new Vector3(at.width * 0.4f, 3, at.depth * 0.4f), at.yaw);
-        set.On(look.paint, WorldPalette.MetalLight)
-            .Box(at.Centre(height + 0.3f), new Vector3(at.width + 0.4f, 0.6f, at.depth + 0.4f), at.yaw);
-        var bandLit = set.On(look.offices, WorldPalette.Glass);
-        var bandDark = set.On(look.paint, WorldPalette.Glass);
-        foreach (var (normal, right, width, offset) in Walls(at))
-            for (var f = 0; f < floors; f++)
-            {
-                var centre = at.Centre(storey * f + storey * 0.55f + 0.3f) + normal * (offset + 0.05f);
-                var band = Facades.Hash(seed, f, (int)(normal.X * 3 + normal.Z * 7)) % 5 < 2 ? bandDark : bandLit;
-                Facades.Pane(band, centre, normal, right, width - 1.2f, storey * 0.62f);
-            }
-        // A glass lobby and a canopy over the entrance.
-        set.On(look.paint, WorldPalette.MetalLight)
-            .Box(at.OnFront(0, 3.7f, 1.1f), new Vector3(MathF.Min(8, at.width * 0.35f), 0.25f, 2.2f), at.yaw);
-        Facades.Pane(
-            set.On(look.windows, WorldPalette.Glass, detail: true),
-            at.OnFront(0, 1.8f, 0.06f),
-            at.Forward,
-            at.Right,
-            MathF.Min(7, at.width * 0.3f),
-            3.2f
-        );
-        return height + 3;
-    }
+    /// <summary>An office tower of glass and mullions, stepped back as it rises, with a crown.</summary>
+    public static float Tower(MeshSet set, WorldLook look, Footing at, int seed) => Towers.Build(set, look, at, seed);
 
     /// <summary>A block of flats: a grid of windows, balconies on every other column, a flat roof.</summary>
     public static float Apartments(MeshSet set, WorldLook look, Footing at, int seed)
@@ -150,6 +118,7 @@ internal static class BuildingKit
         Facades.Door(set, look, at, 0);
         FrontWindows(set, look, at, floors - 1, 1.7f + Storey, seed, at.width);
         SideWindows(set, look, at, floors, seed);
+        BackWindows(set, look, at, floors);
         var rail = set.On(look.paint, WorldPalette.Frame);
         var count = (int)(at.width / 6);
         for (var f = 1; f < floors; f++)
@@ -188,6 +157,22 @@ internal static class BuildingKit
             seed
         );
 
+    /// <summary>Windows on the back of a block of flats, which faces a courtyard, or the fields along the town's edge.</summary>
+    static void BackWindows(MeshSet set, WorldLook look, Footing at, int floors) =>
+        Facades.FarWindows(
+            set,
+            look,
+            at.Centre() - at.Forward * (at.depth / 2),
+            -at.Forward,
+            -at.Right,
+            at.width - 1,
+            floors,
+            1.7f,
+            Storey,
+            3.4f,
+            new Vector2(1.1f, 1.4f)
+        );
+
     static void SideWindows(MeshSet set, WorldLook look, Footing at, int floors, int seed)
     {
         foreach (var side in new[] { 1f, -1f })
@@ -210,14 +195,5 @@ internal static class BuildingKit
                 seed + (int)side * 5
             );
         }
-    }
-
-    /// <summary>The four walls as (outward normal, rightward along the wall, width, distance from the centre).</summary>
-    static IEnumerable<(Vector3 normal, Vector3 right, float width, float offset)> Walls(Footing at)
-    {
-        yield return (at.Forward, at.Right, at.width, at.depth / 2);
-        yield return (-at.Forward, -at.Right, at.width, at.depth / 2);
-        yield return (at.Right, -at.Forward, at.depth, at.width / 2);
-        yield return (-at.Right, at.Forward, at.depth, at.width / 2);
     }
 }

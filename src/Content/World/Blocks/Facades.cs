@@ -45,6 +45,39 @@ internal static class Facades
         }
     }
 
+    /// <summary>
+    /// Rows of plain panes on a wall seen mostly from afar, a back to the fields or a courtyard: no frames, and on
+    /// the walls' own material, so they cost no draw of their own and stay drawn as far as the walls.
+    /// </summary>
+    public static void FarWindows(
+        MeshSet set,
+        WorldLook look,
+        Vector3 wallCentre,
+        Vector3 normal,
+        Vector3 right,
+        float wallWidth,
+        int floors,
+        float firstFloor,
+        float floorHeight,
+        float pitch,
+        Vector2 size
+    )
+    {
+        var count = Math.Max(1, (int)((wallWidth - 1) / pitch));
+        var step = wallWidth / count;
+        var glass = set.On(look.paint, FarGlass);
+        for (var f = 0; f < floors; f++)
+        for (var i = 0; i < count; i++)
+        {
+            var across = -wallWidth / 2 + step * (i + 0.5f);
+            var centre = wallCentre + right * across + new Vector3(0, firstFloor + f * floorHeight, 0);
+            Pane(glass, centre + normal * 0.02f, normal, right, size.X, size.Y);
+        }
+    }
+
+    /// <summary>Glass as it looks from across a field: a little darker than a near pane, as no frame sets it off.</summary>
+    static readonly Color FarGlass = Color.Hex("#4F7797");
+
     /// <summary>A ground-floor shop: a wide window, a door and a striped awning over them.</summary>
     public static void ShopFront(MeshSet set, WorldLook look, Footing at, float width, int seed)
     {

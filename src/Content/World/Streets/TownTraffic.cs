@@ -44,5 +44,10 @@ internal static class TownTraffic
         traffic.roads = [.. splines.Values];
         traffic.creatPointDistance = SpawnSpacing;
         traffic.CreatPoints();
+        traffic.sceneObject.Add<TrafficTopUp>(t =>
+            t.junctions = [
+                .. Enumerable.Range(0, graph.Nodes.Count).Where(graph.IsJunction).Select(n => graph.Nodes[n].position),
+            ]
+        );
     }
 }

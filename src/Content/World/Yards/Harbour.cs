@@ -113,9 +113,17 @@ internal static class Harbour
         BlockBuilder.Solid(colliders, hall.Centre(3.6f), new Vector3(44, 7.2f, 26), 0);
     }
 
-    /// <summary>The quay: a yellow safety line, mooring bollards and the quay wall down to the water.</summary>
-    public static void QuayEdge(MeshSet set, WorldLook look, Yard yard)
+    /// <summary>
+    /// The quay: a yellow safety line, mooring bollards and the quay wall down to the water; on the west quay,
+    /// cargo waiting by the street, south of the first quay's way in and between the third's and the fourth's.
+    /// </summary>
+    public static void QuayEdge(MeshSet set, WorldLook look, Yard yard, Transform colliders)
     {
+        if (yard.name.EndsWith("WestQuay", StringComparison.Ordinal))
+            foreach (
+                var (x, z, seed) in new[] { (-634f, 700f, 1), (-633f, 712f, 2), (-633f, 946f, 3), (-634f, 958f, 4) }
+            )
+                Cargo(set, look, colliders, new Vector3(x, RoadMeshes.AsphaltY, z), seed);
         var line = set.On(look.paint, WorldPalette.LineYellow);
         var bollard = Color.Hex("#30353D");
         if (yard.name.EndsWith("WestQuay", StringComparison.Ordinal))
@@ -142,5 +150,35 @@ internal static class Harbour
             for (var x = yard.area.x + 10; x < yard.area.xMax; x += 14)
                 PropKit.Bollard(set, look, new Vector3(x, RoadMeshes.AsphaltY, z - 0.5f), bollard);
         }
+    }
+
+    /// <summary>Crates or fish boxes on three pallets, stacked one to three high, with a tarpaulin over some.</summary>
+    public static void Cargo(MeshSet set, WorldLook look, Transform colliders, Vector3 at, int seed)
+    {
+        var pallet = set.On(look.paint, WorldPalette.Wood);
+        var crate = set.On(look.paint, Color.Hex("#B07A45"));
+        var plank = set.On(look.paint, Color.Hex("#8C5A30"));
+        var fish = set.On(look.paint, Color.Hex("#3F7FB5"));
+        var tarp = set.On(look.paint, seed % 2 == 0 ? Color.Hex("#2E8B7A") : Color.Hex("#D2483C"));
+        var top = 0f;
+        for (var i = 0; i < 3; i++)
+        {
+            var spot = at + new Vector3((i - 1) * 1.35f, 0, 0);
+            pallet.Box(spot + new Vector3(0, 0.08f, 0), new Vector3(1.2f, 0.16f, 1.2f));
+            var high = 1 + Facades.Hash(seed, i, 5) % 3;
+            for (var h = 0; h < high; h++)
+            {
+                var y = 0.16f + h * 0.62f + 0.3f;
+                if (seed % 2 == 0)
+                    (h % 2 == 0 ? crate : plank).Box(spot + new Vector3(0, y, 0), new Vector3(1.1f, 0.6f, 1.1f));
+                else
+                    fish.Box(spot + new Vector3(0, y, 0), new Vector3(1.1f, 0.6f, 1.1f), 90 * (h % 2));
+            }
+            var height = 0.16f + high * 0.62f;
+            if (Facades.Hash(seed, i, 7) % 3 == 0)
+                tarp.Box(spot + new Vector3(0, height + 0.02f, 0), new Vector3(1.16f, 0.05f, 1.16f));
+            top = MathF.Max(top, height);
+        }
+        BlockBuilder.Solid(colliders, at + new Vector3(0, top / 2, 0), new Vector3(4, top, 1.2f), 0);
     }
 }

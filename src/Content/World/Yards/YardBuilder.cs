@@ -38,7 +38,7 @@ internal static class YardBuilder
                     Harbour.Terminal(set, look, yard, colliders);
                     break;
                 case "Harbour/WestQuay" or "Harbour/NorthQuay":
-                    Harbour.QuayEdge(set, look, yard);
+                    Harbour.QuayEdge(set, look, yard, colliders);
                     break;
                 case "Uptown/Depot":
                     Depot.Build(set, look, yard, colliders);

@@ -207,8 +207,30 @@ public sealed class NpcCar : Component
             )
                 barrierDistance = MathF.Min(barrierDistance, gap);
         }
+        BusAhead(toProbe, reach);
         return barrierDistance < float.MaxValue;
     }
+
+    /// <summary>
+    /// The player's bus is long, and a car turning at a junction where it stands may meet its corner where the
+    /// probe does not look: its front, middle and back are each watched for in the car's way.
+    /// </summary>
+    void BusAhead(in Matrix4x4 toProbe, float reach)
+    {
+        if (CarParkGameRule.single?.userCar is not { } bus)
+            return;
+        var (centre, along) = (bus.transform.Position, bus.transform.Forward * BusHalfLength);
+        foreach (var point in (ReadOnlySpan<Vector3>)[centre + along, centre, centre - along])
+        {
+            var local = Vector3.Transform(point, toProbe);
+            if (local.Z > 0 && local.Z < reach + BusHalfWidth && MathF.Abs(local.X) < laneHalfWidth + BusHalfWidth)
+                barrierDistance = MathF.Min(barrierDistance, MathF.Max(0, local.Z - BusHalfWidth));
+        }
+    }
+
+    /// <summary>Metres from a bus's middle to its ends, and to its sides, near enough for every bus.</summary>
+    const float BusHalfLength = 5,
+        BusHalfWidth = 1.3f;
 
     bool Oncoming(NpcCar other) => Oncoming(other, transform.Forward);
 
