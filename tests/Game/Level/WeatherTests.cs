@@ -50,4 +50,36 @@ public sealed class WeatherTests
 
         Assert.True(rain.Active);
     }
+
+    [Fact]
+    public void A_road_shared_by_several_levels_dries_and_thaws_back_to_its_own_colour()
+    {
+        // The country road tiles keep one material for the whole game, so it meets one level's weather after another.
+        var road = new Material(Shader.Lit, "Shared road") { color = new Color(0.3f, 0.3f, 0.32f) };
+        var grass = new Material(Shader.Lit, "Shared grass") { color = new Color(0.2f, 0.6f, 0.2f) };
+        var (own, bare) = (road.color, grass.color);
+        for (var level = 0; level < 3; level++)
+        {
+            var (host, weather, _, _) = Start(levelWeather: 1);
+            using var _ = host;
+            weather.wetMaterials = [road];
+            weather.snowMaterials = [grass];
+            weather.weatherList[2].wet = 1;
+            weather.SetWeather3();
+            weather.SetBigSnow();
+            Assert.NotEqual(own, road.color);
+            Assert.NotEqual(bare, grass.color);
+        }
+        var (last, dry, _, _) = Start(levelWeather: 1);
+        using (last)
+        {
+            dry.wetMaterials = [road];
+            dry.snowMaterials = [grass];
+            dry.SetWeather1();
+            dry.SetNormal();
+        }
+
+        Assert.Equal(own, road.color);
+        Assert.Equal(bare, grass.color);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Game;
 
 /// <summary>
@@ -54,8 +56,15 @@ public sealed class SceneChanger : Component
 
     public float snowSight = 200;
 
-    Color[] dryColors = [];
-    Color[] bareColors = [];
+    /// <summary>
+    /// Each tinted material's own colour, as first seen. Some materials outlive the scene (the country road tiles
+    /// share one look for the whole game), so reading the colour afresh in the next level would take the last
+    /// level's wet or snow tint for the material's own, and each rainy level would darken the road further.
+    /// </summary>
+    static readonly ConditionalWeakTable<Material, StrongBox<Color>> ownColors = [];
+
+    static Color OwnColor(Material material) => ownColors.GetValue(material, m => new StrongBox<Color>(m.color)).Value;
+
     int snowLevel;
     int lastPreset = -1;
 
@@ -122,12 +131,11 @@ public sealed class SceneChanger : Component
         foreach (var lamp in nightLights)
             if (lamp.Exists())
                 lamp.enabled = preset.night > 0.5f;
-        if (dryColors.Length != wetMaterials.Length)
-            dryColors = [.. wetMaterials.Select(m => m.color)];
-        for (var i = 0; i < wetMaterials.Length; i++)
+        foreach (var road in wetMaterials)
         {
-            wetMaterials[i].color = Color.Lerp(dryColors[i], dryColors[i] * 0.62f, preset.wet) with { a = 1 };
-            wetMaterials[i].SetFloat(Material.WetnessProperty, preset.wet);
+            var dry = OwnColor(road);
+            road.color = Color.Lerp(dry, dry * 0.62f, preset.wet) with { a = 1 };
+            road.SetFloat(Material.WetnessProperty, preset.wet);
         }
         SnowSky(look);
     }
@@ -225,8 +233,6 @@ public sealed class SceneChanger : Component
     /// <summary>Covers the snow materials and lets the snow fall: 0 none, 1 light, 2 heavy.</summary>
     void Snow(int level)
     {
-        if (bareColors.Length != snowMaterials.Length)
-            bareColors = [.. snowMaterials.Select(m => m.color)];
         var cover =
             level == 0 ? 0
             : level == 1 ? 0.7f
@@ -234,7 +240,7 @@ public sealed class SceneChanger : Component
         for (var i = 0; i < snowMaterials.Length; i++)
         {
             var white = i < snowColors.Length && snowColors[i].a > 0 ? snowColors[i] : snowColor;
-            snowMaterials[i].color = Color.Lerp(bareColors[i], white, cover);
+            snowMaterials[i].color = Color.Lerp(OwnColor(snowMaterials[i]), white, cover);
         }
         snowLight?.SetActive(level == 1);
         snowHeavy?.SetActive(level == 2);
