@@ -72,7 +72,7 @@ internal static class StreetProps
                 ParkedCars(plan, e, set, look, colliders);
             set.Emit(parent, Layers.Item);
         }
-        TrafficLights(plan, look, parent);
+        TrafficLights(plan, look, parent, colliders);
     }
 
     /// <summary>Cars in the parking strips, one to a painted bay, with gaps where the parallel-parking places are.</summary>
@@ -99,8 +99,8 @@ internal static class StreetProps
         }
     }
 
-    /// <summary>Lights on the far right corner of every arm of the avenues' junctions.</summary>
-    static void TrafficLights(WorldPlan plan, WorldLook look, Transform parent)
+    /// <summary>Lights on the far right corner of every arm of the avenues' junctions, each post solid.</summary>
+    static void TrafficLights(WorldPlan plan, WorldLook look, Transform parent, Transform colliders)
     {
         var graph = plan.graph;
         var set = new MeshSet("Traffic lights");
@@ -118,8 +118,11 @@ internal static class StreetProps
                 var foot =
                     centre + away * (outer + 1) + RoadGraph.RightOf(arriving) * (graph.Edges[e].KerbOffset + 0.8f);
                 foot.Y = BlockSlab.Height;
-                if (plan.OnSlab(foot))
-                    PropKit.TrafficLight(set, look, foot, RoadGraph.HeadingOf(away));
+                if (!plan.OnSlab(foot))
+                    continue;
+                PropKit.TrafficLight(set, look, foot, RoadGraph.HeadingOf(away));
+                // The post stops a bus as a lamp post does, rather than standing through it.
+                Solid(colliders, foot + new Vector3(0, 2, 0), new Vector3(0.3f, 4, 0.3f));
             }
         }
         set.Emit(parent, Layers.Item);
