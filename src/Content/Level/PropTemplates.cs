@@ -2,8 +2,8 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// What a level adds to the world, "Props/" plus the kind: cones and barriers to thread between, a gate the level
-/// opens, and the zones that judge the driving (accident ground, no-hit zones, optional-target zones, the rear-view
-/// zone, a finish line, and the area's edge). Zones are unit boxes sized by the entry's scale.
+/// opens, the town's traffic, and the zones that judge the driving (accident ground, no-hit zones, optional-target
+/// zones, the rear-view zone, a finish line, and the area's edge). Zones are unit boxes sized by the entry's scale.
 /// </summary>
 internal static class PropTemplates
 {
@@ -35,6 +35,7 @@ internal static class PropTemplates
         Prop("RearViewZone", root => Zone<UseCarBackCameraTrigger>(root, null));
         Prop("OutsideZone", root => Zone<OutSideTriger>(root, null));
         Prop("EndLine", root => Zone<EndTriger>(root, Look.Finish));
+        Prop("Traffic", root => root.Add<LevelTraffic>());
     }
 
     static void Prop(string kind, Action<SceneObject> build) =>

@@ -207,6 +207,12 @@ public sealed class NpcCar : Component
             )
                 barrierDistance = MathF.Min(barrierDistance, gap);
         }
+        if (
+            CarParkGameRule.single?.userCar is { } bus
+            && GapToBus(bus.transform, toProbe) is { } toBus
+            && toBus < reach
+        )
+            barrierDistance = MathF.Min(barrierDistance, toBus);
         return barrierDistance < float.MaxValue;
     }
 
@@ -224,6 +230,26 @@ public sealed class NpcCar : Component
         if (local.Z <= 0 || MathF.Abs(local.X) > laneHalfWidth)
             return null;
         return MathF.Max(0, local.Z - other.halfLength);
+    }
+
+    /// <summary>Metres of the bus either side of its middle, and across from its axis, that a car keeps clear of.</summary>
+    const float BusHalfLength = 6.5f,
+        BusHalfWidth = 1.3f;
+
+    /// <summary>
+    /// Metres from the probe to the nearest part of the player's bus in this car's way, judged along the bus's whole
+    /// length, since a single ray slips past a bus that swings across a junction in front of the car.
+    /// </summary>
+    float? GapToBus(Transform bus, in Matrix4x4 toProbe)
+    {
+        float? nearest = null;
+        for (var along = -BusHalfLength; along <= BusHalfLength; along += BusHalfLength / 3)
+        {
+            var local = Vector3.Transform(bus.Position + bus.Forward * along, toProbe);
+            if (local.Z > 0 && MathF.Abs(local.X) < laneHalfWidth + BusHalfWidth)
+                nearest = MathF.Min(nearest ?? float.MaxValue, local.Z);
+        }
+        return nearest;
     }
 
     public bool DetectReachTarget()
