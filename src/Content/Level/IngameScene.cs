@@ -27,9 +27,10 @@ public static class IngameScene
         var counters = root.Add<InGameMission>();
         var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>();
         TownTraffic.Build(traffic, RoadGraph.World);
-        // Traffic drives in free ride; the career's early streets are kept clear.
-        if (ModeInfo.GetSington().IsInFreeMode())
-            traffic.cars = TrafficCars.All();
+        // Traffic drives in free ride, and in the career only where a level asks for it.
+        traffic.cars = TrafficCars.All();
+        if (!ModeInfo.GetSington().IsInFreeMode())
+            traffic.maxNpc = 0;
         var rule = new CarParkGameRule
         {
             ingameMission = counters,

@@ -2,8 +2,8 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// What a level adds to the world, "Props/" plus the kind: cones and barriers to thread between, a gate the level
-/// opens, and the zones that judge the driving (accident ground, no-hit zones, optional-target zones, the rear-view
-/// zone, a finish line, and the area's edge). Zones are unit boxes sized by the entry's scale.
+/// opens, buses parked to squeeze between, the town's traffic, and the zones that judge the driving (accident ground, no-hit zones, optional-target
+/// zones, the rear-view zone, a finish line, and the area's edge). Zones are unit boxes sized by the entry's scale.
 /// </summary>
 internal static class PropTemplates
 {
@@ -14,6 +14,11 @@ internal static class PropTemplates
         public static readonly Material Barrier = Lit("Barrier", "#E8E4DA");
         public static readonly Material Stripe = Lit("Barrier stripe", "#F2594B");
         public static readonly Material Post = Lit("Gate post", "#3B4350");
+        public static readonly Material BusPaint = Lit("Parked bus", "#E8E4DA");
+        public static readonly Material BusBand = Lit("Parked bus band", "#19B8A6");
+        public static readonly Material BusGlass = Lit("Parked bus glass", "#22303F");
+        public static readonly Material Tyre = Lit("Parked bus tyre", "#1E1E22");
+        public static readonly Material TailLamp = Lit("Parked bus lamp", "#A3201C");
         public static readonly Material Danger = Zone("Accident ground", "#F2594B40");
         public static readonly Material Careful = Zone("No-hit zone", "#FFB62740");
         public static readonly Material Optional = Zone("Optional zone", "#F2594B26");
@@ -29,12 +34,14 @@ internal static class PropTemplates
         Prop("Cone", Cone);
         Prop("Barrier", Barrier);
         Prop("Gate", Gate);
+        Prop("ParkedBus", ParkedBus);
         Prop("DeadZone", root => Zone<DeadZone>(root, Look.Danger));
         Prop("NoHitZone", root => Zone<CanNotHitTrigger>(root, Look.Careful));
         Prop("OptionalZone", root => Zone<OtherMissionTrigger>(root, Look.Optional));
         Prop("RearViewZone", root => Zone<UseCarBackCameraTrigger>(root, null));
         Prop("OutsideZone", root => Zone<OutSideTriger>(root, null));
         Prop("EndLine", root => Zone<EndTriger>(root, Look.Finish));
+        Prop("Traffic", root => root.Add<LevelTraffic>());
     }
 
     static void Prop(string kind, Action<SceneObject> build) =>
@@ -60,6 +67,34 @@ internal static class PropTemplates
         foreach (var x in new[] { -1.3f, 1.3f })
             Shape(root, "Leg", Meshes.Box(new Vector3(0.1f, 0.8f, 0.5f)), Look.Post, new Vector3(x, 0.4f, 0));
         root.Add<BoxCollider>(c => (c.size, c.center) = (new Vector3(3, 1.1f, 0.5f), new Vector3(0, 0.55f, 0)));
+    }
+
+    /// <summary>A 12 m bus standing in a bay, that does not move: a solid block to park beside.</summary>
+    static void ParkedBus(SceneObject root)
+    {
+        Shape(root, "Body", Meshes.Box(new Vector3(2.5f, 2.5f, 11.6f)), Look.BusPaint, new Vector3(0, 1.65f, 0));
+        Shape(root, "Band", Meshes.Box(new Vector3(2.54f, 0.3f, 11.64f)), Look.BusBand, new Vector3(0, 1.1f, 0));
+        Shape(root, "Windows", Meshes.Box(new Vector3(2.54f, 0.9f, 10.4f)), Look.BusGlass, new Vector3(0, 2.2f, -0.3f));
+        Shape(root, "Windscreen", Meshes.Box(new Vector3(2.3f, 1.4f, 0.06f)), Look.BusGlass, new Vector3(0, 2f, 5.8f));
+        Shape(
+            root,
+            "Rear window",
+            Meshes.Box(new Vector3(1.9f, 0.8f, 0.06f)),
+            Look.BusGlass,
+            new Vector3(0, 2.3f, -5.8f)
+        );
+        foreach (var x in new[] { -1.0f, 1.0f })
+            Shape(
+                root,
+                "Tail lamp",
+                Meshes.Box(new Vector3(0.3f, 0.5f, 0.06f)),
+                Look.TailLamp,
+                new Vector3(x, 1.1f, -5.82f)
+            );
+        foreach (var z in new[] { -3.6f, 3.9f })
+        foreach (var x in new[] { -1.05f, 1.05f })
+            Shape(root, "Wheel", Meshes.Box(new Vector3(0.4f, 0.95f, 0.95f)), Look.Tyre, new Vector3(x, 0.48f, z));
+        root.Add<BoxCollider>(c => (c.size, c.center) = (new Vector3(2.5f, 2.9f, 11.6f), new Vector3(0, 1.5f, 0)));
     }
 
     /// <summary>A boom across the road that lifts when the level opens its door.</summary>

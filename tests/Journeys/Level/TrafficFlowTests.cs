@@ -65,7 +65,11 @@ public sealed class TrafficFlowTests
                 var local = car.transform.InverseTransformPoint(position);
                 return local.Z > 0 && local.Z < 16 && MathF.Abs(local.X) < 2;
             }
-            return Ahead(bus.transform.Position) || live.Any(other => other != car && Ahead(other.transform.Position));
+            // The bus is long: a car may wait behind its tail or nose where it stands across a junction.
+            var busInWay = Enumerable
+                .Range(-6, 13)
+                .Any(along => Ahead(bus.transform.Position + bus.transform.Forward * along));
+            return busInWay || live.Any(other => other != car && Ahead(other.transform.Position));
         }
     }
 

@@ -13,6 +13,8 @@ public sealed class HitCounter : Component
         if (collision.relativeVelocity.Length() < hardHit)
             return;
         hits++;
-        LevelDriver.Tracing?.WriteLine($"hit {collision.collider.sceneObject.name} at {transform.Position}");
+        LevelDriver.Tracing?.WriteLine(
+            $"hit {collision.collider.transform.root.sceneObject.name}/{collision.collider.sceneObject.name} at {transform.Position}"
+        );
     }
 }

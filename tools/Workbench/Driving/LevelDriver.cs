@@ -141,9 +141,16 @@ public sealed class LevelDriver
         traced = 0;
         var (p, h) = (bus.Rear, bus.Heading);
         var towing = Towing.Of(bus);
+        foreach (var car in rule.trafficSystem?.npcList ?? [])
+            if (car.Exists() && Vector2.Distance(BusPose.Flat(car.transform.Position), bus.Rear) < 30)
+                Tracing.WriteLine(
+                    FormattableString.Invariant(
+                        $"   car {car.transform.Position.X:0.0} {car.transform.Position.Z:0.0} head {car.transform.EulerAngles.Y:0} v {car.nowSpeed:0.0} {car.state}"
+                    )
+                );
         Tracing.WriteLine(
             FormattableString.Invariant(
-                $"{rule.time, 6:0.0} {goal?.nodeName, -12} st{stage} {going, -8} rear {p.X, 6:0.0} {p.Y, 6:0.0} head {MathF.Atan2(h.X, h.Y) * Angles.ToDegrees, 5:0} v {bus.Speed, 5:0.0} steer {bus.Steering, 5:0} off {pilot!.Off, 4:0.0} at {pilot.Along, 5:0}/{pilot.Course.Length:0} rev {Reversed()} box {BoxOf(goal!)?.time ?? -1:0.0}{(towing is null ? "" : $" hitch {towing.HitchAngle:0} axle {towing.Axle.X:0.0} {towing.Axle.Y:0.0}")} cam {rule.followCamera?.nowFollowData?.name}"
+                $"{rule.time, 6:0.0} {goal?.nodeName, -12} st{stage} {going, -8} rear {p.X, 6:0.0} {p.Y, 6:0.0} head {MathF.Atan2(h.X, h.Y) * Angles.ToDegrees, 5:0} v {bus.Speed, 5:0.0} steer {bus.Steering, 5:0} off {pilot!.Off, 4:0.0} at {pilot.Along, 5:0}/{pilot.Course.Length:0} rev {Reversed()} box {BoxOf(goal!)?.time ?? -1:0.0}{(towing is null ? "" : $" hitch {towing.HitchAngle:0} axle {towing.Axle.X:0.0} {towing.Axle.Y:0.0}")} cam {rule.followCamera?.nowFollowData?.name} cars {rule.trafficSystem?.npcList.Count(c => c.Exists())} gap {TrafficAhead.Gap(bus, pilot.Course, pilot.Along, bus.Speed) ?? -1:0}"
             )
         );
     }

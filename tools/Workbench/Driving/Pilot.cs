@@ -24,6 +24,14 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
     const float StrayDistance = 6;
     const float StuckSeconds = 2.5f;
 
+    /// <summary>Metres kept to a traffic car ahead when standing behind it.</summary>
+    const float Yield = 4;
+
+    /// <summary>Seconds waited behind a standing car before it is taken to be waiting for the bus.</summary>
+    const float Patience = 6;
+
+    float yielded;
+
     /// <summary>m/s: backing with a trailer is done at a crawl, and towing one at a steady pace that keeps it from swaying.</summary>
     const float TowingBack = 1.5f,
         TowingOn = 7;
@@ -54,6 +62,19 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
 
         var moving = course.Reverse ? -bus.Speed : bus.Speed;
         Steer(MathF.Abs(moving));
+        if (
+            TrafficAhead.Gap(bus, course, along, moving, yielded < Patience) is { } gap
+            && gap < Yield + moving * moving / 3
+        )
+        {
+            // A car in the way: brake and wait behind it, as a driver does.
+            keys.Pedal(false);
+            keys.Brake(true);
+            still = 0;
+            yielded += seconds;
+            return Going.Driving;
+        }
+        yielded = 0;
         if (course.StopAt is { } stop)
         {
             var left = stop - along;

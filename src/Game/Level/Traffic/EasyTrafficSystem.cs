@@ -85,10 +85,16 @@ public sealed class EasyTrafficSystem : Component
         }
     }
 
-    /// <summary>Perhaps a car at a spawn point: 69 times in 100, while fewer than the most are about.</summary>
+    /// <summary>Metres from the bus and from a parking box within which no car appears.</summary>
+    public float clearance = 25;
+
+    /// <summary>
+    /// Perhaps a car at a spawn point: 69 times in 100, while fewer than the most are about, and never on top of
+    /// the bus or of a box it is to stand in.
+    /// </summary>
     public void CreatCar(CreatCarTrigger creatPoint)
     {
-        if (!canUse || Dice.Range(0, 100) < 31)
+        if (!canUse || Dice.Range(0, 100) < 31 || !Clear(creatPoint.transform.Position))
             return;
         npcList.RemoveAll(car => !car.Exists());
         if (npcList.Count >= maxNpc || cars.Length == 0)
@@ -103,5 +109,18 @@ public sealed class EasyTrafficSystem : Component
             return;
         npc.target = creatPoint.target;
         npcList.Add(npc);
+    }
+
+    bool Clear(Vector3 spot)
+    {
+        if (
+            CarParkGameRule.single?.userCar is { } bus
+            && Vector3.DistanceSquared(bus.transform.Position, spot) < clearance * clearance
+        )
+            return false;
+        foreach (var box in World.FindAll<ParkArea>())
+            if (Vector3.DistanceSquared(box.transform.Position, spot) < clearance * clearance)
+                return false;
+        return true;
     }
 }
