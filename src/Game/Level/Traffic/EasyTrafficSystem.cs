@@ -94,10 +94,11 @@ public sealed class EasyTrafficSystem : Component
     /// </summary>
     public void CreatCar(CreatCarTrigger creatPoint)
     {
-        if (!canUse || Dice.Range(0, 100) < 31 || !Clear(creatPoint.transform.Position))
+        if (!canUse || Dice.Range(0, 100) < 31)
             return;
         npcList.RemoveAll(car => !car.Exists());
-        if (npcList.Count >= maxNpc || cars.Length == 0)
+        // The clearance looks through the scene for boxes, so it is asked only when a car would really be made.
+        if (npcList.Count >= maxNpc || cars.Length == 0 || !Clear(creatPoint.transform.Position))
             return;
         var template = cars[Dice.Range(0, cars.Length)];
         var car = SceneObject.Instantiate(
