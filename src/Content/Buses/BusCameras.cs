@@ -84,7 +84,9 @@ internal static class BusCameras
             distanceDamping = 4,
             positionOffset = new Vector3(0, 1.6f, 0),
             angleOffset = new Vector3(pitch, yaw, 0),
-            rotationVec3Damping = new Vector3(0, 2.5f, 0),
+            // The view swings round after the bus briskly: a lazier one shows the bus turned less than it is, and
+            // a driver judging a corner by it steers too far.
+            rotationVec3Damping = new Vector3(0, 5, 0),
             useShake = shake,
             isDetectWall = true,
             cullLayer = Walls,
