@@ -148,6 +148,46 @@ public sealed class RewardTests
         Assert.True(watch.Active);
     }
 
+    [Fact]
+    public void The_shops_coin_offer_pays_a_thousand_a_video_shows_the_wait_after_each_and_waits_ten_minutes_after_three()
+    {
+        using var stage = new AdStage();
+        var panels = new[] { ShopWacthAd.WatchPanel, ShopWacthAd.NoAdPanel, ShopWacthAd.WaitPanel }.ToDictionary(
+            name => name,
+            name => new SceneObject(name).Add<UITween>(t => t.tweenName = name)
+        );
+        string Shown() => string.Join(",", panels.Where(p => p.Value.isShow).Select(p => p.Key));
+        var minutes = new SceneObject("Minutes").Add<Text>();
+        var offer = new SceneObject("Coins for an ad").Add<ShopWacthAd>(s => s.text = minutes);
+        var money = Main.Sington().GetUserData().money;
+        stage.host.Step(2);
+        Assert.Equal(ShopWacthAd.WatchPanel, Shown());
+
+        for (var i = 1; i <= 3; i++)
+        {
+            stage.WatchToTheEnd(offer);
+            Assert.Equal(money + 1000 * i, Main.Sington().GetUserData().money);
+            // The wait panel shows after a reward until the next video is ready, or until the wait is over.
+            Assert.Equal(i < 3 ? ShopWacthAd.WatchPanel : ShopWacthAd.WaitPanel, Shown());
+        }
+        Assert.Equal(0, Preferences.GetInt("CanWatch", 1));
+        stage.host.Run(1);
+        Assert.Equal("10", minutes.text);
+        stage.host.Run(600);
+        Assert.Equal(ShopWacthAd.WatchPanel, Shown());
+        Assert.Equal(1, Preferences.GetInt("CanWatch", 0));
+
+        // Without a video to watch, the offer says so and pays nothing.
+        AdStage.Promotion.PromotFlag.enable_cash_ad_rewardedvideo = "false";
+        var later = new SceneObject("Coins for an ad, later").Add<ShopWacthAd>();
+        stage.host.Step(2);
+        Assert.Equal(ShopWacthAd.NoAdPanel, Shown());
+        later.OnWatchVideo();
+        stage.host.Run(OfflineAdNetwork.RewardedSeconds + 1);
+        Assert.Equal(money + 3000, Main.Sington().GetUserData().money);
+        Assert.Empty(stage.host.Failures);
+    }
+
     static (WatchAdGetReward button, SceneObject watch, SceneObject wait, Text label) CooldownButton()
     {
         var root = new SceneObject("Cooldown");
