@@ -41,6 +41,11 @@ public static class DevToolScenes
                 "the promotion library: platform, package, more-games page, banner",
                 PromotionTestScene.Build
             ),
+            (
+                AdButtonsScene.Name,
+                "the ad buttons no menu carries: coins for a video, skip, house ad, store link",
+                AdButtonsScene.Build
+            ),
             (MessageBoxDemoScene.Name, "the three forms of the message box", MessageBoxDemoScene.Build),
             (
                 StoragePathsScene.Name,

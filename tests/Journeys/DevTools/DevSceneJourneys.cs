@@ -179,6 +179,39 @@ public sealed class DevSceneJourneys
     }
 
     [Fact]
+    public void The_ad_buttons_screen_pays_coins_for_a_video_opens_the_house_panel_and_skips_a_level()
+    {
+        var (game, player) = Open(AdButtonsScene.Name);
+        using var _ = game;
+        var network = (OfflineAdNetwork)Engine.Ads.Network;
+        void WatchToTheEnd()
+        {
+            game.Run(OfflineAdNetwork.RewardedSeconds + 0.5);
+            network.Close();
+            game.Run(1);
+        }
+        var user = Main.Sington().GetUserData();
+        var (coins, level) = (user.money, user.nowlevel);
+
+        player.Click("Watch for 1000 coins");
+        WatchToTheEnd();
+        Assert.Equal(coins + 1000, user.money);
+
+        var panel = The<InterstitalHouseAdPanel>().itemRoot!;
+        player.Click("Open the panel");
+        Assert.True(panel.ActiveInHierarchy);
+        player.Click("Close");
+        Assert.False(panel.ActiveInHierarchy);
+
+        player.Click("Skip it for a video");
+        WatchToTheEnd();
+        game.Run(3);
+        Assert.Equal(level + 1, Main.Sington().GetUserData().nowlevel);
+        Assert.Equal(AdButtonsScene.Name, player.Scene);
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
     public void The_sdk_screen_freezes_time_counts_hits_and_wipes_the_preferences_after_asking()
     {
         var (game, player) = Open("SdkDemo");
