@@ -97,6 +97,25 @@ public sealed class CockpitTests
     }
 
     [Fact]
+    public void The_driver_leans_into_a_turn_the_keys_steer_and_sits_straight_again_after()
+    {
+        using var yard = new BusYard();
+        var driver = yard.bus.GetInChildren<DriverMan>()!;
+        var pose = driver.Get<FigureAnimator>()!;
+        Assert.Equal(DriverMan.Idle, pose.CurrentState);
+        yard.Down(Key.D);
+        yard.host.Run(0.5);
+        Assert.Equal(DriverMan.TurnRight, pose.CurrentState);
+        yard.Up(Key.D);
+        yard.Down(Key.A);
+        yard.host.Run(0.5);
+        Assert.Equal(DriverMan.TurnLeft, pose.CurrentState);
+        yard.Up(Key.A);
+        yard.host.Run(1);
+        Assert.Equal(DriverMan.Idle, pose.CurrentState);
+    }
+
+    [Fact]
     public void The_radio_button_toggles_the_bars_down_and_up()
     {
         using var yard = new BusYard();
