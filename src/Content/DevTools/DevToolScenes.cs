@@ -46,6 +46,11 @@ public static class DevToolScenes
                 "the ad buttons no menu carries: coins for a video, skip, house ad, store link",
                 AdButtonsScene.Build
             ),
+            (
+                UiPiecesScene.Name,
+                "the UI kit's rarer pieces: drag paging with dots, moving parts, a marquee, tip pictures",
+                UiPiecesScene.Build
+            ),
             (MessageBoxDemoScene.Name, "the three forms of the message box", MessageBoxDemoScene.Build),
             (
                 StoragePathsScene.Name,

@@ -212,6 +212,27 @@ public sealed class DevSceneJourneys
     }
 
     [Fact]
+    public void The_ui_pieces_screen_settles_dragged_pages_on_a_whole_page_and_lights_its_dot()
+    {
+        var (game, player) = Open(UiPiecesScene.Name);
+        using var _ = game;
+        var pages = The<SelectType1>();
+        var dots = The<PagePoint1>();
+        Assert.Equal(4, dots.points.Count);
+        Assert.Equal(dots.choosePoint, dots.points[0].sprite);
+
+        // A slow drag of most of a page to the left goes on a page, and the strip comes to rest on it. The
+        // layout's units are 1.6 pixels wide in a 1280-pixel window.
+        player.Drag("Pages", new Vector2(-0.8f * 360 * 1.6f, 0));
+        game.Run(2);
+        Assert.Equal(1, pages.nowPage);
+        Assert.Equal(-360, pages.rectTransfrom!.AnchoredPosition.X, 1f);
+        Assert.Equal(dots.choosePoint, dots.points[1].sprite);
+        Assert.Equal(dots.noChoosePoint, dots.points[0].sprite);
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
     public void The_sdk_screen_freezes_time_counts_hits_and_wipes_the_preferences_after_asking()
     {
         var (game, player) = Open("SdkDemo");

@@ -25,6 +25,23 @@ sealed class Player(GameHost game)
         game.Step();
     }
 
+    /// <summary>Presses the middle of the named control and drags by so many pixels, slowly, over twenty frames.</summary>
+    public void Drag(string name, Vector2 by)
+    {
+        UiSystem.UpdateLayout();
+        var control = World.FindAll<UiRect>().First(r => r.name == name && r.sceneObject.ActiveInHierarchy);
+        var at = control.ScreenRect.center;
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: at));
+        game.Step();
+        for (var i = 1; i <= 20; i++)
+        {
+            Input.Post(new InputEvent(InputEventKind.PointerMove, position: at + by * (i / 20f)));
+            game.Step();
+        }
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: at + by));
+        game.Step();
+    }
+
     public void Press(Key key)
     {
         Input.Post(new InputEvent(InputEventKind.KeyDown, key));
