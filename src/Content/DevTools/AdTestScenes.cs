@@ -118,7 +118,7 @@ static class AdTestScenes
     {
         FrameServices.Ensure();
         var screen = DevScreen.Open("Banner test", "One banner component: its size, position and house-banner option");
-        var banner = new SceneObject("Banner under test").Add<SDKBannerAdComponent>();
+        var banner = DevScreen.BannerUnderTest();
         var size = DevScreen.DropDown(screen, "Size", 24, 78, 200, DropDownItem.GetEnumStringList<PromotBannerType>());
         var position = DevScreen.DropDown(
             screen,

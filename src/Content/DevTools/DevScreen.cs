@@ -164,6 +164,15 @@ public static partial class DevScreen
     public static SceneObject Box(Transform parent, string name, float x, float y, float width, float height) =>
         Panel(parent, name, TopLeft, new Vector2(x + width / 2, -y - height / 2), new Vector2(width, height));
 
+    /// <summary>
+    /// A banner component for a screen to try, in the bottom strip: the top one would cover the screen's title and
+    /// note, where the game's menus leave it room.
+    /// </summary>
+    public static SDKBannerAdComponent BannerUnderTest() =>
+        new SceneObject("Banner under test").Add<SDKBannerAdComponent>(b =>
+            b.ShowOption = new BannerShowOptions(AdBannerPosition.BOTTOM, Corvane.PromotBannerType.SmartBanner)
+        );
+
     /// <summary>A log of numbered lines in a panel, newest at the bottom.</summary>
     public static ScrollableText Log(Transform parent, float x, float y, float width, float height)
     {

@@ -41,7 +41,7 @@ static class PromotionTestScene
         var cull = DevScreen.Switch(screen, "Cull installed", 404, 178, 260, on: false);
         var head = DevScreen.Field(screen, "Link start", 24, 346, 180, "mailto:");
         var address = DevScreen.Field(screen, "Address", 214, 346, 260);
-        var banner = new SceneObject("Banner under test").Add<SDKBannerAdComponent>();
+        var banner = DevScreen.BannerUnderTest();
         var demo = screen.sceneObject.Add<CorvaneDemo>(d =>
         {
             (d.platform, d.bundleDrowDown, d.bundleInput) = (platform, bundles, bundle);

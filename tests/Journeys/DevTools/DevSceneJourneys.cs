@@ -272,8 +272,10 @@ public sealed class DevSceneJourneys
         var banner = The<SDKBannerAdComponent>();
         player.Click("Position");
         game.Run(0.6);
-        player.Click("BOTTOM");
+        // The banner under test starts in the bottom strip.
         Assert.Equal(AdBannerPosition.BOTTOM, banner.ShowOption.Position);
+        player.Click("TOP");
+        Assert.Equal(AdBannerPosition.TOP, banner.ShowOption.Position);
         player.Click("Show banner");
         Assert.Empty(game.Failures);
     }
