@@ -41,6 +41,10 @@ public static class PromotScrollListLook
         var handle = PromotLook.Fill("Handle", track.transform);
         PromotLook.Panel(handle, PromotLook.teal);
         var bar = track.sceneObject.Add<Scrollbar>(b => b.handleRect = handle);
+        // The bar is thin; its handle takes a pointer over four times its thickness.
+        track.sceneObject.Add<Kerbside.Game.ScrollbarAdjust>(a =>
+            (a.scrollbar, a.handle, a.scrollBarRect, a.expandScrollBarAreaValue) = (bar, handle, track, 4)
+        );
         var scroll = viewport.sceneObject.Add<ScrollRect>(s =>
         {
             s.content = content;
