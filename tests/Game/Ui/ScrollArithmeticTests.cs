@@ -82,4 +82,45 @@ public sealed class ScrollArithmeticTests
         Assert.Equal(100, adjust.targetCloneHandle.AnchoredPosition.X, 1);
         Assert.Equal(0.25f, adjust.MaxOffsetValue());
     }
+
+    [Fact]
+    public void A_thin_bar_is_grabbed_above_its_line_and_dragged_to_its_end()
+    {
+        using var game = Kerbside.Game.Tests.Frame.FrameGame.Start();
+        Screen.SetSize(800, 450);
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>();
+        canvas.Add<UiRect>();
+        var bar = new SceneObject("Bar", canvas.transform);
+        bar.Add<UiRect>().SizeDelta = new Vector2(400, 6);
+        var handle = new SceneObject("Handle", bar.transform);
+        handle.Add<UiRect>();
+        handle.Add<Image>();
+        var scrollbar = bar.Add<Scrollbar>(s => (s.handleRect, s.size) = (handle.Get<UiRect>(), 0.25f));
+        bar.Add<ScrollbarAdjust>(a =>
+            (a.scrollbar, a.handle, a.scrollBarRect, a.expandScrollBarAreaValue) = (
+                scrollbar,
+                handle.Get<UiRect>(),
+                bar.Get<UiRect>(),
+                4
+            )
+        );
+        game.Step(2);
+        UiSystem.UpdateLayout();
+
+        // Ten units above the middle of a six-unit bar, then along to its right end.
+        var start = new Vector2(400 - 150, 225 + 10);
+        Input.Post(new InputEvent(InputEventKind.PointerMove, position: start));
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: start));
+        game.Step();
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.Post(new InputEvent(InputEventKind.PointerMove, position: start + new Vector2(40 * i, 0)));
+            game.Step();
+        }
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: start + new Vector2(400, 0)));
+        game.Step(2);
+        Assert.Equal(1, scrollbar.value, 0.02f);
+    }
 }
