@@ -22,6 +22,7 @@ public static class UiPiecesScene
         MovingParts(screen);
         Marquee(screen);
         TipPictures(screen);
+        Staggered(screen);
     }
 
     /// <summary>Four pages side by side in a window: a drag moves them, and they settle on the nearest whole page.</summary>
@@ -178,6 +179,37 @@ public static class UiPiecesScene
             (c.tipsImage, c.changetime) = (picture, 1.5f);
             c.tipsSprite = [.. new[] { "bus", "wheel", "flag", "road" }.Select(TipSprite)];
         });
+    }
+
+    /// <summary>Three chips that pop out and back in one after another, each a group of its own.</summary>
+    static void Staggered(Transform screen)
+    {
+        DevScreen.Heading(screen, "Staggered", 410, 362);
+        var list = screen.sceneObject.Add<Tavolin.Widget.UITweenList>(l =>
+            (l.showInterval, l.hideInterval) = (0.15f, 0.15f)
+        );
+        string[] words = ["Stop", "Board", "Go"];
+        for (var i = 0; i < words.Length; i++)
+        {
+            var chip = Kit.Panel(
+                screen,
+                "Chip " + words[i],
+                new Vector2(0, 1),
+                new Vector2(439 + 66 * i, -400),
+                new Vector2(58, 34),
+                Palette.Teal
+            );
+            Label(chip.transform, "Word", words[i], 14, new Vector2(0.5f), Vector2.Zero, new Vector2(58, 30));
+            var tween = chip.Add<Tavolin.Widget.UITween>(t =>
+            {
+                t.tweenType = Tavolin.Widget.UITween.UITweenType.uiScale;
+                (t.showStartScale, t.showTargetScale, t.hideScale) = (Vector3.Zero, Vector3.One, Vector3.Zero);
+                (t.showTime, t.hideTime, t.showEase, t.hideEase) = (0.25f, 0.2f, Ease.OutBack, Ease.InQuad);
+            });
+            list.elementList.Add(new Tavolin.Widget.UITweenList.TweenElement { items = [tween] });
+        }
+        DevScreen.Action(screen, "Out", 612, 382, list.StartHideTweens, width: 76, height: 34);
+        DevScreen.Action(screen, "In", 700, 382, list.StartShowTweens, width: 76, height: 34);
     }
 
     static Sprite Dot(string name, Color color) =>

@@ -229,6 +229,17 @@ public sealed class DevSceneJourneys
         Assert.Equal(-360, pages.rectTransfrom!.AnchoredPosition.X, 1f);
         Assert.Equal(dots.choosePoint, dots.points[1].sprite);
         Assert.Equal(dots.noChoosePoint, dots.points[0].sprite);
+
+        // The chips go out one after another, and come back the same way.
+        float Size(string chip) => SceneObject.Find(chip)!.transform.LocalScale.X;
+        player.Click("Out");
+        game.Run(0.17);
+        Assert.True(Size("Chip Go") < 0.5f && Size("Chip Stop") > 0.99f, "the last chip goes out first");
+        game.Run(1);
+        Assert.All(new[] { "Chip Stop", "Chip Board", "Chip Go" }, c => Assert.Equal(0, Size(c), 0.01f));
+        player.Click("In");
+        game.Run(1);
+        Assert.All(new[] { "Chip Stop", "Chip Board", "Chip Go" }, c => Assert.Equal(1, Size(c), 0.01f));
         Assert.Empty(game.Failures);
     }
 
