@@ -15,13 +15,21 @@ public sealed class PromotCarousel : Component
     public PromotScrollListPageSelect? pageSelect;
     public List<PromotDetailFillItem> cards = [];
 
+    /// <summary>Seconds of real time before a refused request is made again.</summary>
+    public const float RetrySeconds = 5;
+
     bool asked;
+
+    /// <summary>Real seconds left before asking again after a refusal.</summary>
+    float retryIn;
 
     protected override void OnStart() => Ask();
 
     protected override void OnFrame()
     {
-        if (!asked)
+        // A refusal (no server set, or promotion switched off) is asked again now and then, not every frame.
+        retryIn -= Time.RealDelta;
+        if (!asked && retryIn <= 0)
             Ask();
     }
 
@@ -30,7 +38,15 @@ public sealed class PromotCarousel : Component
         if (CorvaneManagers.InstanceIfAny is not { } facade)
             return;
         asked = true;
-        facade.GetPromotGameInfos(this, Fill, _ => asked = false);
+        facade.GetPromotGameInfos(
+            this,
+            Fill,
+            _ =>
+            {
+                asked = false;
+                retryIn = RetrySeconds;
+            }
+        );
     }
 
     void Fill(List<PromotResponseGameInfoAndResource> games)
