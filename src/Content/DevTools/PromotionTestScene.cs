@@ -57,5 +57,16 @@ static class PromotionTestScene
         DevScreen.Action(screen, "Show banner", 214, 296, demo.ShowBannerAd);
         DevScreen.Action(screen, "Hide banner", 404, 296, demo.HideBannerAd);
         DevScreen.Action(screen, "Send mail", 484, 362, demo.SendEmail, width: 140);
+        DevScreen.Action(screen, "Carousel", 594, 296, () => ToggleCarousel(screen), width: 182);
+    }
+
+    /// <summary>The promoted games' carousel over the screen, made on first use; it fills once a server answers.</summary>
+    static void ToggleCarousel(Transform screen)
+    {
+        var carousel = screen.sceneObject.GetInChildren<PromotCarousel>(includeInactive: true);
+        if (carousel is null)
+            PromotCarousel.Build(screen);
+        else
+            carousel.sceneObject.SetActive(!carousel.sceneObject.Active);
     }
 }
