@@ -67,6 +67,13 @@ public static class DevToolShots
                 ads.LoadBannerAd(false);
                 ads.FetchAds();
                 break;
+            case "AdButtons":
+                InterstitalHouseAdPanel.Show("", null, showMoreGamesWhileNoReady: false, showPublisherPage: false);
+                break;
+            case "UiPieces":
+                World.FindFirst<SelectType1>()!.nowPage = 2;
+                World.FindFirst<Tavolin.Widget.UITweenList>()!.HideTweens();
+                break;
             case "VideoPlayerTest":
                 var video = World.FindFirst<MedaiPlayerTestDemo>()!;
                 if (video.videoFiles.Count > 0)
