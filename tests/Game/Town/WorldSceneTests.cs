@@ -151,11 +151,22 @@ public sealed class WorldSceneTests
             Assert.InRange(cover.g * colour.g, 0.85f, 1);
             Assert.InRange(cover.b * colour.b, 0.85f, 1);
         }
+        // It settles on the roofs and ledges of the painted town too, and on the country roads' verges.
+        Assert.True(SceneLook.Active.snow > 0.9f && SceneLook.Active.snowLine > 0.1f);
+        Assert.All(
+            World.FindAll<MeshRenderer>().Where(r => r.name.EndsWith(" Paint", StringComparison.Ordinal)),
+            r => Assert.Equal(1, r.sharedMaterial!.GetFloat(Material.HoldsSnowProperty))
+        );
+        Assert.All(
+            weather.snowMaterials.Where(m => m.name == "Verge"),
+            verge => Assert.InRange(verge.color.b * Color.Hex("#D0C7A2").b, 0.85f, 1)
+        );
         Assert.True(weather.snowHeavy!.Active);
         // Heavy snow greys the sky over and brings the haze in; the clear weather's own comes back after it.
         Assert.True(SceneLook.Active.cloudiness > 0.9f && SceneLook.Active.fogEnd <= 200);
         weather.SetNormal();
         Assert.Equal(bareGrass, grass.color);
+        Assert.Equal(0, SceneLook.Active.snow);
         Assert.Equal(340, SceneLook.Active.fogEnd);
         Assert.True(SceneLook.Active.cloudiness < 0.5f);
         Assert.False(weather.snowHeavy.Active || weather.snowLight!.Active);
