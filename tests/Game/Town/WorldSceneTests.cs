@@ -197,9 +197,40 @@ public sealed class WorldSceneTests
                     turned.Add(walker);
             }
         }
-        Assert.All(strides.Values, meshes => Assert.True(meshes.Count >= 3));
+        // Both strides of a far form, or most of a near figure's four.
+        Assert.All(strides, stride => Assert.True(stride.Value.Count >= (stride.Key.far ? 2 : 3)));
         // In half a minute most have reached an end of their way and walk back.
         Assert.True(turned.Count > walkers.Count / 2, $"{turned.Count} of {walkers.Count} turned");
+    }
+
+    [Fact]
+    public void Passers_by_down_the_street_take_a_far_form_of_a_few_faces_instead_of_vanishing()
+    {
+        using var host = FreeRide();
+        Put(host, Places.Get("OldTown/MarketStop").position, Places.Get("OldTown/MarketStop").heading);
+        var camera = Camera.main!;
+        var people = World.FindAll<MeshFilter>().Where(f => f.name.Contains(" person ")).ToList();
+        int Faces(MeshFilter person) => person.sharedMesh!.triangles.Length / 3;
+        float Away(MeshFilter person) => Vector3.Distance(person.transform.Position, camera.transform.Position);
+
+        var near = people.Where(p => Away(p) < 60).ToList();
+        var far = people.Where(p => Away(p) > 100).ToList();
+        Assert.True(near.Count >= 5 && far.Count >= 20, $"{near.Count} near, {far.Count} far");
+        Assert.True(far.Max(Faces) * 4 < near.Min(Faces), $"far {far.Max(Faces)}, near {near.Min(Faces)} faces");
+        // Nothing culls them short of the haze, which hides everything at the camera's far end.
+        var limit = camera.layerCullDistances?[people[0].sceneObject.layer] ?? 0;
+        Assert.True(limit == 0 || limit >= camera.farClipPlane, $"people are culled at {limit} m");
+
+        // Coming near, the far ones take their whole figures again.
+        var walker = far.First(p => p.Get<Stroller>() is not null);
+        var stander = far.First(p => p.Get<Stroller>() is null);
+        var (walkerFar, standerFar) = (Faces(walker), Faces(stander));
+        camera.transform.Position = stander.transform.Position + new Vector3(0, 2, -5);
+        host.Step(2);
+        Assert.True(Faces(stander) > standerFar * 4);
+        camera.transform.Position = walker.transform.Position + new Vector3(0, 2, -5);
+        host.Step(2);
+        Assert.True(Faces(walker) > walkerFar * 4);
     }
 
     [Fact]
