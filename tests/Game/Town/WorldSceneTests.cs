@@ -221,15 +221,16 @@ public sealed class WorldSceneTests
         var limit = camera.layerCullDistances?[people[0].sceneObject.layer] ?? 0;
         Assert.True(limit == 0 || limit >= camera.farClipPlane, $"people are culled at {limit} m");
 
-        // Coming near, the far ones take their whole figures again.
+        // Coming near, the far ones take their whole figures again, within a few frames.
+        CarParkGameRule.single!.followCamera!.enabled = false;
         var walker = far.First(p => p.Get<Stroller>() is not null);
         var stander = far.First(p => p.Get<Stroller>() is null);
         var (walkerFar, standerFar) = (Faces(walker), Faces(stander));
         camera.transform.Position = stander.transform.Position + new Vector3(0, 2, -5);
-        host.Step(2);
+        host.Step(5);
         Assert.True(Faces(stander) > standerFar * 4);
         camera.transform.Position = walker.transform.Position + new Vector3(0, 2, -5);
-        host.Step(2);
+        host.Step(5);
         Assert.True(Faces(walker) > walkerFar * 4);
     }
 

@@ -15,9 +15,9 @@ internal sealed class Crowd(Transform parent)
     {
         var look = Facades.Hash(seed, 5, 71) % CrowdFigures.StanderLooks;
         var person = Person("Standing", CrowdFigures.Standing(look));
-        sight.Stand(person.Get<MeshFilter>()!, CrowdFigures.Standing(look), CrowdFigures.StandingFar(look));
         person.transform.Position = at;
         person.transform.EulerAngles = new Vector3(0, heading, 0);
+        sight.Stand(person.Get<MeshFilter>()!, at, CrowdFigures.Standing(look), CrowdFigures.StandingFar(look));
     }
 
     /// <summary>Two people in talk, facing each other across a metre.</summary>
