@@ -21,8 +21,8 @@ internal static partial class BusBuilder
 
     /// <summary>
     /// The dashboard as the driver sees it: a moulded top under the windscreen that rolls over a rounded lip into
-    /// the panel down to the cab floor, vents along the lip, the pod under the gauges' housing, the switch console
-    /// angled to the driver's right hand with the door buttons, and the shroud of the steering column.
+    /// the panel down to the floor, the demister's slots along the glass, the pod under the gauges' housing, the
+    /// switch console angled to the driver's right hand with the door buttons, and the steering column's shroud.
     /// </summary>
     static void Dashboard(BusMesh mesh, BusRow row, float inside, float floor)
     {
