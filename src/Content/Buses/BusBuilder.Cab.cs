@@ -104,8 +104,10 @@ internal static partial class BusBuilder
         panel.transform.LocalPosition = new Vector3(row.driverSeat.X, height, along);
         // The face looks back at the driver and up a little: its z axis points at him.
         panel.transform.LocalEulerAngles = new Vector3(-25, 180, 0);
-        var faces = Plain("Gauge faces", Instruments);
-        Part("Faces", panel.transform, faces, Vector3.Zero, look.plain);
+        // The scales are lit from behind, as a bus's are, so that the dials read at night.
+        var faces = new BusMesh(-10, 20, 5, Finish.Plain, Finish.Head);
+        Instruments(faces);
+        Part("Faces", panel.transform, faces.ToMesh("Gauge faces"), Vector3.Zero, look.plain, look.head);
         var needle = Plain(
             "Needle",
             mesh =>
@@ -170,12 +172,13 @@ internal static partial class BusBuilder
             {
                 var a = -240f * i / Math.Max(1, marks - 1);
                 var at = Vector3.Transform(new Vector3(0, r * 0.82f, 0.008f), Angles.FromEuler(0, 0, a));
+                var end = i == marks - 1;
                 mesh.TurnedBox(
-                    Finish.Plain,
+                    end ? Finish.Plain : Finish.Head,
                     new Vector3(x, 0, 0) + at,
                     new Vector3(0.007f, r * 0.2f, 0.004f),
                     new Vector3(0, 0, a),
-                    i == marks - 1 ? Color.Hex("#F2594B") : Color.Hex("#F6F4EE")
+                    end ? Color.Hex("#F2594B") : Color.Hex("#F6F4EE")
                 );
             }
         }
