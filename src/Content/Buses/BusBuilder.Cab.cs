@@ -90,9 +90,10 @@ internal static partial class BusBuilder
     /// </summary>
     internal static (float height, float along) GaugePlace(BusRow row)
     {
-        var dash = row.bonnetLength > 0 ? row.bonnetHeight + 0.02f : row.windowSill - 0.1f;
+        var dash = DashHeight(row);
         var eye = row.driverSeat;
-        return (MathF.Max(dash + 0.1f, eye.Y - 0.42f), MathF.Min(eye.Z + 0.78f, row.CabFront - 0.25f));
+        // High enough over the dash top that its lip hides none of the dials.
+        return (MathF.Max(dash + 0.12f, eye.Y - 0.42f), MathF.Min(eye.Z + 0.78f, row.CabFront - 0.25f));
     }
 
     /// <summary>Three gauges on the dashboard before the driver, each with its needle; needles turn about their z.</summary>
@@ -103,34 +104,10 @@ internal static partial class BusBuilder
         panel.transform.LocalPosition = new Vector3(row.driverSeat.X, height, along);
         // The face looks back at the driver and up a little: its z axis points at him.
         panel.transform.LocalEulerAngles = new Vector3(-25, 180, 0);
-        var faces = Plain(
-            "Gauge faces",
-            mesh =>
-            {
-                mesh.Round(
-                    Finish.Plain,
-                    new Vector3(0, 0, -0.03f),
-                    new Vector3(0.68f, 0.24f, 0.04f),
-                    new Vector3(0.05f),
-                    Color.Hex("#15181D"),
-                    1
-                );
-                foreach (var (x, r) in new[] { (-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f) })
-                {
-                    mesh.Cylinder(Finish.Plain, new Vector3(x, 0, 0), r, 0.02f, Color.Hex("#F6F4EE"), 12, axis: 2);
-                    mesh.Cylinder(
-                        Finish.Plain,
-                        new Vector3(x, 0, 0.006f),
-                        r * 0.8f,
-                        0.02f,
-                        Color.Hex("#20262F"),
-                        12,
-                        axis: 2
-                    );
-                }
-            }
-        );
-        Part("Faces", panel.transform, faces, Vector3.Zero, look.plain);
+        // The scales are lit from behind, as a bus's are, so that the dials read at night.
+        var faces = new BusMesh(-10, 20, 5, Finish.Plain, Finish.Head);
+        Instruments(faces);
+        Part("Faces", panel.transform, faces.ToMesh("Gauge faces"), Vector3.Zero, look.plain, look.head);
         var needle = Plain(
             "Needle",
             mesh =>
@@ -141,13 +118,79 @@ internal static partial class BusBuilder
                     Color.Hex("#F2594B")
                 )
         );
-        Transform Needle(string name, float x)
+        Transform Needle(string name, float x, float size = 1)
         {
             var pivot = Child(name, panel.transform);
             pivot.transform.LocalPosition = new Vector3(x, 0, 0.025f);
+            pivot.transform.LocalScale = new Vector3(size);
             Part("Hand", pivot.transform, needle, Vector3.Zero, look.plain);
             return pivot.transform;
         }
-        return (Needle("Speed needle", -0.2f), Needle("Rev needle", 0.06f), Needle("Water needle", 0.24f));
+        return (Needle("Speed needle", -0.2f), Needle("Rev needle", 0.06f), Needle("Water needle", 0.24f, 0.65f));
+    }
+
+    /// <summary>
+    /// The instrument cluster in the gauges' own frame, its face at z 0 looking at the driver: a housing with a hood
+    /// that shades the dials, the speedometer and the rev counter with their scales, the temperature dial, a
+    /// display between them and a row of warning lamps under them.
+    /// </summary>
+    static void Instruments(BusMesh mesh)
+    {
+        mesh.Round(
+            Finish.Plain,
+            new Vector3(0, -0.005f, -0.08f),
+            new Vector3(0.8f, 0.31f, 0.14f),
+            new Vector3(0.05f),
+            DashTop,
+            2
+        );
+        // The hood over the dials, reaching out towards the driver, and its cheeks.
+        mesh.Round(
+            Finish.Plain,
+            new Vector3(0, 0.15f, -0.01f),
+            new Vector3(0.82f, 0.045f, 0.2f),
+            new Vector3(0.02f),
+            DashTop,
+            2
+        );
+        foreach (var side in new[] { -1f, 1f })
+            mesh.Round(
+                Finish.Plain,
+                new Vector3(side * 0.395f, 0.02f, -0.03f),
+                new Vector3(0.04f, 0.27f, 0.15f),
+                new Vector3(0.015f),
+                DashTop,
+                1
+            );
+        mesh.Box(Finish.Plain, new Vector3(0, 0, -0.025f), new Vector3(0.74f, 0.26f, 0.02f), DashTrim);
+        foreach (var (x, r, marks) in new[] { (-0.2f, 0.1f, 9), (0.06f, 0.1f, 9), (0.24f, 0.06f, 3) })
+        {
+            mesh.Cylinder(Finish.Plain, new Vector3(x, 0, -0.01f), r * 1.1f, 0.02f, Color.Hex("#9AA3AE"), 16, axis: 2);
+            mesh.Cylinder(Finish.Plain, new Vector3(x, 0, -0.004f), r, 0.02f, Color.Hex("#191C22"), 16, axis: 2);
+            // The scale sweeps the way the needle turns, from straight up round to the right and down.
+            for (var i = 0; i < marks; i++)
+            {
+                var a = -240f * i / Math.Max(1, marks - 1);
+                var at = Vector3.Transform(new Vector3(0, r * 0.82f, 0.008f), Angles.FromEuler(0, 0, a));
+                var end = i == marks - 1;
+                mesh.TurnedBox(
+                    end ? Finish.Plain : Finish.Head,
+                    new Vector3(x, 0, 0) + at,
+                    new Vector3(0.007f, r * 0.2f, 0.004f),
+                    new Vector3(0, 0, a),
+                    end ? Color.Hex("#F2594B") : Color.Hex("#F6F4EE")
+                );
+            }
+        }
+        // The display between the big dials, and the warning lamps under the small one.
+        mesh.Box(Finish.Plain, new Vector3(-0.07f, 0, 0.004f), new Vector3(0.04f, 0.1f, 0.01f), Color.Hex("#2E5E5A"));
+        string[] lamps = ["#2FBF71", "#FFB627", "#5B8DEF", "#F2594B", "#FFB627"];
+        for (var i = 0; i < lamps.Length; i++)
+            mesh.Box(
+                Finish.Plain,
+                new Vector3(0.17f + i * 0.035f, -0.095f, 0.004f),
+                new Vector3(0.018f, 0.018f, 0.008f),
+                Color.Hex(lamps[i])
+            );
     }
 }

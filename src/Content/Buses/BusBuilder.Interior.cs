@@ -9,8 +9,7 @@ internal static partial class BusBuilder
     {
         var m = row.measures;
         var (w, back, cab) = (m.width, row.Back, row.CabFront);
-        // The floor lies over the skirts' tops, which would otherwise show from the cab.
-        var floor = MathF.Max(row.windowSill - 0.75f, ArchTop(row) + 0.1f);
+        var floor = Floor(row);
         var liner = Color.Hex("#D9D4C7");
         var inside = w - 0.12f;
         var length = cab - back - 0.2f;
@@ -35,23 +34,7 @@ internal static partial class BusBuilder
                 new Vector3(0.1f, row.WindowTop - row.windowSill, 0.1f),
                 frame
             );
-        // The dashboard across the cab, under the windscreen.
-        var dash = row.bonnetLength > 0 ? row.bonnetHeight + 0.02f : row.windowSill - 0.1f;
-        mesh.Box(
-            Finish.Plain,
-            new Vector3(0, dash - 0.2f, cab - 0.35f),
-            new Vector3(inside, 0.4f, 0.6f),
-            Color.Hex("#2B3038")
-        );
-        // The binnacle that carries the gauges, from the dashboard up to them.
-        var (gaugeHeight, gaugeAlong) = GaugePlace(row);
-        var binnacle = gaugeHeight - dash + 0.06f;
-        mesh.Box(
-            Finish.Plain,
-            new Vector3(row.driverSeat.X, dash + binnacle / 2 - 0.06f, gaugeAlong + 0.06f),
-            new Vector3(0.74f, binnacle, 0.3f),
-            Color.Hex("#2B3038")
-        );
+        Dashboard(mesh, row, inside, floor);
 
         var seat = Color.Hex("#2E5E8C");
         var seatTop = Color.Hex("#3F78AE");

@@ -2,12 +2,16 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// Passers-by for the streets and squares: a few of the passengers baked whole, pose by pose, into one mesh each,
-/// so that a crowd draws as a handful of instanced meshes instead of a dozen joints a person.
+/// so that a crowd draws as a handful of instanced meshes instead of a dozen joints a person. Each also comes in a
+/// far form of a few faces a piece, for people seen down the street.
 /// </summary>
 internal static class CrowdFigures
 {
     /// <summary>Meshes of one stride, played in turn as a passer-by walks.</summary>
     public const int WalkFrames = 4;
+
+    /// <summary>Meshes of one stride in the far form: legs apart one way, then the other.</summary>
+    public const int FarWalkFrames = 2;
 
     /// <summary>Metres walked in one stride.</summary>
     public const float StrideLength = 1.35f;
@@ -18,58 +22,68 @@ internal static class CrowdFigures
     /// <summary>Those who stand about; the walkers among them.</summary>
     static readonly int[] Standers = [0, 7, 11, 16];
 
-    static readonly Dictionary<(int row, int frame), Mesh> baked = [];
+    static readonly Dictionary<(int row, int frame, bool far), Mesh> baked = [];
 
     public static int WalkerLooks => Walkers.Length;
 
     public static int StanderLooks => Standers.Length;
 
-    public static Mesh Standing(int look) => Bake(Standers[look % Standers.Length], -1);
+    public static Mesh Standing(int look) => Bake(Standers[look % Standers.Length], -1, far: false);
 
-    public static Mesh[] Walking(int look)
+    public static Mesh StandingFar(int look) => Bake(Standers[look % Standers.Length], -1, far: true);
+
+    public static Mesh[] Walking(int look) => Stride(look, WalkFrames, far: false);
+
+    public static Mesh[] WalkingFar(int look) => Stride(look, FarWalkFrames, far: true);
+
+    static Mesh[] Stride(int look, int frames, bool far)
     {
         var row = Walkers[look % Walkers.Length];
-        return [.. Enumerable.Range(0, WalkFrames).Select(f => Bake(row, f))];
+        // The far stride's two frames are the near one's quarter and three quarters, where the legs are widest apart.
+        return [.. Enumerable.Range(0, frames).Select(f => Bake(row, far ? f * 2 + 1 : f, far))];
     }
 
     /// <summary>The person of a row in the standing pose (frame -1) or at a quarter of the stride.</summary>
-    static Mesh Bake(int index, int frame)
+    static Mesh Bake(int index, int frame, bool far)
     {
-        if (baked.TryGetValue((index, frame), out var mesh))
+        if (baked.TryGetValue((index, frame, far), out var mesh))
             return mesh;
-        return baked[(index, frame)] = FigureShapes.Coarse(0.6f, () => Build(index, frame));
+        return baked[(index, frame, far)] = far
+            ? Build(index, frame, new FarFigure(PassengerRows.All[index]), far)
+            : FigureShapes.Coarse(0.6f, () => Build(index, frame, new PassengerFigure(PassengerRows.All[index]), far));
     }
 
-    static Mesh Build(int index, int frame)
+    static Mesh Build(int index, int frame, IFigurePieces pieces, bool far)
     {
         var row = PassengerRows.All[index];
         var figure = new PassengerFigure(row);
         var pose = frame < 0 ? Stand() : Stride(frame / (float)WalkFrames);
         var target = new MeshBuilder();
         var hips = Joint(Matrix4x4.Identity, new Vector3(0, figure.HipHeight + pose.bob, 0), pose.hips);
-        Add(target, figure.Pelvis, hips);
+        Add(target, pieces.Pelvis, hips);
         var spine = Joint(hips, new Vector3(0, 0.06f * row.height, 0), pose.spine + new Vector3(row.stoop, 0, 0));
-        Add(target, figure.Torso, spine);
+        Add(target, pieces.Torso, spine);
         Add(
             target,
-            figure.Head,
+            pieces.Head,
             Joint(spine, new Vector3(0, 0.53f * row.height, 0), new Vector3(-row.stoop * 0.6f, 0, 0))
         );
         foreach (var side in new[] { -1, 1 })
         {
             var i = side < 0 ? 0 : 1;
             var upperArm = Joint(spine, figure.ShoulderAt(side), pose.upperArm[i]);
-            Add(target, figure.UpperArm, upperArm);
+            Add(target, pieces.UpperArm, upperArm);
             var lowerArm = Joint(upperArm, new Vector3(0, -figure.UpperArmLength, 0), pose.lowerArm[i]);
-            Add(target, figure.LowerArm, lowerArm);
-            Add(target, b => figure.Hand(b, side), Joint(lowerArm, new Vector3(0, -figure.LowerArmLength, 0), default));
+            Add(target, pieces.LowerArm, lowerArm);
+            Add(target, b => pieces.Hand(b, side), Joint(lowerArm, new Vector3(0, -figure.LowerArmLength, 0), default));
             var upperLeg = Joint(hips, figure.HipJointAt(side), pose.upperLeg[i]);
-            Add(target, figure.UpperLeg, upperLeg);
+            Add(target, pieces.UpperLeg, upperLeg);
             var lowerLeg = Joint(upperLeg, new Vector3(0, -figure.UpperLegLength, 0), pose.lowerLeg[i]);
-            Add(target, figure.LowerLeg, lowerLeg);
-            Add(target, figure.Foot, Joint(lowerLeg, new Vector3(0, -figure.LowerLegLength, 0), pose.foot[i]));
+            Add(target, pieces.LowerLeg, lowerLeg);
+            Add(target, pieces.Foot, Joint(lowerLeg, new Vector3(0, -figure.LowerLegLength, 0), pose.foot[i]));
         }
-        return target.ToMesh($"{row.name} {(frame < 0 ? "standing" : $"stride {frame}")}");
+        var what = frame < 0 ? "standing" : $"stride {frame}";
+        return target.ToMesh($"{row.name} {what}{(far ? " far" : "")}");
     }
 
     /// <summary>Joint angles in degrees, left side first.</summary>

@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 /// The pieces of one passenger, joint by joint, in the joint's own frame (limbs hang down its y axis). Sizes are an
 /// average adult's in metres, scaled by the row's height and girth.
 /// </summary>
-internal sealed class PassengerFigure(PassengerRow row)
+internal sealed class PassengerFigure(PassengerRow row) : IFigurePieces
 {
     readonly float s = row.height;
     readonly float w = row.height * row.girth;

@@ -1,8 +1,8 @@
 namespace Kerbside.Content;
 
 /// <summary>
-/// A passer-by who walks to and fro between two points, showing the stride's meshes in turn as the feet move, and
-/// turns round at either end after a short look about.
+/// A passer-by who walks to and fro between two points, showing the stride's meshes in turn as the feet move (the
+/// far form's while far from the camera), and turns round at either end after a short look about.
 /// </summary>
 public sealed class Stroller : Component
 {
@@ -17,6 +17,12 @@ public sealed class Stroller : Component
 
     /// <summary>The stride, mesh by mesh.</summary>
     public Mesh[] frames = [];
+
+    /// <summary>The stride in the far form, shown while <see cref="far"/> is set.</summary>
+    public Mesh[] farFrames = [];
+
+    /// <summary>Set while the walker is far from the camera.</summary>
+    public bool far;
 
     MeshFilter? filter;
     float along;
@@ -35,6 +41,18 @@ public sealed class Stroller : Component
 
     protected override void OnFrame()
     {
+        Walk();
+        var stride = far && farFrames.Length > 0 ? farFrames : frames;
+        if (filter is not null && stride.Length > 0)
+        {
+            var frame = stride[(int)(along / CrowdFigures.StrideLength * stride.Length) % stride.Length];
+            if (filter.sharedMesh != frame)
+                filter.sharedMesh = frame;
+        }
+    }
+
+    void Walk()
+    {
         var length = Vector3.Distance(from, to);
         if (along >= length)
         {
@@ -47,11 +65,6 @@ public sealed class Stroller : Component
         along = MathF.Min(length, along + speed * Time.Delta);
         var (a, b) = back ? (to, from) : (from, to);
         transform.Position = Vector3.Lerp(a, b, length > 0 ? along / length : 1);
-        if (filter is not null && frames.Length > 0)
-        {
-            var frame = (int)(along / CrowdFigures.StrideLength * frames.Length) % frames.Length;
-            filter.sharedMesh = frames[frame];
-        }
     }
 
     void Face()

@@ -9,8 +9,12 @@ internal static class WorldWeather
     /// <summary>Lamp lights come on at night; every other lamp carries one.</summary>
     const float LampRange = 20;
 
+    /// <summary>Metres up from which snow settles: the roads, their markings and the kerbs stay clear.</summary>
+    const float SnowLine = 0.3f;
+
     public static void Build(Light sun, Transform camera, WorldLook world, SceneLook look)
     {
+        look.snowLine = SnowLine;
         var rain = new SceneObject("Rain");
         rain.Add<ParticleSystem>().LookLikeRain();
         rain.Add<weatherFollow>(w =>
@@ -52,6 +56,8 @@ internal static class WorldWeather
                 RoadTiles.Look().needles,
                 world.ground,
                 world.paving,
+                world.verge,
+                RoadTiles.Look().verge,
             ];
             // The town's grass and paving carry their colours in their vertices, so their tints lift them to white.
             w.snowColors =
@@ -62,6 +68,8 @@ internal static class WorldWeather
                 default,
                 SnowOver(WorldPalette.Grass),
                 SnowOver(WorldPalette.Pavement),
+                SnowOver(WorldPalette.CountryVerge),
+                SnowOver(WorldPalette.CountryVerge),
             ];
             foreach (var changing in w.glowMaterials.Concat(w.wetMaterials).Concat(w.snowMaterials).Append(world.water))
                 changing.changesWhileShown = true;

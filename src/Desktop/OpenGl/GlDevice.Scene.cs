@@ -191,6 +191,7 @@ internal sealed unsafe partial class GlDevice
         SetLinear(p["uAmbientGround"], light.ambientGround);
         gl.Uniform4(p["uFog"], light.fogStart, light.fogEnd, light.fog ? 1f : 0f, 0f);
         SetLinear(p["uFogColor"], light.fogColor);
+        gl.Uniform2(p["uSnow"], light.snow, light.snowLine);
         gl.Uniform1(p["uLightCount"], light.localCount);
         if (light.localCount > 0)
         {
@@ -214,6 +215,7 @@ internal sealed unsafe partial class GlDevice
         var emission = material.TryGetColor(Material.EmissionProperty, out var glow) ? glow : Color.Black;
         gl.Uniform3(p["uEmission"], emission.r, emission.g, emission.b);
         gl.Uniform1(p["uWet"], material.GetFloat(Material.WetnessProperty));
+        gl.Uniform1(p["uHoldsSnow"], material.GetFloat(Material.HoldsSnowProperty));
         if (p["uHorizon"] >= 0)
             SetColor(
                 p["uHorizon"],

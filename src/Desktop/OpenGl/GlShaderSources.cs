@@ -48,6 +48,8 @@ internal static class GlShaderSources
         uniform vec3 uEmission;
         uniform vec3 uHorizon;
         uniform float uWet;
+        uniform float uHoldsSnow;
+        uniform vec2 uSnow;
         uniform vec3 uEye;
         uniform float uTime;
         uniform vec3 uSunDirection;
@@ -89,6 +91,11 @@ internal static class GlShaderSources
             vec3 color = albedo;
         #else
             vec3 n = normalize(vNormal);
+            if (uSnow.x > 0.0 && uHoldsSnow > 0.0 && vWorld.y > uSnow.y) {
+                // Snow lies where a face looks up: flat roofs and ledges whole, pitched roofs nearly, walls never.
+                float lying = smoothstep(0.42, 0.72, n.y) * uSnow.x * uHoldsSnow;
+                albedo = mix(albedo, vec3(0.9, 0.93, 0.97), lying);
+            }
             if (!gl_FrontFacing) n = -n;
             float up = n.y;
             vec3 light = up > 0.0 ? mix(uAmbientEquator, uAmbientSky, up) : mix(uAmbientEquator, uAmbientGround, -up);

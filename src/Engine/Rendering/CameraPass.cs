@@ -158,6 +158,7 @@ internal sealed class CameraPass
         lighting.fogColor = Linear(look.fogColor);
         lighting.fogStart = look.fogStart;
         lighting.fogEnd = MathF.Max(look.fogEnd, look.fogStart + 0.01f);
+        (lighting.snow, lighting.snowLine) = (Math.Clamp(look.snow, 0, 1), look.snowLine);
         var sun = look.ActiveSun;
         if (sun is null)
         {

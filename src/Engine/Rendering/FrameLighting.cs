@@ -32,6 +32,10 @@ public sealed class FrameLighting
     public float fogStart,
         fogEnd;
 
+    /// <summary>The look's snow cover, 0 to 1, and the height under which none lies.</summary>
+    public float snow,
+        snowLine;
+
     public int localCount;
 
     /// <summary>Position in xyz, range in w.</summary>

@@ -19,6 +19,12 @@ public sealed class Material : ISharedAsset
     public const string WetnessProperty = "_Wetness";
     public const string CloudinessProperty = "_Cloudiness";
 
+    /// <summary>
+    /// 0 or 1: whether snow settles on the surface's upward faces (roofs, ledges, the tops of walls) when the scene's
+    /// look has snow. Set when the material is made, so that a snowfall changes no batched material.
+    /// </summary>
+    public const string HoldsSnowProperty = "_HoldsSnow";
+
     Dictionary<string, Color> colors = new(StringComparer.Ordinal);
     Dictionary<string, float> floats = new(StringComparer.Ordinal);
     Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);

@@ -58,6 +58,12 @@ public sealed class SceneLook
     public float fogStart = 60,
         fogEnd = 450;
 
+    /// <summary>0 to 1: how white the snow lies on the upward faces of materials that hold it.</summary>
+    public float snow;
+
+    /// <summary>Metres above the ground's zero under which no snow lies: roads, markings and kerbs are kept clear.</summary>
+    public float snowLine;
+
     /// <summary>The directional light that is the sun; none picks the first running directional light.</summary>
     public Light? sun;
 

@@ -143,6 +143,52 @@ public sealed class ReadBackTests
         Assert.Equal(0, Graphics.Overlay.Count);
     }
 
+    [NeedsOpenGlFact]
+    public void Snow_lies_on_the_tops_of_what_holds_it_above_the_snow_line_and_never_on_walls()
+    {
+        using var host = GameHost.Start(static () => { }, "rendering");
+        using var offscreen = Offscreen.Start(32, 32);
+        var camera = DrawingGame.Camera(new Vector3(0, 8, -0.01f), Vector3.Zero);
+        (camera.clearFlags, camera.backgroundColor) = (CameraClear.SolidColor, Color.Black);
+        var holds = new Material(Shader.Lit) { color = Color.Red };
+        holds.SetFloat(Material.HoldsSnowProperty, 1);
+        var roof = DrawingGame.Thing("Roof", Meshes.Box(new Vector3(3, 1, 3)), holds, new Vector3(0, 0.5f, 0));
+        var look = SceneLook.Active;
+        (look.snow, look.snowLine) = (1, 0.3f);
+        Color Middle()
+        {
+            host.Step();
+            return offscreen.Capture(gatherInterface: false).GetPixel(16, 16);
+        }
+
+        var snowy = Middle();
+        roof.sharedMaterial = new Material(Shader.Lit) { color = Color.Red };
+        var bare = Middle();
+        roof.sharedMaterial = holds;
+        roof.transform.Position = new Vector3(0, -0.4f, 0);
+        var underTheLine = Middle();
+        roof.transform.Position = new Vector3(0, 0.5f, 0);
+        camera.transform.Position = new Vector3(0, 0.5f, -6);
+        camera.transform.LookAt(new Vector3(0, 0.5f, 0));
+        var wall = Middle();
+        camera.transform.Position = new Vector3(0, 8, -0.01f);
+        camera.transform.LookAt(Vector3.Zero);
+        look.snow = 0;
+        var thawed = Middle();
+
+        Assert.True(snowy.g > 0.4f && snowy.b > 0.4f, $"a roof under snow is {snowy}");
+        foreach (
+            var (what, red) in new[]
+            {
+                ("bare", bare),
+                ("under the line", underTheLine),
+                ("wall", wall),
+                ("thawed", thawed),
+            }
+        )
+            Assert.True(red.r > 0.2f && red.g < 0.1f, $"the {what} top is {red}");
+    }
+
     sealed class Rgba32Near(int tolerance) : IEqualityComparer<uint>
     {
         public bool Equals(uint a, uint b)

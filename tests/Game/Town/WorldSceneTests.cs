@@ -151,11 +151,22 @@ public sealed class WorldSceneTests
             Assert.InRange(cover.g * colour.g, 0.85f, 1);
             Assert.InRange(cover.b * colour.b, 0.85f, 1);
         }
+        // It settles on the roofs and ledges of the painted town too, and on the country roads' verges.
+        Assert.True(SceneLook.Active.snow > 0.9f && SceneLook.Active.snowLine > 0.1f);
+        Assert.All(
+            World.FindAll<MeshRenderer>().Where(r => r.name.EndsWith(" Paint", StringComparison.Ordinal)),
+            r => Assert.Equal(1, r.sharedMaterial!.GetFloat(Material.HoldsSnowProperty))
+        );
+        Assert.All(
+            weather.snowMaterials.Where(m => m.name == "Verge"),
+            verge => Assert.InRange(verge.color.b * Color.Hex("#D0C7A2").b, 0.85f, 1)
+        );
         Assert.True(weather.snowHeavy!.Active);
         // Heavy snow greys the sky over and brings the haze in; the clear weather's own comes back after it.
         Assert.True(SceneLook.Active.cloudiness > 0.9f && SceneLook.Active.fogEnd <= 200);
         weather.SetNormal();
         Assert.Equal(bareGrass, grass.color);
+        Assert.Equal(0, SceneLook.Active.snow);
         Assert.Equal(340, SceneLook.Active.fogEnd);
         Assert.True(SceneLook.Active.cloudiness < 0.5f);
         Assert.False(weather.snowHeavy.Active || weather.snowLight!.Active);
@@ -186,9 +197,41 @@ public sealed class WorldSceneTests
                     turned.Add(walker);
             }
         }
-        Assert.All(strides.Values, meshes => Assert.True(meshes.Count >= 3));
+        // Both strides of a far form, or most of a near figure's four.
+        Assert.All(strides, stride => Assert.True(stride.Value.Count >= (stride.Key.far ? 2 : 3)));
         // In half a minute most have reached an end of their way and walk back.
         Assert.True(turned.Count > walkers.Count / 2, $"{turned.Count} of {walkers.Count} turned");
+    }
+
+    [Fact]
+    public void Passers_by_down_the_street_take_a_far_form_of_a_few_faces_instead_of_vanishing()
+    {
+        using var host = FreeRide();
+        Put(host, Places.Get("OldTown/MarketStop").position, Places.Get("OldTown/MarketStop").heading);
+        var camera = Camera.main!;
+        var people = World.FindAll<MeshFilter>().Where(f => f.name.Contains(" person ")).ToList();
+        int Faces(MeshFilter person) => person.sharedMesh!.triangles.Length / 3;
+        float Away(MeshFilter person) => Vector3.Distance(person.transform.Position, camera.transform.Position);
+
+        var near = people.Where(p => Away(p) < 60).ToList();
+        var far = people.Where(p => Away(p) > 100).ToList();
+        Assert.True(near.Count >= 5 && far.Count >= 20, $"{near.Count} near, {far.Count} far");
+        Assert.True(far.Max(Faces) * 4 < near.Min(Faces), $"far {far.Max(Faces)}, near {near.Min(Faces)} faces");
+        // Nothing culls them short of the haze, which hides everything at the camera's far end.
+        var limit = camera.layerCullDistances?[people[0].sceneObject.layer] ?? 0;
+        Assert.True(limit == 0 || limit >= camera.farClipPlane, $"people are culled at {limit} m");
+
+        // Coming near, the far ones take their whole figures again, within a few frames.
+        CarParkGameRule.single!.followCamera!.enabled = false;
+        var walker = far.First(p => p.Get<Stroller>() is not null);
+        var stander = far.First(p => p.Get<Stroller>() is null);
+        var (walkerFar, standerFar) = (Faces(walker), Faces(stander));
+        camera.transform.Position = stander.transform.Position + new Vector3(0, 2, -5);
+        host.Step(5);
+        Assert.True(Faces(stander) > standerFar * 4);
+        camera.transform.Position = walker.transform.Position + new Vector3(0, 2, -5);
+        host.Step(5);
+        Assert.True(Faces(walker) > walkerFar * 4);
     }
 
     [Fact]

@@ -69,6 +69,56 @@ public sealed class BusModelTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Empty(host.Failures);
     }
 
+    [Theory]
+    [MemberData(nameof(Buses))]
+    public void From_the_driver_s_eyes_the_dashboard_hides_no_dial(string key)
+    {
+        using var host = GameHost.Start(GameContent.RegisterResources, "bus models");
+        var bus = SceneObject.Instantiate(Resources.Load<SceneObject>("Bus/" + key)!);
+        host.Step();
+        var shell = bus.transform.Find("Shell")!.sceneObject;
+        var (mesh, materials) = (shell.Get<MeshFilter>()!.sharedMesh!, shell.Get<MeshRenderer>()!.sharedMaterials);
+        var eye = bus.transform.Find("DriverSeat")!.LocalPosition + new Vector3(0.03f, 0.05f, 0.1f);
+        var gauges = bus.transform.Find("Gauges")!;
+        Vector3 Local(Vector3 p) => bus.transform.InverseTransformPoint(gauges.TransformPoint(p));
+
+        // The lowest point of each dial's rim, and its middle: the eye must reach them past everything solid.
+        foreach (var (x, r) in new[] { (-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f) })
+        foreach (var dial in new[] { Local(new Vector3(x, -r, 0.01f)), Local(new Vector3(x, 0, 0.01f)) })
+            for (var part = 0; part < mesh.subMeshCount; part++)
+            {
+                if (materials[part].isTransparent)
+                    continue;
+                var indices = mesh.GetIndices(part);
+                for (var i = 0; i < indices.Length; i += 3)
+                {
+                    var (a, b, c) = (
+                        mesh.vertices[indices[i]],
+                        mesh.vertices[indices[i + 1]],
+                        mesh.vertices[indices[i + 2]]
+                    );
+                    Assert.False(Crosses(eye, dial, a, b, c), $"{key}: the shell hides the dial at {dial} from {eye}");
+                }
+            }
+    }
+
+    /// <summary>Whether the segment from one point to another passes through the triangle short of its end.</summary>
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var way = to - from;
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(way, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f)
+            return false;
+        var t = from - a;
+        var u = Vector3.Dot(t, p) / det;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(way, q) / det;
+        var along = Vector3.Dot(ac, q) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 0.98f;
+    }
+
     [Fact]
     public void A_side_rail_chosen_in_the_garage_is_fitted_at_once_and_only_on_its_own_bus()
     {

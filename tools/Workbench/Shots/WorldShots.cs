@@ -51,6 +51,7 @@ public static class WorldShots
                 }
             );
         Try(verdict, "skyline", () => Skyline(game, save));
+        Try(verdict, "crowd", () => CrowdFarOff(game, save));
         Try(
             verdict,
             "cab",
@@ -95,6 +96,33 @@ public static class WorldShots
         save("world-skyline-Uptown");
         Weather(game, 3);
         save("world-skyline-Uptown-night");
+        rig.enabled = true;
+    }
+
+    /// <summary>
+    /// The market square's crowd from down the street, where most of its people show their far forms; then the same
+    /// through a long lens, to see those forms up close.
+    /// </summary>
+    static void CrowdFarOff(GameHost game, Action<string> save)
+    {
+        var stop = Places.Get("OldTown/MarketStop");
+        FreeRideAt(game, stop, 150);
+        Weather(game, 0);
+        Expect("the market, far off");
+        save("world-crowd-far");
+        var rig = CarParkGameRule.single!.followCamera!;
+        var camera = rig.sceneObject.GetInChildren<Camera>()!;
+        var (eye, was) = (camera.transform.Position, camera.fieldOfView);
+        rig.enabled = false;
+        var right = new Vector3(stop.Forward.Z, 0, -stop.Forward.X);
+        camera.transform.Rotation = Angles.LookRotation(
+            stop.position + right * 30 + stop.Forward * 10 - eye,
+            Vector3.UnitY
+        );
+        camera.fieldOfView = 9;
+        game.Run(0.1);
+        save("world-crowd-far-close");
+        camera.fieldOfView = was;
         rig.enabled = true;
     }
 

@@ -230,6 +230,50 @@ internal sealed class BusMesh
         }
     }
 
+    /// <summary>
+    /// A solid of one cross-section drawn across the bus from <paramref name="left"/> to <paramref name="right"/>:
+    /// the outline's points are (along, up), in either turn, and it must be convex. Each edge of the outline is a
+    /// flat facet; facets that look up take <paramref name="top"/>, the rest and the closed ends <paramref name="face"/>.
+    /// </summary>
+    public void Profile(Finish finish, ReadOnlySpan<Vector2> outline, float left, float right, Color top, Color face)
+    {
+        var area = 0f;
+        var centre = Vector2.Zero;
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            area += a.X * b.Y - b.X * a.Y;
+            centre += a / outline.Length;
+        }
+        var turn = area > 0 ? 1 : -1;
+        static Vector3 At(float x, Vector2 p) => new(x, p.Y, p.X);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            var d = b - a;
+            if (d.LengthSquared() < 1e-10f)
+                continue;
+            var n = Vector3.Normalize(new Vector3(0, -d.X * turn, d.Y * turn));
+            Use(finish, n.Y > 0.5f ? top : face);
+            var (la, lb, rb, ra) = (
+                Vertex(At(left, a), n),
+                Vertex(At(left, b), n),
+                Vertex(At(right, b), n),
+                Vertex(At(right, a), n)
+            );
+            Facing(la, lb, rb, n);
+            Facing(la, rb, ra, n);
+        }
+        Use(finish, face);
+        foreach (var (x, side) in new[] { (left, -1f), (right, 1f) })
+        {
+            var n = new Vector3(side, 0, 0);
+            var hub = Vertex(At(x, centre), n);
+            for (var i = 0; i < outline.Length; i++)
+                Facing(hub, Vertex(At(x, outline[i]), n), Vertex(At(x, outline[(i + 1) % outline.Length]), n), n);
+        }
+    }
+
     public Mesh ToMesh(string name) => builder.ToMesh(name);
 
     void Use(Finish finish, Color? color)

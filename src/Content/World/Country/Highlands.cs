@@ -127,7 +127,7 @@ internal static class Highlands
     static void CountryRoad(MeshSet set, WorldLook look, Transform colliders)
     {
         var graph = RoadGraph.World;
-        var verge = set.On(look.highland, Color.Hex("#D8CFA8"));
+        var verge = set.On(look.verge, WorldPalette.CountryVerge);
         var marker = set.On(look.paint, WorldPalette.Frame);
         var reflector = set.On(look.glow, Color.Hex("#F25A3C"));
         for (var e = 0; e < graph.Edges.Count; e++)

@@ -28,6 +28,12 @@ internal sealed class WorldLook
         renderQueue = UnderTheWorld,
     };
 
+    /// <summary>
+    /// The pale verges of the country roads: the Highlands' grass under a colour of their own in the vertices. Apart
+    /// from the grass, as snow must bring that colour to white too.
+    /// </summary>
+    public readonly Material verge = new(Shader.Lit, "Verge") { renderQueue = UnderTheWorld };
+
     /// <summary>The draw queue of the ground: after the solid world's, before the cut-out and see-through things.</summary>
     const int UnderTheWorld = RenderQueue.Geometry + 100;
     public readonly Material needles = new(Shader.Lit, "Needles");
@@ -48,10 +54,13 @@ internal sealed class WorldLook
 
     public WorldLook()
     {
+        // Snow settles on the tops of whatever is painted: roofs, ledges, walls and stalls.
+        paint.SetFloat(Material.HoldsSnowProperty, 1);
         windows.SetColor(Material.EmissionProperty, Color.Black);
         offices.SetColor(Material.EmissionProperty, Color.Black);
         water.color = Color.Hex("#2F7FA8");
         highland.color = WorldPalette.Meadow;
+        (verge.mainTexture, verge.color) = (highland.mainTexture, WorldPalette.Meadow);
         needles.color = WorldPalette.Pine;
         water.SetColor(Material.HorizonColorProperty, Color.Hex("#BFDDEB"));
     }

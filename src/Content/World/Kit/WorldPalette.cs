@@ -14,6 +14,9 @@ internal static class WorldPalette
     public static readonly Color Field = Color.Hex("#A9C86A");
     public static readonly Color Meadow = Color.Hex("#7DB35A");
     public static readonly Color Verge = Color.Hex("#94BF64");
+
+    /// <summary>The country roads' pale verges, in the vertices of the verge material.</summary>
+    public static readonly Color CountryVerge = Color.Hex("#D0C7A2");
     public static readonly Color Trunk = Color.Hex("#8A5A3B");
     public static readonly Color Leaves = Color.Hex("#5FA548");
     public static readonly Color LeavesLight = Color.Hex("#79B851");

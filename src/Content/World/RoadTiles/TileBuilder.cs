@@ -42,7 +42,7 @@ internal static class TileBuilder
     static void Road(MeshSet set, WorldLook look, List<Vector3> path)
     {
         var asphalt = set.On(look.asphalt, WorldPalette.AsphaltDark);
-        var verge = set.On(look.highland, Color.Hex("#C9C09C"));
+        var verge = set.On(look.verge, WorldPalette.CountryVerge);
         var white = set.On(look.paint, WorldPalette.Line);
         for (var i = 0; i + 1 < path.Count; i++)
         {

@@ -242,6 +242,8 @@ public sealed class SceneChanger : Component
             var white = i < snowColors.Length && snowColors[i].a > 0 ? snowColors[i] : snowColor;
             snowMaterials[i].color = Color.Lerp(OwnColor(snowMaterials[i]), white, cover);
         }
+        // And it settles on the roofs and ledges of whatever holds it.
+        SceneLook.Active.snow = cover;
         snowLight?.SetActive(level == 1);
         snowHeavy?.SetActive(level == 2);
         var was = snowLevel;
