@@ -20,6 +20,14 @@ public sealed class HudTests
         var banner = new SceneObject("Banner", canvas.transform);
         banner.Add<UiRect>();
         var text = new SceneObject("Text", banner.transform).Add<Text>();
+        // As on the level's HUD: the text stretches with the banner, beside the mark.
+        var area = text.sceneObject.Get<UiRect>()!;
+        (area.AnchorMin, area.AnchorMax, area.OffsetMin, area.OffsetMax) = (
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(34, 0),
+            new Vector2(-12, 0)
+        );
         var ui = banner.Add<MissionInfoUI>(b =>
         {
             b.infoText = text;
@@ -32,7 +40,8 @@ public sealed class HudTests
         ui.ShowInfo("TASK2 Second", false);
         ui.ShowInfo("TASK3 Third", true);
         Assert.Equal("TASK1 Keep it steady", text.text);
-        Assert.Equal(new Vector2(6.5f * 20 + 50, 32.5f), banner.Get<UiRect>()!.SizeDelta);
+        Assert.Equal(32.5f, banner.Get<UiRect>()!.SizeDelta.Y);
+        Assert.InRange(area.Size.X, text.preferredWidth, text.preferredWidth + 8);
 
         // In for 0.5 s, out after 2 s from the start, gone by 2.5 s; the next follows at once.
         host.Run(0.6);
@@ -43,6 +52,11 @@ public sealed class HudTests
         Assert.Equal("TASK2 Second", text.text);
         host.Run(2.5);
         Assert.Equal("TASK3 Third", text.text);
+
+        // A text too long for the corner stops the banner at its widest, and shrinks instead.
+        ui.ShowInfo("Task 1 failed: " + string.Concat(Enumerable.Repeat("Never stand still ", 6)), false);
+        host.Run(3);
+        Assert.Equal(ui.maxWidth, banner.Get<UiRect>()!.SizeDelta.X);
     }
 
     [Fact]

@@ -131,7 +131,7 @@ public sealed class NodeKindTests
 
         task.MissionStart();
 
-        Assert.Equal(["done: TASK3 c"], level.Reports);
+        Assert.Equal(["done: Task 3 done: c"], level.Reports);
         Assert.Equal(1, listener.wins);
     }
 

@@ -44,9 +44,9 @@ public sealed partial class InGameMission : Component
 
     public int parkFailTimes;
 
-    public string SucceedInfo(int index) => $"TASK{index} {TaskText(index)}";
+    public string SucceedInfo(int index) => $"Task {index} done: {TaskText(index)}";
 
-    public string FailInfo(int index) => $"TASK{index} {TaskText(index)}";
+    public string FailInfo(int index) => $"Task {index} failed: {TaskText(index)}";
 
     string TaskText(int index) => index >= 1 && index <= missionInfos.Count ? missionInfos[index - 1] : "";
 
