@@ -20,8 +20,8 @@ internal static class LevelHud
             career.transform,
             "Clock",
             new Vector2(0.5f, 1),
-            new Vector2(0, -34),
-            new Vector2(190, 52)
+            new Vector2(0, -36),
+            new Vector2(176, 58)
         );
         hud.gameTimeText = Kit.Label(
             clock.transform,
@@ -29,21 +29,43 @@ internal static class LevelHud
             "00:00",
             28,
             new Vector2(0.5f),
-            new Vector2(0, 5),
-            new Vector2(180, 34),
+            new Vector2(0, 8),
+            new Vector2(170, 34),
             FontWeight.Heavy
         );
-        hud.bestTime = Kit.Label(
+        // Under the clock, what it still promises: the stars and the time they last until.
+        var deadline = Kit.Element(
             clock.transform,
+            "Stars",
+            new Vector2(0.5f),
+            new Vector2(0, -16),
+            new Vector2(150, 18)
+        );
+        BestStars(deadline.transform);
+        Kit.Label(
+            deadline.transform,
+            "Until",
+            "until",
+            13,
+            new Vector2(0.5f),
+            new Vector2(-2, 0),
+            new Vector2(40, 18),
+            align: TextAnchor.MiddleRight,
+            color: Palette.TextDim
+        );
+        hud.bestTime = Kit.Label(
+            deadline.transform,
             "Best",
             "00:00",
             13,
             new Vector2(0.5f),
-            new Vector2(0, -16),
-            new Vector2(180, 16),
-            color: Palette.Amber
+            new Vector2(48, 0),
+            new Vector2(50, 18),
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft,
+            Palette.Amber
         );
-        BestStars(clock.transform);
+        hud.bestTimeRow = deadline;
 
         var riders = Kit.Panel(
             career.transform,
@@ -64,6 +86,7 @@ internal static class LevelHud
             FontWeight.Heavy
         );
         riders.Add<NodeCalculate>(n => n.showtext = count);
+        ParkHint(career.transform);
 
         var info = Kit.Panel(
             canvas.transform,
@@ -123,6 +146,29 @@ internal static class LevelHud
     }
 
     /// <summary>
+    /// Where a box's bar fills while the bus holds still in it: what the box waits for while the bus stands in it
+    /// uncounted.
+    /// </summary>
+    static void ParkHint(Transform career)
+    {
+        var panel = Kit.Panel(career, "ParkHint", new Vector2(0.5f, 1), new Vector2(0, -148), new Vector2(300, 44));
+        Kit.Icon(panel.transform, "park", new Vector2(0, 0.5f), new Vector2(24, 0), 24, Palette.Coral);
+        var text = Kit.Label(
+            panel.transform,
+            "Text",
+            "",
+            14,
+            new Vector2(0.5f),
+            new Vector2(16, 0),
+            new Vector2(240, 30),
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft
+        );
+        // The hint hides its panel, so it lives on the HUD beside it.
+        career.sceneObject.Add<ParkHint>(h => (h.panel, h.text) = (panel, text));
+    }
+
+    /// <summary>
     /// Free ride's own part of the HUD: the fuel gauge, and beside the camera button a button that puts a stuck or
     /// overturned bus back where it last passed a spawn point of the traffic.
     /// </summary>
@@ -177,14 +223,14 @@ internal static class LevelHud
     }
 
     /// <summary>
-    /// The three stars the clock still promises, beside the next threshold: the right one goes first, when the time
+    /// The three stars the clock still promises, before the next threshold: the right one goes first, when the time
     /// left falls to the third star's threshold, and the left one last.
     /// </summary>
     static void BestStars(Transform clock)
     {
         for (var i = 0; i < 3; i++)
         {
-            var star = Kit.Icon(clock, "star", new Vector2(0.5f), new Vector2(78 - 13 * i, 13), 14, Palette.Amber);
+            var star = Kit.Icon(clock, "star", new Vector2(0.5f), new Vector2(-26 - 15 * i, 0), 15, Palette.Amber);
             star.sceneObject.Add<UITween>(t =>
             {
                 (t.tweenName, t.tweenType) = ($"BestStar{i + 1}", UITween.UITweenType.uiScale);
@@ -239,15 +285,25 @@ internal static class LevelHud
         var banner = Kit.Panel(canvas, "TaskBanner", new Vector2(0, 1), new Vector2(0, 0), new Vector2(180, 32.5f));
         var rect = banner.Get<UiRect>()!;
         rect.Pivot = new Vector2(0, 0.5f);
+        // The text stretches with the banner, which the banner sizes to each message; the mark stands on its left.
         var text = Kit.Label(
             banner.transform,
             "Text",
             "",
             14,
             new Vector2(0.5f),
-            new Vector2(8, 0),
-            new Vector2(160, 30)
+            Vector2.Zero,
+            Vector2.Zero,
+            align: TextAnchor.MiddleLeft
         );
+        var area = text.sceneObject.Get<UiRect>()!;
+        (area.AnchorMin, area.AnchorMax, area.OffsetMin, area.OffsetMax) = (
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(34, 0),
+            new Vector2(-12, 0)
+        );
+        (text.wrap, text.bestFit, text.minSize, text.maxSize) = (false, true, 11, 14);
         var done = Kit.Icon(banner.transform, "check", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Teal);
         var failed = Kit.Icon(banner.transform, "close", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Coral);
         return banner.Add<MissionInfoUI>(b =>
