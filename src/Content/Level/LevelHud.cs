@@ -74,7 +74,7 @@ internal static class LevelHud
             new Vector2(130, -34),
             new Vector2(64, 40)
         );
-        Kit.Icon(riders.transform, "bus", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Amber);
+        Kit.Icon(riders.transform, "rider", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Amber);
         var count = Kit.Label(
             riders.transform,
             "Count",
@@ -85,8 +85,10 @@ internal static class LevelHud
             new Vector2(40, 30),
             FontWeight.Heavy
         );
-        riders.Add<NodeCalculate>(n => n.showtext = count);
+        // The counter lives beside its panel, which it shows once the first passenger boards.
+        career.Add<NodeCalculate>(n => (n.showtext, n.panel) = (count, riders));
         ParkHint(career.transform);
+        GuideDial(career, rule);
 
         var info = Kit.Panel(
             canvas.transform,
@@ -145,13 +147,31 @@ internal static class LevelHud
         return hud;
     }
 
+    /// <summary>Under the clock, in the cab view only: which way the guide arrow points.</summary>
+    static void GuideDial(SceneObject career, CarParkGameRule rule)
+    {
+        var face = Kit.Element(
+            career.transform,
+            "GuideDial",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -98),
+            new Vector2(48)
+        );
+        Kit.Picture(Kit.Fill(face.transform, "Face"), KitArt.Sprite(KitArt.Round), Palette.Navy, sliced: true);
+        var needle = Kit.Icon(face.transform, "ahead", new Vector2(0.5f), Vector2.Zero, 34, Color.Green);
+        // The dial hides its face, so it lives on the HUD beside it.
+        career.Add<GuideDial>(d =>
+            (d.rule, d.face, d.needle, d.mainColor, d.otherColor) = (rule, face, needle, Color.Green, Palette.Coral)
+        );
+    }
+
     /// <summary>
     /// Where a box's bar fills while the bus holds still in it: what the box waits for while the bus stands in it
     /// uncounted.
     /// </summary>
     static void ParkHint(Transform career)
     {
-        var panel = Kit.Panel(career, "ParkHint", new Vector2(0.5f, 1), new Vector2(0, -148), new Vector2(300, 44));
+        var panel = Kit.Panel(career, "ParkHint", new Vector2(0.5f, 1), new Vector2(0, -148), new Vector2(330, 44));
         Kit.Icon(panel.transform, "park", new Vector2(0, 0.5f), new Vector2(24, 0), 24, Palette.Coral);
         var text = Kit.Label(
             panel.transform,
@@ -159,11 +179,12 @@ internal static class LevelHud
             "",
             14,
             new Vector2(0.5f),
-            new Vector2(16, 0),
-            new Vector2(240, 30),
+            new Vector2(18, 0),
+            new Vector2(270, 30),
             FontWeight.Heavy,
             TextAnchor.MiddleLeft
         );
+        (text.wrap, text.bestFit, text.minSize, text.maxSize) = (false, true, 11, 14);
         // The hint hides its panel, so it lives on the HUD beside it.
         career.sceneObject.Add<ParkHint>(h => (h.panel, h.text) = (panel, text));
     }
@@ -192,7 +213,7 @@ internal static class LevelHud
     public static SceneObject FuelGauge(Transform canvas)
     {
         var gauge = Kit.Panel(canvas, "Fuel", new Vector2(0, 1), new Vector2(110, -34), new Vector2(190, 52));
-        Kit.Icon(gauge.transform, "pedal", new Vector2(0, 0.5f), new Vector2(22, 0), 24, Palette.Amber);
+        Kit.Icon(gauge.transform, "fuel", new Vector2(0, 0.5f), new Vector2(22, 0), 24, Palette.Amber);
         var barBack = Kit.Element(gauge.transform, "Bar", new Vector2(0.5f), new Vector2(14, 8), new Vector2(120, 12));
         Kit.Picture(barBack, null, Palette.NavyDeep);
         var fill = Kit.Picture(Kit.Fill(barBack.transform, "Fill", 2), null, Palette.Teal);
@@ -203,8 +224,8 @@ internal static class LevelHud
             "100%",
             13,
             new Vector2(0.5f),
-            new Vector2(-16, -12),
-            new Vector2(60, 18),
+            new Vector2(-30, -12),
+            new Vector2(50, 18),
             FontWeight.Heavy
         );
         var remain = Kit.Label(
@@ -213,8 +234,8 @@ internal static class LevelHud
             "",
             12,
             new Vector2(0.5f),
-            new Vector2(44, -12),
-            new Vector2(60, 18),
+            new Vector2(36, -12),
+            new Vector2(90, 18),
             color: Palette.TextDim
         );
         gauge.Add<OiShowlPanel>(p => (p.pesentText, p.pesentImage, p.remainText) = (percent, fill, remain));

@@ -75,7 +75,7 @@ internal static class NodeTemplates
         Kit.Label(
             card.transform,
             "Go on",
-            "Tap to drive on",
+            "Click or press W to drive on",
             13,
             new Vector2(0.5f, 0.16f),
             Vector2.Zero,

@@ -91,4 +91,36 @@ public sealed class HudTests
 
         Assert.Equal("2/5", text.text);
     }
+
+    [Theory]
+    [InlineData(30f, 30f, "FristCamera", true, -45f)]
+    [InlineData(-30f, -30f, "FristCamera", true, 135f)]
+    [InlineData(30f, 30f, "Camera1", false, 0f)]
+    [InlineData(5f, 5f, "FristCamera", false, 0f)]
+    public void In_the_cab_view_a_dial_points_the_way_the_hidden_guide_arrow_would(
+        float x,
+        float z,
+        string view,
+        bool shows,
+        float needle
+    )
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var rule = LevelFixture.Build(host).Rule;
+        rule.userCar = new SceneObject("Bus").Add<CarController>();
+        var target = new SceneObject("Target").transform;
+        target.Position = new Vector3(x, 0, z);
+        rule.arrow = new SceneObject("Arrow").Add<MissionArrow>(a => a.lookTarget = target);
+        rule.followCamera = new SceneObject("Camera").Add<SmoothFollow>();
+        var face = new SceneObject("Dial");
+        var arrow = new SceneObject("Needle", face.transform).Add<Image>();
+        new SceneObject("Hud").Add<GuideDial>(d => (d.rule, d.face, d.needle) = (rule, face, arrow));
+        host.Step(2);
+        rule.followCamera.nowFollowData = new SmoothFollowData { name = view };
+        host.Step(2);
+
+        Assert.Equal(shows, face.Active);
+        if (shows)
+            Assert.Equal(needle, Angles.Wrap180(arrow.transform.LocalEulerAngles.Z), 0.5f);
+    }
 }

@@ -50,7 +50,7 @@ public sealed class ParkHint : Component
     public static string? Say(ParkHold hold) =>
         hold switch
         {
-            ParkHold.OnALine => "Over a line: pull wholly into the box",
+            ParkHold.OnALine => "Over a line: pull fully into the box",
             ParkHold.Moving => "Stop inside the box to park",
             ParkHold.Turned => "Wrong way round: face the arrows",
             _ => null,
