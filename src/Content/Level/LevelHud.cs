@@ -351,14 +351,15 @@ internal static class LevelHud
 
     static SceneObject PausePanel(Transform canvas, CarParkGameRule rule)
     {
-        var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 360);
+        var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 410);
         var panel = root.transform.Find("Panel")!;
+        Tasks(panel, rule);
         Kit.Button(
             panel,
             "Resume",
             "Resume",
             new Vector2(0.5f),
-            new Vector2(0, 50),
+            new Vector2(0, 6),
             new Vector2(260, 54),
             rule.HidePause,
             Kit.Look.Main,
@@ -369,7 +370,7 @@ internal static class LevelHud
             "Restart",
             "Restart",
             new Vector2(0.5f),
-            new Vector2(0, -14),
+            new Vector2(0, -56),
             new Vector2(260, 48),
             rule.OnReset,
             icon: "restart"
@@ -379,7 +380,7 @@ internal static class LevelHud
             "Garage",
             "Garage",
             new Vector2(0.5f),
-            new Vector2(0, -70),
+            new Vector2(0, -112),
             new Vector2(260, 48),
             rule.OnLevelSelect,
             icon: "bus"
@@ -389,12 +390,53 @@ internal static class LevelHud
             "MainMenu",
             "Main menu",
             new Vector2(0.5f),
-            new Vector2(0, -126),
+            new Vector2(0, -168),
             new Vector2(260, 48),
             rule.OnMenu,
             icon: "back"
         );
         return root;
+    }
+
+    /// <summary>The pause panel's list of the level's side tasks, under its title: a mark and the task's words each.</summary>
+    static void Tasks(Transform panel, CarParkGameRule rule)
+    {
+        var block = Kit.Element(panel, "Tasks", new Vector2(0.5f), new Vector2(0, 92), new Vector2(300, 90));
+        Kit.Label(
+            block.transform,
+            "Caption",
+            "Side tasks",
+            13,
+            new Vector2(0, 1),
+            new Vector2(0, -8),
+            new Vector2(200, 18),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
+        );
+        var list = panel.sceneObject.Add<TaskList>(l => (l.rule, l.block) = (rule, block));
+        var (lines, done, failed, open) = (new Text[3], new Image[3], new Image[3], new Image[3]);
+        for (var i = 0; i < 3; i++)
+        {
+            var y = -32 - 22 * i;
+            done[i] = Kit.Icon(block.transform, "check", new Vector2(0, 1), new Vector2(9, y), 16, Palette.Teal);
+            failed[i] = Kit.Icon(block.transform, "close", new Vector2(0, 1), new Vector2(9, y), 14, Palette.Coral);
+            open[i] = Kit.Icon(block.transform, "star", new Vector2(0, 1), new Vector2(9, y), 12, Palette.TextDim);
+            lines[i] = Kit.Label(
+                block.transform,
+                $"Task{i + 1}",
+                "",
+                14,
+                new Vector2(0, 1),
+                new Vector2(24, y),
+                new Vector2(276, 20),
+                align: TextAnchor.MiddleLeft,
+                pivot: new Vector2(0, 0.5f)
+            );
+            (lines[i].wrap, lines[i].bestFit, lines[i].minSize, lines[i].maxSize) = (false, true, 11, 14);
+        }
+        (list.lines, list.done, list.failed, list.open) = (lines, done, failed, open);
     }
 
     static SceneObject WinPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)

@@ -123,4 +123,34 @@ public sealed class HudTests
         if (shows)
             Assert.Equal(needle, Angles.Wrap180(arrow.transform.LocalEulerAngles.Z), 0.5f);
     }
+
+    [Fact]
+    public void The_pause_panel_lists_the_side_tasks_with_how_each_stands()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var level = LevelFixture.Build(host, "Drive 400 m", "Hit nothing", "");
+        var panel = new SceneObject("Pause");
+        panel.SetActive(false);
+        Image Mark() => new SceneObject("Mark", panel.transform).Add<Image>();
+        var lines = new[] { 0, 1, 2 }.Select(i => new SceneObject($"Task{i}", panel.transform).Add<Text>()).ToArray();
+        var (done, failed, open) = (
+            new[] { Mark(), Mark(), Mark() },
+            new[] { Mark(), Mark(), Mark() },
+            new[] { Mark(), Mark(), Mark() }
+        );
+        panel.Add<TaskList>(t => (t.rule, t.lines, t.done, t.failed, t.open) = (level.Rule, lines, done, failed, open));
+
+        level.Rule.CompleteInGameMission(1);
+        panel.SetActive(true);
+        Assert.Equal(["Drive 400 m", "Hit nothing"], lines.Where(l => l.sceneObject.Active).Select(l => l.text));
+        Assert.Equal([true, false, false], done.Select(m => m.enabled));
+        Assert.Equal([false, true, false], open.Select(m => m.enabled));
+
+        // Opened again after a failure, the list has caught up.
+        panel.SetActive(false);
+        level.Rule.FailInGameMission(2);
+        panel.SetActive(true);
+        Assert.Equal([false, true, false], failed.Select(m => m.enabled));
+        Assert.Equal([false, false, false], open.Select(m => m.enabled));
+    }
 }
