@@ -60,9 +60,10 @@ public sealed class ParkArea : Component
         }
         (occupied, seenFrame) = (this, Time.FrameCount);
         targetSpeed = HorizontalSpeed();
-        if (TouchesASide() || targetSpeed >= RestSpeed || center.hitCount < 1)
+        var onALine = TouchesASide();
+        if (onALine || targetSpeed >= RestSpeed || center.hitCount < 1)
         {
-            hold = TouchesASide() ? ParkHold.OnALine : ParkHold.Moving;
+            hold = onALine ? ParkHold.OnALine : ParkHold.Moving;
             time = 0;
             progress = 0;
             return;

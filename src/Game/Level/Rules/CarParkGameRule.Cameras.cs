@@ -37,8 +37,8 @@ public sealed partial class CarParkGameRule
     }
 
     /// <summary>
-    /// Just above the middle of the bus's roof, in the bus's frame: there the arrow reads as the bus's own in
-    /// every view, and stays clear of the clock at the top of the screen in the high one.
+    /// Just above the middle of the bus's roof, in the bus's frame: there the arrow reads as the bus's own in the
+    /// views from outside, and stays clear of the clock at the top of the screen in the high one.
     /// </summary>
     static Vector3 OverTheRoof(Transform bus)
     {
@@ -49,9 +49,9 @@ public sealed partial class CarParkGameRule
             if (renderer.sceneObject.Get<MeshFilter>()?.sharedMesh is not { } mesh)
                 continue;
             var part = mesh.Bounds.Transformed(renderer.transform.LocalToWorld * toBus);
-            body = body is { } so
-                ? Bounds.FromMinMax(Vector3.Min(so.min, part.min), Vector3.Max(so.max, part.max))
-                : part;
+            if (body is { } sofar)
+                part.Encapsulate(sofar);
+            body = part;
         }
         // A little behind the middle, as the high view looks down the roof from behind and foreshortens it.
         return body is { } b
