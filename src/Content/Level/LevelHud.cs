@@ -298,6 +298,19 @@ internal static class LevelHud
             FontWeight.Bold,
             color: Palette.TextDim
         );
+        // Named before the cells, as the dots alone say nothing.
+        Kit.Label(
+            row.transform,
+            "Caption",
+            "Lives",
+            13,
+            new Vector2(0.5f),
+            new Vector2(left - 38, 0),
+            new Vector2(50, 20),
+            FontWeight.Bold,
+            TextAnchor.MiddleRight,
+            Palette.TextDim
+        );
         row.Add<LifeSlider>(l => (l.cells, l.timeText) = (cells, time));
     }
 
