@@ -415,7 +415,7 @@ internal static class LevelHud
     static void Tasks(Transform panel, CarParkGameRule rule)
     {
         var block = Kit.Element(panel, "Tasks", new Vector2(0.5f), new Vector2(0, 92), new Vector2(300, 90));
-        Kit.Label(
+        var caption = Kit.Label(
             block.transform,
             "Caption",
             "Side tasks",
@@ -428,7 +428,16 @@ internal static class LevelHud
             Palette.TextDim,
             new Vector2(0, 0.5f)
         );
-        var list = panel.sceneObject.Add<TaskList>(l => (l.rule, l.block) = (rule, block));
+        var list = panel.sceneObject.Add<TaskList>(l =>
+        {
+            (l.rule, l.caption) = (rule, caption);
+            l.freeRideNote =
+            [
+                "Drive anywhere in town, with no clock.",
+                "The flag button puts the bus back on the road.",
+            ];
+            l.noTasksNote = ["None in this level: just beat the clock."];
+        });
         var (lines, done, failed, open) = (new Text[3], new Image[3], new Image[3], new Image[3]);
         for (var i = 0; i < 3; i++)
         {

@@ -152,5 +152,13 @@ public sealed class HudTests
         panel.SetActive(true);
         Assert.Equal([false, true, false], failed.Select(m => m.enabled));
         Assert.Equal([false, false, false], open.Select(m => m.enabled));
+
+        // Free ride has no tasks, and says what it is instead.
+        panel.SetActive(false);
+        level.Rule.isFreeMode = true;
+        panel.Get<TaskList>()!.freeRideNote = ["Drive anywhere"];
+        panel.SetActive(true);
+        Assert.Equal(["Drive anywhere"], lines.Where(l => l.sceneObject.Active).Select(l => l.text));
+        Assert.Equal([false, false, false], done.Select(m => m.enabled));
     }
 }

@@ -2,14 +2,23 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// The level's side tasks, listed on the pause panel each time it opens: what each asks, and whether it is done,
-/// failed or still open. A level without side tasks, and free ride, show none.
+/// failed or still open. With nothing to list, free ride and a level without side tasks each say so in a line.
 /// </summary>
 public sealed class TaskList : Component
 {
     public CarParkGameRule? rule;
 
-    /// <summary>The list's caption and lines, hidden together when there is nothing to list.</summary>
-    public SceneObject? block;
+    public Text? caption;
+
+    public string tasksCaption = "Side tasks";
+
+    public string freeRideCaption = "Free ride";
+
+    /// <summary>The lines shown in free ride, where there are no tasks.</summary>
+    public string[] freeRideNote = [];
+
+    /// <summary>The lines shown in a level without side tasks.</summary>
+    public string[] noTasksNote = [];
 
     public Text[] lines = [];
 
@@ -21,7 +30,8 @@ public sealed class TaskList : Component
 
     protected override void OnEnable()
     {
-        var tasks = rule is { isFreeMode: false } ? rule.ingameMission : null;
+        var free = rule is { isFreeMode: true };
+        var tasks = free ? null : rule?.ingameMission;
         var any = false;
         for (var i = 0; i < lines.Length; i++)
         {
@@ -34,7 +44,16 @@ public sealed class TaskList : Component
             Mark(open, i, words.Length > 0 && verdict is null);
             any |= words.Length > 0;
         }
-        block?.SetActive(any);
+        if (caption is not null)
+            caption.text = free ? freeRideCaption : tasksCaption;
+        if (any)
+            return;
+        var note = free ? freeRideNote : noTasksNote;
+        for (var i = 0; i < lines.Length && i < note.Length; i++)
+        {
+            lines[i].text = note[i];
+            lines[i].sceneObject.SetActive(true);
+        }
     }
 
     static void Mark(Image[] marks, int i, bool on)
