@@ -20,8 +20,8 @@ internal static class LevelHud
             career.transform,
             "Clock",
             new Vector2(0.5f, 1),
-            new Vector2(0, -34),
-            new Vector2(190, 52)
+            new Vector2(0, -36),
+            new Vector2(176, 58)
         );
         hud.gameTimeText = Kit.Label(
             clock.transform,
@@ -29,21 +29,43 @@ internal static class LevelHud
             "00:00",
             28,
             new Vector2(0.5f),
-            new Vector2(0, 5),
-            new Vector2(180, 34),
+            new Vector2(0, 8),
+            new Vector2(170, 34),
             FontWeight.Heavy
         );
-        hud.bestTime = Kit.Label(
+        // Under the clock, what it still promises: the stars and the time they last until.
+        var deadline = Kit.Element(
             clock.transform,
+            "Stars",
+            new Vector2(0.5f),
+            new Vector2(0, -16),
+            new Vector2(150, 18)
+        );
+        BestStars(deadline.transform);
+        Kit.Label(
+            deadline.transform,
+            "Until",
+            "until",
+            13,
+            new Vector2(0.5f),
+            new Vector2(-2, 0),
+            new Vector2(40, 18),
+            align: TextAnchor.MiddleRight,
+            color: Palette.TextDim
+        );
+        hud.bestTime = Kit.Label(
+            deadline.transform,
             "Best",
             "00:00",
             13,
             new Vector2(0.5f),
-            new Vector2(0, -16),
-            new Vector2(180, 16),
-            color: Palette.Amber
+            new Vector2(48, 0),
+            new Vector2(50, 18),
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft,
+            Palette.Amber
         );
-        BestStars(clock.transform);
+        hud.bestTimeRow = deadline;
 
         var riders = Kit.Panel(
             career.transform,
@@ -52,7 +74,7 @@ internal static class LevelHud
             new Vector2(130, -34),
             new Vector2(64, 40)
         );
-        Kit.Icon(riders.transform, "bus", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Amber);
+        Kit.Icon(riders.transform, "rider", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Amber);
         var count = Kit.Label(
             riders.transform,
             "Count",
@@ -63,7 +85,10 @@ internal static class LevelHud
             new Vector2(40, 30),
             FontWeight.Heavy
         );
-        riders.Add<NodeCalculate>(n => n.showtext = count);
+        // The counter lives beside its panel, which it shows once the first passenger boards.
+        career.Add<NodeCalculate>(n => (n.showtext, n.panel) = (count, riders));
+        ParkHint(career.transform);
+        GuideDial(career, rule);
 
         var info = Kit.Panel(
             canvas.transform,
@@ -122,6 +147,48 @@ internal static class LevelHud
         return hud;
     }
 
+    /// <summary>Under the clock, in the cab view only: which way the guide arrow points.</summary>
+    static void GuideDial(SceneObject career, CarParkGameRule rule)
+    {
+        var face = Kit.Element(
+            career.transform,
+            "GuideDial",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -98),
+            new Vector2(48)
+        );
+        Kit.Picture(Kit.Fill(face.transform, "Face"), KitArt.Sprite(KitArt.Round), Palette.Navy, sliced: true);
+        var needle = Kit.Icon(face.transform, "ahead", new Vector2(0.5f), Vector2.Zero, 34, Color.Green);
+        // The dial hides its face, so it lives on the HUD beside it.
+        career.Add<GuideDial>(d =>
+            (d.rule, d.face, d.needle, d.mainColor, d.otherColor) = (rule, face, needle, Color.Green, Palette.Coral)
+        );
+    }
+
+    /// <summary>
+    /// Where a box's bar fills while the bus holds still in it: what the box waits for while the bus stands in it
+    /// uncounted.
+    /// </summary>
+    static void ParkHint(Transform career)
+    {
+        var panel = Kit.Panel(career, "ParkHint", new Vector2(0.5f, 1), new Vector2(0, -148), new Vector2(330, 44));
+        Kit.Icon(panel.transform, "park", new Vector2(0, 0.5f), new Vector2(24, 0), 24, Palette.Coral);
+        var text = Kit.Label(
+            panel.transform,
+            "Text",
+            "",
+            14,
+            new Vector2(0.5f),
+            new Vector2(18, 0),
+            new Vector2(270, 30),
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft
+        );
+        (text.wrap, text.bestFit, text.minSize, text.maxSize) = (false, true, 11, 14);
+        // The hint hides its panel, so it lives on the HUD beside it.
+        career.sceneObject.Add<ParkHint>(h => (h.panel, h.text) = (panel, text));
+    }
+
     /// <summary>
     /// Free ride's own part of the HUD: the fuel gauge, and beside the camera button a button that puts a stuck or
     /// overturned bus back where it last passed a spawn point of the traffic.
@@ -146,7 +213,7 @@ internal static class LevelHud
     public static SceneObject FuelGauge(Transform canvas)
     {
         var gauge = Kit.Panel(canvas, "Fuel", new Vector2(0, 1), new Vector2(110, -34), new Vector2(190, 52));
-        Kit.Icon(gauge.transform, "pedal", new Vector2(0, 0.5f), new Vector2(22, 0), 24, Palette.Amber);
+        Kit.Icon(gauge.transform, "fuel", new Vector2(0, 0.5f), new Vector2(22, 0), 24, Palette.Amber);
         var barBack = Kit.Element(gauge.transform, "Bar", new Vector2(0.5f), new Vector2(14, 8), new Vector2(120, 12));
         Kit.Picture(barBack, null, Palette.NavyDeep);
         var fill = Kit.Picture(Kit.Fill(barBack.transform, "Fill", 2), null, Palette.Teal);
@@ -157,8 +224,8 @@ internal static class LevelHud
             "100%",
             13,
             new Vector2(0.5f),
-            new Vector2(-16, -12),
-            new Vector2(60, 18),
+            new Vector2(-30, -12),
+            new Vector2(50, 18),
             FontWeight.Heavy
         );
         var remain = Kit.Label(
@@ -167,8 +234,8 @@ internal static class LevelHud
             "",
             12,
             new Vector2(0.5f),
-            new Vector2(44, -12),
-            new Vector2(60, 18),
+            new Vector2(36, -12),
+            new Vector2(90, 18),
             color: Palette.TextDim
         );
         gauge.Add<OiShowlPanel>(p => (p.pesentText, p.pesentImage, p.remainText) = (percent, fill, remain));
@@ -177,14 +244,14 @@ internal static class LevelHud
     }
 
     /// <summary>
-    /// The three stars the clock still promises, beside the next threshold: the right one goes first, when the time
+    /// The three stars the clock still promises, before the next threshold: the right one goes first, when the time
     /// left falls to the third star's threshold, and the left one last.
     /// </summary>
     static void BestStars(Transform clock)
     {
         for (var i = 0; i < 3; i++)
         {
-            var star = Kit.Icon(clock, "star", new Vector2(0.5f), new Vector2(78 - 13 * i, 13), 14, Palette.Amber);
+            var star = Kit.Icon(clock, "star", new Vector2(0.5f), new Vector2(-26 - 15 * i, 0), 15, Palette.Amber);
             star.sceneObject.Add<UITween>(t =>
             {
                 (t.tweenName, t.tweenType) = ($"BestStar{i + 1}", UITween.UITweenType.uiScale);
@@ -231,6 +298,19 @@ internal static class LevelHud
             FontWeight.Bold,
             color: Palette.TextDim
         );
+        // Named before the cells, as the dots alone say nothing.
+        Kit.Label(
+            row.transform,
+            "Caption",
+            "Lives",
+            13,
+            new Vector2(0.5f),
+            new Vector2(left - 38, 0),
+            new Vector2(50, 20),
+            FontWeight.Bold,
+            TextAnchor.MiddleRight,
+            Palette.TextDim
+        );
         row.Add<LifeSlider>(l => (l.cells, l.timeText) = (cells, time));
     }
 
@@ -239,15 +319,25 @@ internal static class LevelHud
         var banner = Kit.Panel(canvas, "TaskBanner", new Vector2(0, 1), new Vector2(0, 0), new Vector2(180, 32.5f));
         var rect = banner.Get<UiRect>()!;
         rect.Pivot = new Vector2(0, 0.5f);
+        // The text stretches with the banner, which the banner sizes to each message; the mark stands on its left.
         var text = Kit.Label(
             banner.transform,
             "Text",
             "",
             14,
             new Vector2(0.5f),
-            new Vector2(8, 0),
-            new Vector2(160, 30)
+            Vector2.Zero,
+            Vector2.Zero,
+            align: TextAnchor.MiddleLeft
         );
+        var area = text.sceneObject.Get<UiRect>()!;
+        (area.AnchorMin, area.AnchorMax, area.OffsetMin, area.OffsetMax) = (
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(34, 0),
+            new Vector2(-12, 0)
+        );
+        (text.wrap, text.bestFit, text.minSize, text.maxSize) = (false, true, 11, 14);
         var done = Kit.Icon(banner.transform, "check", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Teal);
         var failed = Kit.Icon(banner.transform, "close", new Vector2(0, 0.5f), new Vector2(16, 0), 18, Palette.Coral);
         return banner.Add<MissionInfoUI>(b =>
@@ -274,14 +364,15 @@ internal static class LevelHud
 
     static SceneObject PausePanel(Transform canvas, CarParkGameRule rule)
     {
-        var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 360);
+        var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 410);
         var panel = root.transform.Find("Panel")!;
+        Tasks(panel, rule);
         Kit.Button(
             panel,
             "Resume",
             "Resume",
             new Vector2(0.5f),
-            new Vector2(0, 50),
+            new Vector2(0, 6),
             new Vector2(260, 54),
             rule.HidePause,
             Kit.Look.Main,
@@ -292,7 +383,7 @@ internal static class LevelHud
             "Restart",
             "Restart",
             new Vector2(0.5f),
-            new Vector2(0, -14),
+            new Vector2(0, -56),
             new Vector2(260, 48),
             rule.OnReset,
             icon: "restart"
@@ -302,7 +393,7 @@ internal static class LevelHud
             "Garage",
             "Garage",
             new Vector2(0.5f),
-            new Vector2(0, -70),
+            new Vector2(0, -112),
             new Vector2(260, 48),
             rule.OnLevelSelect,
             icon: "bus"
@@ -312,12 +403,62 @@ internal static class LevelHud
             "MainMenu",
             "Main menu",
             new Vector2(0.5f),
-            new Vector2(0, -126),
+            new Vector2(0, -168),
             new Vector2(260, 48),
             rule.OnMenu,
             icon: "back"
         );
         return root;
+    }
+
+    /// <summary>The pause panel's list of the level's side tasks, under its title: a mark and the task's words each.</summary>
+    static void Tasks(Transform panel, CarParkGameRule rule)
+    {
+        var block = Kit.Element(panel, "Tasks", new Vector2(0.5f), new Vector2(0, 92), new Vector2(300, 90));
+        var caption = Kit.Label(
+            block.transform,
+            "Caption",
+            "Side tasks",
+            13,
+            new Vector2(0, 1),
+            new Vector2(0, -8),
+            new Vector2(200, 18),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.TextDim,
+            new Vector2(0, 0.5f)
+        );
+        var list = panel.sceneObject.Add<TaskList>(l =>
+        {
+            (l.rule, l.caption) = (rule, caption);
+            l.freeRideNote =
+            [
+                "Drive anywhere in town, with no clock.",
+                "The flag button puts the bus back on the road.",
+            ];
+            l.noTasksNote = ["None in this level: just beat the clock."];
+        });
+        var (lines, done, failed, open) = (new Text[3], new Image[3], new Image[3], new Image[3]);
+        for (var i = 0; i < 3; i++)
+        {
+            var y = -32 - 22 * i;
+            done[i] = Kit.Icon(block.transform, "check", new Vector2(0, 1), new Vector2(9, y), 16, Palette.Teal);
+            failed[i] = Kit.Icon(block.transform, "close", new Vector2(0, 1), new Vector2(9, y), 14, Palette.Coral);
+            open[i] = Kit.Icon(block.transform, "star", new Vector2(0, 1), new Vector2(9, y), 12, Palette.TextDim);
+            lines[i] = Kit.Label(
+                block.transform,
+                $"Task{i + 1}",
+                "",
+                14,
+                new Vector2(0, 1),
+                new Vector2(24, y),
+                new Vector2(276, 20),
+                align: TextAnchor.MiddleLeft,
+                pivot: new Vector2(0, 0.5f)
+            );
+            (lines[i].wrap, lines[i].bestFit, lines[i].minSize, lines[i].maxSize) = (false, true, 11, 14);
+        }
+        (list.lines, list.done, list.failed, list.open) = (lines, done, failed, open);
     }
 
     static SceneObject WinPanel(Transform canvas, CarParkGameRule rule, CarParkUICtrl hud)

@@ -45,9 +45,19 @@ internal static class NodeTemplates
         Detector<CarHitDetect>();
         Detector<ParkFaildetect>();
         PropTemplates.Register();
-        Resources.RegisterTemplate("LoadBar/Park", root => ParkBar(root));
-        foreach (var bar in new[] { "EatInfo", "PackageInfo", "GasInfo", "RestInfo", "PoliceInfo", "HospitalInfo" })
-            Resources.RegisterTemplate("LoadBar/" + bar, root => ParkBar(root));
+        Resources.RegisterTemplate("LoadBar/Park", root => ParkBar(root, "Parking: hold still"));
+        foreach (
+            var (bar, caption) in new[]
+            {
+                ("EatInfo", "Lunch break: hold still"),
+                ("PackageInfo", "Loading parcels: hold still"),
+                ("GasInfo", "Filling up: hold still"),
+                ("RestInfo", "Resting: hold still"),
+                ("PoliceInfo", "Police check: hold still"),
+                ("HospitalInfo", "Hospital stop: hold still"),
+            }
+        )
+            Resources.RegisterTemplate("LoadBar/" + bar, root => ParkBar(root, caption));
     }
 
     /// <summary>A side task's judge, "Detectors/" plus its kind.</summary>
@@ -65,7 +75,7 @@ internal static class NodeTemplates
         Kit.Label(
             card.transform,
             "Go on",
-            "Tap to drive on",
+            "Click or press W to drive on",
             13,
             new Vector2(0.5f, 0.16f),
             Vector2.Zero,
@@ -370,6 +380,10 @@ internal static class NodeTemplates
         marking.Add<MeshFilter>().sharedMesh = Meshes.Plane(3.6f, 14);
         marking.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (BoxMarking(), false));
         marking.Add<ParkTextrues>(t => (t.speed, t.color) = (0.6f, Color.Hex("#FFB627")));
+        // Teal while the time runs, coral while the bus is in but over a line or facing the wrong way.
+        marking.Add<ParkGlow>(g =>
+            (g.area, g.holding, g.blocked) = (area, Color.Hex("#19B8A6DD"), Color.Hex("#F2594BDD"))
+        );
         box.Add<MiniMapPoint>();
         return area;
     }
@@ -410,12 +424,41 @@ internal static class NodeTemplates
         return texture;
     }
 
-    /// <summary>The bar that fills while the bus holds still in a box.</summary>
-    static void ParkBar(SceneObject root)
+    /// <summary>
+    /// The bar that fills while the bus holds still in a box, under its caption, where the HUD says what a box
+    /// still waits for.
+    /// </summary>
+    static void ParkBar(SceneObject root, string caption)
     {
         var canvas = Kit.Canvas("ParkBarCanvas", 20, root.transform);
-        var frame = Kit.Panel(canvas.transform, "Bar", new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(260, 30));
-        var fill = Kit.Fill(frame.transform, "Fill", 6);
+        var frame = Kit.Panel(
+            canvas.transform,
+            "Bar",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -148),
+            new Vector2(280, 50)
+        );
+        Kit.Icon(frame.transform, "park", new Vector2(0, 0.5f), new Vector2(24, 0), 24, Palette.Teal);
+        Kit.Label(
+            frame.transform,
+            "Caption",
+            caption,
+            14,
+            new Vector2(0.5f),
+            new Vector2(16, 9),
+            new Vector2(220, 20),
+            FontWeight.Heavy,
+            TextAnchor.MiddleLeft
+        );
+        var track = Kit.Element(
+            frame.transform,
+            "Track",
+            new Vector2(0.5f),
+            new Vector2(16, -10),
+            new Vector2(220, 10)
+        );
+        Kit.Picture(Kit.Fill(track.transform, "Back"), KitArt.Sprite(KitArt.Pill), Palette.NavyDeep, sliced: true);
+        var fill = Kit.Fill(track.transform, "Fill");
         var image = Kit.Picture(fill, null, Palette.Teal);
         image.type = ImageType.Filled;
         image.fillMethod = FillMethod.Horizontal;

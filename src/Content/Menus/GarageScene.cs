@@ -42,8 +42,8 @@ public static class GarageScene
             canvas.transform,
             "Previous",
             "left",
-            new Vector2(0.5f),
-            new Vector2(-150, -40),
+            new Vector2(0.5f, 0),
+            new Vector2(-235, 200),
             garage.OnLeft,
             size: 52
         ).sceneObject;
@@ -51,8 +51,8 @@ public static class GarageScene
             canvas.transform,
             "Next",
             "right",
-            new Vector2(0.5f),
-            new Vector2(150, -40),
+            new Vector2(0.5f, 0),
+            new Vector2(235, 200),
             garage.OnRight,
             size: 52
         ).sceneObject;

@@ -32,6 +32,18 @@ public static class Icons
             "<path d='M64 12l15 33 36 4-27 24 8 36-32-19-32 19 8-36-27-24 36-4z' fill='#fff' stroke='#fff' stroke-width='6' stroke-linejoin='round'/>"
         ),
         ("close", $"<path d='M36 36L92 92M92 36L36 92' {Stroke} stroke-width='16'/>"),
+        (
+            "ahead",
+            "<path d='M64 14L106 62H80v52H48V62H22z' fill='#fff' stroke='#fff' stroke-width='6' stroke-linejoin='round'/>"
+        ),
+        (
+            "rider",
+            "<circle cx='64' cy='30' r='18' fill='#fff'/><path d='M28 112V84c0-18 16-30 36-30s36 12 36 30v28z' fill='#fff'/>"
+        ),
+        (
+            "park",
+            $"<rect x='16' y='16' width='96' height='96' rx='20' {Stroke} stroke-width='10'/><path d='M50 96V34h18a16 16 0 0 1 0 32H50' {Stroke} stroke-width='13'/>"
+        ),
         ("back", $"<path d='M70 30L36 64L70 98M40 64H98' {Stroke} stroke-width='14'/>"),
         (
             "flag",

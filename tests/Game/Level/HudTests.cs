@@ -20,6 +20,14 @@ public sealed class HudTests
         var banner = new SceneObject("Banner", canvas.transform);
         banner.Add<UiRect>();
         var text = new SceneObject("Text", banner.transform).Add<Text>();
+        // As on the level's HUD: the text stretches with the banner, beside the mark.
+        var area = text.sceneObject.Get<UiRect>()!;
+        (area.AnchorMin, area.AnchorMax, area.OffsetMin, area.OffsetMax) = (
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(34, 0),
+            new Vector2(-12, 0)
+        );
         var ui = banner.Add<MissionInfoUI>(b =>
         {
             b.infoText = text;
@@ -32,7 +40,8 @@ public sealed class HudTests
         ui.ShowInfo("TASK2 Second", false);
         ui.ShowInfo("TASK3 Third", true);
         Assert.Equal("TASK1 Keep it steady", text.text);
-        Assert.Equal(new Vector2(6.5f * 20 + 50, 32.5f), banner.Get<UiRect>()!.SizeDelta);
+        Assert.Equal(32.5f, banner.Get<UiRect>()!.SizeDelta.Y);
+        Assert.InRange(area.Size.X, text.preferredWidth, text.preferredWidth + 8);
 
         // In for 0.5 s, out after 2 s from the start, gone by 2.5 s; the next follows at once.
         host.Run(0.6);
@@ -43,6 +52,11 @@ public sealed class HudTests
         Assert.Equal("TASK2 Second", text.text);
         host.Run(2.5);
         Assert.Equal("TASK3 Third", text.text);
+
+        // A text too long for the corner stops the banner at its widest, and shrinks instead.
+        ui.ShowInfo("Task 1 failed: " + string.Concat(Enumerable.Repeat("Never stand still ", 6)), false);
+        host.Run(3);
+        Assert.Equal(ui.maxWidth, banner.Get<UiRect>()!.SizeDelta.X);
     }
 
     [Fact]
@@ -76,5 +90,75 @@ public sealed class HudTests
         NodeCalculate.GetInstance!.NodeChange();
 
         Assert.Equal("2/5", text.text);
+    }
+
+    [Theory]
+    [InlineData(30f, 30f, "FristCamera", true, -45f)]
+    [InlineData(-30f, -30f, "FristCamera", true, 135f)]
+    [InlineData(30f, 30f, "Camera1", false, 0f)]
+    [InlineData(5f, 5f, "FristCamera", false, 0f)]
+    public void In_the_cab_view_a_dial_points_the_way_the_hidden_guide_arrow_would(
+        float x,
+        float z,
+        string view,
+        bool shows,
+        float needle
+    )
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var rule = LevelFixture.Build(host).Rule;
+        rule.userCar = new SceneObject("Bus").Add<CarController>();
+        var target = new SceneObject("Target").transform;
+        target.Position = new Vector3(x, 0, z);
+        rule.arrow = new SceneObject("Arrow").Add<MissionArrow>(a => a.lookTarget = target);
+        rule.followCamera = new SceneObject("Camera").Add<SmoothFollow>();
+        var face = new SceneObject("Dial");
+        var arrow = new SceneObject("Needle", face.transform).Add<Image>();
+        new SceneObject("Hud").Add<GuideDial>(d => (d.rule, d.face, d.needle) = (rule, face, arrow));
+        host.Step(2);
+        rule.followCamera.nowFollowData = new SmoothFollowData { name = view };
+        host.Step(2);
+
+        Assert.Equal(shows, face.Active);
+        if (shows)
+            Assert.Equal(needle, Angles.Wrap180(arrow.transform.LocalEulerAngles.Z), 0.5f);
+    }
+
+    [Fact]
+    public void The_pause_panel_lists_the_side_tasks_with_how_each_stands()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var level = LevelFixture.Build(host, "Drive 400 m", "Hit nothing", "");
+        var panel = new SceneObject("Pause");
+        panel.SetActive(false);
+        Image Mark() => new SceneObject("Mark", panel.transform).Add<Image>();
+        var lines = new[] { 0, 1, 2 }.Select(i => new SceneObject($"Task{i}", panel.transform).Add<Text>()).ToArray();
+        var (done, failed, open) = (
+            new[] { Mark(), Mark(), Mark() },
+            new[] { Mark(), Mark(), Mark() },
+            new[] { Mark(), Mark(), Mark() }
+        );
+        panel.Add<TaskList>(t => (t.rule, t.lines, t.done, t.failed, t.open) = (level.Rule, lines, done, failed, open));
+
+        level.Rule.CompleteInGameMission(1);
+        panel.SetActive(true);
+        Assert.Equal(["Drive 400 m", "Hit nothing"], lines.Where(l => l.sceneObject.Active).Select(l => l.text));
+        Assert.Equal([true, false, false], done.Select(m => m.enabled));
+        Assert.Equal([false, true, false], open.Select(m => m.enabled));
+
+        // Opened again after a failure, the list has caught up.
+        panel.SetActive(false);
+        level.Rule.FailInGameMission(2);
+        panel.SetActive(true);
+        Assert.Equal([false, true, false], failed.Select(m => m.enabled));
+        Assert.Equal([false, false, false], open.Select(m => m.enabled));
+
+        // Free ride has no tasks, and says what it is instead.
+        panel.SetActive(false);
+        level.Rule.isFreeMode = true;
+        panel.Get<TaskList>()!.freeRideNote = ["Drive anywhere"];
+        panel.SetActive(true);
+        Assert.Equal(["Drive anywhere"], lines.Where(l => l.sceneObject.Active).Select(l => l.text));
+        Assert.Equal([false, false, false], done.Select(m => m.enabled));
     }
 }

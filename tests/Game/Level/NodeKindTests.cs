@@ -40,6 +40,28 @@ public sealed class NodeKindTests
         Assert.Equal(1, TimeManager.scale);
     }
 
+    [Theory]
+    [InlineData(Key.W, true)]
+    [InlineData(Key.Up, true)]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.C, false)]
+    public void A_keyboard_player_goes_on_from_a_tip_with_the_pedal_or_enter(Key key, bool goesOn)
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var tipNode = new SceneObject("Tip", new SceneObject("Graph").transform).Add<TipNode>(t => t.delayTime = 0.1f);
+        tipNode.tip = new SceneObject("TipCard", tipNode.transform);
+        host.Step();
+        tipNode.MissionStart();
+        host.Run(1.3);
+        Assert.True(tipNode.tip.Active);
+
+        Input.Post(new InputEvent(InputEventKind.KeyDown, key));
+        host.Step(2);
+
+        Assert.Equal(goesOn, !tipNode.tip.Active);
+    }
+
     [Fact]
     public void A_tip_due_after_the_level_is_won_stays_away_and_leaves_the_win_panel_standing()
     {
@@ -131,7 +153,7 @@ public sealed class NodeKindTests
 
         task.MissionStart();
 
-        Assert.Equal(["done: TASK3 c"], level.Reports);
+        Assert.Equal(["done: Task 3 done: c"], level.Reports);
         Assert.Equal(1, listener.wins);
     }
 

@@ -108,4 +108,44 @@ public sealed class ParkingTests
         Assert.Equal(parks, yard.Box.succeed);
         Assert.Equal(degrees, yard.Box.angle, 0.1f);
     }
+
+    [Theory]
+    [InlineData(1.1f, 0f, ParkHold.OnALine, "Over a line")]
+    [InlineData(0f, 90f, ParkHold.Turned, "Wrong way round")]
+    [InlineData(0f, 0f, ParkHold.Holding, null)]
+    public void A_bus_standing_in_a_box_sees_on_the_marking_and_the_hud_what_the_box_waits_for(
+        float aside,
+        float turned,
+        ParkHold hold,
+        string? hint
+    )
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var yard = Yard.Build(host, needDir: true);
+        var panel = new SceneObject("Hint");
+        var text = panel.Add<Text>();
+        new SceneObject("Hud").Add<ParkHint>(h => (h.panel, h.text) = (panel, text));
+        var marking = new SceneObject("Marking", yard.Box.transform);
+        marking.Add<MeshFilter>().sharedMesh = Meshes.Plane(4, 4);
+        marking.Add<MeshRenderer>(r => r.sharedMaterial = new Material(Shader.Emissive) { color = Color.Blue });
+        marking.Add<ParkGlow>(g => (g.area, g.holding, g.blocked) = (yard.Box, Color.Green, Color.Red));
+        yard.Bus.transform.EulerAngles = new Vector3(0, turned, 0);
+        host.Step(2);
+        Assert.False(panel.Active);
+
+        yard.MoveBusTo(new Vector3(aside, 0, 0));
+        host.Run(1);
+        Assert.Equal(hold, yard.Box.hold);
+        Assert.Equal(hint is not null, panel.Active);
+        if (hint is not null)
+            Assert.StartsWith(hint, text.text);
+        var lit = marking.Get<MeshRenderer>()!.material!.color;
+        Assert.Equal(hold == ParkHold.Holding ? Color.Green : Color.Red, lit);
+
+        // Driven off, the box waits in its own colour and the HUD says nothing.
+        yard.MoveBusTo(new Vector3(0, 0, -30));
+        host.Run(1);
+        Assert.False(panel.Active);
+        Assert.Equal(Color.Blue, marking.Get<MeshRenderer>()!.material!.color);
+    }
 }

@@ -26,7 +26,7 @@ public sealed class SideTaskTests
 
         counters.swperKeepTime = 5.01f;
         host.Step(3);
-        Assert.Equal(["done: TASK1 Keep the wipers on"], level.Reports);
+        Assert.Equal(["done: Task 1 done: Keep the wipers on"], level.Reports);
         Assert.False(detector.sceneObject.Active);
     }
 
@@ -43,7 +43,7 @@ public sealed class SideTaskTests
 
         counters.openRightFlashTime = 1.5f;
         host.Step();
-        Assert.Equal(["done: TASK2 Hit nothing"], level.Reports);
+        Assert.Equal(["done: Task 2 done: Hit nothing"], level.Reports);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class SideTaskTests
         counters.isInCanNotHitTrigger = true;
         counters.AddHit();
         host.Step();
-        Assert.Equal(["failed: TASK2 Hit nothing"], level.Reports);
+        Assert.Equal(["failed: Task 2 failed: Hit nothing"], level.Reports);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class SideTaskTests
         counters.arrowCtrlKeeptime = 6;
         host.Step(2);
 
-        Assert.Equal(["done: TASK3 Park well", "done: TASK3 Park well"], level.Reports);
+        Assert.Equal(["done: Task 3 done: Park well", "done: Task 3 done: Park well"], level.Reports);
     }
 
     [Theory]

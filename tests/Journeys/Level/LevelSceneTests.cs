@@ -77,15 +77,17 @@ public sealed class LevelSceneTests
         var rule = CarParkGameRule.single!;
         Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
         host.Run(0.5);
-        // Level 1 has two tips; a tap on the screen reads each.
-        for (var tip = 0; tip < 2; tip++)
+        // Level 1 has two tips: the pedal, pressed as the first stood read, read it, and a tap reads the second.
+        var taps = 0;
+        while (taps < 3 && host.RunUntil(() => World.FindAll<TipNode>().Any(t => t.readOver), 3))
         {
-            Assert.True(host.RunUntil(() => World.FindAll<TipNode>().Any(t => t.readOver), 5));
             Input.Post(new InputEvent(InputEventKind.PointerDown, position: new Vector2(640, 360)));
             host.Step();
             Input.Post(new InputEvent(InputEventKind.PointerUp, position: new Vector2(640, 360)));
             host.Step();
+            taps++;
         }
+        Assert.Equal(1, taps);
         host.Run(2);
         Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));
         Assert.True(rule.userCar!.ForwardSpeed > 2, $"the bus drives at {rule.userCar.ForwardSpeed} m/s");

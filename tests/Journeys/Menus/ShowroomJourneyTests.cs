@@ -36,6 +36,81 @@ public sealed class ShowroomJourneyTests
         Assert.Empty(game.Failures);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_bus_turns_on_show_clear_of_the_top_bar_and_the_tabs(int width, int height)
+    {
+        using var game = GameHost.Start(GameContent.Register);
+        Screen.SetSize(width, height);
+        try
+        {
+            Scenes.Load("Garage");
+            game.Run(1);
+            var garage = Garage.garage!;
+            garage.daily?.SetActive(false);
+            var orbit = World.FindFirst<CameraTouchCtrl>()!;
+            orbit.autoRoto = false;
+            var top = SceneObject.Find("UnlockAllBuses")!.Get<UiRect>()!.ScreenRect.y;
+            var tabs = SceneObject.Find("PaintTab")!.Get<UiRect>()!.ScreenRect.yMax;
+            for (var i = 0; i < garage.cars.Count; i++)
+            {
+                garage.nowCar = i;
+                garage.FreashPage();
+                foreach (var yaw in new[] { -142f, -90f, 0f, 45f })
+                {
+                    orbit.angle = orbit.nowAngle = new Vector3(12.5f, yaw, 0);
+                    game.Run(2);
+                    var shown = OnScreen(Shown());
+                    var bottom = garage.isnowPageLock
+                        ? SceneObject.Find("LockPanel")!.Get<UiRect>()!.ScreenRect.yMax
+                        : tabs;
+                    var bus = $"{garage.GetNowCar().Key} turned {yaw}";
+                    Assert.True(shown.yMax < top, $"{bus}: its roof at {shown.yMax} reaches the top bar at {top}");
+                    Assert.True(shown.y > bottom, $"{bus}: its wheels at {shown.y} reach the panel at {bottom}");
+                    Assert.InRange(shown.x, 0, width);
+                    Assert.InRange(shown.xMax, 0, width);
+                }
+            }
+            Assert.Empty(game.Failures);
+        }
+        finally
+        {
+            Screen.SetSize(1280, 720);
+        }
+    }
+
+    /// <summary>The box on the screen, in pixels, that the bus's parts take.</summary>
+    static Rect OnScreen(PartyBus bus)
+    {
+        var camera = Camera.main!;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in bus.sceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (part.sceneObject.Get<MeshFilter>()?.sharedMesh is not { } mesh)
+                continue;
+            var box = mesh.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local =
+                    box.center
+                    + box.extents
+                        * new Vector3(
+                            (corner & 1) == 0 ? -1 : 1,
+                            (corner & 2) == 0 ? -1 : 1,
+                            (corner & 4) == 0 ? -1 : 1
+                        );
+                var point = camera.WorldToScreenPoint(part.transform.TransformPoint(local));
+                (min, max) = (
+                    Vector2.Min(min, new Vector2(point.X, point.Y)),
+                    Vector2.Max(max, new Vector2(point.X, point.Y))
+                );
+            }
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
     [Fact]
     public void The_cover_shows_the_player_s_own_bus_at_its_stop()
     {

@@ -109,6 +109,39 @@ public static class MenuShots
             }
         );
         Step(
+            "parking box",
+            () =>
+            {
+                // Level 1's box, as the bus stands in it over its front line, and then wholly inside it.
+                Main.Sington().GetUserData().nowlevel = 1;
+                ModeInfo.GetSington().IsFreeMode = false;
+                Open("ingame");
+                ReadTips();
+                var rule = CarParkGameRule.single!;
+                void Put(float x, float z, double settle)
+                {
+                    rule.trafficSystem!.oldCarPosition = new Vector3(x, 0, z);
+                    rule.trafficSystem.oldCarAngle = Vector3.Zero;
+                    rule.OnResetPosition();
+                    game.Run(settle);
+                }
+                // From the driver's seat the dial under the clock points the way.
+                rule.CameraNextChange();
+                Shot("level1-cab-guide", 1.5);
+                rule.CameraNextChange();
+                rule.CameraNextChange();
+                Put(78.1f, 681.8f, 1.5);
+                Put(81.75f, 877, 3);
+                // A side task judged meanwhile shows its banner.
+                rule.FailInGameMission(2);
+                Shot("level1-box-over-a-line", 0.7);
+                Put(81.75f, 872, 0.1);
+                var box = World.FindAll<ParkArea>().Single(b => b.sceneObject.ActiveInHierarchy);
+                game.RunUntil(() => box.progress > 0.4f, 4);
+                Shot("level1-box-holding", 0);
+            }
+        );
+        Step(
             "flying gift",
             () =>
             {

@@ -134,32 +134,105 @@ internal static class ShowroomSetting
 }
 
 /// <summary>
-/// Keeps the showroom camera at a distance that frames the bus on show: further back for a coach, closer for a
-/// minibus, gliding between them when the bus changes.
+/// Keeps the showroom camera at a distance and height that frame the bus on show in the clear part of the screen,
+/// below the garage's top bar and above its tabs, whatever the window's shape and however the bus turns; a coach
+/// stands further off than a minibus, and the camera glides between them when the bus changes.
 /// </summary>
 public sealed class ShowroomFraming : Component
 {
-    /// <summary>Metres of camera distance per metre of bus length, and the rest.</summary>
-    public float perMetre = 1.2f;
-    public float margin = 6f;
+    /// <summary>Canvas units the top bar and its offer take from the top of the screen.</summary>
+    public float clearTop = 74;
 
-    /// <summary>Metres the camera stands below the line of the turntable's middle.</summary>
-    public float lift = 0.8f;
+    /// <summary>Canvas units the tabs, the part row and the lock band take from the bottom.</summary>
+    public float clearBottom = 172;
+
+    /// <summary>Canvas units kept free on either side, for the bus's card, the coins and the arrows.</summary>
+    public float clearSides = 220;
+
+    /// <summary>Room around the bus, as a share of the distance that would just fit it.</summary>
+    public float slack = 1.08f;
 
     protected override void OnLateFrame()
     {
         if (Garage.garage is not { } garage || garage.cars.Count == 0)
             return;
-        if (BusRows.Find(garage.GetNowCar().Key) is not { } row)
+        if (BusRows.Find(garage.GetNowCar().Key) is not { } row || sceneObject.Get<Camera>() is not { } camera)
             return;
-        // A tall bus is seen from a little higher, so that its roof stays clear of the top bar; the camera stands
-        // a little below the turntable's line, which lifts the bus on the screen clear of the panel at the bottom.
-        var wanted = new Vector3(
-            0,
-            (row.measures.height - 3) * 0.6f - lift,
-            -(row.measures.length * perMetre + margin)
-        );
+        var pitch = (transform.parent?.sceneObject.Get<CameraTouchCtrl>()?.nowAngle.X ?? 12.5f) * Angles.ToRadians;
+        var wanted = Place(row.measures, pitch, camera.fieldOfView, Screen.width, Screen.height);
         var now = transform.LocalPosition;
         transform.LocalPosition = Vector3.Lerp(now, wanted, Math.Clamp(4 * Time.RealDelta, 0, 1));
+    }
+
+    /// <summary>
+    /// The camera's place on its pivot (which sits on the turntable's middle, tilted down by the pitch) that shows
+    /// the bus whole inside the clear box, however the turntable has turned it: the nearest distance at which the
+    /// cylinder the turning bus sweeps fits the box, at the height that puts it in the box's middle.
+    /// </summary>
+    public Vector3 Place(VehicleMeasures bus, float pitch, float fieldOfView, int width, int height)
+    {
+        var scale = MathF.Min(width / 800f, height / 450f);
+        var (units, rows) = (width / scale, height / scale);
+        var tall = MathF.Tan(fieldOfView * Angles.ToRadians / 2);
+        var wide = tall * width / height;
+        // The box in the screen's own terms, from -1 to 1 each way, less the slack.
+        var boxWide = MathF.Max(units - 2 * clearSides, 200) / units / slack;
+        var boxTall = MathF.Max(rows - clearTop - clearBottom, 120) / rows / slack;
+        var boxMiddle = 1 - (clearTop + (rows - clearTop - clearBottom) / 2) / rows * 2;
+        // The bus turns about its axles' middle, a little off the hull's.
+        var reach = MathF.Sqrt(bus.length * bus.length + bus.width * bus.width) / 2 + MathF.Abs(bus.hullCenterZ);
+        // Roof pods and the like stand a little above the body.
+        var sweep = new Sweep(reach, bus.height + 0.4f, pitch);
+
+        var (near, far) = (1f, 200f);
+        for (var i = 0; i < 30; i++)
+        {
+            var distance = (near + far) / 2;
+            var (across, up, _) = sweep.Seen(distance, boxMiddle * tall);
+            if (across / wide <= boxWide && up / tall <= boxTall)
+                far = distance;
+            else
+                near = distance;
+        }
+        return new Vector3(0, sweep.Seen(far, boxMiddle * tall).lift, -far);
+    }
+
+    /// <summary>The upright cylinder the bus sweeps as the turntable turns, seen by the camera on its pivot.</summary>
+    readonly record struct Sweep(float radius, float height, float pitch)
+    {
+        /// <summary>The turntable's top above the pivot.</summary>
+        const float Floor = 0.2f;
+
+        /// <summary>
+        /// From this distance: the widest half-width the cylinder takes, its height on the screen, and the camera
+        /// height that puts its middle at the given place, all as tangents of the view.
+        /// </summary>
+        public (float across, float up, float lift) Seen(float distance, float middle)
+        {
+            var (sin, cos) = (MathF.Sin(pitch), MathF.Cos(pitch));
+            var lift = 0f;
+            var (across, top, bottom) = (0f, 0f, 0f);
+            // Choosing the height moves the middle; a few rounds settle it.
+            for (var round = 0; round < 4; round++)
+            {
+                (across, top, bottom) = (0f, float.MinValue, float.MaxValue);
+                for (var step = 0; step < 24; step++)
+                {
+                    var turn = MathF.Tau * step / 24;
+                    var (x, z) = (radius * MathF.Cos(turn), radius * MathF.Sin(turn));
+                    foreach (var h in (ReadOnlySpan<float>)[Floor, Floor + height])
+                    {
+                        // The point in the pivot's frame, then as the camera behind it sees it.
+                        var up = h * cos + z * sin;
+                        var depth = distance - h * sin + z * cos;
+                        across = MathF.Max(across, MathF.Abs(x) / depth);
+                        top = MathF.Max(top, (up - lift) / depth);
+                        bottom = MathF.Min(bottom, (up - lift) / depth);
+                    }
+                }
+                lift += ((top + bottom) / 2 - middle) * distance;
+            }
+            return (across, (top - bottom) / 2, lift);
+        }
     }
 }

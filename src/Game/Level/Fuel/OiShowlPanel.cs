@@ -29,7 +29,7 @@ public sealed class OiShowlPanel : Component
         {
             shownSeconds = (int)fuel.remainAddoilTime;
             // A full tank waits for nothing, so no time is shown beside it.
-            remainText.text = fuel.OilIsFull() ? "" : OilAdder.SetTime(fuel.remainAddoilTime);
+            remainText.text = fuel.OilIsFull() ? "" : "full in " + OilAdder.SetTime(fuel.remainAddoilTime);
         }
     }
 

@@ -38,6 +38,9 @@ public sealed class CarParkUICtrl : Component
 
     public Text? bestTime;
 
+    /// <summary>The stars still to be had and <see cref="bestTime"/>; put away once no star is left.</summary>
+    public SceneObject? bestTimeRow;
+
     /// <summary>A cover taken away half a second after the level starts.</summary>
     public SceneObject? blackmask;
 

@@ -44,16 +44,28 @@ public sealed partial class InGameMission : Component
 
     public int parkFailTimes;
 
-    public string SucceedInfo(int index) => $"TASK{index} {TaskText(index)}";
+    public string SucceedInfo(int index) => $"Task {index} done: {TaskText(index)}";
 
-    public string FailInfo(int index) => $"TASK{index} {TaskText(index)}";
+    public string FailInfo(int index) => $"Task {index} failed: {TaskText(index)}";
 
     string TaskText(int index) => index >= 1 && index <= missionInfos.Count ? missionInfos[index - 1] : "";
 
-    // The star hooks are called by the side-task reports; no star display uses them.
-    public void OpenStar(int index) { }
+    /// <summary>How each side task has been judged so far, by its number less one; none while still open.</summary>
+    public bool?[] judged = new bool?[3];
 
-    public void CloseStar(int index) { }
+    // The star hooks are called by the side-task reports; they keep the verdict for the pause panel's list.
+    public void OpenStar(int index) => Judge(index, true);
+
+    public void CloseStar(int index) => Judge(index, false);
+
+    void Judge(int index, bool done)
+    {
+        if (index >= 1 && index <= judged.Length)
+            judged[index - 1] = done;
+    }
+
+    /// <summary>The side task's own words, empty when the level has none of that number.</summary>
+    public string TaskWords(int index) => TaskText(index);
 
     public void FreashStars() { }
 

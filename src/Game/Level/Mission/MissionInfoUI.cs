@@ -24,6 +24,11 @@ public sealed class MissionInfoUI : Component
 
     public Text? infoText;
 
+    /// <summary>Canvas units of the banner beside its text: the mark and the padding.</summary>
+    public float margin = 50;
+
+    public float maxWidth = 460;
+
     UiRect? Rect => Get<UiRect>();
 
     protected override void OnCreate()
@@ -63,11 +68,21 @@ public sealed class MissionInfoUI : Component
             FailImage.enabled = !message.isSuccess;
         if (Rect is { } rect)
         {
-            rect.SizeDelta = new Vector2(6.5f * message.info.Length + 50, 32.5f);
+            rect.SizeDelta = new Vector2(Width(message.info), 32.5f);
             Slide(rect, showPosition, null);
         }
         Invoke(nameof(HideBar), keepTime);
         isCanUse = false;
+    }
+
+    /// <summary>
+    /// Canvas units the banner takes for a message: the text's own width on one line and the room for the mark
+    /// beside it, never more than <see cref="maxWidth"/> (a longer text shrinks to fit).
+    /// </summary>
+    float Width(string info)
+    {
+        var text = infoText?.preferredWidth ?? 6.5f * info.Length;
+        return MathF.Min(text + margin, maxWidth);
     }
 
     public void HideBar()

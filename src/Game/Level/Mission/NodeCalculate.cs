@@ -13,6 +13,9 @@ public sealed class NodeCalculate : Component
 
     public Text? showtext;
 
+    /// <summary>What the counter stands on: shown once a passenger has boarded, as "0/0" would tell nothing.</summary>
+    public SceneObject? panel;
+
     /// <summary>The one counter of the scene, found on first use.</summary>
     public static NodeCalculate? GetInstance =>
         instance.Exists() ? instance : instance = World.FindFirst<NodeCalculate>();
@@ -35,5 +38,6 @@ public sealed class NodeCalculate : Component
     {
         if (showtext is not null)
             showtext.text = $"{currnum}/{sum}";
+        panel?.SetActive(sum > 0);
     }
 }

@@ -36,18 +36,34 @@ public sealed class ParkArea : Component
 
     public ParkInfo? bar;
 
+    /// <summary>How the bus stood this frame: what counts, or what keeps the box from counting.</summary>
+    public ParkHold hold;
+
+    /// <summary>The frame the bus was last seen in the centre.</summary>
+    public int seenFrame = -1;
+
+    /// <summary>The box the bus stood in last, for the HUD to say what the box waits for.</summary>
+    public static ParkArea? occupied;
+
     protected override void OnFrame()
     {
         if (succeed || center is null)
+        {
+            hold = succeed ? ParkHold.Done : ParkHold.Empty;
             return;
+        }
         if (center.hitCount < 1)
         {
+            hold = ParkHold.Empty;
             DropBar();
             return;
         }
+        (occupied, seenFrame) = (this, Time.FrameCount);
         targetSpeed = HorizontalSpeed();
-        if (TouchesASide() || targetSpeed >= RestSpeed || center.hitCount < 1)
+        var onALine = TouchesASide();
+        if (onALine || targetSpeed >= RestSpeed || center.hitCount < 1)
         {
+            hold = onALine ? ParkHold.OnALine : ParkHold.Moving;
             time = 0;
             progress = 0;
             return;
@@ -57,8 +73,12 @@ public sealed class ParkArea : Component
             angle = Angles.Between(transform.Forward, probe.Forward);
             // A bus turned exactly 45 degrees passes, whatever the last bit of rounding says.
             if (angle > MaxAngle + 0.001f)
+            {
+                hold = ParkHold.Turned;
                 return;
+            }
         }
+        hold = ParkHold.Holding;
         if (!bar.Exists() && parkinfo is not null)
             bar = SceneObject.Instantiate(parkinfo).Get<ParkInfo>();
         time += Time.Delta;
@@ -66,6 +86,7 @@ public sealed class ParkArea : Component
         {
             time = completeTime;
             succeed = true;
+            hold = ParkHold.Done;
             DropBar();
             SendParkOK();
             Broadcaster.Post(ParkCompleteSendMessge, this);
@@ -103,4 +124,26 @@ public sealed class ParkArea : Component
             SceneObject.Destroy(bar!.sceneObject);
         bar = null;
     }
+}
+
+/// <summary>How the bus stands in a parking box.</summary>
+public enum ParkHold
+{
+    /// <summary>The bus is not in the box's centre.</summary>
+    Empty,
+
+    /// <summary>In, but some of the bus pokes over the box's lines.</summary>
+    OnALine,
+
+    /// <summary>In, but still rolling.</summary>
+    Moving,
+
+    /// <summary>In and still, but facing more than 45 degrees off the box's way.</summary>
+    Turned,
+
+    /// <summary>In, still and square: the time runs.</summary>
+    Holding,
+
+    /// <summary>Parked.</summary>
+    Done,
 }

@@ -20,11 +20,11 @@ public sealed partial class CarParkGameRule
     /// <summary>Points the follow camera at the new bus, with the bus's own camera overrides.</summary>
     void FollowBus()
     {
-        // The guide arrow rides above the bus unless the scene gave it another carrier.
+        // The guide arrow rides on the bus's roof unless the scene gave it another carrier.
         if (arrow is not null && userCar is not null && arrow.target is null)
         {
             var carrier = new SceneObject("ArrowCarrier", userCar.transform);
-            carrier.transform.LocalPosition = new Vector3(0, 4.6f, 2);
+            carrier.transform.LocalPosition = OverTheRoof(userCar.transform);
             arrow.target = carrier.transform;
         }
         if (followCamera is null || userCar is null)
@@ -34,6 +34,29 @@ public sealed partial class CarParkGameRule
             overrides.OverrideTargetData(followCamera);
         nowCameraIndex = 0;
         followCamera.ChangeCameraByName(PresetAt(0), true);
+    }
+
+    /// <summary>
+    /// Just above the middle of the bus's roof, in the bus's frame: there the arrow reads as the bus's own in the
+    /// views from outside, and stays clear of the clock at the top of the screen in the high one.
+    /// </summary>
+    static Vector3 OverTheRoof(Transform bus)
+    {
+        var toBus = bus.WorldToLocal;
+        Bounds? body = null;
+        foreach (var renderer in bus.sceneObject.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.sceneObject.Get<MeshFilter>()?.sharedMesh is not { } mesh)
+                continue;
+            var part = mesh.Bounds.Transformed(renderer.transform.LocalToWorld * toBus);
+            if (body is { } sofar)
+                part.Encapsulate(sofar);
+            body = part;
+        }
+        // A little behind the middle, as the high view looks down the roof from behind and foreshortens it.
+        return body is { } b
+            ? new Vector3(b.center.X, b.max.Y + 0.8f, b.center.Z - 0.1f * b.size.Z)
+            : new Vector3(0, 4, 0);
     }
 
     /// <summary>Back to the preset the player chose last.</summary>

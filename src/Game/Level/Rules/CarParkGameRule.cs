@@ -227,6 +227,8 @@ public sealed partial class CarParkGameRule : Component
     {
         if (uiCtrl?.bestTime is { } text)
             text.text = CarParkUICtrl.GetTimeString(seconds);
+        // With every star gone there is no time left to beat.
+        uiCtrl?.bestTimeRow?.SetActive(seconds > 0);
     }
 
     public void FreashLookTarget()

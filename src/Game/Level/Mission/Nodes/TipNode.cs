@@ -1,7 +1,8 @@
 namespace Kerbside.Game;
 
 /// <summary>
-/// Shows a tip with the game frozen; a tap after the tip has stood a second of real time dismisses it and moves on.
+/// Shows a tip with the game frozen; a tap, or the pedal or Enter, after the tip has stood a second of real time
+/// dismisses it and moves on.
 /// </summary>
 public sealed class TipNode : MissionNode
 {
@@ -50,12 +51,18 @@ public sealed class TipNode : MissionNode
 
     protected override void OnFrame()
     {
-        if (readOver && Input.GetPointerDown(0))
+        if (readOver && (Input.GetPointerDown(0) || GoOnPressed()))
         {
             readOver = false;
             MissionComplete();
         }
     }
+
+    /// <summary>
+    /// A keyboard player goes on as a tip's words bid: the pedal, which then drives on, or Enter; Esc and the
+    /// other keys keep their own duties.
+    /// </summary>
+    static bool GoOnPressed() => Input.GetKeyDown(Key.W) || Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.Enter);
 
     public override void MissionComplete()
     {
