@@ -43,15 +43,20 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void No_view_ends_inside_a_wall_and_a_view_glides_back_out_when_the_wall_goes()
+    public void No_view_ends_inside_a_wall_or_under_its_awnings_and_a_view_glides_back_out_when_the_wall_goes()
     {
+        // A yard too tall to look over.
+        (string name, Vector3 at, Vector3 size)[] walls =
+        [
+            ("Behind", new(0, 15, -10), new(40, 30, 1)),
+            ("Ahead", new(0, 15, 11), new(40, 30, 1)),
+            ("Left", new(-6, 15, 0), new(1, 30, 40)),
+            ("Right", new(6, 15, 0), new(1, 30, 40)),
+        ];
         using var yard = new BusYard(build: () =>
         {
-            // A yard too tall to look over.
-            BusYard.Wall("Behind", new Vector3(0, 15, -10), new Vector3(40, 30, 1));
-            BusYard.Wall("Ahead", new Vector3(0, 15, 11), new Vector3(40, 30, 1));
-            BusYard.Wall("Left", new Vector3(-6, 15, 0), new Vector3(1, 30, 40));
-            BusYard.Wall("Right", new Vector3(6, 15, 0), new Vector3(1, 30, 40));
+            foreach (var (name, at, size) in walls)
+                BusYard.Wall(name, at, size);
         });
         yard.follow.Get<SmoothFollowCarBack>()!.enabled = false;
         foreach (var name in Views)
@@ -66,6 +71,12 @@ public sealed class CameraTests
                 yard.follow.nowFollowData!.cullLayer
             );
             Assert.True(clear, $"{name}: {hit.collider?.name} between the bus and the camera at {camera}");
+            // Shop awnings stand 1.6 m out from a front, with no collider of their own.
+            foreach (var wall in walls)
+            {
+                var outside = Vector3.Max(Vector3.Abs(camera - wall.at) - wall.size / 2, Vector3.Zero).Length();
+                Assert.True(outside > 1.6f, $"{name}: {outside:0.00} m from {wall.name}");
+            }
             Assert.True(yard.follow.nowFollowData.distance < yard.follow.oldDistance, $"{name} was not pulled in");
         }
 

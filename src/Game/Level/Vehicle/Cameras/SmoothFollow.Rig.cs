@@ -2,7 +2,13 @@ namespace Kerbside.Game;
 
 public sealed partial class SmoothFollow
 {
-    /// <summary>Metres the camera keeps in front of a wall it was pulled in by.</summary>
+    /// <summary>
+    /// Metres a camera pulled in by a wall keeps from it: enough to stay clear of what stands out from a front with
+    /// no collider of its own, such as shop awnings, sills and signs.
+    /// </summary>
+    const float WallClearance = 1.8f;
+
+    /// <summary>Metres along its line a camera keeps in front of a wall that it can only slide along.</summary>
     const float WallMargin = 0.3f;
 
     /// <summary>Moves the rig one step; with <paramref name="ignore"/> it stands at once where the preset puts it.</summary>
@@ -84,14 +90,22 @@ public sealed partial class SmoothFollow
     {
         var offset = d.positionOffset;
         var reach = oldDistance;
-        // The anchor moves along the rig's depth only, so each look brings it nearer until the line is free.
+        // The anchor moves along the rig's depth only, from the point it looks at: each look brings it nearer
+        // until the line is free and the camera stands clear of the wall that stopped it.
+        var focus = transform.TransformPoint(offset);
+        var away = -transform.Forward;
         for (var look = 0; look < 6; look++)
         {
-            var at = transform.TransformPoint(new Vector3(offset.X, offset.Y, offset.Z - reach));
+            var at = focus + away * reach;
             if (!Casts.Line(transform.Position, at, out var hit, d.cullLayer))
                 break;
-            var along = hit.distance / MathF.Max((at - transform.Position).Length(), 1e-4f);
-            reach = look == 5 ? 0 : MathF.Max(reach * along - WallMargin, 0);
+            // How fast moving in takes the camera off the wall; a camera that slides along the wall cannot.
+            var leaving = -Vector3.Dot(hit.normal, away);
+            var clear =
+                leaving > 0.2f
+                    ? (Vector3.Dot(hit.normal, focus - hit.point) - WallClearance) / leaving
+                    : reach * (hit.distance - WallMargin) / MathF.Max((at - transform.Position).Length(), 1e-4f);
+            reach = look == 5 ? 0 : Math.Clamp(clear, 0, reach - 0.01f);
         }
         d.distance = reach;
         if (reach >= oldDistance)
