@@ -12,8 +12,14 @@ namespace Kerbside.Engine;
 /// </summary>
 internal sealed class VehicleContacts : INarrowPhaseFilter
 {
-    /// <summary>Metres above the road under the vehicle: a static thing whose top is no higher is a step to climb.</summary>
-    public const float StepHeight = 0.35f;
+    /// <summary>
+    /// Metres above the bottom of the body: a static thing whose top is no higher is a step to climb. A kerb lies
+    /// below a bus's underside; a low wall stands well above it.
+    /// </summary>
+    public const float StepHeight = 0.12f;
+
+    /// <summary>Metres up from the bottom of the body within which a kerb's edge is taken to have caught it.</summary>
+    const float Underside = 0.25f;
 
     /// <summary>Metres: a standing thing no wider than this either way is a post.</summary>
     public const float PostWidth = 0.6f;
@@ -64,12 +70,13 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
         var jbody = vehicle.jbody!;
         var rotation = jbody.Orientation.ToQ();
         var up = Vector3.Transform(Vector3.UnitY, rotation);
-        var road = (jbody.Position.ToV() - Vector3.Transform(vehicle.centerOfMass, rotation)).Y;
         var box = still.WorldBoundingBox;
         var (low, high) = (box.Min.ToV(), box.Max.ToV());
         var vehiclePoint = onVehicle.ToV();
 
-        if (high.Y - road <= StepHeight)
+        // Only the underside's edge is caught by a step, and only by one that the body stands above or nearly.
+        var bottom = Bottom(jbody, hull, rotation);
+        if (high.Y - bottom <= StepHeight && vehiclePoint.Y - bottom <= Underside)
         {
             // Lift the body until the point that caught sits on the step's top.
             var top = new Vector3(vehiclePoint.X, high.Y, vehiclePoint.Z);
@@ -109,6 +116,13 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
             -side * right,
             sign
         );
+    }
+
+    /// <summary>The height of the lowest point of the body's shape in the world.</summary>
+    static float Bottom(Jitter2.Dynamics.RigidBody jbody, RigidBodyShape hull, Quaternion rotation)
+    {
+        hull.SupportMap(Vector3.Transform(-Vector3.UnitY, Quaternion.Inverse(rotation)).ToJ(), out var lowest);
+        return jbody.Position.Y + Vector3.Transform(lowest.ToV(), rotation).Y;
     }
 
     /// <summary>
