@@ -89,6 +89,54 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Round_a_corner_between_buildings_the_chase_view_keeps_clear_of_their_fronts_and_soon_stands_back_again()
+    {
+        // A street north with a turning east at its end. Shop awnings stand 1.6 m out from the fronts, with no
+        // collider of their own.
+        (string name, Vector3 at, Vector3 size)[] blocks =
+        [
+            ("West", new(-10, 15, -10), new(8, 30, 100)),
+            ("North", new(40, 15, 40), new(100, 30, 8)),
+            ("Inside", new(46, 15, -26), new(80, 30, 80)),
+        ];
+        using var yard = new BusYard(build: () =>
+        {
+            foreach (var (name, at, size) in blocks)
+                BusYard.Wall(name, at, size);
+        });
+        var camera = CameraOf(yard.follow);
+        var (closest, pulledInAfterTurn, turned) = (float.MaxValue, 0f, false);
+        for (var t = 0f; t < 14; t += 1 / 60f)
+        {
+            // About 15 km/h, full lock right at the end of the street until the bus heads east.
+            if (yard.Forward < 14)
+                yard.Down(Key.W);
+            else if (yard.Forward > 18)
+                yard.Up(Key.W);
+            if (!turned && yard.bus.transform.Position.Z > 15)
+                yard.Down(Key.D);
+            if (!turned && yard.Yaw > 80)
+            {
+                turned = true;
+                yard.Up(Key.D);
+            }
+            yard.host.Step();
+            foreach (var block in blocks)
+            {
+                var outside = Vector3.Max(Vector3.Abs(camera.Position - block.at) - block.size / 2, Vector3.Zero);
+                closest = MathF.Min(closest, outside.Length());
+            }
+            if (turned && yard.follow.nowFollowData!.distance < yard.follow.oldDistance - 0.5f)
+                pulledInAfterTurn += 1 / 60f;
+        }
+        yard.Up(Key.W);
+        Assert.True(turned, "the bus went round the corner");
+        Assert.InRange(closest, 1.6f, 99);
+        Assert.InRange(pulledInAfterTurn, 0, 1.5f);
+        Assert.Equal(yard.follow.oldDistance, yard.follow.nowFollowData!.distance);
+    }
+
+    [Fact]
     public void Reversing_turns_to_the_rear_view_and_driving_on_turns_back()
     {
         using var yard = new BusYard();
