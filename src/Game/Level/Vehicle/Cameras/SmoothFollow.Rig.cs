@@ -131,12 +131,8 @@ public sealed partial class SmoothFollow
         if (Casts.Line(from, from + line * ((length + WallClearance) / length), out var hit, d.cullLayer))
             best = MathF.Min(best, OffWall(hit, focus, away) ?? reach * (hit.distance - WallClearance) / length);
         // A wall beside the camera only counts when moving in takes the camera off it.
-        foreach (var aside in new[] { side, -side })
-            if (
-                aside != Vector3.Zero
-                && Casts.Line(from, at + aside, out hit, d.cullLayer)
-                && OffWall(hit, focus, away) is { } off
-            )
+        for (var sign = -1; sign <= 1 && side != Vector3.Zero; sign += 2)
+            if (Casts.Line(from, at + side * sign, out hit, d.cullLayer) && OffWall(hit, focus, away) is { } off)
                 best = MathF.Min(best, off);
         return best;
     }
