@@ -21,6 +21,9 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
     /// <summary>Metres up from the bottom of the body within which a kerb's edge is taken to have caught it.</summary>
     const float Underside = 0.25f;
 
+    /// <summary>The cosine of the most a body may lean and still be lifted over a step.</summary>
+    const float Upright = 0.7f;
+
     /// <summary>Metres: a standing thing no wider than this either way is a post.</summary>
     public const float PostWidth = 0.6f;
 
@@ -74,13 +77,14 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
         var (low, high) = (box.Min.ToV(), box.Max.ToV());
         var vehiclePoint = onVehicle.ToV();
 
-        // Only the underside's edge is caught by a step, and only by one that the body stands above or nearly.
+        // Only the underside's edge is caught by a step, and only by one that the body stands above or nearly;
+        // a body on its side rests on the ground as anything else does.
         var bottom = Bottom(jbody, hull, rotation);
-        if (high.Y - bottom <= StepHeight && vehiclePoint.Y - bottom <= Underside)
+        if (up.Y > Upright && high.Y - bottom <= StepHeight && vehiclePoint.Y - bottom <= Underside)
         {
             // Lift the body until the point that caught sits on the step's top.
             var top = new Vector3(vehiclePoint.X, high.Y, vehiclePoint.Z);
-            Set(ref onVehicle, ref onStill, ref normal, ref penetration, vehiclePoint, top, up, sign);
+            Set(ref onVehicle, ref onStill, ref normal, ref penetration, vehiclePoint, top, Vector3.UnitY, sign);
             return;
         }
 

@@ -112,6 +112,17 @@ public sealed class KnockTests(ITestOutputHelper output)
         Assert.True(rig.bus.transform.Up.Y > 0.95f);
     }
 
+    [Fact]
+    public void A_bus_laid_on_its_side_rests_on_the_road_rather_than_sliding_into_it()
+    {
+        using var host = PhysicsYard.Start();
+        var side = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        var rig = new BusRig(host, new Vector3(0, 2, 0), side);
+        rig.Run(4f);
+        Assert.InRange(rig.body.WorldCenterOfMass.Y, 0.9f, 1.6f);
+        Assert.InRange(rig.body.Velocity.Length(), 0, 0.1f);
+    }
+
     /// <summary>A bus about 10 m short of the kerb, heading at it at <paramref name="degrees"/> to its edge, at town speed.</summary>
     static BusRig Approach(GameHost host, float degrees, float x)
     {
