@@ -7,8 +7,9 @@ namespace Kerbside.Engine;
 /// <summary>
 /// Shapes the contacts between a vehicle's body and the street as a driver expects them. A low step (a kerb, the
 /// edge of a pavement) that catches the body lifts it over, as the wheels would, instead of stopping it dead or
-/// tripping it over. A thin post that the vehicle strikes at speed shoves it aside, a glancing knock, instead of
-/// stopping it dead. Walls, buildings and everything that moves are left as they are.
+/// tripping it over. A thin post, or anything marked <see cref="Collider.glancing"/>, that the vehicle strikes at
+/// speed shoves it aside, a glancing knock, instead of stopping it dead. Walls, buildings and everything that moves
+/// are left as they are.
 /// </summary>
 internal sealed class VehicleContacts : INarrowPhaseFilter
 {
@@ -90,7 +91,10 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
 
         var velocity = jbody.Velocity.ToV();
         var across = high - low;
-        if (across.X > PostWidth || across.Z > PostWidth || new Vector2(velocity.X, velocity.Z).Length() < GlanceSpeed)
+        var thin = across.X <= PostWidth && across.Z <= PostWidth;
+        if (!thin && still.RigidBody?.Tag is not Collider { glancing: true })
+            return;
+        if (new Vector2(velocity.X, velocity.Z).Length() < GlanceSpeed)
             return;
         // Shove the body sideways, away from the post, until its nearer side has passed it.
         var right = Vector3.Transform(Vector3.UnitX, rotation);
@@ -99,7 +103,7 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
         var post = (low + high) / 2;
         var postAcross = Vector3.Dot(post - centre, right);
         var side = postAcross >= 0 ? 1 : -1;
-        var halfPost = MathF.Max(across.X, across.Z) / 2;
+        var halfPost = (MathF.Abs(right.X) * across.X + MathF.Abs(right.Z) * across.Z) / 2;
         hull.SupportMap(Vector3.Transform(right * side, Quaternion.Inverse(rotation)).ToJ(), out var far);
         var sideAcross = Vector3.Dot(Vector3.Transform(far.ToV(), rotation), right);
         // The shove acts at the height of the centre of mass, so that it turns the body aside without rolling it.

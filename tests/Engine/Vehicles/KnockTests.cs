@@ -55,6 +55,27 @@ public sealed class KnockTests(ITestOutputHelper output)
         Assert.InRange(tilt, 0, 8);
     }
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.9)]
+    public void A_parked_car_clipped_at_town_speed_knocks_the_bus_aside(float overlap)
+    {
+        using var host = PhysicsYard.Start();
+        var car = PhysicsYard.Box(
+            "Parked car",
+            new Vector3(1.25f + 0.9f - overlap, 0.8f, 30),
+            new Vector3(1.8f, 1.6f, 4.2f)
+        );
+        car.Get<BoxCollider>()!.glancing = true;
+        var rig = Approach(host, 90, 0);
+
+        var (slowest, tilt) = Drive(rig, seconds: 4);
+
+        Assert.True(rig.bus.transform.Position.Z > 40, "the bus has gone by the car");
+        Assert.InRange(slowest, TownSpeed * 0.5f, 99);
+        Assert.InRange(tilt, 0, 8);
+    }
+
     [Fact]
     public void A_post_still_stops_a_bus_that_creeps_into_it()
     {
