@@ -31,6 +31,9 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
     /// <summary>m/s: slower than this a post stops the vehicle, so that it can be nudged against when parking.</summary>
     public const float GlanceSpeed = 3;
 
+    /// <summary>Metres behind the front or the back within which a post meets the body's face, not its flank.</summary>
+    const float FaceDepth = 0.6f;
+
     /// <summary>
     /// Metres of a post's overlap that one step's contact answers for: a post struck near the middle shoves the body
     /// aside over a few steps rather than flinging it.
@@ -94,13 +97,15 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
         var thin = across.X <= PostWidth && across.Z <= PostWidth;
         if (!thin && still.RigidBody?.Tag is not Collider { glancing: true })
             return;
-        if (new Vector2(velocity.X, velocity.Z).Length() < GlanceSpeed)
-            return;
         // Shove the body sideways, away from the post, until its nearer side has passed it.
         var right = Vector3.Transform(Vector3.UnitX, rotation);
         right = Vector3.Normalize(new Vector3(right.X, 0, right.Z));
         var centre = jbody.Position.ToV();
         var post = (low + high) / 2;
+        // A slow body stops at a post before its face, but one with a post along its flank, where a glance left
+        // it, is always shoved clear: held there, it could go neither on nor back.
+        if (new Vector2(velocity.X, velocity.Z).Length() < GlanceSpeed && !AlongFlank(jbody, hull, rotation, post))
+            return;
         var postAcross = Vector3.Dot(post - centre, right);
         var side = postAcross >= 0 ? 1 : -1;
         var halfPost = (MathF.Abs(right.X) * across.X + MathF.Abs(right.Z) * across.Z) / 2;
@@ -124,6 +129,16 @@ internal sealed class VehicleContacts : INarrowPhaseFilter
             -side * right,
             sign
         );
+    }
+
+    /// <summary>Whether a point lies beside the body's flank rather than before its front or behind its back.</summary>
+    static bool AlongFlank(Jitter2.Dynamics.RigidBody jbody, RigidBodyShape hull, Quaternion rotation, Vector3 point)
+    {
+        var inverse = Quaternion.Inverse(rotation);
+        hull.SupportMap(Vector3.UnitZ.ToJ(), out var front);
+        hull.SupportMap((-Vector3.UnitZ).ToJ(), out var back);
+        var along = Vector3.Transform(point - jbody.Position.ToV(), inverse).Z;
+        return along < front.Z - FaceDepth && along > back.Z + FaceDepth;
     }
 
     /// <summary>The height of the lowest point of the body's shape in the world.</summary>

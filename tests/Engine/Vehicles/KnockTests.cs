@@ -77,10 +77,34 @@ public sealed class KnockTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_bus_left_with_a_post_inside_its_flank_and_a_tree_before_its_nose_backs_away()
+    {
+        using var host = PhysicsYard.Start();
+        var rig = new BusRig(host);
+        rig.Settle();
+        // Left there by a glance at another post, with a tree just before the bus's nose.
+        Post(new Vector3(0.8f, 0, -3));
+        Post(new Vector3(0.3f, 0, 6.6f));
+        rig.car.gearDirection = -1;
+
+        Assert.True(
+            rig.RunUntil(
+                () =>
+                {
+                    rig.Cruise(2);
+                    return MathF.Abs(rig.bus.transform.InverseTransformPoint(new Vector3(0.8f, 1, -3)).X) > 1.6f
+                        || rig.bus.transform.Position.Z < -8;
+                },
+                15
+            )
+        );
+    }
+
+    [Fact]
     public void A_post_still_stops_a_bus_that_creeps_into_it()
     {
         using var host = PhysicsYard.Start();
-        Post(new Vector3(0, 0, 14));
+        Post(new Vector3(0, 0, 20));
         var rig = Approach(host, 90, 0);
         rig.body.Velocity = Vector3.Zero;
 
@@ -89,11 +113,12 @@ public sealed class KnockTests(ITestOutputHelper output)
                 () =>
                 {
                     rig.Cruise(1.5f);
-                    return rig.bus.transform.Position.Z > 14;
+                    return rig.bus.transform.Position.Z > 20;
                 },
                 20
             )
         );
+        Assert.InRange(rig.bus.transform.Position.Z, 12, 20);
         Assert.InRange(MathF.Abs(rig.bus.transform.Position.X), 0, 0.1f);
     }
 
@@ -164,6 +189,8 @@ public sealed class KnockTests(ITestOutputHelper output)
         {
             rig.Cruise(TownSpeed);
             rig.Run();
+            // A knock takes speed away; it never flings the bus.
+            Assert.InRange(rig.body.Velocity.Length(), 0, TownSpeed + 0.3f);
             slowest = MathF.Min(slowest, rig.body.Velocity.Length());
             tilt = MathF.Max(tilt, MathF.Acos(Math.Clamp(rig.bus.transform.Up.Y, -1, 1)) * Angles.ToDegrees);
         }
