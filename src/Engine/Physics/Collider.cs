@@ -17,6 +17,12 @@ public abstract class Collider : Component
 
     public float bounciness;
 
+    /// <summary>
+    /// A vehicle that strikes this still thing at speed glances off it, shoved aside, instead of stopping dead: a
+    /// parked car, say. Posts and trees, being thin, are taken as such without it.
+    /// </summary>
+    public bool glancing;
+
     internal readonly List<RigidBodyShape> shapes = [];
     internal RigidBody? owner;
     internal JBody? staticBody;

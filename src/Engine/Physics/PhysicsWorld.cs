@@ -40,6 +40,7 @@ internal static partial class PhysicsWorld
             Gravity = new JVector(0, -Gravity, 0),
             AllowDeactivation = true,
             BroadPhaseFilter = new PairFilter(),
+            NarrowPhaseFilter = new VehicleContacts(),
             // Sweeps matter only where a step moves a body by more than a thin wall: 4 m/s is 8 cm a step.
             CcdIterations = 1,
             CcdVelocityThreshold = 4,

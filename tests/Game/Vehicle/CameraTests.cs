@@ -43,15 +43,20 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void No_view_ends_inside_a_wall_and_a_view_glides_back_out_when_the_wall_goes()
+    public void No_view_ends_inside_a_wall_or_under_its_awnings_and_a_view_glides_back_out_when_the_wall_goes()
     {
+        // A yard too tall to look over.
+        (string name, Vector3 at, Vector3 size)[] walls =
+        [
+            ("Behind", new(0, 15, -10), new(40, 30, 1)),
+            ("Ahead", new(0, 15, 11), new(40, 30, 1)),
+            ("Left", new(-6, 15, 0), new(1, 30, 40)),
+            ("Right", new(6, 15, 0), new(1, 30, 40)),
+        ];
         using var yard = new BusYard(build: () =>
         {
-            // A yard too tall to look over.
-            BusYard.Wall("Behind", new Vector3(0, 15, -10), new Vector3(40, 30, 1));
-            BusYard.Wall("Ahead", new Vector3(0, 15, 11), new Vector3(40, 30, 1));
-            BusYard.Wall("Left", new Vector3(-6, 15, 0), new Vector3(1, 30, 40));
-            BusYard.Wall("Right", new Vector3(6, 15, 0), new Vector3(1, 30, 40));
+            foreach (var (name, at, size) in walls)
+                BusYard.Wall(name, at, size);
         });
         yard.follow.Get<SmoothFollowCarBack>()!.enabled = false;
         foreach (var name in Views)
@@ -66,6 +71,12 @@ public sealed class CameraTests
                 yard.follow.nowFollowData!.cullLayer
             );
             Assert.True(clear, $"{name}: {hit.collider?.name} between the bus and the camera at {camera}");
+            // Shop awnings stand 1.6 m out from a front, with no collider of their own.
+            foreach (var wall in walls)
+            {
+                var outside = Vector3.Max(Vector3.Abs(camera - wall.at) - wall.size / 2, Vector3.Zero).Length();
+                Assert.True(outside > 1.6f, $"{name}: {outside:0.00} m from {wall.name}");
+            }
             Assert.True(yard.follow.nowFollowData.distance < yard.follow.oldDistance, $"{name} was not pulled in");
         }
 
@@ -75,6 +86,54 @@ public sealed class CameraTests
         yard.host.Run(4);
         Assert.Equal(yard.follow.oldDistance, yard.follow.nowFollowData!.distance);
         Assert.Equal(-yard.follow.oldDistance, yard.follow.AnchorPoint!.LocalPosition.Z, 0.2f);
+    }
+
+    [Fact]
+    public void Round_a_corner_between_buildings_the_chase_view_keeps_clear_of_their_fronts_and_soon_stands_back_again()
+    {
+        // A street north with a turning east at its end. Shop awnings stand 1.6 m out from the fronts, with no
+        // collider of their own.
+        (string name, Vector3 at, Vector3 size)[] blocks =
+        [
+            ("West", new(-10, 15, -10), new(8, 30, 100)),
+            ("North", new(40, 15, 40), new(100, 30, 8)),
+            ("Inside", new(46, 15, -26), new(80, 30, 80)),
+        ];
+        using var yard = new BusYard(build: () =>
+        {
+            foreach (var (name, at, size) in blocks)
+                BusYard.Wall(name, at, size);
+        });
+        var camera = CameraOf(yard.follow);
+        var (closest, pulledInAfterTurn, turned) = (float.MaxValue, 0f, false);
+        for (var t = 0f; t < 14; t += 1 / 60f)
+        {
+            // About 15 km/h, full lock right at the end of the street until the bus heads east.
+            if (yard.Forward < 14)
+                yard.Down(Key.W);
+            else if (yard.Forward > 18)
+                yard.Up(Key.W);
+            if (!turned && yard.bus.transform.Position.Z > 15)
+                yard.Down(Key.D);
+            if (!turned && yard.Yaw > 80)
+            {
+                turned = true;
+                yard.Up(Key.D);
+            }
+            yard.host.Step();
+            foreach (var block in blocks)
+            {
+                var outside = Vector3.Max(Vector3.Abs(camera.Position - block.at) - block.size / 2, Vector3.Zero);
+                closest = MathF.Min(closest, outside.Length());
+            }
+            if (turned && yard.follow.nowFollowData!.distance < yard.follow.oldDistance - 0.5f)
+                pulledInAfterTurn += 1 / 60f;
+        }
+        yard.Up(Key.W);
+        Assert.True(turned, "the bus went round the corner");
+        Assert.InRange(closest, 1.6f, 99);
+        Assert.InRange(pulledInAfterTurn, 0, 1.5f);
+        Assert.Equal(yard.follow.oldDistance, yard.follow.nowFollowData!.distance);
     }
 
     [Fact]

@@ -138,11 +138,11 @@ internal static class BlockBuilder
                 8
             );
 
-    public static void Solid(Transform parent, Vector3 centre, Vector3 size, float yaw)
+    public static BoxCollider Solid(Transform parent, Vector3 centre, Vector3 size, float yaw)
     {
         var thing = new SceneObject("Building", parent) { layer = Layers.Build };
         thing.transform.Position = centre;
         thing.transform.EulerAngles = new Vector3(0, yaw, 0);
-        thing.Add<BoxCollider>(c => c.size = size);
+        return thing.Add<BoxCollider>(c => c.size = size);
     }
 }

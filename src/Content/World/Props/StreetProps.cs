@@ -94,7 +94,10 @@ internal static class StreetProps
                 if (gap || Facades.Hash(e, (int)d, forward ? 1 : 2) % 5 == 0)
                     continue;
                 PropKit.ParkedCar(set, look, at, heading, e * 31 + (int)d);
-                BlockBuilder.Solid(colliders, at + new Vector3(0, 0.8f, 0), new Vector3(1.8f, 1.6f, 4.2f), heading);
+                // A bus that clips a parked car is knocked aside by it rather than stopped dead.
+                BlockBuilder
+                    .Solid(colliders, at + new Vector3(0, 0.8f, 0), new Vector3(1.8f, 1.6f, 4.2f), heading)
+                    .glancing = true;
             }
         }
     }

@@ -2,8 +2,11 @@ namespace Kerbside.Game;
 
 public sealed partial class SmoothFollow
 {
-    /// <summary>Metres the camera keeps in front of a wall it was pulled in by.</summary>
-    const float WallMargin = 0.3f;
+    /// <summary>
+    /// Metres a camera pulled in by a wall keeps from it: enough to stay clear of what stands out from a front with
+    /// no collider of its own, such as shop awnings, sills and signs.
+    /// </summary>
+    const float WallClearance = 1.8f;
 
     /// <summary>Moves the rig one step; with <paramref name="ignore"/> it stands at once where the preset puts it.</summary>
     public void UpdateCamera(bool ignore)
@@ -84,14 +87,16 @@ public sealed partial class SmoothFollow
     {
         var offset = d.positionOffset;
         var reach = oldDistance;
-        // The anchor moves along the rig's depth only, so each look brings it nearer until the line is free.
+        // The anchor moves along the rig's depth only, from the point it looks at: each look brings it nearer
+        // until the line is free and the camera stands clear of the wall that stopped it.
+        var focus = transform.TransformPoint(offset);
+        var away = -transform.Forward;
         for (var look = 0; look < 6; look++)
         {
-            var at = transform.TransformPoint(new Vector3(offset.X, offset.Y, offset.Z - reach));
-            if (!Casts.Line(transform.Position, at, out var hit, d.cullLayer))
+            var clear = Clearance(d, focus, away, reach);
+            if (clear >= reach)
                 break;
-            var along = hit.distance / MathF.Max((at - transform.Position).Length(), 1e-4f);
-            reach = look == 5 ? 0 : MathF.Max(reach * along - WallMargin, 0);
+            reach = look == 5 ? 0 : MathF.Max(clear, 0);
         }
         d.distance = reach;
         if (reach >= oldDistance)
@@ -106,6 +111,40 @@ public sealed partial class SmoothFollow
             AnchorPoint.LocalPosition = new Vector3(offset.X, offset.Y, safeZ);
         else if (now.Z < safeZ)
             AnchorPoint.LocalPosition = now with { Z = safeZ };
+    }
+
+    /// <summary>
+    /// How far out the anchor may stand, looking from the rig at the camera <paramref name="reach"/> metres out: the
+    /// look reaches past the camera and to either side of it by the clearance, so that a camera swinging towards a
+    /// wall stops short of it rather than touching it before its line is cut. Returns <paramref name="reach"/> when
+    /// nothing is in the way.
+    /// </summary>
+    float Clearance(SmoothFollowData d, Vector3 focus, Vector3 away, float reach)
+    {
+        var from = transform.Position;
+        var at = focus + away * reach;
+        var line = at - from;
+        var length = MathF.Max(line.Length(), 1e-4f);
+        var side = Vector3.Cross(Vector3.UnitY, line);
+        side = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) * WallClearance : Vector3.Zero;
+        var best = reach;
+        if (Casts.Line(from, from + line * ((length + WallClearance) / length), out var hit, d.cullLayer))
+            best = MathF.Min(best, OffWall(hit, focus, away) ?? reach * (hit.distance - WallClearance) / length);
+        // A wall beside the camera only counts when moving in takes the camera off it.
+        for (var sign = -1; sign <= 1 && side != Vector3.Zero; sign += 2)
+            if (Casts.Line(from, at + side * sign, out hit, d.cullLayer) && OffWall(hit, focus, away) is { } off)
+                best = MathF.Min(best, off);
+        return best;
+    }
+
+    /// <summary>
+    /// The reach at which the camera stands the clearance off the wall that was hit, or none when moving in along
+    /// the rig's depth hardly takes it off that wall (it slides along it).
+    /// </summary>
+    static float? OffWall(RayHit hit, Vector3 focus, Vector3 away)
+    {
+        var leaving = -Vector3.Dot(hit.normal, away);
+        return leaving > 0.2f ? (Vector3.Dot(hit.normal, focus - hit.point) - WallClearance) / leaving : null;
     }
 
     /// <summary>Shakes the camera under the anchor, when the preset allows it and no shake runs.</summary>
