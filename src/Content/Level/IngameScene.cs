@@ -46,6 +46,7 @@ public static class IngameScene
         MinimapPanel.Build(rule.uiCtrl.transform).SetActive(ModeInfo.GetSington().IsInFreeMode());
         rule.proModeShow = rule.uiCtrl.ctrls[0];
         WorldWeather.Build(sun, rig.transform, world, look);
+        Shelters.Build(world);
         new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());
         // On the harbour's map the sea is never out of earshot.
         if (OnTheHarbour())

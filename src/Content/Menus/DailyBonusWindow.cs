@@ -73,6 +73,7 @@ internal static class DailyBonusWindow
         var pop = cell.Add<UnlockAnimate>(a => a.list = [got.transform, cell.transform]);
         var animator = cell.Add<UiAnimator>();
         animator.On("GetCoins").Bind(pop.shake);
+        animator.On("GetCoins").Bind(CoinFlight.From(amount.transform).PlayAnim);
         return cell.Add<DayItem>(d =>
         {
             (d.showAnimator, d.sound) = (animator, Sounds.Find("GetCoins")?.clips.FirstOrDefault());

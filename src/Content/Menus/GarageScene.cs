@@ -57,7 +57,7 @@ public static class GarageScene
             size: 52
         ).sceneObject;
         GarageTabs.Build(canvas.transform, garage);
-        Kit.Button(
+        var play = Kit.Button(
             canvas.transform,
             "Play",
             "PLAY",
@@ -68,6 +68,7 @@ public static class GarageScene
             Kit.Look.Main,
             "play"
         );
+        GaragePlayConflict.Add(canvas, play.sceneObject);
         LockBand(canvas.transform, garage);
         ScreenshotKit.AddButtons(canvas.transform, new Vector2(1, 1), new Vector2(-44, -140));
         garage.daily = DailyBonusWindow.Build(canvas.transform);

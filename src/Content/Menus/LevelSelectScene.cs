@@ -84,6 +84,7 @@ public static class LevelSelectScene
             "Unlock free ride in the garage: PLAY, then Free ride.",
         ];
         FreeRide(canvas.transform, select);
+        LevelSelectPanels.Build(canvas.transform, select);
     }
 
     /// <summary>The free-ride entry at the foot of the list, with its lock, its new-mode dot and its tip.</summary>

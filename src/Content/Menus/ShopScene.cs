@@ -112,6 +112,8 @@ public static class ShopScene
             )
         );
         ad.OnReward.Bind(shop.GetVideoRew);
+        var flight = CoinFlight.Label(panel, "+5,000", new Vector2(0.5f, 1), new Vector2(130, -66));
+        ad.OnReward.Bind(offer.Add<FlightAfterAd>(f => f.flight = flight).Play);
     }
 
     /// <summary>Offer-wall coins, held below the largest balance a save can keep.</summary>

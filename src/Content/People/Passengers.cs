@@ -49,6 +49,8 @@ public static class Passengers
             Mesh(lowerArm, b => figure.LowerArm(b));
             var hand = Joint($"Hand.{name}", lowerArm, new Vector3(0, -figure.LowerArmLength, 0));
             Mesh(hand, b => figure.Hand(b, side));
+            if (side < 0)
+                HeldThings.Add(root, hand.transform, row);
             var upperLeg = Joint($"UpperLeg.{name}", hips, figure.HipJointAt(side));
             Mesh(upperLeg, figure.UpperLeg);
             var lowerLeg = Joint($"LowerLeg.{name}", upperLeg, new Vector3(0, -figure.UpperLegLength, 0));

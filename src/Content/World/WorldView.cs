@@ -22,6 +22,7 @@ internal static class WorldView
             distances[MeshSet.Detail] = 130;
             distances[Layers.Item] = 170;
             camera.layerCullDistances = distances;
+            WorldViewCull.Add(camera, distances);
         }
     }
 }

@@ -10,6 +10,17 @@ internal static class Depot
         HallBack = 611,
         RoofHeight = 5.4f;
 
+    /// <summary>The space under the hall roof, over the bays: centre and size.</summary>
+    public static (Vector3 centre, Vector3 size) UnderRoof()
+    {
+        var bays = Places.All.Where(p => p.kind == PlaceKind.DepotBay).Select(p => p.position.Z).ToList();
+        var (south, north) = (bays.Min() - 6, bays.Max() + 6);
+        return (
+            new Vector3((HallFront + HallBack) / 2, RoofHeight / 2, (south + north) / 2),
+            new Vector3(HallBack - HallFront, RoofHeight, north - south)
+        );
+    }
+
     public static void Build(MeshSet set, WorldLook look, Yard yard, Transform colliders)
     {
         YardBuilder.Enclose(set, look, yard, colliders, Color.Hex("#D9D4CA"), 2.4f);

@@ -10,8 +10,12 @@ public sealed class CameraCullByDistanceWithLayer : Component
 
     protected override void OnStart() => ApplyConfugration();
 
-    // The distances reach the camera once the renderer culls by layer distance; until then every layer draws to the far plane.
-    public void ApplyConfugration() { }
+    /// <summary>Hands the distances to the camera of this object; the camera keeps its own copy.</summary>
+    public void ApplyConfugration()
+    {
+        if (Get<Camera>() is { } camera)
+            camera.layerCullDistances = [.. cullDistance.Select(d => d > 0 ? d : 0)];
+    }
 
     public void DefaultData()
     {
