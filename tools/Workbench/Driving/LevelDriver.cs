@@ -15,6 +15,7 @@ public sealed class LevelDriver
     readonly BusKeys keys = new();
     readonly HitCounter hits;
     readonly SideTaskHands hands;
+    readonly LaneWatch lanes;
     readonly int level;
     MissionNode? goal;
     Pilot? pilot;
@@ -33,13 +34,16 @@ public sealed class LevelDriver
         hits = rule.userCar!.sceneObject.Add<HitCounter>();
         hands = new SideTaskHands(keys, () => MathF.Abs(bus.Speed) < 0.2f);
         this.level = level;
+        lanes = new LaneWatch(bus);
         Roads.Country = TileRoad.OfLevel();
-        Course.WheelBase = bus.WheelBase;
+        Course.Fit(bus);
     }
 
     public int Hits => hits.hits;
 
     public (int done, int of) Tasks => hands.Tasks;
+
+    public LaneWatch Lanes => lanes;
 
     /// <summary>Game seconds from the start until the level was decided.</summary>
     public float Played { get; private set; }
@@ -53,6 +57,7 @@ public sealed class LevelDriver
             if (Decided() || until?.Invoke() == true)
                 break;
             Frame((float)GameHost.FrameSeconds);
+            lanes.Frame((float)GameHost.FrameSeconds);
             host.Step();
         }
         keys.ReleaseAll();
@@ -97,7 +102,19 @@ public sealed class LevelDriver
             Hold();
             return;
         }
-        pilot ??= Plan();
+        if (pilot is null)
+        {
+            pilot = Plan();
+            Tracing?.WriteLine(
+                "plan "
+                    + string.Join(
+                        " ",
+                        pilot
+                            .Course.Points.Where((p, i) => i % 5 == 0)
+                            .Select(p => FormattableString.Invariant($"{p.X:0.0},{p.Y:0.0}"))
+                    )
+            );
+        }
         var going = pilot.Step(seconds, Reversed());
         Trace(going);
         if (backing)
@@ -193,7 +210,13 @@ public sealed class LevelDriver
         // Where a task asks for the top speed, the straights are driven flat out; the bends still hold it down.
         var top = SideTaskHands.FlatOut ? bus.TopSpeed + 1 : Plans.TownSpeed;
         if (goal is GuidePointNode point)
-            course = Plans.Through(bus, BusPose.Flat(point.transform.Position), After(point), top);
+            course = Plans.Through(
+                bus,
+                BusPose.Flat(point.transform.Position),
+                After(point),
+                top,
+                Next(point, boxesOnly: false)
+            );
         else if (BoxOf(goal!) is { } box)
             course = Manoeuvre() switch
             {
@@ -240,7 +263,10 @@ public sealed class LevelDriver
     readonly Dictionary<ParkArea, Hints.Turn?> turns = [];
 
     /// <summary>Where the level goes after a guide point, so the bus does not slow down for it.</summary>
-    static Vector2? After(MissionNode node)
+    static Vector2? After(MissionNode node) => Next(node, boxesOnly: true);
+
+    /// <summary>The next place the level asks for after a step, a guide point or a box.</summary>
+    static Vector2? Next(MissionNode node, bool boxesOnly)
     {
         var parent = node.transform.parent;
         if (parent is null)
@@ -249,8 +275,10 @@ public sealed class LevelDriver
         for (var i = index + 1; i < parent.childCount; i++)
         {
             var sibling = parent.GetChild(i).sceneObject.Get<MissionNode>();
-            if (sibling is not null && BoxOf(sibling) is { } box)
+            if (sibling is not null && BoxOf(sibling) is { } box && (boxesOnly || !IsOptional(sibling)))
                 return BusPose.Flat(box.transform.Position);
+            if (!boxesOnly && sibling is GuidePointNode { isOther: false } guide)
+                return BusPose.Flat(guide.transform.Position);
         }
         return null;
     }

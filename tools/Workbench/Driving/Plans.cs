@@ -48,7 +48,7 @@ public static class Plans
     /// Through a point without stopping, on towards the next place: along the way to that place when the point lies
     /// on it (guide points sit at the way's turns), else to the point and on.
     /// </summary>
-    public static Course Through(BusPose bus, Vector2 point, Vector2? then, float top = TownSpeed)
+    public static Course Through(BusPose bus, Vector2 point, Vector2? then, float top = TownSpeed, Vector2? next = null)
     {
         var rear = bus.Rear;
         var corners = new List<Vector2> { rear };
@@ -61,11 +61,24 @@ public static class Plans
                 return new Course(corners, reverse: false, top, passSpeed: 5);
             }
         }
+        // A guide point in a junction: through it in the lanes, out along the road towards the next place, as long
+        // as the bus still passes near enough to the point for it to count.
+        if (next is { } ahead && Roads.ThroughJunction(rear + bus.Heading * 5, bus.Heading, point, ahead) is { } lanes)
+        {
+            if (DistanceTo(lanes, point) < GuideReach)
+            {
+                corners.AddRange(lanes);
+                return new Course(corners, reverse: false, top, passSpeed: 5);
+            }
+        }
         corners.AddRange(Roads.Between(rear + bus.Heading * 5, bus.Heading, point));
         var onwards = point + Vector2.Normalize(point - corners[^2]) * 30;
         corners.Add(onwards);
         return new Course(corners, reverse: false, top, passSpeed: 5);
     }
+
+    /// <summary>Metres from a guide point within which the bus's fixed axle passes for the bus to touch it.</summary>
+    const float GuideReach = 4.5f;
 
     static float DistanceTo(List<Vector2> way, Vector2 point)
     {
@@ -158,30 +171,41 @@ public static class Plans
                 return new Hints.Turn([], start, [start - forward * 5, goal + forward * 6]);
             }
             case PlaceKind.ReverseBay:
-            {
-                var m1 = -forward;
-                var sides = new[] { new Vector2(forward.Y, -forward.X), new Vector2(-forward.Y, forward.X) };
-                var end = goal + forward * 8;
-                (Vector2 lead, Vector2 start, Vector2 m0) Side(Vector2 m0)
-                {
-                    var a = end - BackTurn * (m0 + m1);
-                    return (a + m0 * 30, a, m0);
-                }
-                var from = entrance ?? bus.Rear;
-                var (lead, start, m0) = sides.Select(Side).MinBy(s => Vector2.Distance(s.lead, from));
-                var centreOfTurn = start + BackTurn * m1;
-                var arc = new List<Vector2>();
-                for (var i = 1; i <= 6; i++)
-                {
-                    var t = MathF.PI / 2 * i / 6;
-                    arc.Add(centreOfTurn - BackTurn * m1 * MathF.Cos(t) + BackTurn * m0 * MathF.Sin(t));
-                }
-                Vector2[] way = entrance is { } e ? [e, lead] : [lead];
-                return new Hints.Turn(way, start, [.. arc]);
-            }
+                return IntoReverseBay(bus, box, BackTurn);
             default:
                 return null;
         }
+    }
+
+    /// <summary>
+    /// Past a reverse bay's mouth and back round a quarter circle of the given radius (metres) into it, from the
+    /// side nearer the way in.
+    /// </summary>
+    public static Hints.Turn IntoReverseBay(BusPose bus, Transform box, float radius)
+    {
+        var (centre, forward) = (BusPose.Flat(box.Position), Vector2.Normalize(BusPose.Flat(box.Forward)));
+        var place = Roads.PlaceAt(centre);
+        var goal = centre - forward * bus.ProbeAhead;
+        var entrance = place is { approach.Count: > 0 } ? BusPose.Flat(place.approach[0]) : (Vector2?)null;
+        var m1 = -forward;
+        var sides = new[] { new Vector2(forward.Y, -forward.X), new Vector2(-forward.Y, forward.X) };
+        var end = goal + forward * 8;
+        (Vector2 lead, Vector2 start, Vector2 m0) Side(Vector2 m0)
+        {
+            var a = end - radius * (m0 + m1);
+            return (a + m0 * 30, a, m0);
+        }
+        var from = entrance ?? bus.Rear;
+        var (lead, start, m0) = sides.Select(Side).MinBy(s => Vector2.Distance(s.lead, from));
+        var centreOfTurn = start + radius * m1;
+        var arc = new List<Vector2>();
+        for (var i = 1; i <= 6; i++)
+        {
+            var t = MathF.PI / 2 * i / 6;
+            arc.Add(centreOfTurn - radius * m1 * MathF.Cos(t) + radius * m0 * MathF.Sin(t));
+        }
+        Vector2[] way = entrance is { } e ? [e, lead] : [lead];
+        return new Hints.Turn(way, start, [.. arc]);
     }
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -86,7 +86,19 @@ public static class DriveVerb
                 child.WaitForExit();
                 var row = output.Split('\n').FirstOrDefault(l => l.StartsWith(RowMark, StringComparison.Ordinal));
                 var result = row is null
-                    ? new LevelResult(level, "broken", 0, 0, 0, 0, 0, (0, 0), $"the child ended with {child.ExitCode}")
+                    ? new LevelResult(
+                        level,
+                        "broken",
+                        0,
+                        0,
+                        0,
+                        0,
+                        0,
+                        (0, 0),
+                        0,
+                        0,
+                        $"the child ended with {child.ExitCode}"
+                    )
                     : Parse(row[RowMark.Length..]);
                 lock (gate)
                     results.Add(result);
@@ -124,6 +136,8 @@ public static class DriveVerb
                     r.Hits,
                     r.Tasks.done,
                     r.Tasks.of,
+                    r.Street.ToString("R", CultureInfo.InvariantCulture),
+                    r.WrongSide.ToString("R", CultureInfo.InvariantCulture),
                     r.Note.Replace('|', '/')
                 )
         );
@@ -135,6 +149,18 @@ public static class DriveVerb
         var f = row.Split('|');
         float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
         int I(string s) => int.Parse(s, CultureInfo.InvariantCulture);
-        return new LevelResult(I(f[0]), f[1], F(f[2]), F(f[3]), F(f[4]), I(f[5]), I(f[6]), (I(f[7]), I(f[8])), f[9]);
+        return new LevelResult(
+            I(f[0]),
+            f[1],
+            F(f[2]),
+            F(f[3]),
+            F(f[4]),
+            I(f[5]),
+            I(f[6]),
+            (I(f[7]), I(f[8])),
+            F(f[9]),
+            F(f[10]),
+            f[11]
+        );
     }
 }
