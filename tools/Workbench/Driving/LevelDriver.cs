@@ -159,10 +159,16 @@ public sealed class LevelDriver
         var (p, h) = (bus.Rear, bus.Heading);
         var towing = Towing.Of(bus);
         foreach (var car in rule.trafficSystem?.npcList ?? [])
-            if (car.Exists() && Vector2.Distance(BusPose.Flat(car.transform.Position), bus.Rear) < 30)
+            if (
+                car.Exists()
+                && (
+                    Vector2.Distance(BusPose.Flat(car.transform.Position), bus.Rear) < 30
+                    || car.transform.Position.Y < -0.5f
+                )
+            )
                 Tracing.WriteLine(
                     FormattableString.Invariant(
-                        $"   car {car.transform.Position.X:0.0} {car.transform.Position.Z:0.0} head {car.transform.EulerAngles.Y:0} v {car.nowSpeed:0.0} {car.state}"
+                        $"   car {car.transform.Position.X:0.0} {car.transform.Position.Z:0.0} y {car.transform.Position.Y:0.0} up {car.transform.Up.Y:0.00} head {car.transform.EulerAngles.Y:0} v {car.nowSpeed:0.0} {car.state}"
                     )
                 );
         Tracing.WriteLine(
