@@ -216,13 +216,7 @@ public sealed class LevelDriver
         // Where a task asks for the top speed, the straights are driven flat out; the bends still hold it down.
         var top = SideTaskHands.FlatOut ? bus.TopSpeed + 1 : Plans.TownSpeed;
         if (goal is GuidePointNode point)
-            course = Plans.Through(
-                bus,
-                BusPose.Flat(point.transform.Position),
-                After(point),
-                top,
-                Next(point, boxesOnly: false)
-            );
+            course = Plans.Through(bus, BusPose.Flat(point.transform.Position), After(point), top);
         else if (BoxOf(goal!) is { } box)
             course = Manoeuvre() switch
             {
@@ -269,10 +263,7 @@ public sealed class LevelDriver
     readonly Dictionary<ParkArea, Hints.Turn?> turns = [];
 
     /// <summary>Where the level goes after a guide point, so the bus does not slow down for it.</summary>
-    static Vector2? After(MissionNode node) => Next(node, boxesOnly: true);
-
-    /// <summary>The next place the level asks for after a step, a guide point or a box.</summary>
-    static Vector2? Next(MissionNode node, bool boxesOnly)
+    static Vector2? After(MissionNode node)
     {
         var parent = node.transform.parent;
         if (parent is null)
@@ -281,10 +272,8 @@ public sealed class LevelDriver
         for (var i = index + 1; i < parent.childCount; i++)
         {
             var sibling = parent.GetChild(i).sceneObject.Get<MissionNode>();
-            if (sibling is not null && BoxOf(sibling) is { } box && (boxesOnly || !IsOptional(sibling)))
+            if (sibling is not null && BoxOf(sibling) is { } box)
                 return BusPose.Flat(box.transform.Position);
-            if (!boxesOnly && sibling is GuidePointNode { isOther: false } guide)
-                return BusPose.Flat(guide.transform.Position);
         }
         return null;
     }

@@ -62,13 +62,10 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
 
         var moving = course.Reverse ? -bus.Speed : bus.Speed;
         Steer(MathF.Abs(moving));
-        // Patience runs out only while the same wait goes on: once it has, standing cars are passed until the way
-        // is clear of them, and a bus that cannot get by them sticks and backs off like any other.
-        var waiting = TrafficAhead.Gap(bus, course, along, moving);
-        if (waiting is null)
-            yielded = 0;
-        var ahead = yielded < Patience ? waiting : TrafficAhead.Gap(bus, course, along, moving, patient: false);
-        if (ahead is { } gap && gap < Yield + moving * moving / 3)
+        if (
+            TrafficAhead.Gap(bus, course, along, moving, yielded < Patience) is { } gap
+            && gap < Yield + moving * moving / 3
+        )
         {
             // A car in the way: brake and wait behind it, as a driver does.
             keys.Pedal(false);
@@ -77,6 +74,7 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
             yielded += seconds;
             return Going.Driving;
         }
+        yielded = 0;
         if (course.StopAt is { } stop)
         {
             var left = stop - along;

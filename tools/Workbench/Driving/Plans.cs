@@ -48,7 +48,7 @@ public static class Plans
     /// Through a point without stopping, on towards the next place: along the way to that place when the point lies
     /// on it (guide points sit at the way's turns), else to the point and on.
     /// </summary>
-    public static Course Through(BusPose bus, Vector2 point, Vector2? then, float top = TownSpeed, Vector2? next = null)
+    public static Course Through(BusPose bus, Vector2 point, Vector2? then, float top = TownSpeed)
     {
         var rear = bus.Rear;
         var corners = new List<Vector2> { rear };
@@ -61,24 +61,11 @@ public static class Plans
                 return new Course(corners, reverse: false, top, passSpeed: 5);
             }
         }
-        // A guide point in a junction: through it in the lanes, out along the road towards the next place, as long
-        // as the bus still passes near enough to the point for it to count.
-        if (next is { } ahead && Roads.ThroughJunction(rear + bus.Heading * 5, bus.Heading, point, ahead) is { } lanes)
-        {
-            if (DistanceTo(lanes, point) < GuideReach)
-            {
-                corners.AddRange(lanes);
-                return new Course(corners, reverse: false, top, passSpeed: 5);
-            }
-        }
         corners.AddRange(Roads.Between(rear + bus.Heading * 5, bus.Heading, point));
         var onwards = point + Vector2.Normalize(point - corners[^2]) * 30;
         corners.Add(onwards);
         return new Course(corners, reverse: false, top, passSpeed: 5);
     }
-
-    /// <summary>Metres from a guide point within which the bus's fixed axle passes for the bus to touch it.</summary>
-    const float GuideReach = 4.5f;
 
     static float DistanceTo(List<Vector2> way, Vector2 point)
     {

@@ -33,6 +33,13 @@ public static class DriveVerb
                 verdict.Fail($"level {result.Level} was won with {result.Stars} stars");
             else if (result.Hits > 0 && bus is null or "car1")
                 verdict.Fail($"level {result.Level} was won with {result.Hits} hits");
+            // A bus keeps to its own side of the street, but for the odd moment round a stop or a parked car.
+            else if (result.WrongSide > WrongSideShare * result.Street)
+                verdict.Fail(
+                    FormattableString.Invariant(
+                        $"level {result.Level} was driven over the centre line for {result.WrongSide:0.0} s"
+                    )
+                );
         }
         Console.WriteLine($"{results.Count(r => r.Won)} of {levels.Count} levels won");
         return verdict.Finish();
@@ -108,6 +115,9 @@ public static class DriveVerb
     }
 
     const string RowMark = "result: ";
+
+    /// <summary>The most of the time driven along the streets that a bus may spend over the centre line.</summary>
+    const float WrongSideShare = 0.05f;
 
     static List<int> LongestFirst(List<int> levels)
     {
