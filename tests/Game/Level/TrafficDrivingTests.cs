@@ -155,4 +155,25 @@ public sealed class TrafficDrivingTests
         }
         Assert.True(paints.Count >= 10, $"only {paints.Count} paints came up");
     }
+
+    [Theory]
+    [InlineData(3f, true)]
+    [InlineData(-50f, false)]
+    public void A_knocked_car_is_put_back_on_the_road_unless_it_fell_through_the_world(float knockedTo, bool drivesOn)
+    {
+        using var host = Start();
+        var road = Road([new Vector3(0, 0, 0), new Vector3(0, 0, 200)]);
+        var car = Car(TrafficCars.NameOf(0), road.ControlPoints[1], Vector3.Zero);
+        host.Run(1);
+        var stood = car.transform.Position;
+
+        car.state = NpcCarState.hit;
+        car.transform.Position = stood with { Y = knockedTo };
+        car.ChangeToRun();
+        host.Step();
+
+        Assert.Equal(drivesOn, car.Exists());
+        if (drivesOn)
+            Assert.True(MathF.Abs(car.transform.Position.Y - stood.Y) < 0.5f);
+    }
 }

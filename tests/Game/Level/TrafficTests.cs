@@ -36,16 +36,44 @@ public sealed class TrafficTests
         using var host = GameHost.Start(() => { }, "empty");
         var road = Road(new Vector3(0, 0, 0), new Vector3(0, 0, 100));
         var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>(t => (t.cars, t.maxNpc) = ([CarTemplate()], 2));
-        var spawn = new SceneObject("Spawn").Add<CreatCarTrigger>(c =>
-            (c.rootSystem, c.target) = (traffic, road.ControlPoints[1])
-        );
+        var spawns = new[] { 0f, 40, 80 }
+            .Select(z =>
+            {
+                var spawn = new SceneObject("Spawn");
+                spawn.transform.Position = new Vector3(0, 0, z);
+                return spawn.Add<CreatCarTrigger>(c => (c.rootSystem, c.target) = (traffic, road.ControlPoints[1]));
+            })
+            .ToList();
         host.Step();
 
-        for (var i = 0; i < 50; i++)
-            traffic.CreatCar(spawn);
+        foreach (var spawn in spawns)
+            for (var i = 0; i < 50; i++)
+                traffic.CreatCar(spawn);
         Assert.Empty(traffic.npcList);
 
         host.Run(1.1);
+        foreach (var spawn in spawns)
+            for (var i = 0; i < 50; i++)
+                traffic.CreatCar(spawn);
+        Assert.Equal(2, traffic.npcList.Count);
+    }
+
+    [Fact]
+    public void No_car_comes_on_top_of_another_and_one_comes_once_the_first_has_moved_off()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var road = Road(new Vector3(0, 0, 0), new Vector3(0, 0, 200));
+        var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>(t => (t.cars, t.maxNpc) = ([CarTemplate()], 5));
+        var spawn = new SceneObject("Spawn").Add<CreatCarTrigger>(c =>
+            (c.rootSystem, c.target) = (traffic, road.ControlPoints[1])
+        );
+        host.Run(1.1);
+
+        for (var i = 0; i < 50; i++)
+            traffic.CreatCar(spawn);
+        Assert.Single(traffic.npcList);
+
+        host.Run(2);
         for (var i = 0; i < 50; i++)
             traffic.CreatCar(spawn);
         Assert.Equal(2, traffic.npcList.Count);

@@ -39,6 +39,8 @@ public static class Autopilot
             stars,
             driver.Hits,
             driver.Tasks,
+            driver.Lanes.Street,
+            driver.Lanes.WrongSide,
             note
         );
     }

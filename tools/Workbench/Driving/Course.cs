@@ -11,13 +11,25 @@ public sealed class Course
     /// <summary>m/s² sideways that keep passengers standing.</summary>
     const float SideGrip = 0.8f;
 
-    /// <summary>The bus's lock at walking pace, degrees, and the speeds over which it narrows (as the bus has it).</summary>
-    const float Lock = 42,
+    /// <summary>Metres between the axles of the bus that drives the course.</summary>
+    public static float WheelBase { get; private set; } = 6;
+
+    /// <summary>
+    /// The lock at walking pace that a plan counts on, degrees, and the speeds (m/s) over which it narrows: the bus's
+    /// own, but never more than the city bus's, whose runs set the levels' times.
+    /// </summary>
+    static float Lock = 42,
         FullLockSpeed = 1.5f,
         HalfLockSpeed = 6;
 
-    /// <summary>Metres between the axles of the bus that drives the course.</summary>
-    public static float WheelBase { get; set; } = 6;
+    /// <summary>Plans the courses that follow for the bus's own wheelbase and steering.</summary>
+    public static void Fit(BusPose bus)
+    {
+        WheelBase = bus.WheelBase;
+        Lock = MathF.Min(42, bus.Car.steerAngle);
+        FullLockSpeed = MathF.Min(1.5f, bus.Car.steerFullLockSpeed);
+        HalfLockSpeed = Math.Clamp(bus.Car.steerHalfSpeed, 0.5f, 6);
+    }
 
     /// <summary>m/s² of gentle braking that the plan counts on, and of the firm braking from a flat-out run.</summary>
     const float Braking = 1.6f,

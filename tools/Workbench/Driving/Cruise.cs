@@ -11,7 +11,7 @@ public static class Cruise
         var bus = new BusPose(CarParkGameRule.single!.userCar!);
         var keys = new BusKeys();
         Roads.Country = null;
-        Course.WheelBase = bus.WheelBase;
+        Course.Fit(bus);
         var next = 0;
         Pilot? pilot = null;
         for (var t = 0.0; t < seconds; t += GameHost.FrameSeconds)

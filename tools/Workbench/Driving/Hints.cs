@@ -19,6 +19,8 @@ public static class Hints
     {
         public static readonly Dictionary<(int level, string step), Manoeuvre> Steps = new()
         {
+            // The container bay's stack stands close beside the way past its mouth: a wider turn keeps the nose off it.
+            [(17, "GetOffBus")] = (bus, box) => Plans.IntoReverseBay(bus, box, 15),
             [(16, "Hitch")] = BackFromHere,
             [(20, "Hitch")] = BackFromHere,
             [(33, "Hitch")] = BackFromHere,

@@ -10,11 +10,11 @@ public sealed class HitCounter : Component
 
     protected override void OnCollisionBegin(Collision collision)
     {
-        if (collision.relativeVelocity.Length() < hardHit)
-            return;
-        hits++;
+        var hard = collision.relativeVelocity.Length() >= hardHit;
+        if (hard)
+            hits++;
         LevelDriver.Tracing?.WriteLine(
-            $"hit {collision.collider.transform.root.sceneObject.name}/{collision.collider.sceneObject.name} at {transform.Position}"
+            $"{(hard ? "hit" : "touch")} {collision.collider.transform.root.sceneObject.name}/{collision.collider.sceneObject.name} at {collision.collider.transform.Position}, bus at {transform.Position}"
         );
     }
 }

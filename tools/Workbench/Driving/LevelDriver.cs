@@ -15,6 +15,7 @@ public sealed class LevelDriver
     readonly BusKeys keys = new();
     readonly HitCounter hits;
     readonly SideTaskHands hands;
+    readonly LaneWatch lanes;
     readonly int level;
     MissionNode? goal;
     Pilot? pilot;
@@ -33,13 +34,16 @@ public sealed class LevelDriver
         hits = rule.userCar!.sceneObject.Add<HitCounter>();
         hands = new SideTaskHands(keys, () => MathF.Abs(bus.Speed) < 0.2f);
         this.level = level;
+        lanes = new LaneWatch(bus);
         Roads.Country = TileRoad.OfLevel();
-        Course.WheelBase = bus.WheelBase;
+        Course.Fit(bus);
     }
 
     public int Hits => hits.hits;
 
     public (int done, int of) Tasks => hands.Tasks;
+
+    public LaneWatch Lanes => lanes;
 
     /// <summary>Game seconds from the start until the level was decided.</summary>
     public float Played { get; private set; }
@@ -53,6 +57,7 @@ public sealed class LevelDriver
             if (Decided() || until?.Invoke() == true)
                 break;
             Frame((float)GameHost.FrameSeconds);
+            lanes.Frame((float)GameHost.FrameSeconds);
             host.Step();
         }
         keys.ReleaseAll();
@@ -97,7 +102,19 @@ public sealed class LevelDriver
             Hold();
             return;
         }
-        pilot ??= Plan();
+        if (pilot is null)
+        {
+            pilot = Plan();
+            Tracing?.WriteLine(
+                "plan "
+                    + string.Join(
+                        " ",
+                        pilot
+                            .Course.Points.Where((p, i) => i % 5 == 0)
+                            .Select(p => FormattableString.Invariant($"{p.X:0.0},{p.Y:0.0}"))
+                    )
+            );
+        }
         var going = pilot.Step(seconds, Reversed());
         Trace(going);
         if (backing)
@@ -142,10 +159,16 @@ public sealed class LevelDriver
         var (p, h) = (bus.Rear, bus.Heading);
         var towing = Towing.Of(bus);
         foreach (var car in rule.trafficSystem?.npcList ?? [])
-            if (car.Exists() && Vector2.Distance(BusPose.Flat(car.transform.Position), bus.Rear) < 30)
+            if (
+                car.Exists()
+                && (
+                    Vector2.Distance(BusPose.Flat(car.transform.Position), bus.Rear) < 30
+                    || car.transform.Position.Y < -0.5f
+                )
+            )
                 Tracing.WriteLine(
                     FormattableString.Invariant(
-                        $"   car {car.transform.Position.X:0.0} {car.transform.Position.Z:0.0} head {car.transform.EulerAngles.Y:0} v {car.nowSpeed:0.0} {car.state}"
+                        $"   car {car.transform.Position.X:0.0} {car.transform.Position.Z:0.0} y {car.transform.Position.Y:0.0} up {car.transform.Up.Y:0.00} head {car.transform.EulerAngles.Y:0} v {car.nowSpeed:0.0} {car.state}"
                     )
                 );
         Tracing.WriteLine(

@@ -2,7 +2,8 @@ namespace Kerbside.Workbench;
 
 /// <summary>
 /// How the autopilot's run of a level ended: the countdown's time left and used, and the game seconds it took from
-/// the start to the end, stops and tips included.
+/// the start to the end, stops and tips included, and the seconds driven along town streets, of them those on the
+/// wrong side of the centre line.
 /// </summary>
 public sealed record LevelResult(
     int Level,
@@ -13,6 +14,8 @@ public sealed record LevelResult(
     int Stars,
     int Hits,
     (int done, int of) Tasks,
+    float Street,
+    float WrongSide,
     string Note
 )
 {
@@ -20,6 +23,6 @@ public sealed record LevelResult(
 
     public string Row() =>
         FormattableString.Invariant(
-            $"level{Level, -3} {Result, -7} {TimeLeft, 6:0.0} s left {Driven, 6:0.0} s driven {Played, 6:0.0} s played {Stars} stars {Hits} hits {Tasks.done}/{Tasks.of} tasks{(Note.Length > 0 ? "  " + Note : "")}"
+            $"level{Level, -3} {Result, -7} {TimeLeft, 6:0.0} s left {Driven, 6:0.0} s driven {Played, 6:0.0} s played {Stars} stars {Hits} hits {Tasks.done}/{Tasks.of} tasks {WrongSide, 5:0.0}/{Street:0} s wrong side{(Note.Length > 0 ? "  " + Note : "")}"
         );
 }

@@ -158,30 +158,41 @@ public static class Plans
                 return new Hints.Turn([], start, [start - forward * 5, goal + forward * 6]);
             }
             case PlaceKind.ReverseBay:
-            {
-                var m1 = -forward;
-                var sides = new[] { new Vector2(forward.Y, -forward.X), new Vector2(-forward.Y, forward.X) };
-                var end = goal + forward * 8;
-                (Vector2 lead, Vector2 start, Vector2 m0) Side(Vector2 m0)
-                {
-                    var a = end - BackTurn * (m0 + m1);
-                    return (a + m0 * 30, a, m0);
-                }
-                var from = entrance ?? bus.Rear;
-                var (lead, start, m0) = sides.Select(Side).MinBy(s => Vector2.Distance(s.lead, from));
-                var centreOfTurn = start + BackTurn * m1;
-                var arc = new List<Vector2>();
-                for (var i = 1; i <= 6; i++)
-                {
-                    var t = MathF.PI / 2 * i / 6;
-                    arc.Add(centreOfTurn - BackTurn * m1 * MathF.Cos(t) + BackTurn * m0 * MathF.Sin(t));
-                }
-                Vector2[] way = entrance is { } e ? [e, lead] : [lead];
-                return new Hints.Turn(way, start, [.. arc]);
-            }
+                return IntoReverseBay(bus, box, BackTurn);
             default:
                 return null;
         }
+    }
+
+    /// <summary>
+    /// Past a reverse bay's mouth and back round a quarter circle of the given radius (metres) into it, from the
+    /// side nearer the way in.
+    /// </summary>
+    public static Hints.Turn IntoReverseBay(BusPose bus, Transform box, float radius)
+    {
+        var (centre, forward) = (BusPose.Flat(box.Position), Vector2.Normalize(BusPose.Flat(box.Forward)));
+        var place = Roads.PlaceAt(centre);
+        var goal = centre - forward * bus.ProbeAhead;
+        var entrance = place is { approach.Count: > 0 } ? BusPose.Flat(place.approach[0]) : (Vector2?)null;
+        var m1 = -forward;
+        var sides = new[] { new Vector2(forward.Y, -forward.X), new Vector2(-forward.Y, forward.X) };
+        var end = goal + forward * 8;
+        (Vector2 lead, Vector2 start, Vector2 m0) Side(Vector2 m0)
+        {
+            var a = end - radius * (m0 + m1);
+            return (a + m0 * 30, a, m0);
+        }
+        var from = entrance ?? bus.Rear;
+        var (lead, start, m0) = sides.Select(Side).MinBy(s => Vector2.Distance(s.lead, from));
+        var centreOfTurn = start + radius * m1;
+        var arc = new List<Vector2>();
+        for (var i = 1; i <= 6; i++)
+        {
+            var t = MathF.PI / 2 * i / 6;
+            arc.Add(centreOfTurn - radius * m1 * MathF.Cos(t) + radius * m0 * MathF.Sin(t));
+        }
+        Vector2[] way = entrance is { } e ? [e, lead] : [lead];
+        return new Hints.Turn(way, start, [.. arc]);
     }
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

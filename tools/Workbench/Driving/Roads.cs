@@ -44,8 +44,15 @@ public static class Roads
             : graph.Route(start, yaw, graph.Nearest(end));
         if (points.Count == 0)
             return null;
+        // The way starts where the bus joins its lane, which is behind it when it plans again in a junction or a
+        // bend: what lies behind is left out, or the course would double back on itself.
         var corners = new List<Vector2> { from };
-        corners.AddRange(points.Select(BusPose.Flat).Where(p => Vector2.Distance(p, from) > 2));
+        corners.AddRange(
+            points
+                .Select(BusPose.Flat)
+                .SkipWhile(p => Vector2.Dot(p - from, heading) < 0.5f)
+                .Where(p => Vector2.Distance(p, from) > 2)
+        );
         if (Vector2.Distance(corners[^1], to) > 0.5f)
             corners.Add(to);
         return corners;

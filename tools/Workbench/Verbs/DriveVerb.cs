@@ -33,6 +33,13 @@ public static class DriveVerb
                 verdict.Fail($"level {result.Level} was won with {result.Stars} stars");
             else if (result.Hits > 0 && bus is null or "car1")
                 verdict.Fail($"level {result.Level} was won with {result.Hits} hits");
+            // A bus keeps to its own side of the street, but for the odd moment round a stop or a parked car.
+            else if (result.WrongSide > WrongSideShare * result.Street)
+                verdict.Fail(
+                    FormattableString.Invariant(
+                        $"level {result.Level} was driven over the centre line for {result.WrongSide:0.0} s"
+                    )
+                );
         }
         Console.WriteLine($"{results.Count(r => r.Won)} of {levels.Count} levels won");
         return verdict.Finish();
@@ -86,7 +93,19 @@ public static class DriveVerb
                 child.WaitForExit();
                 var row = output.Split('\n').FirstOrDefault(l => l.StartsWith(RowMark, StringComparison.Ordinal));
                 var result = row is null
-                    ? new LevelResult(level, "broken", 0, 0, 0, 0, 0, (0, 0), $"the child ended with {child.ExitCode}")
+                    ? new LevelResult(
+                        level,
+                        "broken",
+                        0,
+                        0,
+                        0,
+                        0,
+                        0,
+                        (0, 0),
+                        0,
+                        0,
+                        $"the child ended with {child.ExitCode}"
+                    )
                     : Parse(row[RowMark.Length..]);
                 lock (gate)
                     results.Add(result);
@@ -96,6 +115,9 @@ public static class DriveVerb
     }
 
     const string RowMark = "result: ";
+
+    /// <summary>The most of the time driven along the streets that a bus may spend over the centre line.</summary>
+    const float WrongSideShare = 0.05f;
 
     static List<int> LongestFirst(List<int> levels)
     {
@@ -124,6 +146,8 @@ public static class DriveVerb
                     r.Hits,
                     r.Tasks.done,
                     r.Tasks.of,
+                    r.Street.ToString("R", CultureInfo.InvariantCulture),
+                    r.WrongSide.ToString("R", CultureInfo.InvariantCulture),
                     r.Note.Replace('|', '/')
                 )
         );
@@ -135,6 +159,18 @@ public static class DriveVerb
         var f = row.Split('|');
         float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
         int I(string s) => int.Parse(s, CultureInfo.InvariantCulture);
-        return new LevelResult(I(f[0]), f[1], F(f[2]), F(f[3]), F(f[4]), I(f[5]), I(f[6]), (I(f[7]), I(f[8])), f[9]);
+        return new LevelResult(
+            I(f[0]),
+            f[1],
+            F(f[2]),
+            F(f[3]),
+            F(f[4]),
+            I(f[5]),
+            I(f[6]),
+            (I(f[7]), I(f[8])),
+            F(f[9]),
+            F(f[10]),
+            f[11]
+        );
     }
 }

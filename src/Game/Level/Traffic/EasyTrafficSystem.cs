@@ -89,8 +89,14 @@ public sealed class EasyTrafficSystem : Component
     public float clearance = 25;
 
     /// <summary>
+    /// Metres from another traffic car within which no car appears: one made on top of another locks with it, and
+    /// the two would stand knocked together for good.
+    /// </summary>
+    public float carClearance = 10;
+
+    /// <summary>
     /// Perhaps a car at a spawn point: 69 times in 100, while fewer than the most are about, and never on top of
-    /// the bus or of a box it is to stand in.
+    /// the bus, of a box it is to stand in or of another car.
     /// </summary>
     public void CreatCar(CreatCarTrigger creatPoint)
     {
@@ -119,6 +125,9 @@ public sealed class EasyTrafficSystem : Component
             && Vector3.DistanceSquared(bus.transform.Position, spot) < clearance * clearance
         )
             return false;
+        foreach (var car in Traffic.live)
+            if (car.Exists() && Vector3.DistanceSquared(car.transform.Position, spot) < carClearance * carClearance)
+                return false;
         foreach (var box in World.FindAll<ParkArea>())
             if (Vector3.DistanceSquared(box.transform.Position, spot) < clearance * clearance)
                 return false;

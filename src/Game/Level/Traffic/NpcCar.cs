@@ -255,10 +255,22 @@ public sealed class NpcCar : Component
         return Vector3.Distance(point1, point2) < 6;
     }
 
-    /// <summary>Drives on after a bump; a car knocked off the road, or through it, is put back where it last stood.</summary>
+    /// <summary>Metres below where it last stood beyond which a car has fallen through the world and is gone.</summary>
+    const float Lost = 10;
+
+    /// <summary>
+    /// Drives on after a bump; a car knocked off the road, or through it, is put back where it last stood. One that
+    /// has fallen through the world goes instead: where it stood, the bus that knocked it now stands, and a car put
+    /// back there would lift the bus off its wheels.
+    /// </summary>
     public void ChangeToRun()
     {
         state = NpcCarState.run;
+        if (lastGround is { } fallen && transform.Position.Y < fallen.Y - Lost)
+        {
+            SceneObject.Destroy(sceneObject);
+            return;
+        }
         if (lastGround is { } ground && MathF.Abs(transform.Position.Y - ground.Y) > 2)
         {
             transform.Position = ground;
