@@ -52,6 +52,7 @@ public static class WorldShots
             );
         Try(verdict, "skyline", () => Skyline(game, save));
         Try(verdict, "crowd", () => CrowdFarOff(game, save));
+        Try(verdict, "bend", () => Bend(game, save));
         Try(
             verdict,
             "cab",
@@ -96,6 +97,25 @@ public static class WorldShots
         save("world-skyline-Uptown");
         Weather(game, 3);
         save("world-skyline-Uptown-night");
+        rig.enabled = true;
+    }
+
+    /// <summary>
+    /// The bend where North Street turns into East Street, from above its inside: the pavement's corner follows
+    /// the curve of the carriageway, clear of the traffic lane that sweeps round it.
+    /// </summary>
+    static void Bend(GameHost game, Action<string> save)
+    {
+        FreeRideAt(game, Places.Get("Uptown/StationStop"), 30);
+        Weather(game, 0);
+        var rig = CarParkGameRule.single!.followCamera!;
+        var camera = rig.sceneObject.GetInChildren<Camera>()!;
+        rig.enabled = false;
+        var at = new Vector3(604, 55, 1022);
+        camera.transform.Position = at;
+        camera.transform.Rotation = Angles.LookRotation(new Vector3(614, 0, 1034) - at, Vector3.UnitY);
+        game.Run(0.1);
+        save("world-bend");
         rig.enabled = true;
     }
 

@@ -117,14 +117,17 @@ internal static class Blocks
         return found;
     }
 
-    /// <summary>A block corner is rounded where a junction has streets going both ways along the block's sides.</summary>
+    /// <summary>
+    /// A block corner is rounded where a junction has streets going both ways along the block's sides, and on the
+    /// inside of a bend, where the curved carriageway and its traffic lane cut across the square corner.
+    /// </summary>
     static bool Rounded(RoadGraph graph, float x, float z, float sx, float sz)
     {
         for (var n = 0; n < graph.Nodes.Count; n++)
         {
             var p = graph.Nodes[n].position;
             if (MathF.Abs(p.X - x) < 0.5f && MathF.Abs(p.Z - z) < 0.5f)
-                return graph.IsJunction(n)
+                return (graph.IsJunction(n) || graph.IsBend(n))
                     && graph.HasArm(n, new Vector3(sx, 0, 0))
                     && graph.HasArm(n, new Vector3(0, 0, sz));
         }
