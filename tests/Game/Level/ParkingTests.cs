@@ -110,7 +110,10 @@ public sealed class ParkingTests
     }
 
     [Theory]
-    [InlineData(1.1f, 0f, ParkHold.OnALine, "Over a line")]
+    [InlineData(1.1f, 0f, ParkHold.OnALine, "Over the right line")]
+    [InlineData(-1.1f, 0f, ParkHold.OnALine, "Over the left line")]
+    // Standing in the box the other way round, the box's right line is on the driver's left.
+    [InlineData(1.1f, 180f, ParkHold.OnALine, "Over the left line")]
     [InlineData(0f, 90f, ParkHold.Turned, "Wrong way round")]
     [InlineData(0f, 0f, ParkHold.Holding, null)]
     public void A_bus_standing_in_a_box_sees_on_the_marking_and_the_hud_what_the_box_waits_for(

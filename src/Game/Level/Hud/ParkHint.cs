@@ -17,7 +17,7 @@ public sealed class ParkHint : Component
     const float Passing = 3;
 
     float waited;
-    ParkHold shown = ParkHold.Empty;
+    string? shown;
 
     protected override void OnStart() => panel?.SetActive(false);
 
@@ -25,13 +25,13 @@ public sealed class ParkHint : Component
     {
         var hold = Blocker();
         waited = hold == ParkHold.Empty ? 0 : waited + Time.Delta;
-        var show = waited >= delay ? hold : ParkHold.Empty;
-        if (show == shown)
+        var words = waited >= delay ? Say(hold, ParkArea.occupied) : null;
+        if (words == shown)
             return;
-        shown = show;
-        if (text is not null && Say(show) is { } words)
+        shown = words;
+        if (text is not null && words is not null)
             text.text = words;
-        panel?.SetActive(show != ParkHold.Empty);
+        panel?.SetActive(words is not null);
     }
 
     /// <summary>What keeps the occupied box from counting; empty when nothing does or no box is occupied.</summary>
@@ -47,12 +47,39 @@ public sealed class ParkHint : Component
         };
     }
 
-    public static string? Say(ParkHold hold) =>
+    public static string? Say(ParkHold hold, ParkArea? box = null) =>
         hold switch
         {
-            ParkHold.OnALine => "Over a line: pull fully into the box",
+            ParkHold.OnALine => OverALine(box),
             ParkHold.Moving => "Stop inside the box to park",
             ParkHold.Turned => "Wrong way round: face the arrows",
             _ => null,
         };
+
+    /// <summary>
+    /// Which of the box's lines the bus is over, seen from the driver's seat, and which way to move off it. The
+    /// box names its sides by its own way round; a bus standing in it the other way has them swapped.
+    /// </summary>
+    static string OverALine(ParkArea? box)
+    {
+        var side = box?.touchedSide?.sceneObject.name;
+        var probe = box?.center?.target;
+        if (side is not null && probe is not null && Vector3.Dot(probe.Forward, box!.transform.Forward) < 0)
+            side = side switch
+            {
+                "front" => "back",
+                "back" => "front",
+                "left" => "right",
+                "right" => "left",
+                _ => side,
+            };
+        return side switch
+        {
+            "front" => "Over the front line: back up a little",
+            "back" => "Over the back line: pull forward a little",
+            "left" => "Over the left line: ease over to the right",
+            "right" => "Over the right line: ease over to the left",
+            _ => "Over a line: pull fully into the box",
+        };
+    }
 }

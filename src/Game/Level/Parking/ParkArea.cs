@@ -39,6 +39,9 @@ public sealed class ParkArea : Component
     /// <summary>How the bus stood this frame: what counts, or what keeps the box from counting.</summary>
     public ParkHold hold;
 
+    /// <summary>The side volume the bus touched last, while it pokes over a line; none otherwise.</summary>
+    public ParkTriger? touchedSide;
+
     /// <summary>The frame the bus was last seen in the centre.</summary>
     public int seenFrame = -1;
 
@@ -102,9 +105,13 @@ public sealed class ParkArea : Component
 
     bool TouchesASide()
     {
+        touchedSide = null;
         for (var i = 0; i < 4 && i < Sides.Length; i++)
             if (Sides[i] is { hitCount: not 0 })
+            {
+                touchedSide = Sides[i];
                 return true;
+            }
         return false;
     }
 
