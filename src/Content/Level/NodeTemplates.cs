@@ -372,12 +372,13 @@ internal static class NodeTemplates
             // The bus's probe is its footprint: the lines are touched when any of it pokes out of the 3.6 by 14 m box.
             Volume(box.transform, "left", new Vector3(-2.3f, 0, 0), new Vector3(1, 3, 16)),
             Volume(box.transform, "right", new Vector3(2.3f, 0, 0), new Vector3(1, 3, 16)),
-            Volume(box.transform, "front", new Vector3(0, 0, 7.5f), new Vector3(3.6f, 3, 1)),
-            Volume(box.transform, "back", new Vector3(0, 0, -7.5f), new Vector3(3.6f, 3, 1)),
+            Volume(box.transform, "front", new Vector3(0, 0, 7.5f), new Vector3(ParkArea.StandardWidth, 3, 1)),
+            Volume(box.transform, "back", new Vector3(0, 0, -7.5f), new Vector3(ParkArea.StandardWidth, 3, 1)),
         ];
         var marking = new SceneObject("Marking", box.transform);
         marking.transform.LocalPosition = new Vector3(0, 0.04f, 0);
-        marking.Add<MeshFilter>().sharedMesh = Meshes.Plane(3.6f, 14);
+        area.marking = marking.transform;
+        marking.Add<MeshFilter>().sharedMesh = Meshes.Plane(ParkArea.StandardWidth, 14);
         marking.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (BoxMarking(), false));
         marking.Add<ParkTextrues>(t => (t.speed, t.color) = (0.6f, Color.Hex("#FFB627")));
         // Teal while the time runs, coral while the bus is in but over a line or facing the wrong way.

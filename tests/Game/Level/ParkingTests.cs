@@ -92,6 +92,39 @@ public sealed class ParkingTests
         Assert.Equal(1, CarParkGameRule.single!.ingameMission!.parkFailTimes);
     }
 
+    [Fact]
+    public void A_widened_box_keeps_its_right_line_and_lets_a_bus_park_where_the_old_left_line_was()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var yard = Yard.Build(host);
+        var marking = new SceneObject("Marking", yard.Box.transform).transform;
+        yard.Box.marking = marking;
+        yard.Box.width = 2;
+        host.Step(2);
+        // Over the left line of the standard box.
+        yard.MoveBusTo(new Vector3(-1.2f, 0, 0));
+        host.Run(0.5);
+        Assert.Equal(ParkHold.OnALine, yard.Box.hold);
+
+        yard.Box.Widen(4);
+        yard.Box.Widen(3); // a box never narrows
+        host.Run(2.2);
+
+        Assert.True(yard.Box.succeed);
+        Assert.Equal(4, yard.Box.width);
+        Assert.Equal(-4, yard.Box.Sides[0].transform.LocalPosition.X);
+        Assert.Equal(2, yard.Box.Sides[1].transform.LocalPosition.X);
+        Assert.All(
+            yard.Box.Sides[2..],
+            end =>
+            {
+                Assert.Equal(-1, end.transform.LocalPosition.X);
+                Assert.Equal(4, end.sceneObject.Get<BoxCollider>()!.size.X);
+            }
+        );
+        Assert.Equal((-1f, 2f), (marking.LocalPosition.X, marking.LocalScale.X));
+    }
+
     [Theory]
     [InlineData(45f, true)]
     [InlineData(46f, false)]

@@ -11,6 +11,9 @@ public sealed class ParkArea : Component
 
     public const float MaxAngle = 45;
 
+    /// <summary>The width of a box as made, in metres: a little wider than any bus.</summary>
+    public const float StandardWidth = 3.6f;
+
     public ParkTriger[] Sides = [];
 
     public ParkTriger? center;
@@ -41,6 +44,12 @@ public sealed class ParkArea : Component
 
     /// <summary>The side volume the bus touched last, while it pokes over a line; none otherwise.</summary>
     public ParkTriger? touchedSide;
+
+    /// <summary>How wide the box is between its left and right lines.</summary>
+    public float width = StandardWidth;
+
+    /// <summary>The painted marking, stretched with the box.</summary>
+    public Transform? marking;
 
     /// <summary>The frame the bus was last seen in the centre.</summary>
     public int seenFrame = -1;
@@ -99,6 +108,36 @@ public sealed class ParkArea : Component
         bar?.SetBar(progress);
         progress = completeTime > 0 ? time / completeTime : 1;
     }
+
+    /// <summary>
+    /// Makes the box <paramref name="to"/> metres wide, keeping its right-hand line where it stands: at a kerb stop
+    /// that line is the kerb, so the box grows out into the road. A box never narrows. The sides are the left, right,
+    /// front and back volumes, in that order.
+    /// </summary>
+    public void Widen(float to)
+    {
+        var extra = to - width;
+        if (extra <= 0 || Sides.Length < 4)
+            return;
+        Move(Sides[0].transform, -extra);
+        foreach (var end in Sides.AsSpan(2, 2))
+        {
+            Move(end.transform, -extra / 2);
+            if (end.sceneObject.Get<BoxCollider>() is { } volume)
+                volume.size = volume.size with { X = volume.size.X + extra };
+        }
+        if (center is not null)
+            Move(center.transform, -extra / 2);
+        if (marking is not null)
+        {
+            Move(marking, -extra / 2);
+            marking.LocalScale = marking.LocalScale with { X = marking.LocalScale.X * to / width };
+        }
+        width = to;
+    }
+
+    static void Move(Transform part, float across) =>
+        part.LocalPosition = part.LocalPosition with { X = part.LocalPosition.X + across };
 
     /// <summary>Tells the components of the box's own object, handing them the probe's object.</summary>
     public void SendParkOK() => sceneObject.SendMessage("ParkOK", center?.target?.sceneObject);

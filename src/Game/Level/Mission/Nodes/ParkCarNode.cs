@@ -24,6 +24,9 @@ public sealed class ParkCarNode : MissionNode
 
     public bool isOther;
 
+    /// <summary>Metres between the box's lines when the level wants a roomier box than standard; 0 keeps it.</summary>
+    public float boxWidth;
+
     protected override void OnCreate()
     {
         if (isOther)
@@ -41,6 +44,7 @@ public sealed class ParkCarNode : MissionNode
             if (chosen && Resources.Load<SceneObject>(bar) is { } template)
                 parckAre.parkinfo = template;
         parckAre.completeTime = keepTime;
+        parckAre.Widen(boxWidth);
     }
 
     IEnumerable<(bool chosen, string bar)> Bars() =>

@@ -18,6 +18,9 @@ public abstract class StopNode : MissionNode
 
     public bool startDoOnce = true;
 
+    /// <summary>Metres between the box's lines when the level wants a roomier box than standard; 0 keeps it.</summary>
+    public float boxWidth;
+
     protected float nextPeopleTime = 1.5f;
 
     protected BusRoadInfo? roadInfo;
@@ -30,6 +33,7 @@ public abstract class StopNode : MissionNode
     {
         base.MissionInit();
         parkAre?.sceneObject.SetActive(false);
+        parkAre?.Widen(boxWidth);
         busStation?.SetActive(haveBusStation);
     }
 
