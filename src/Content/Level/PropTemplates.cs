@@ -20,7 +20,7 @@ internal static class PropTemplates
         public static readonly Material Tyre = Lit("Parked bus tyre", "#1E1E22");
         public static readonly Material TailLamp = Lit("Parked bus lamp", "#A3201C");
         public static readonly Material Danger = Zone("Accident ground", "#F2594B40");
-        public static readonly Material Careful = Zone("No-hit zone", "#FFB62740");
+        public static readonly Material Careful = Zone("No-hit zone", "#FFB62760");
         public static readonly Material Optional = Zone("Optional zone", "#F2594B26");
         public static readonly Material Finish = Zone("Finish line", "#F6F4EE80");
 
@@ -130,8 +130,10 @@ internal static class PropTemplates
         root.Add<T>();
         if (look is null)
             return;
+        // Level files set a zone's middle on the road, so that its box reaches down into the kerbs and up over
+        // the bus; its mark lies there too, just above the surface, where the driver sees it.
         var mark = new SceneObject("Mark", root.transform);
-        mark.transform.LocalPosition = new Vector3(0, -0.49f, 0);
+        mark.transform.LocalPosition = new Vector3(0, 0.01f, 0);
         mark.Add<MeshFilter>().sharedMesh = Meshes.Plane(1, 1);
         mark.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (look, false));
     }
