@@ -97,11 +97,13 @@ internal static class NodeTemplates
     static void GuidePoint(SceneObject root)
     {
         root.layer = Layers.IgnoreRaycast;
-        root.Add<SphereCollider>(c => (c.isTrigger, c.radius) = (true, 4));
+        // The ring fills most of a junction, so that a bus turning in early or swinging wide still crosses it; the
+        // trigger reaches a little past its edge, so that a bus seen over the ring has touched it.
+        root.Add<SphereCollider>(c => (c.isTrigger, c.radius) = (true, 5.5f));
         var view = new SceneObject("View", root.transform);
         var ring = new SceneObject("Ring", view.transform);
         ring.transform.LocalPosition = new Vector3(0, 0.06f, 0);
-        ring.Add<MeshFilter>().sharedMesh = Meshes.Cylinder(3.5f, 0.05f, 32);
+        ring.Add<MeshFilter>().sharedMesh = Meshes.Cylinder(5, 0.05f, 32);
         ring.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (Glow, false));
         view.Add<MiniMapPoint>();
         root.Add<GuidePointNode>(n => n.view = view);

@@ -2,7 +2,7 @@ namespace Kerbside.Content;
 
 /// <summary>
 /// What a level adds to the world, "Props/" plus the kind: cones and barriers to thread between, a gate the level
-/// opens, buses parked to squeeze between, the town's traffic, and the zones that judge the driving (accident ground, no-hit zones, optional-target
+/// opens, buses parked to squeeze between, festival bunting, the town's traffic, and the zones that judge the driving (accident ground, no-hit zones, optional-target
 /// zones, the rear-view zone, a finish line, and the area's edge). Zones are unit boxes sized by the entry's scale.
 /// </summary>
 internal static class PropTemplates
@@ -20,9 +20,10 @@ internal static class PropTemplates
         public static readonly Material Tyre = Lit("Parked bus tyre", "#1E1E22");
         public static readonly Material TailLamp = Lit("Parked bus lamp", "#A3201C");
         public static readonly Material Danger = Zone("Accident ground", "#F2594B40");
-        public static readonly Material Careful = Zone("No-hit zone", "#FFB62740");
+        public static readonly Material Careful = Zone("No-hit zone", "#FFB62760");
         public static readonly Material Optional = Zone("Optional zone", "#F2594B26");
         public static readonly Material Finish = Zone("Finish line", "#F6F4EE80");
+        public static readonly Material Bunting = Lit("Bunting", "#FFFFFF");
 
         static Material Lit(string name, string hex) => new(Shader.Lit, name) { color = Color.Hex(hex) };
 
@@ -35,6 +36,7 @@ internal static class PropTemplates
         Prop("Barrier", Barrier);
         Prop("Gate", Gate);
         Prop("ParkedBus", ParkedBus);
+        Prop("Bunting", Bunting);
         Prop("DeadZone", root => Zone<DeadZone>(root, Look.Danger));
         Prop("NoHitZone", root => Zone<CanNotHitTrigger>(root, Look.Careful));
         Prop("OptionalZone", root => Zone<OtherMissionTrigger>(root, Look.Optional));
@@ -122,6 +124,48 @@ internal static class PropTemplates
         sensor.Add<DoorTrigger>(d => (d.targetLayerName, d.openDoorTweens) = ("Vehicle", [lift]));
     }
 
+    /// <summary>
+    /// A string of festival pennants between two poles 26 m apart along x, sagging from 6.4 m to 5.4 m, which a
+    /// double-decker passes under. It stands in no one's way: the poles have no collider.
+    /// </summary>
+    static void Bunting(SceneObject root)
+    {
+        const float Half = 13,
+            Top = 6.4f,
+            Sag = 1;
+        const int Flags = 24;
+        var b = new MeshBuilder { color = WorldPalette.Metal };
+        foreach (var x in new[] { -Half, Half })
+            b.Post(new Vector3(x, 0, 0), 0.07f, Top + 0.3f, 6);
+        static Vector3 Along(float t) => new(-Half + 2 * Half * t, Top - Sag * 4 * t * (1 - t), 0);
+        for (var i = 0; i < Flags; i++)
+        {
+            b.color = WorldPalette.Metal;
+            var (from, to) = (Along((float)i / Flags), Along((i + 1f) / Flags));
+            var down = new Vector3(0, -0.04f, 0);
+            TwoSided(b, from, to, to + down);
+            TwoSided(b, from, to + down, from + down);
+            b.color = WorldPalette.Awnings[i % WorldPalette.Awnings.Length];
+            var (left, right) = (Along((i + 0.12f) / Flags), Along((i + 0.88f) / Flags));
+            TwoSided(b, left, right, (left + right) / 2 + new Vector3(0, -0.55f, 0));
+        }
+        root.Add<MeshFilter>().sharedMesh = b.ToMesh("Bunting");
+        root.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (Look.Bunting, false));
+    }
+
+    /// <summary>A triangle seen from both sides, as a pennant or a cord is.</summary>
+    static void TwoSided(MeshBuilder b, Vector3 p, Vector3 q, Vector3 r)
+    {
+        var normal = Vector3.Normalize(Vector3.Cross(q - p, r - p));
+        foreach (var side in new[] { normal, -normal })
+            b.AddFacing(
+                b.AddVertex(p, side, Vector2.Zero),
+                b.AddVertex(q, side, Vector2.Zero),
+                b.AddVertex(r, side, Vector2.Zero),
+                side
+            );
+    }
+
     static void Zone<T>(SceneObject root, Material? look)
         where T : Component, new()
     {
@@ -130,8 +174,10 @@ internal static class PropTemplates
         root.Add<T>();
         if (look is null)
             return;
+        // Level files set a zone's middle on the road, so that its box reaches down into the kerbs and up over
+        // the bus; its mark lies there too, just above the surface, where the driver sees it.
         var mark = new SceneObject("Mark", root.transform);
-        mark.transform.LocalPosition = new Vector3(0, -0.49f, 0);
+        mark.transform.LocalPosition = new Vector3(0, 0.01f, 0);
         mark.Add<MeshFilter>().sharedMesh = Meshes.Plane(1, 1);
         mark.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (look, false));
     }

@@ -41,6 +41,36 @@ public sealed class FuelTests
     }
 
     [Fact]
+    public void The_gauge_shows_the_time_to_full_only_where_the_tank_fills()
+    {
+        using var host = GameHost.Start(
+            () =>
+            {
+                GameDataResource.Register();
+                Scenes.AddToBuild(new SceneDefinition("ingame", _ => { }));
+                Scenes.AddToBuild(new SceneDefinition("Garage", _ => { }));
+            },
+            "fuel gauge"
+        );
+        var user = Main.Sington().GetUserData();
+        (user.MaxOil, user.oilAddTime, user.gameOil) = (100, 1000, 50);
+        string Shown(string scene)
+        {
+            Scenes.Load(scene);
+            host.Step(2);
+            var remain = new SceneObject("Remain").Add<Text>();
+            new SceneObject("Gauge").Add<OiShowlPanel>(p => p.remainText = remain);
+            host.Step(2);
+            return remain.text;
+        }
+
+        Assert.Equal("", Shown("ingame"));
+        Assert.StartsWith("full in ", Shown("Garage"));
+        user.gameOil = 100;
+        Assert.Equal("", Shown("Garage"));
+    }
+
+    [Fact]
     public void Held_throttle_uses_fuel_until_empty_then_asks_once_for_more()
     {
         var (host, adder, user) = Start(fuel: 0.5f);

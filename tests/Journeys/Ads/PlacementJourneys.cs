@@ -26,7 +26,7 @@ public sealed class PlacementJourneys
         var player = new Player(game);
         player.WaitForScene("Cover");
         // A level that opens without a tip, so that nothing stands over the pause panel.
-        Main.Sington().GetUserData().nowlevel = 4;
+        Main.Sington().GetUserData().nowlevel = 8;
         Assert.True(game.RunUntil(() => Network.IsInterstitialReady, 200));
         Scenes.Load("ingame");
         game.Run(1);

@@ -31,7 +31,8 @@ public sealed class LevelSceneTests
     public void C_turns_the_camera_to_the_next_view_and_P_pauses_and_resumes()
     {
         using var host = GameHost.Start(GameContent.Register, "game");
-        Main.Sington().GetUserData().nowlevel = 5;
+        // A level that opens without a tip, which would hold the game and take the keys.
+        Main.Sington().GetUserData().nowlevel = 8;
         Scenes.Load("ingame");
         host.Run(1.5);
         var rule = CarParkGameRule.single!;

@@ -33,7 +33,8 @@ public sealed class LevelSoundTests
     [Fact]
     public void The_pause_panel_sounds_as_it_opens_and_as_it_closes()
     {
-        using var game = Level("scene1", 5);
+        // A level that opens without a tip, so that nothing stands over the pause button.
+        using var game = Level("scene1", 8);
         var player = new Player(game);
         Assert.False(Sounds.IsPlaying(SoundContent.PanelShow));
         player.Click("Pause");

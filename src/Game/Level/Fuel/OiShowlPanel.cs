@@ -11,6 +11,7 @@ public sealed class OiShowlPanel : Component
 
     int shownPercent = -1;
     int shownSeconds = -1;
+    bool shownFilling;
 
     protected override void OnStart() => Broadcaster.AddObserver(this, "OnBuyOil");
 
@@ -25,11 +26,13 @@ public sealed class OiShowlPanel : Component
             pesentText.text = $"{shownPercent = (int)percent}%";
         if (pesentImage is not null)
             pesentImage.fillAmount = percent / 100;
-        if ((int)fuel.remainAddoilTime != shownSeconds && remainText is not null)
+        var filling = fuel.CanUpdateOil();
+        if (((int)fuel.remainAddoilTime != shownSeconds || filling != shownFilling) && remainText is not null)
         {
-            shownSeconds = (int)fuel.remainAddoilTime;
-            // A full tank waits for nothing, so no time is shown beside it.
-            remainText.text = fuel.OilIsFull() ? "" : "full in " + OilAdder.SetTime(fuel.remainAddoilTime);
+            (shownSeconds, shownFilling) = ((int)fuel.remainAddoilTime, filling);
+            // A time shows only while the tank fills: a full one waits for nothing, and on the road, where time
+            // adds no fuel, "full in" beside a falling gauge promised what never came.
+            remainText.text = filling ? "full in " + OilAdder.SetTime(fuel.remainAddoilTime) : "";
         }
     }
 

@@ -8,6 +8,13 @@ public sealed partial class SmoothFollow
     /// </summary>
     const float WallClearance = 1.8f;
 
+    /// <summary>
+    /// The share of a preset's distance that a wall never pulls the camera in past. Nearer, the camera would stand
+    /// inside the bus or under the road and show a blank screen; a wall it stands in instead is seen through from
+    /// inside, so the bus and the road stay in sight.
+    /// </summary>
+    const float LeastReachShare = 0.4f;
+
     /// <summary>Moves the rig one step; with <paramref name="ignore"/> it stands at once where the preset puts it.</summary>
     public void UpdateCamera(bool ignore)
     {
@@ -98,6 +105,7 @@ public sealed partial class SmoothFollow
                 break;
             reach = look == 5 ? 0 : MathF.Max(clear, 0);
         }
+        reach = MathF.Max(reach, oldDistance * LeastReachShare);
         d.distance = reach;
         if (reach >= oldDistance)
             return;
