@@ -188,6 +188,9 @@ public static class BusShots
                     Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Q));
                     game.Run(1.2);
                     save($"bus-chase-{key}");
+                    // The cab as the driver sees it, with the HUD and the controls over it.
+                    World.FindFirst<CarParkUICtrl>(includeInactive: true)?.sceneObject.SetActive(true);
+                    World.FindFirst<TruckUi>(includeInactive: true)?.sceneObject.SetActive(true);
                     CarParkGameRule.single!.followCamera!.ChangeCameraByName("FristCamera", false);
                     game.Run(0.6);
                     save($"bus-cab-{key}");
