@@ -85,6 +85,12 @@ internal static partial class BusBuilder
     }
 
     /// <summary>
+    /// The size of the instrument cluster against the one it is drawn at: small enough that, seen from the driver's
+    /// eyes, its dials stand between the on-screen controls at the foot of the picture.
+    /// </summary>
+    internal const float GaugeScale = 0.6f;
+
+    /// <summary>
     /// Where the gauges' faces are, in height and along the bus: beyond the wheel's upper rim as the driver looks
     /// down at them, on a binnacle over the dashboard, and never out in the windscreen.
     /// </summary>
@@ -93,7 +99,7 @@ internal static partial class BusBuilder
         var dash = DashHeight(row);
         var eye = row.driverSeat;
         // High enough over the dash top that its lip hides none of the dials.
-        return (MathF.Max(dash + 0.12f, eye.Y - 0.42f), MathF.Min(eye.Z + 0.78f, row.CabFront - 0.25f));
+        return (MathF.Max(dash + 0.12f * GaugeScale, eye.Y - 0.42f), MathF.Min(eye.Z + 0.78f, row.CabFront - 0.25f));
     }
 
     /// <summary>Three gauges on the dashboard before the driver, each with its needle; needles turn about their z.</summary>
@@ -104,6 +110,7 @@ internal static partial class BusBuilder
         panel.transform.LocalPosition = new Vector3(row.driverSeat.X, height, along);
         // The face looks back at the driver and up a little: its z axis points at him.
         panel.transform.LocalEulerAngles = new Vector3(-25, 180, 0);
+        panel.transform.LocalScale = new Vector3(GaugeScale);
         // The scales are lit from behind, as a bus's are, so that the dials read at night.
         var faces = new BusMesh(-10, 20, 5, Finish.Plain, Finish.Head);
         Instruments(faces);

@@ -235,4 +235,105 @@ public sealed class CameraTests
         yard.follow.ShakeCamera(0.5f, 1, 50, 90, false);
         Assert.False(yard.follow.isShaking);
     }
+
+    [Fact]
+    public void The_hud_s_gauge_cluster_gives_way_to_the_cab_s_own_dials_and_comes_back_in_the_other_views()
+    {
+        using var yard = new BusYard();
+        var cluster = yard.Panel.speedText!.transform.parent!.sceneObject.Get<CanvasGroup>()!;
+        Assert.Equal(1, cluster.alpha);
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Run(0.4);
+        Assert.Equal(0, cluster.alpha);
+        Assert.False(cluster.blocksRaycasts);
+        yard.follow.ChangeCameraByName("Camera2", true);
+        yard.host.Run(0.4);
+        Assert.Equal(1, cluster.alpha);
+    }
+
+    /// <summary>The dials on the gauges' face: their middles along it and their radii.</summary>
+    static readonly (float x, float r)[] Dials = [(-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f)];
+
+    [Theory]
+    [MemberData(nameof(BusModelTests.Buses), MemberType = typeof(BusModelTests))]
+    public void From_the_cab_every_dial_stands_whole_in_the_picture_at_any_window_shape_and_nothing_hides_it(string key)
+    {
+        using var yard = new BusYard(busKey: key);
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Step();
+        var camera = CameraOf(yard.follow).sceneObject.Get<Camera>()!;
+        var gauges = yard.bus.transform.Find("Gauges")!;
+        var tan = MathF.Tan(camera.fieldOfView / 2 * Angles.ToRadians);
+        // What stands between the eye and the dials: the bus's solid parts, the gauges' own hood among them; the
+        // driver, whose eyes the camera sits in, aside.
+        var seat = yard.bus.transform.Find("DriverSeat")!;
+        var solid = yard
+            .bus.GetAllInChildren<MeshRenderer>()
+            .Where(r => !r.transform.IsChildOf(seat) && r.sceneObject.name != "Hand")
+            .ToList();
+        var eye = camera.transform.Position;
+        foreach (var (x, r) in Dials)
+            for (var step = 0; step <= 8; step++)
+            {
+                // Round the rim, and the middle last.
+                var a = step * MathF.Tau / 8;
+                var onFace =
+                    step == 8 ? new Vector3(x, 0, 0.01f) : new Vector3(x + r * MathF.Cos(a), r * MathF.Sin(a), 0.01f);
+                var point = gauges.TransformPoint(onFace);
+                var seen = camera.transform.InverseTransformPoint(point);
+                Assert.True(seen.Z > 0.3f, $"{key}: a dial lies behind or at the eye");
+                var (across, up) = (seen.X / (seen.Z * tan), seen.Y / (seen.Z * tan));
+                // Whole in the picture's lower half, with a margin below and the road left open above; and
+                // narrow enough to stand between the steering buttons and the pedals.
+                Assert.True(up is > -0.94f and < -0.4f, $"{key}: a dial stands at {up:F2} of the half height");
+                Assert.True(MathF.Abs(across) < 0.62f, $"{key}: a dial stands at {across:F2} across");
+                foreach (var part in solid)
+                    Assert.False(
+                        Hides(part, eye, point),
+                        $"{key}: {part.sceneObject.name} hides the dial at {onFace} from the driver's eyes"
+                    );
+            }
+    }
+
+    /// <summary>Whether an opaque triangle of the part lies on the line from the eye to a point, short of the point.</summary>
+    static bool Hides(MeshRenderer part, Vector3 eye, Vector3 point)
+    {
+        var mesh = part.sceneObject.Get<MeshFilter>()!.sharedMesh!;
+        var (from, to) = (part.transform.InverseTransformPoint(eye), part.transform.InverseTransformPoint(point));
+        for (var sub = 0; sub < mesh.subMeshCount; sub++)
+        {
+            if (part.sharedMaterials[Math.Min(sub, part.sharedMaterials.Length - 1)].isTransparent)
+                continue;
+            var indices = mesh.GetIndices(sub);
+            for (var i = 0; i < indices.Length; i += 3)
+                if (
+                    Crosses(
+                        from,
+                        to,
+                        mesh.vertices[indices[i]],
+                        mesh.vertices[indices[i + 1]],
+                        mesh.vertices[indices[i + 2]]
+                    )
+                )
+                    return true;
+        }
+        return false;
+    }
+
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var way = to - from;
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(way, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f)
+            return false;
+        var t = from - a;
+        var u = Vector3.Dot(t, p) / det;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(way, q) / det;
+        var along = Vector3.Dot(ac, q) / det;
+        // The last few millimetres are the dial's own face.
+        return u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 1 - 0.01f / way.Length();
+    }
 }
