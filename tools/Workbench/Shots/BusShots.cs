@@ -196,6 +196,23 @@ public static class BusShots
                     save($"bus-cab-{key}");
                 }
             );
+        Try(
+            verdict,
+            "snow",
+            () =>
+            {
+                // Snow on the roofs of the bus and of the traffic about it, from the high view behind.
+                user.nowcar = "car3";
+                WorldShots.FreeRideAt(game, Places.Get("Uptown/TowerStop"), 40);
+                var weather = World.FindFirst<SceneChanger>()!;
+                weather.SetWeatherData(0);
+                weather.SetSmallSnow();
+                CarParkGameRule.single!.followCamera!.ChangeCameraByName("Camera2", false);
+                game.Run(5);
+                save("bus-snow");
+                weather.SetNormal();
+            }
+        );
         ModeInfo.GetSington().IsFreeMode = false;
         user.nowcar = chosen;
         Try(
