@@ -102,6 +102,12 @@ internal static partial class BusBuilder
         return (MathF.Max(dash + 0.12f * GaugeScale, eye.Y - 0.42f), MathF.Min(eye.Z + 0.78f, row.CabFront - 0.25f));
     }
 
+    /// <summary>
+    /// Degrees counter-clockwise from straight up, as the driver sees a dial, at which its scale starts: the scale
+    /// sweeps clockwise from there round to as far on the other side.
+    /// </summary>
+    const float ScaleStart = 120;
+
     /// <summary>Three gauges on the dashboard before the driver, each with its needle; needles turn about their z.</summary>
     static (Transform speed, Transform revs, Transform water) Gauges(Transform bus, BusRow row, BusMaterials look)
     {
@@ -125,15 +131,26 @@ internal static partial class BusBuilder
                     Color.Hex("#F2594B")
                 )
         );
-        Transform Needle(string name, float x, float size = 1)
+        // The panel is turned round to face the driver, so a needle's mount turns back to the driver's side of
+        // the face: there a needle turned by a negative angle goes clockwise, from its rest on the first mark.
+        Transform Needle(string name, float x, float rest, float size = 1)
         {
-            var pivot = Child(name, panel.transform);
-            pivot.transform.LocalPosition = new Vector3(x, 0, 0.025f);
+            var mount = Child(name + " mount", panel.transform);
+            mount.transform.LocalPosition = new Vector3(x, 0, 0.025f);
+            mount.transform.LocalEulerAngles = new Vector3(0, 180, 0);
+            var zero = Child("Zero", mount.transform);
+            zero.transform.LocalEulerAngles = new Vector3(0, 0, rest);
+            var pivot = Child(name, zero.transform);
             pivot.transform.LocalScale = new Vector3(size);
             Part("Hand", pivot.transform, needle, Vector3.Zero, look.plain);
             return pivot.transform;
         }
-        return (Needle("Speed needle", -0.2f), Needle("Rev needle", 0.06f), Needle("Water needle", 0.24f, 0.65f));
+        return (
+            Needle("Speed needle", -0.2f, ScaleStart),
+            Needle("Rev needle", 0.06f, ScaleStart),
+            // Warm, the water needle stands on the middle mark.
+            Needle("Water needle", 0.24f, 40, 0.65f)
+        );
     }
 
     /// <summary>
@@ -174,10 +191,11 @@ internal static partial class BusBuilder
         {
             mesh.Cylinder(Finish.Plain, new Vector3(x, 0, -0.01f), r * 1.1f, 0.02f, Color.Hex("#9AA3AE"), 16, axis: 2);
             mesh.Cylinder(Finish.Plain, new Vector3(x, 0, -0.004f), r, 0.02f, Color.Hex("#191C22"), 16, axis: 2);
-            // The scale sweeps the way the needle turns, from straight up round to the right and down.
+            // The scale sweeps the way the needle turns. The face is drawn from behind, so an angle the driver
+            // sees counter-clockwise is clockwise here.
             for (var i = 0; i < marks; i++)
             {
-                var a = -240f * i / Math.Max(1, marks - 1);
+                var a = -ScaleStart + 2 * ScaleStart * i / Math.Max(1, marks - 1);
                 var at = Vector3.Transform(new Vector3(0, r * 0.82f, 0.008f), Angles.FromEuler(0, 0, a));
                 var end = i == marks - 1;
                 mesh.TurnedBox(

@@ -251,6 +251,25 @@ public sealed class CameraTests
         Assert.Equal(1, cluster.alpha);
     }
 
+    [Fact]
+    public void From_the_cab_the_speed_needle_rests_low_on_the_left_and_sweeps_clockwise_as_the_bus_speeds_up()
+    {
+        using var yard = new BusYard();
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Step();
+        var eye = CameraOf(yard.follow);
+        // Degrees counter-clockwise from straight up, as the driver sees the needle.
+        float Seen() =>
+            eye.InverseTransformDirection(yard.cockpit.insideSpeedArrow!.Up) is var up
+                ? MathF.Atan2(-up.X, up.Y) * Angles.ToDegrees
+                : 0;
+        var rest = Seen();
+        Assert.InRange(rest, 100, 140);
+        yard.Hold(3, Key.W);
+        var moving = Seen();
+        Assert.True(moving < rest - 10, $"the needle went from {rest:F0} to {moving:F0}");
+    }
+
     /// <summary>The dials on the gauges' face: their middles along it and their radii.</summary>
     static readonly (float x, float r)[] Dials = [(-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f)];
 
