@@ -3,8 +3,8 @@ using Corvane;
 namespace Kerbside.Game;
 
 /// <summary>
-/// Opens the exit dialog when the back key (Esc) goes down where the dialog is allowed; over an open menu screen the
-/// key closes that screen instead.
+/// Opens the exit dialog when the back key (Esc) goes down where the dialog is allowed; over an open popup or menu
+/// screen the key closes that instead.
 /// </summary>
 public sealed class CheckExitGame : Component
 {
@@ -32,7 +32,10 @@ public sealed class CheckExitGame : Component
             return;
         if (PromotMoreGamesList.InShowing)
             return;
-        // Back closes the menu screen open over the scene, as its close button would, before it asks to leave.
+        // Back closes the popup or the menu screen open over the scene, as its close button would, before it asks
+        // to leave.
+        if (ClosesOnBack.CloseTop())
+            return;
         if (Tavolin.Widget.WidgetManager.Instance is { nowStackSize: > 0 } widgets)
         {
             widgets.Pop();
