@@ -9,7 +9,7 @@ public sealed class BackKeyJourneyTests
         where T : Component => World.FindAll<T>().Any(c => c.sceneObject.ActiveInHierarchy);
 
     [Fact]
-    public void Esc_closes_the_cover_s_panels_and_the_garage_s_daily_bonus_before_it_asks_to_leave()
+    public void Esc_closes_the_cover_s_panels_and_the_garage_s_daily_bonus_and_refuel_window_before_it_asks_to_leave()
     {
         using var game = GameHost.Start(GameContent.Register);
         var player = new Player(game);
@@ -35,6 +35,14 @@ public sealed class BackKeyJourneyTests
         game.Run(0.5);
         Assert.False(Open<DailyBonusCtrl>());
         Assert.Null(SceneObject.Find("ExitGame"));
+        // The refuel window, as an empty tank brings it up in the garage.
+        var refuel = SceneObject.Instantiate(Resources.Load<SceneObject>("OilAddCanvas")!);
+        game.Run(0.5);
+        player.Press(Key.Escape);
+        game.Run(0.5);
+        Assert.False(refuel.Exists());
+        Assert.Null(SceneObject.Find("ExitGame"));
+
         player.Press(Key.Escape);
         Assert.NotNull(SceneObject.Find("ExitGame"));
         Assert.True(game.Failures.Count == 0, string.Join("\n", game.Failures));
