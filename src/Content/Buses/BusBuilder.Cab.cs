@@ -88,7 +88,13 @@ internal static partial class BusBuilder
     /// The size of the instrument cluster against the one it is drawn at: small enough that, seen from the driver's
     /// eyes, its dials stand between the on-screen controls at the foot of the picture.
     /// </summary>
-    internal const float GaugeScale = 0.6f;
+    internal const float GaugeScale = 0.56f;
+
+    /// <summary>
+    /// Metres the gauges stand right of the wheel's middle: the driver's eyes sit a little right of it, and the dials
+    /// stand best between the on-screen controls a little right of the picture's middle.
+    /// </summary>
+    internal const float GaugesRight = 0.025f;
 
     /// <summary>
     /// Where the gauges' faces are, in height and along the bus: beyond the wheel's upper rim as the driver looks
@@ -113,7 +119,7 @@ internal static partial class BusBuilder
     {
         var (height, along) = GaugePlace(row);
         var panel = Child("Gauges", bus);
-        panel.transform.LocalPosition = new Vector3(row.driverSeat.X, height, along);
+        panel.transform.LocalPosition = new Vector3(row.driverSeat.X + GaugesRight, height, along);
         // The face looks back at the driver and up a little: its z axis points at him.
         panel.transform.LocalEulerAngles = new Vector3(-25, 180, 0);
         panel.transform.LocalScale = new Vector3(GaugeScale);

@@ -60,7 +60,7 @@ internal static partial class BusBuilder
         if (podTop > dash + 0.02f)
             mesh.Round(
                 Finish.Plain,
-                new Vector3(seat.X, (podTop + dash - 0.02f) / 2, gaugeAlong + 0.08f * GaugeScale),
+                new Vector3(seat.X + GaugesRight, (podTop + dash - 0.02f) / 2, gaugeAlong + 0.08f * GaugeScale),
                 new Vector3(0.8f * GaugeScale, podTop - dash + 0.02f, 0.34f * GaugeScale),
                 new Vector3(0.04f),
                 DashTop,

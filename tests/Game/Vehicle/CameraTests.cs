@@ -275,7 +275,9 @@ public sealed class CameraTests
 
     [Theory]
     [MemberData(nameof(BusModelTests.Buses), MemberType = typeof(BusModelTests))]
-    public void From_the_cab_every_dial_stands_whole_in_the_picture_at_any_window_shape_and_nothing_hides_it(string key)
+    public void From_the_cab_every_dial_stands_whole_in_the_picture_clear_of_the_controls_and_of_the_bus_itself(
+        string key
+    )
     {
         using var yard = new BusYard(busKey: key);
         yard.follow.ChangeCameraByName("FristCamera", false);
@@ -291,27 +293,47 @@ public sealed class CameraTests
             .Where(r => !r.transform.IsChildOf(seat) && r.sceneObject.name != "Hand")
             .ToList();
         var eye = camera.transform.Position;
+        // Each dial's rim and middle, as seen: across and up in halves of the picture's height.
+        var seen = new List<Vector2>();
         foreach (var (x, r) in Dials)
             for (var step = 0; step <= 8; step++)
             {
-                // Round the rim, and the middle last.
                 var a = step * MathF.Tau / 8;
                 var onFace =
                     step == 8 ? new Vector3(x, 0, 0.01f) : new Vector3(x + r * MathF.Cos(a), r * MathF.Sin(a), 0.01f);
                 var point = gauges.TransformPoint(onFace);
-                var seen = camera.transform.InverseTransformPoint(point);
-                Assert.True(seen.Z > 0.3f, $"{key}: a dial lies behind or at the eye");
-                var (across, up) = (seen.X / (seen.Z * tan), seen.Y / (seen.Z * tan));
-                // Whole in the picture's lower half, with a margin below and the road left open above; and
-                // narrow enough to stand between the steering buttons and the pedals.
+                var local = camera.transform.InverseTransformPoint(point);
+                Assert.True(local.Z > 0.3f, $"{key}: a dial lies behind or at the eye");
+                var (across, up) = (local.X / (local.Z * tan), local.Y / (local.Z * tan));
+                // In the picture's lower half, with a margin below, and the road left open above.
                 Assert.True(up is > -0.94f and < -0.4f, $"{key}: a dial stands at {up:F2} of the half height");
-                Assert.True(MathF.Abs(across) < 0.62f, $"{key}: a dial stands at {across:F2} across");
+                seen.Add(new Vector2(across, up));
                 foreach (var part in solid)
                     Assert.False(
                         Hides(part, eye, point),
                         $"{key}: {part.sceneObject.name} hides the dial at {onFace} from the driver's eyes"
                     );
             }
+        // And no on-screen control stands over a dial, from 4:3 to 21:9.
+        foreach (var (width, height) in new[] { (960, 720), (1280, 720), (1680, 720) })
+        {
+            Kerbside.Engine.Screen.SetSize(width, height);
+            yard.host.Step(2);
+            var controls = yard
+                .Panel.sceneObject.GetAllInChildren<Selectable>()
+                .Where(c => c.sceneObject.ActiveInHierarchy)
+                .Select(c => (c.sceneObject.name, rect: c.Get<UiRect>()!.ScreenRect))
+                .ToList();
+            Assert.NotEmpty(controls);
+            foreach (var p in seen)
+            {
+                var pixel = new Vector2(width / 2f + p.X * height / 2f, height / 2f + p.Y * height / 2f);
+                Assert.True(pixel.X is > 0 && pixel.X < width, $"{key}: a dial is cut at {width}x{height}");
+                foreach (var (name, rect) in controls)
+                    Assert.False(rect.Contains(pixel), $"{key}: {name} covers a dial at {width}x{height}");
+            }
+        }
+        Kerbside.Engine.Screen.SetSize(1280, 720);
     }
 
     /// <summary>Whether an opaque triangle of the part lies on the line from the eye to a point, short of the point.</summary>
