@@ -85,8 +85,8 @@ internal static partial class BusBuilder
     }
 
     /// <summary>
-    /// The size of the instrument cluster against the one it is drawn at: small enough that, seen from the driver's
-    /// eyes, its dials stand between the on-screen controls at the foot of the picture.
+    /// The scale the instrument cluster, drawn in its own measures, is set at: small enough that, seen from the
+    /// driver's eyes, its dials stand between the on-screen controls at the foot of the picture.
     /// </summary>
     internal const float GaugeScale = 0.56f;
 
