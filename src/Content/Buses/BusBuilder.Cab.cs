@@ -160,6 +160,41 @@ internal static partial class BusBuilder
     }
 
     /// <summary>
+    /// The indicators' tell-tales over the display between the big dials: an arrow each way, lit with the lamp group
+    /// of its side, so that from the cab the driver sees which way he is signalling.
+    /// </summary>
+    static void TellTales(Transform bus, LampSet lamps, BusMaterials look)
+    {
+        var gauges = bus.Find("Gauges")!;
+        // The face is drawn from behind: the driver's left is its +x.
+        foreach (var (group, side) in new[] { (lamps.left, 1f), (lamps.right, -1f) })
+        {
+            var arrow = Plain(
+                "Tell-tale",
+                mesh =>
+                {
+                    var tip = new Vector3(-0.07f + side * 0.045f, 0.108f, 0.006f);
+                    mesh.Box(Finish.Plain, tip - new Vector3(side * 0.017f, 0, 0), new Vector3(0.026f, 0.008f, 0.006f));
+                    // The head's two strokes run back from the tip, one up and one down.
+                    foreach (var up in new[] { 1f, -1f })
+                        mesh.TurnedBox(
+                            Finish.Plain,
+                            tip + new Vector3(-side * 0.0064f, up * 0.0064f, 0),
+                            new Vector3(0.018f, 0.007f, 0.006f),
+                            new Vector3(0, 0, -side * up * 45),
+                            null
+                        );
+                }
+            );
+            var telltale = Part("Tell-tale", group.transform, arrow, gauges.LocalPosition, look.indicator);
+            (telltale.transform.LocalRotation, telltale.transform.LocalScale) = (
+                gauges.LocalRotation,
+                gauges.LocalScale
+            );
+        }
+    }
+
+    /// <summary>
     /// The instrument cluster in the gauges' own frame, its face at z 0 looking at the driver: a housing with a hood
     /// that shades the dials, the speedometer and the rev counter with their scales, the temperature dial, a
     /// display between them and a row of warning lamps under them.

@@ -270,6 +270,41 @@ public sealed class CameraTests
         Assert.True(moving < rest - 10, $"the needle went from {rest:F0} to {moving:F0}");
     }
 
+    [Theory]
+    [MemberData(nameof(BusModelTests.Buses), MemberType = typeof(BusModelTests))]
+    public void From_the_cab_the_indicators_tell_tales_show_on_the_gauges_the_way_each_indicator_points(string key)
+    {
+        using var yard = new BusYard(busKey: key);
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Step();
+        var eye = CameraOf(yard.follow);
+        var gauges = yard.bus.transform.Find("Gauges")!;
+        var solid = yard
+            .bus.GetAllInChildren<MeshRenderer>()
+            .Where(r => !r.transform.IsChildOf(yard.bus.transform.Find("DriverSeat")!))
+            .Where(r => r.sceneObject.name != "Tell-tale")
+            .ToList();
+        Vector3 Seen(string side)
+        {
+            var group = yard.bus.transform.Find(side)!.sceneObject;
+            var telltale = group.GetAllInChildren<MeshRenderer>(true).Single(r => r.sceneObject.name == "Tell-tale");
+            var vertices = telltale.sceneObject.Get<MeshFilter>()!.sharedMesh!.vertices;
+            var middle = telltale.transform.TransformPoint(
+                vertices.Aggregate(Vector3.Zero, (a, v) => a + v) / vertices.Length
+            );
+            foreach (var part in solid)
+                Assert.False(Hides(part, eye.Position, middle), $"{side}: {part.sceneObject.name} hides its tell-tale");
+            return eye.InverseTransformPoint(middle) - eye.InverseTransformPoint(gauges.Position);
+        }
+        var (left, right) = (Seen("Left indicator"), Seen("Right indicator"));
+        // Side by side on the gauges, the left one on the left.
+        Assert.True(left.X < right.X - 0.02f, $"the tell-tales stand at {left.X:F3} and {right.X:F3}");
+        Assert.True(MathF.Abs(left.Y - right.Y) < 0.005f && MathF.Abs(left.Y) < 0.1f, $"at {left.Y:F3}");
+        // It lights with its lamps.
+        yard.Tap(Key.Q);
+        Assert.True(yard.host.RunUntil(() => yard.bus.transform.Find("Left indicator")!.sceneObject.Active, 1.5));
+    }
+
     /// <summary>The dials on the gauges' face: their middles along it and their radii.</summary>
     static readonly (float x, float r)[] Dials = [(-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f)];
 

@@ -193,6 +193,13 @@ public static class BusShots
                     World.FindFirst<TruckUi>(includeInactive: true)?.sceneObject.SetActive(true);
                     CarParkGameRule.single!.followCamera!.ChangeCameraByName("FristCamera", false);
                     game.Run(0.6);
+                    // Taken while the left indicator blinks on, which its tell-tale on the dashboard shows.
+                    var bus = CarParkGameRule.single.userCar!;
+                    if (bus.Get<CarMachineCtrl>() is { backFlashType: not 1 } controls)
+                        controls.LeftFlash();
+                    var blinking = bus.transform.Find("Left indicator")!.sceneObject;
+                    if (!game.RunUntil(() => blinking.ActiveInHierarchy, 1.5))
+                        verdict.Fail($"{key}: the left indicator never blinked on");
                     save($"bus-cab-{key}");
                 }
             );
