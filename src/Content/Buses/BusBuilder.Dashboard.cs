@@ -56,20 +56,21 @@ internal static partial class BusBuilder
         var seat = row.driverSeat;
         var (gaugeHeight, gaugeAlong) = GaugePlace(row);
         // The pod that lifts the gauges' housing off the dash top, clear of the dials' lower edge.
-        var podTop = gaugeHeight - 0.12f;
+        var podTop = gaugeHeight - 0.12f * GaugeScale;
         if (podTop > dash + 0.02f)
             mesh.Round(
                 Finish.Plain,
-                new Vector3(seat.X, (podTop + dash - 0.02f) / 2, gaugeAlong + 0.08f),
-                new Vector3(0.8f, podTop - dash + 0.02f, 0.34f),
+                new Vector3(seat.X + GaugesRight, (podTop + dash - 0.02f) / 2, gaugeAlong + 0.08f * GaugeScale),
+                new Vector3(0.8f * GaugeScale, podTop - dash + 0.02f, 0.34f * GaugeScale),
                 new Vector3(0.04f),
                 DashTop,
                 2
             );
         SwitchConsole(mesh, row, dash);
-        // The steering column's shroud, from under the wheel's hub down into the dash.
+        // The steering column's shroud, from under the wheel's hub down into the dash; it never rises in front of
+        // the hub, where it would stand before the dials.
         var hub = seat + new Vector3(0, -0.45f, 0.6f);
-        var foot = new Vector3(seat.X, dash - 0.05f, MathF.Min(hub.Z + 0.22f, cab - 0.1f));
+        var foot = new Vector3(seat.X, MathF.Min(dash - 0.05f, hub.Y - 0.25f), MathF.Min(hub.Z + 0.22f, cab - 0.1f));
         var along = foot - hub;
         mesh.TurnedBox(
             Finish.Plain,

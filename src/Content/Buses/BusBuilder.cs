@@ -16,6 +16,7 @@ internal static partial class BusBuilder
         var lamps = Lamps(bus.transform, row, look);
         var (wiperLeft, wiperRight) = Wipers(bus.transform, row, look);
         var cab = Cab(bus.transform, row, look);
+        TellTales(bus.transform, lamps, look);
         WheelModels(bus, look);
         Probes(bus.transform, m, row);
 

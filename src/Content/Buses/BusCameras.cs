@@ -13,7 +13,7 @@ internal static class BusCameras
     /// Degrees below the middle of the cab view at which the gauges sit, so that the view shows the road ahead, the
     /// wipers on the glass and the gauges along its foot.
     /// </summary>
-    const float GaugesBelowMiddle = 17.5f;
+    const float GaugesBelowMiddle = 20f;
 
     /// <summary>The cab view sits at the driver's eyes, just inside his head, which the near plane keeps out of sight.</summary>
     static readonly Vector3 Eyes = new(0.03f, 0.05f, 0.1f);
@@ -24,7 +24,7 @@ internal static class BusCameras
         var eye = row.driverSeat + Eyes;
         var (gaugeHeight, gaugeAlong) = BusBuilder.GaugePlace(row);
         var toGauges = MathF.Atan2(eye.Y - gaugeHeight, gaugeAlong - eye.Z) * Angles.ToDegrees;
-        var cabPitch = Math.Clamp(toGauges - GaugesBelowMiddle, 10, 28);
+        var cabPitch = Math.Clamp(toGauges - GaugesBelowMiddle, 5, 28);
         // The rig pitches about the bus's origin, so the anchor is placed where that pitch carries it to the eye.
         var (sin, cos) = MathF.SinCos(cabPitch * Angles.ToRadians);
         var anchor = new Vector3(eye.X, eye.Y * cos + eye.Z * sin, -eye.Y * sin + eye.Z * cos);

@@ -6,7 +6,7 @@ namespace Kerbside.Content;
 /// </summary>
 internal sealed class BusMaterials(BusRow row)
 {
-    public readonly Material body = new(Shader.Lit, $"{row.key} body") { color = Color.White };
+    public readonly Material body = Paint(row);
     public readonly Material wheel = new(Shader.Lit, $"{row.key} wheel") { color = Color.White };
     public readonly Material plain = Shared.plain;
     public readonly Material glass = Shared.glass;
@@ -19,6 +19,14 @@ internal sealed class BusMaterials(BusRow row)
 
     /// <summary>In the order of the body mesh's finishes.</summary>
     public Material[] BodySet => [body, plain, glass, head, tail, board];
+
+    /// <summary>The livery, on which snow settles where it looks up: the roof and the bonnet.</summary>
+    static Material Paint(BusRow row)
+    {
+        var paint = new Material(Shader.Lit, $"{row.key} body") { color = Color.White };
+        paint.SetFloat(Material.HoldsSnowProperty, 1);
+        return paint;
+    }
 
     /// <summary>The board shines by itself, so it reads the same in sun and shade.</summary>
     static Material Board(BusRow row) =>

@@ -34,7 +34,10 @@ internal sealed record BusRow
     /// <summary>How round the body's edges are: across, up and along the bus.</summary>
     public Vector3 rounding = new(0.16f, 0.22f, 0.3f);
 
-    /// <summary>Where the driver's eyes are, in the bus's frame; the seat and the wheel go under and before them.</summary>
+    /// <summary>
+    /// Where the driver's eyes are, in the bus's frame; the seat and the wheel go under and before them. A metre or
+    /// more behind the cab's front wall, so that the gauges stand at arm's length before him, under the road ahead.
+    /// </summary>
     public Vector3 driverSeat = new(-0.65f, 1.55f, 5.0f);
 
     /// <summary>Kerb-side doors (+x): their centres along z, and their width.</summary>

@@ -12,6 +12,8 @@ internal static partial class MobileCarControlTemplate
     {
         var cluster = Node("Cluster", root, BottomCentre, new Vector2(0, 8), new Vector2(260, 88));
         Panel(cluster, Navy.WithAlpha(0.92f), 20);
+        // From the driver's seat the cab's own dials stand just where the cluster would.
+        cluster.Add<CabViewHides>(h => h.group = cluster.Add<CanvasGroup>());
 
         ui.speedArrow = Dial("Speedometer", cluster.transform, new Vector2(-88, 0), 74, "KM/H");
         ui.rpmArrow = Dial("Revs", cluster.transform, new Vector2(88, 0), 74, "RPM");

@@ -6,7 +6,8 @@ namespace Kerbside.Content;
 /// <summary>
 /// The bus's on-screen control panel "MobileCarControl": steering bottom left (arrow buttons, wheel or tilt),
 /// indicators above it, pedals and gear bottom right with the switches above them, and a small cluster of gauges
-/// at the bottom centre. The middle of the screen stays clear for the road.
+/// at the bottom centre, which gives way to the cab's own in the cab view. The middle of the screen stays clear for
+/// the road.
 /// </summary>
 internal static partial class MobileCarControlTemplate
 {

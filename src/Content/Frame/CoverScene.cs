@@ -150,7 +150,8 @@ public static class CoverScene
             chosen.transform.SetSiblingIndex(button.transform.Find("Face")!.GetSiblingIndex() + 1);
             choice.chosenLooks.Add(chosen);
         }
-        Kit.CornerButton(panel.transform, "Close", cover.OnCloseSetting);
+        var close = Kit.CornerButton(panel.transform, "Close", cover.OnCloseSetting);
+        root.Add<ClosesOnBack>(c => c.close = close);
     }
 
     /// <summary>
@@ -198,7 +199,8 @@ public static class CoverScene
             FontWeight.Bold,
             color: Palette.Amber
         );
-        Kit.CornerButton(panel.transform, "Close", free.HideFreePanel);
+        var close = Kit.CornerButton(panel.transform, "Close", free.HideFreePanel);
+        root.Add<ClosesOnBack>(c => c.close = close);
     }
 
     /// <summary>A dimmed panel that pops in and out by its tween name; hidden at first.</summary>

@@ -35,7 +35,7 @@ internal static class RefillWindows
             canvas.OnGarage,
             icon: "bus"
         );
-        Kit.Button(
+        var close = Kit.Button(
             row.transform,
             "Close",
             "Close",
@@ -46,6 +46,7 @@ internal static class RefillWindows
             Kit.Look.Main,
             "close"
         );
+        root.Add<ClosesOnBack>(c => c.close = close);
         canvas.garageButton = garage.sceneObject;
     }
 
@@ -57,7 +58,7 @@ internal static class RefillWindows
         var (mask, award) = AdOffer(panel, "Get a life", "Your lives are full");
         canvas.watchADsMask = mask;
         award.text = "+1";
-        Kit.Button(
+        var close = Kit.Button(
             panel,
             "Close",
             "Close",
@@ -68,6 +69,7 @@ internal static class RefillWindows
             Kit.Look.Main,
             "close"
         );
+        root.Add<ClosesOnBack>(c => c.close = close);
     }
 
     /// <summary>The time until the next unit, large, in the middle of the window.</summary>

@@ -129,7 +129,7 @@ internal static class MenuKit
         Kit.Backdrop(root.transform, new Color(0.03f, 0.06f, 0.12f, 0.6f), swallows: true);
         var panel = Kit.Panel(root.transform, "Panel", new Vector2(0.5f), Vector2.Zero, size);
         Kit.Title(panel.transform, title, 28, new Vector2(0.5f, 1), new Vector2(0, -40), size.X - 100);
-        Kit.IconButton(
+        var close = Kit.IconButton(
             panel.transform,
             "Close",
             "close",
@@ -138,6 +138,7 @@ internal static class MenuKit
             root.Add<PopupCloser>().Close,
             size: 40
         );
+        root.Add<ClosesOnBack>(c => c.close = close);
         root.SetActive(false);
         return (root, panel);
     }

@@ -62,7 +62,7 @@ public static class MenuTemplates
             .transform.Children.First(c => c.sceneObject.name.StartsWith("Icon", StringComparison.Ordinal))
             .sceneObject.Get<Image>();
         (popup.havead, popup.noad) = (Resources.Load<Sprite>("Icon/ad"), Resources.Load<Sprite>("Icon/close"));
-        Kit.IconButton(
+        var close = Kit.IconButton(
             panel.transform,
             "Close",
             "close",
@@ -71,6 +71,7 @@ public static class MenuTemplates
             popup.Close,
             size: 40
         );
+        root.Add<ClosesOnBack>(c => c.close = close);
     }
 
     static void Dialog(SceneObject root)

@@ -30,8 +30,11 @@ public static partial class TrafficCars
 
     static Material Paint(string hex)
     {
-        if (!Looks.Paints.TryGetValue(hex, out var paint))
-            Looks.Paints[hex] = paint = new Material(Shader.Lit, "Car paint " + hex) { color = Color.Hex(hex) };
+        if (Looks.Paints.TryGetValue(hex, out var paint))
+            return paint;
+        Looks.Paints[hex] = paint = new Material(Shader.Lit, "Car paint " + hex) { color = Color.Hex(hex) };
+        // Snow settles on the roof, the bonnet and the boot lid.
+        paint.SetFloat(Material.HoldsSnowProperty, 1);
         return paint;
     }
 

@@ -120,6 +120,29 @@ public sealed class BusModelTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Fact]
+    public void Snow_settles_on_the_paint_of_every_bus_and_traffic_car_and_on_nothing_of_a_cab()
+    {
+        using var host = GameHost.Start(GameContent.RegisterResources, "bus snow");
+        static bool Holds(Material m) => m.GetFloat(Material.HoldsSnowProperty) > 0;
+        foreach (var key in BusHandling.Keys)
+        {
+            var bus = SceneObject.Instantiate(Resources.Load<SceneObject>("Bus/" + key)!);
+            var paint = bus.transform.Find("Shell")!.sceneObject.Get<MeshRenderer>()!.sharedMaterials[0];
+            Assert.True(Holds(paint), key);
+            // The trim holds the dashboard, the seats and the floor, which a snowfall must leave as they are.
+            Assert.All(
+                bus.GetAllInChildren<MeshRenderer>().SelectMany(r => r.sharedMaterials).Where(m => m != paint),
+                m => Assert.False(Holds(m), $"{key}: {m.name}")
+            );
+        }
+        for (var i = 1; i <= TrafficCars.Count; i++)
+        {
+            var car = SceneObject.Instantiate(Resources.Load<SceneObject>(TrafficCars.Folder + i)!);
+            Assert.Contains(car.GetAllInChildren<MeshRenderer>().SelectMany(r => r.sharedMaterials), Holds);
+        }
+    }
+
+    [Fact]
     public void A_side_rail_chosen_in_the_garage_is_fitted_at_once_and_only_on_its_own_bus()
     {
         using var host = GameHost.Start(GameContent.RegisterResources, "bus rails");

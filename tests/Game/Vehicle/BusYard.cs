@@ -15,7 +15,7 @@ public sealed class BusYard : IDisposable
     public readonly CarMachineCtrl cockpit;
     public readonly SmoothFollow follow;
 
-    public BusYard(int ctrlType = 0, Action? build = null)
+    public BusYard(int ctrlType = 0, Action? build = null, string? busKey = null)
     {
         host = GameHost.Start(
             () =>
@@ -28,6 +28,8 @@ public sealed class BusYard : IDisposable
         );
         Preferences.SetInt(CarControlUI.CtrlTypeKey, ctrlType);
         build?.Invoke();
+        if (busKey is not null)
+            Main.Sington().GetUserData().nowcar = busKey;
         follow = SceneObject
             .Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!)
             .Get<SmoothFollow>()!;

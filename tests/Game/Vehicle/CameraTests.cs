@@ -284,4 +284,181 @@ public sealed class CameraTests
         yard.follow.ShakeCamera(0.5f, 1, 50, 90, false);
         Assert.False(yard.follow.isShaking);
     }
+
+    [Fact]
+    public void The_hud_s_gauge_cluster_gives_way_to_the_cab_s_own_dials_and_comes_back_in_the_other_views()
+    {
+        using var yard = new BusYard();
+        var cluster = yard.Panel.speedText!.transform.parent!.sceneObject.Get<CanvasGroup>()!;
+        Assert.Equal(1, cluster.alpha);
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Run(0.4);
+        Assert.Equal(0, cluster.alpha);
+        Assert.False(cluster.blocksRaycasts);
+        yard.follow.ChangeCameraByName("Camera2", true);
+        yard.host.Run(0.4);
+        Assert.Equal(1, cluster.alpha);
+    }
+
+    [Fact]
+    public void From_the_cab_the_speed_needle_rests_low_on_the_left_and_sweeps_clockwise_as_the_bus_speeds_up()
+    {
+        using var yard = new BusYard();
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Step();
+        var eye = CameraOf(yard.follow);
+        // Degrees counter-clockwise from straight up, as the driver sees the needle.
+        float Seen() =>
+            eye.InverseTransformDirection(yard.cockpit.insideSpeedArrow!.Up) is var up
+                ? MathF.Atan2(-up.X, up.Y) * Angles.ToDegrees
+                : 0;
+        var rest = Seen();
+        Assert.InRange(rest, 100, 140);
+        yard.Hold(3, Key.W);
+        var moving = Seen();
+        Assert.True(moving < rest - 10, $"the needle went from {rest:F0} to {moving:F0}");
+    }
+
+    [Theory]
+    [MemberData(nameof(BusModelTests.Buses), MemberType = typeof(BusModelTests))]
+    public void From_the_cab_the_indicators_tell_tales_show_on_the_gauges_the_way_each_indicator_points(string key)
+    {
+        using var yard = new BusYard(busKey: key);
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Step();
+        var eye = CameraOf(yard.follow);
+        var gauges = yard.bus.transform.Find("Gauges")!;
+        var solid = yard
+            .bus.GetAllInChildren<MeshRenderer>()
+            .Where(r => !r.transform.IsChildOf(yard.bus.transform.Find("DriverSeat")!))
+            .Where(r => r.sceneObject.name != "Tell-tale")
+            .ToList();
+        Vector3 Seen(string side)
+        {
+            var group = yard.bus.transform.Find(side)!.sceneObject;
+            var telltale = group.GetAllInChildren<MeshRenderer>(true).Single(r => r.sceneObject.name == "Tell-tale");
+            var vertices = telltale.sceneObject.Get<MeshFilter>()!.sharedMesh!.vertices;
+            var middle = telltale.transform.TransformPoint(
+                vertices.Aggregate(Vector3.Zero, (a, v) => a + v) / vertices.Length
+            );
+            foreach (var part in solid)
+                Assert.False(Hides(part, eye.Position, middle), $"{side}: {part.sceneObject.name} hides its tell-tale");
+            return eye.InverseTransformPoint(middle) - eye.InverseTransformPoint(gauges.Position);
+        }
+        var (left, right) = (Seen("Left indicator"), Seen("Right indicator"));
+        // Side by side on the gauges, the left one on the left.
+        Assert.True(left.X < right.X - 0.02f, $"the tell-tales stand at {left.X:F3} and {right.X:F3}");
+        Assert.True(MathF.Abs(left.Y - right.Y) < 0.005f && MathF.Abs(left.Y) < 0.1f, $"at {left.Y:F3}");
+        // It lights with its lamps.
+        yard.Tap(Key.Q);
+        Assert.True(yard.host.RunUntil(() => yard.bus.transform.Find("Left indicator")!.sceneObject.Active, 1.5));
+    }
+
+    /// <summary>The dials on the gauges' face: their middles along it and their radii.</summary>
+    static readonly (float x, float r)[] Dials = [(-0.2f, 0.1f), (0.06f, 0.1f), (0.24f, 0.06f)];
+
+    [Theory]
+    [MemberData(nameof(BusModelTests.Buses), MemberType = typeof(BusModelTests))]
+    public void From_the_cab_every_dial_stands_whole_in_the_picture_clear_of_the_controls_and_of_the_bus_itself(
+        string key
+    )
+    {
+        using var yard = new BusYard(busKey: key);
+        yard.follow.ChangeCameraByName("FristCamera", false);
+        yard.host.Step();
+        var camera = CameraOf(yard.follow).sceneObject.Get<Camera>()!;
+        var gauges = yard.bus.transform.Find("Gauges")!;
+        var tan = MathF.Tan(camera.fieldOfView / 2 * Angles.ToRadians);
+        // What stands between the eye and the dials: the bus's solid parts, the gauges' own hood among them; the
+        // driver, whose eyes the camera sits in, aside.
+        var seat = yard.bus.transform.Find("DriverSeat")!;
+        var solid = yard
+            .bus.GetAllInChildren<MeshRenderer>()
+            .Where(r => !r.transform.IsChildOf(seat) && r.sceneObject.name != "Hand")
+            .ToList();
+        var eye = camera.transform.Position;
+        // Each dial's rim and middle, as seen: across and up in halves of the picture's height.
+        var seen = new List<Vector2>();
+        foreach (var (x, r) in Dials)
+            for (var step = 0; step <= 8; step++)
+            {
+                var a = step * MathF.Tau / 8;
+                var onFace =
+                    step == 8 ? new Vector3(x, 0, 0.01f) : new Vector3(x + r * MathF.Cos(a), r * MathF.Sin(a), 0.01f);
+                var point = gauges.TransformPoint(onFace);
+                var local = camera.transform.InverseTransformPoint(point);
+                Assert.True(local.Z > 0.3f, $"{key}: a dial lies behind or at the eye");
+                var (across, up) = (local.X / (local.Z * tan), local.Y / (local.Z * tan));
+                // In the picture's lower half, with a margin below, and the road left open above.
+                Assert.True(up is > -0.94f and < -0.4f, $"{key}: a dial stands at {up:F2} of the half height");
+                seen.Add(new Vector2(across, up));
+                foreach (var part in solid)
+                    Assert.False(
+                        Hides(part, eye, point),
+                        $"{key}: {part.sceneObject.name} hides the dial at {onFace} from the driver's eyes"
+                    );
+            }
+        // And no on-screen control stands over a dial, from 4:3 to 21:9.
+        foreach (var (width, height) in new[] { (960, 720), (1280, 720), (1680, 720) })
+        {
+            Kerbside.Engine.Screen.SetSize(width, height);
+            yard.host.Step(2);
+            var controls = yard
+                .Panel.sceneObject.GetAllInChildren<Selectable>()
+                .Where(c => c.sceneObject.ActiveInHierarchy)
+                .Select(c => (c.sceneObject.name, rect: c.Get<UiRect>()!.ScreenRect))
+                .ToList();
+            Assert.NotEmpty(controls);
+            foreach (var p in seen)
+            {
+                var pixel = new Vector2(width / 2f + p.X * height / 2f, height / 2f + p.Y * height / 2f);
+                Assert.True(pixel.X is > 0 && pixel.X < width, $"{key}: a dial is cut at {width}x{height}");
+                foreach (var (name, rect) in controls)
+                    Assert.False(rect.Contains(pixel), $"{key}: {name} covers a dial at {width}x{height}");
+            }
+        }
+        Kerbside.Engine.Screen.SetSize(1280, 720);
+    }
+
+    /// <summary>Whether an opaque triangle of the part lies on the line from the eye to a point, short of the point.</summary>
+    static bool Hides(MeshRenderer part, Vector3 eye, Vector3 point)
+    {
+        var mesh = part.sceneObject.Get<MeshFilter>()!.sharedMesh!;
+        var (from, to) = (part.transform.InverseTransformPoint(eye), part.transform.InverseTransformPoint(point));
+        for (var sub = 0; sub < mesh.subMeshCount; sub++)
+        {
+            if (part.sharedMaterials[Math.Min(sub, part.sharedMaterials.Length - 1)].isTransparent)
+                continue;
+            var indices = mesh.GetIndices(sub);
+            for (var i = 0; i < indices.Length; i += 3)
+                if (
+                    Crosses(
+                        from,
+                        to,
+                        mesh.vertices[indices[i]],
+                        mesh.vertices[indices[i + 1]],
+                        mesh.vertices[indices[i + 2]]
+                    )
+                )
+                    return true;
+        }
+        return false;
+    }
+
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var way = to - from;
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(way, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f)
+            return false;
+        var t = from - a;
+        var u = Vector3.Dot(t, p) / det;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(way, q) / det;
+        var along = Vector3.Dot(ac, q) / det;
+        // The last few millimetres are the dial's own face.
+        return u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 1 - 0.01f / way.Length();
+    }
 }

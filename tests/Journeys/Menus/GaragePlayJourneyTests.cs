@@ -28,6 +28,18 @@ public sealed class GaragePlayJourneyTests
         game.Run(0.5);
         Assert.True(GaragePlayShown());
 
+        // Esc closes the open panel first, and only then asks to leave.
+        player.Click("Play");
+        game.Run(0.5);
+        player.Press(Key.Escape);
+        game.Run(0.5);
+        Assert.True(GaragePlayShown());
+        Assert.Null(SceneObject.Find("ExitGame"));
+        player.Press(Key.Escape);
+        Assert.NotNull(SceneObject.Find("ExitGame"));
+        player.Click("Stay");
+        game.Run(0.5);
+
         // Opened again, the panel leads on from its own PLAY.
         player.Click("Play");
         game.Run(0.5);

@@ -188,11 +188,38 @@ public static class BusShots
                     Input.Post(new InputEvent(InputEventKind.KeyUp, Key.Q));
                     game.Run(1.2);
                     save($"bus-chase-{key}");
+                    // The cab as the driver sees it, with the HUD and the controls over it.
+                    World.FindFirst<CarParkUICtrl>(includeInactive: true)?.sceneObject.SetActive(true);
+                    World.FindFirst<TruckUi>(includeInactive: true)?.sceneObject.SetActive(true);
                     CarParkGameRule.single!.followCamera!.ChangeCameraByName("FristCamera", false);
                     game.Run(0.6);
+                    // Taken while the left indicator blinks on, which its tell-tale on the dashboard shows.
+                    var bus = CarParkGameRule.single.userCar!;
+                    if (bus.Get<CarMachineCtrl>() is { backFlashType: not 1 } controls)
+                        controls.LeftFlash();
+                    var blinking = bus.transform.Find("Left indicator")!.sceneObject;
+                    if (!game.RunUntil(() => blinking.ActiveInHierarchy, 1.5))
+                        verdict.Fail($"{key}: the left indicator never blinked on");
                     save($"bus-cab-{key}");
                 }
             );
+        Try(
+            verdict,
+            "snow",
+            () =>
+            {
+                // Snow on the roofs of the bus and of the traffic about it, from the high view behind.
+                user.nowcar = "car3";
+                WorldShots.FreeRideAt(game, Places.Get("Uptown/TowerStop"), 40);
+                var weather = World.FindFirst<SceneChanger>()!;
+                weather.SetWeatherData(0);
+                weather.SetSmallSnow();
+                CarParkGameRule.single!.followCamera!.ChangeCameraByName("Camera2", false);
+                game.Run(5);
+                save("bus-snow");
+                weather.SetNormal();
+            }
+        );
         ModeInfo.GetSington().IsFreeMode = false;
         user.nowcar = chosen;
         Try(

@@ -17,6 +17,11 @@ public static class ShotsVerb
         ("21x9", 1680, 720),
     ];
 
+    /// <summary>Only the buses' pictures, for a quick look at a change to a bus, its cab or its cameras.</summary>
+    public const string BusesSwitch = "--buses";
+
+    static bool busesOnly;
+
     public static int Run(string[] args)
     {
         var verdict = new Verdict("shots");
@@ -28,6 +33,7 @@ public static class ShotsVerb
         var folder = Path.GetFullPath(args[0]);
         LevelShots.Wanted = args.Contains(LevelShots.Switch);
         LevelShots.Only = LevelShots.Named(args);
+        busesOnly = args.Contains(BusesSwitch);
         Directory.CreateDirectory(folder);
         var shape = args.SkipWhile(a => a != "--shape").Skip(1).FirstOrDefault();
         if (shape is null)
@@ -53,6 +59,8 @@ public static class ShotsVerb
             info.ArgumentList.Add(argument);
         if (LevelShots.Wanted)
             info.ArgumentList.Add(LevelShots.Switch);
+        if (busesOnly)
+            info.ArgumentList.Add(BusesSwitch);
         foreach (var level in LevelShots.Only)
             info.ArgumentList.Add(level.ToString(CultureInfo.InvariantCulture));
         using var child = Process.Start(info)!;
@@ -91,6 +99,11 @@ public static class ShotsVerb
         if (LevelShots.Only.Count > 0)
         {
             LevelShots.Draw(game, Save, verdict);
+            return;
+        }
+        if (busesOnly)
+        {
+            BusShots.Draw(game, Save, verdict);
             return;
         }
         Save("splash");
