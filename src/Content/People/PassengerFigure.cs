@@ -8,15 +8,18 @@ namespace Kerbside.Content;
 /// </summary>
 internal sealed class PassengerFigure(PassengerRow row) : IFigurePieces
 {
-    readonly float s = row.height;
-    readonly float w = row.height * row.girth;
+    /// <summary>Lengths scale with the row's height...</summary>
+    public readonly float s = row.height;
+
+    /// <summary>...and widths with its girth too.</summary>
+    public readonly float w = row.height * row.girth;
 
     /// <summary>Children have larger heads for their size.</summary>
-    readonly float headScale = row.height * (row.child ? 1.28f : 1);
+    public readonly float headScale = row.height * (row.child ? 1.28f : 1);
 
-    readonly Color skin = Color.Hex(row.skin);
-    readonly Color top = Color.Hex(row.topColour);
-    readonly Color legs = Color.Hex(row.legColour);
+    public readonly Color skin = Color.Hex(row.skin);
+    public readonly Color top = Color.Hex(row.topColour);
+    public readonly Color legs = Color.Hex(row.legColour);
     readonly Color hair = Color.Hex(row.hair);
     readonly Color shoes = Color.Hex(row.shoes);
 
@@ -26,9 +29,9 @@ internal sealed class PassengerFigure(PassengerRow row) : IFigurePieces
     public float LowerArmLength => 0.26f * s;
     public float HipHeight => UpperLegLength + LowerLegLength + 0.075f * s + 0.03f * s;
 
-    bool LongSleeves => row.top is not (TopWear.Tee or TopWear.Dress);
+    public bool LongSleeves => row.top is not (TopWear.Tee or TopWear.Dress);
 
-    bool BareLegs => row.legs is LegWear.Skirt or LegWear.Shorts;
+    public bool BareLegs => row.legs is LegWear.Skirt or LegWear.Shorts;
 
     public Vector3 ShoulderAt(int side) => new(side * 0.2f * w * (row.woman ? 0.92f : 1), 0.44f * s, 0);
 
