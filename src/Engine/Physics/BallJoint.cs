@@ -120,7 +120,4 @@ public sealed class BallJoint : Component
             PhysicsWorld.KeepApart(joinedBody, joinedTo, false);
         joinedBody = joinedTo = null;
     }
-
-    /// <summary>How far the joint swings now, in degrees.</summary>
-    public float SwingAngle => cone is null ? 0 : cone.Angle.Degree;
 }

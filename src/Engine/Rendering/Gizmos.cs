@@ -24,8 +24,6 @@ public static class Gizmos
         colors.Add(color);
     }
 
-    public static void DrawRay(Vector3 from, Vector3 direction) => DrawLine(from, from + direction);
-
     public static void DrawWireCube(Vector3 centre, Vector3 size)
     {
         var h = size * 0.5f;

@@ -31,8 +31,6 @@ internal static class StaticBatches
     static bool dirty;
     static IGraphicsDevice? builtFor;
 
-    public static int BatchCount => batches.Count;
-
     public static void Add(MeshRenderer renderer)
     {
         members.Add(renderer);
