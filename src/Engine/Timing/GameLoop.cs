@@ -65,6 +65,13 @@ public static class GameLoop
     static void StepPhysics()
     {
         PhysicsWorld.ShowSimulated();
+        RunPhysicsStep();
+        Routines.Step(endOfFrame: false, afterPhysics: true);
+    }
+
+    /// <summary>The step hooks, then the solver with its trigger and collision calls, on the physics step's clock.</summary>
+    internal static void RunPhysicsStep()
+    {
         Time.EnterPhysicsStep();
         try
         {
@@ -75,7 +82,6 @@ public static class GameLoop
         {
             Time.LeavePhysicsStep();
         }
-        Routines.Step(endOfFrame: false, afterPhysics: true);
     }
 
     public static void SetFocus(bool focused) => App.SetFocus(focused);

@@ -321,17 +321,13 @@ public sealed class ScrollRect
     static float Rubber(float overStretch, float viewSize) =>
         (1 - 1 / (MathF.Abs(overStretch) * 0.55f / MathF.Max(viewSize, 1) + 1)) * viewSize * MathF.Sign(overStretch);
 
-    /// <summary>A critically damped spring towards a target, reaching it in about <paramref name="time"/> seconds.</summary>
+    /// <summary>
+    /// A critically damped spring towards a target, reaching it in about <paramref name="time"/> seconds, that stops
+    /// at the target rather than swing past it.
+    /// </summary>
     static float SmoothDamp(float current, float target, ref float speed, float time, float dt)
     {
-        time = MathF.Max(0.0001f, time);
-        var omega = 2 / time;
-        var x = omega * dt;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (speed + omega * change) * dt;
-        speed = (speed - omega * temp) * decay;
-        var result = target + (change + temp) * decay;
+        var result = Safe.SmoothDamp(current, target, ref speed, time, dt);
         if ((target - current > 0) == (result > target))
         {
             result = target;
