@@ -93,11 +93,6 @@ public static class Wait
 
     internal static void GiveBack(Timed wait) => spare.Push(wait);
 
-    sealed class Condition(Func<bool> done) : IWait
-    {
-        public bool KeepWaiting => !done();
-    }
-
     internal sealed class EndOfFrameMarker;
 
     internal sealed class PhysicsStepMarker;
