@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kerbside.Generators;
 
 // The project's tables beside the resource folders: scenes, layers, sorting layers, tags, input and the manifest's facts.

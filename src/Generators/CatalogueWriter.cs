@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kerbside.Generators;
 
 /// <summary>Writes the catalogue classes from a manifest that has been read without problems.</summary>

@@ -1,4 +1,3 @@
-using Kerbside.Game.DevTools;
 using static Kerbside.Content.Kit;
 
 namespace Kerbside.Content;

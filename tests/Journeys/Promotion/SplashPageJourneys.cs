@@ -1,5 +1,4 @@
 using Corvane;
-using Kerbside.Journeys.Frame;
 using Kerbside.Workbench.PromoServer;
 using static Kerbside.Journeys.Frame.ServerFrames;
 
