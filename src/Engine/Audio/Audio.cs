@@ -70,8 +70,6 @@ public static partial class Audio
     /// <summary>Fades a named group to a level, 0 to 1, over seconds of real time; its stored volume stays.</summary>
     public static void FadeGroup(string name, float level, float seconds) => Group(name).FadeTo(level, seconds);
 
-    public static void PauseGroup(string name, bool paused) => Group(name).paused = paused;
-
     /// <summary>Follows the listener and the sources, and feeds the device.</summary>
     internal static void Step()
     {

@@ -44,7 +44,7 @@ internal sealed class Voice
         fresh = true;
     }
 
-    public bool IsHeld(bool spatialPaused) => paused || group.IsPaused || (spatial && spatialPaused);
+    public bool IsHeld(bool spatialPaused) => paused || (spatial && spatialPaused);
 
     /// <summary>Adds this voice into the block, moving its gains smoothly to their targets across it.</summary>
     public void MixInto(Span<float> block, int frames, int outputRate)

@@ -173,11 +173,6 @@ public sealed class MixerTests
         host.Step(60);
         Assert.Equal(held, engine.time);
         Assert.InRange(menu.time, 1.4f, 1.6f);
-
-        Audio.SpatialPaused = false;
-        Audio.PauseGroup("Sound", true);
-        host.Step(30);
-        Assert.True(engine.time - held < 0.6f);
     }
 
     [Fact]
