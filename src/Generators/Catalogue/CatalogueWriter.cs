@@ -1,4 +1,4 @@
-namespace Kerbside.Generators;
+namespace Kerbside.Generators.Catalogue;
 
 /// <summary>Writes the catalogue classes from a manifest that has been read without problems.</summary>
 sealed partial class CatalogueWriter
