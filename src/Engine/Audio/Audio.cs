@@ -42,6 +42,9 @@ public static partial class Audio
 
     public static AudioListener? Listener => listener.Exists() ? listener : null;
 
+    /// <summary>Where the game hears from: the enabled listener, else the main camera, else the world's origin.</summary>
+    static Transform? Ears => Listener?.transform ?? Camera.main?.transform;
+
     /// <summary>Holds every 3D source where it is, as while the game's time is frozen.</summary>
     public static bool SpatialPaused { get; set; }
 
@@ -102,7 +105,7 @@ public static partial class Audio
     {
         var output = block.AsSpan(0, frames * 2);
         output.Clear();
-        var hearing = Hearing.From(Listener);
+        var hearing = Hearing.From(Ears);
         for (var i = 0; i < voices.Count; i++)
         {
             var voice = voices[i];
@@ -132,7 +135,7 @@ public static partial class Audio
         if (spareVoices.Count > 0)
             spareVoices.RemoveAt(spareVoices.Count - 1);
         voice.Begin(clip, Group(source.group), source, float.IsFinite(volume) ? MathF.Max(0, volume) : 0);
-        Hearing.From(Listener).Aim(voice, source);
+        Hearing.From(Ears).Aim(voice, source);
         voices.Add(voice);
         return voice;
     }

@@ -12,10 +12,8 @@ internal readonly struct Hearing
         this.right = right;
     }
 
-    public static Hearing From(AudioListener? listener) =>
-        listener is null
-            ? new Hearing(Vector3.Zero, Vector3.UnitX)
-            : new(listener.transform.Position, listener.transform.Right);
+    public static Hearing From(Transform? ears) =>
+        ears is null ? new Hearing(Vector3.Zero, Vector3.UnitX) : new(ears.Position, ears.Right);
 
     /// <summary>Sets the gains the voice heads for from its source's volume, group, place and pan.</summary>
     public void Aim(Voice voice, AudioSource source)

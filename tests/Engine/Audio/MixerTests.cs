@@ -23,6 +23,25 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void With_no_listener_the_main_camera_hears_wherever_it_is()
+    {
+        using var host = AudioGame.Start(out var capture);
+        var camera = new SceneObject("Camera") { tag = Tags.MainCamera };
+        camera.Add<Camera>();
+        camera.transform.Position = new Vector3(300, 0, 700);
+        var beside = AudioGame.Source(AudioGame.Level(0.5f), new Vector3(300, 0, 702), spatial: 1);
+        beside.Play();
+        host.Step(10);
+        var heard = capture.Level();
+        Assert.True(heard > 0.2f, $"level {heard}");
+
+        // A listener, where there is one, hears instead.
+        new SceneObject("Ears").Add<AudioListener>();
+        host.Step(10);
+        Assert.True(capture.Level() < heard / 50, $"level {capture.Level()} at the listener, {heard} at the camera");
+    }
+
+    [Fact]
     public void A_3D_source_is_heard_more_on_its_side()
     {
         using var host = AudioGame.Start(out var capture);
