@@ -45,9 +45,6 @@ public static partial class Audio
     /// <summary>Where the game hears from: the enabled listener, else the main camera, else the world's origin.</summary>
     static Transform? Ears => Listener?.transform ?? Camera.main?.transform;
 
-    /// <summary>Holds every 3D source where it is, as while the game's time is frozen.</summary>
-    public static bool SpatialPaused { get; set; }
-
     /// <summary>The largest sample of the last mixed block, after the limiter.</summary>
     public static float LastPeak { get; private set; }
 
@@ -119,7 +116,7 @@ public static partial class Audio
                 else
                     hearing.Aim(voice, source);
             }
-            if (!voice.ended && !voice.IsHeld(SpatialPaused))
+            if (!voice.ended && !voice.paused)
                 voice.MixInto(output, frames, rate);
         }
         Sweep();

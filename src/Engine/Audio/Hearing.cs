@@ -21,7 +21,6 @@ internal readonly struct Hearing
         // A setting gone wrong (NaN, infinity) must not reach the mixer: it would poison the whole output.
         voice.pitch = float.IsFinite(source.pitch) ? Math.Clamp(source.pitch, 0.01f, 16) : 1;
         voice.group = Audio.Group(source.group);
-        voice.spatial = source.IsSpatial;
         if (voice == source.voice)
             voice.loop = source.loop;
         var gain = source.mute ? 0 : MathF.Max(0, source.volume) * voice.volume * source.fade.level * voice.group.Gain;

@@ -179,22 +179,6 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Paused_3D_sources_hold_their_place_while_flat_ones_play_on()
-    {
-        using var host = AudioGame.Start(out _);
-        var engine = AudioGame.Source(AudioGame.Level(0.5f, 10), new Vector3(0, 0, 2), spatial: 1);
-        var menu = AudioGame.Source(AudioGame.Level(0.5f, 10));
-        engine.Play();
-        menu.Play();
-        host.Step(30);
-        Audio.SpatialPaused = true;
-        var held = engine.time;
-        host.Step(60);
-        Assert.Equal(held, engine.time);
-        Assert.InRange(menu.time, 1.4f, 1.6f);
-    }
-
-    [Fact]
     public void A_source_plays_its_clip_to_the_end_at_its_pitch()
     {
         using var host = AudioGame.Start(out _);
