@@ -66,7 +66,6 @@ public static class GameLoop
     {
         PhysicsWorld.ShowSimulated();
         RunPhysicsStep();
-        Routines.Step(endOfFrame: false, afterPhysics: true);
     }
 
     /// <summary>The step hooks, then the solver with its trigger and collision calls, on the physics step's clock.</summary>
