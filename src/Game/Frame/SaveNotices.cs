@@ -6,8 +6,12 @@ namespace Kerbside.Game;
 /// </summary>
 public sealed class SaveNotices : Component
 {
+    string? waiting;
+
     protected override void OnFrame()
     {
+        if (waiting is null && !Preferences.TryTakeNotice(out waiting))
+            return;
         // The splash and the loading scene go by too fast to read it, and a fade would hide it.
         var scene = Scenes.Active;
         if (
@@ -16,7 +20,7 @@ public sealed class SaveNotices : Component
             || SceneObject.Find(ChangeScene.TemplatePath) is not null
         )
             return;
-        if (Preferences.TryTakeNotice(out var message))
-            MessageBox.ShowTip(message, "OK", static () => MessageBox.Instance()?.CloseMessageBox());
+        MessageBox.ShowTip(waiting, "OK", static () => MessageBox.Instance()?.CloseMessageBox());
+        waiting = null;
     }
 }
