@@ -14,8 +14,6 @@ public static class Gizmos
     /// <summary>Set by the host to show gizmos.</summary>
     public static bool enabled;
 
-    internal static int LineCount => points.Count / 2;
-
     public static void DrawLine(Vector3 from, Vector3 to)
     {
         points.Add(from);
