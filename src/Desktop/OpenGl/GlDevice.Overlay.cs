@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 
