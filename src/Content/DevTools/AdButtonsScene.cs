@@ -79,18 +79,15 @@ public static class AdButtonsScene
     }
 
     static void Note(SceneObject box, string text) =>
-        Label(
+        LeftLabel(
             box.transform,
             "Note",
             text,
             14,
-            new Vector2(0, 0.5f),
             new Vector2(14, 0),
             new Vector2(150, 24),
             FontWeight.SemiBold,
-            TextAnchor.MiddleLeft,
-            Palette.TextDim,
-            new Vector2(0, 0.5f)
+            Palette.TextDim
         );
 
     /// <summary>A dot at the button's right end that tells whether an interstitial is ready.</summary>

@@ -1,4 +1,3 @@
-using Kerbside.Game.DevTools;
 using static Kerbside.Content.Kit;
 
 namespace Kerbside.Content;
@@ -20,30 +19,16 @@ public static partial class DevScreen
             Backdrop(root.transform, Palette.NavyDeep);
         var bar = Element(root.transform, "Top bar", new Vector2(0.5f, 1), new Vector2(0, -32), new Vector2(800, 64));
         Picture(bar, null, Palette.Navy);
-        Label(
-            bar.transform,
-            "Title",
-            title,
-            24,
-            new Vector2(0, 0.5f),
-            new Vector2(24, 6),
-            new Vector2(560, 32),
-            FontWeight.Heavy,
-            TextAnchor.MiddleLeft,
-            pivot: new Vector2(0, 0.5f)
-        );
-        Label(
+        LeftLabel(bar.transform, "Title", title, 24, new Vector2(24, 6), new Vector2(560, 32), FontWeight.Heavy);
+        LeftLabel(
             bar.transform,
             "Note",
             note,
             13,
-            new Vector2(0, 0.5f),
             new Vector2(24, -17),
             new Vector2(600, 18),
             FontWeight.Regular,
-            TextAnchor.MiddleLeft,
-            Palette.TextDim,
-            new Vector2(0, 0.5f)
+            Palette.TextDim
         );
         Quit(bar.transform);
         return root.transform;

@@ -1,5 +1,4 @@
 using Corvane;
-using Kerbside.Game.DevTools;
 
 namespace Kerbside.Content;
 

@@ -1,6 +1,9 @@
 namespace Kerbside.Content;
 
-/// <summary>The frame's objects that outlive scenes: the back-key watcher with its exit dialog, and the screen-sleep rule.</summary>
+/// <summary>
+/// The frame's objects that outlive scenes: the back-key watcher with its exit dialog, the screen-sleep rule, and the
+/// teller of the save's notices.
+/// </summary>
 public static class FrameServices
 {
     const string Name = "FrameServices";
@@ -16,5 +19,6 @@ public static class FrameServices
         SceneObject.KeepAcrossScenes(services);
         services.Add<ScreenSleepManager>();
         services.Add<CheckExitGame>(c => c.exitGamePrefab = Resources.Load<SceneObject>(FrameTemplates.ExitDialog));
+        services.Add<SaveNotices>();
     }
 }

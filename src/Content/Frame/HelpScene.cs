@@ -63,30 +63,24 @@ public static class HelpScene
                 Palette.Navy
             );
             Kit.Icon(card.transform, icon, new Vector2(0, 0.5f), new Vector2(44, 0), 52, Palette.Amber);
-            Kit.Label(
+            Kit.LeftLabel(
                 card.transform,
                 "Name",
                 title,
                 18,
-                new Vector2(0, 0.5f),
                 new Vector2(84, 16),
                 new Vector2(124, 26),
-                FontWeight.Heavy,
-                TextAnchor.MiddleLeft,
-                pivot: new Vector2(0, 0.5f)
+                FontWeight.Heavy
             );
-            Kit.Label(
+            Kit.LeftLabel(
                 card.transform,
                 "Keys",
                 keys,
                 15,
-                new Vector2(0, 0.5f),
                 new Vector2(84, -16),
                 new Vector2(124, 26),
                 FontWeight.Bold,
-                TextAnchor.MiddleLeft,
-                Palette.Teal,
-                new Vector2(0, 0.5f)
+                Palette.Teal
             );
         }
         Kit.Label(

@@ -12,18 +12,15 @@ internal static class CoinFlight
     {
         var label = Kit.Element(parent, "FlyingCoins", anchor, position, new Vector2(170, 44));
         Kit.Icon(label.transform, "coin", new Vector2(0, 0.5f), new Vector2(22, 0), 34, Palette.Amber);
-        Kit.Label(
+        Kit.LeftLabel(
             label.transform,
             "Amount",
             text,
             26,
-            new Vector2(0, 0.5f),
             new Vector2(46, 0),
             new Vector2(124, 40),
             FontWeight.Heavy,
-            TextAnchor.MiddleLeft,
-            Palette.Amber,
-            new Vector2(0, 0.5f)
+            Palette.Amber
         );
         // Kept on at scale zero rather than switched off, so that it is laid out where the copy must rise from.
         label.transform.LocalScale = Vector3.Zero;

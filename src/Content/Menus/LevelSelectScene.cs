@@ -157,18 +157,15 @@ public static class LevelSelectScene
             TextAnchor.MiddleRight,
             pivot: new Vector2(0, 0.5f)
         );
-        select.mapStarsTotal = Kit.Label(
+        select.mapStarsTotal = Kit.LeftLabel(
             pill.transform,
             "Target",
             "/0",
             15,
-            new Vector2(0, 0.5f),
             new Vector2(84, 2),
             new Vector2(50, 30),
             FontWeight.Bold,
-            TextAnchor.MiddleLeft,
-            Palette.TextDim,
-            new Vector2(0, 0.5f)
+            Palette.TextDim
         );
         var track = Kit.Element(pill.transform, "Track", new Vector2(0.5f, 0), new Vector2(10, 7), new Vector2(110, 5));
         Kit.Picture(Kit.Fill(track.transform, "Back"), null, Palette.NavyDeep);

@@ -56,17 +56,14 @@ internal static class MenuKit
                 32
             );
         }
-        return Kit.Label(
+        return Kit.LeftLabel(
             pill.transform,
             "Amount",
             "0",
             19,
-            new Vector2(0, 0.5f),
             new Vector2(42, 0),
             new Vector2(100, 36),
-            FontWeight.Heavy,
-            TextAnchor.MiddleLeft,
-            pivot: new Vector2(0, 0.5f)
+            FontWeight.Heavy
         );
     }
 
@@ -159,30 +156,24 @@ internal static class MenuKit
     {
         var root = Kit.Panel(parent, name, anchor, position, new Vector2(300, 58), Palette.NavyLight);
         Kit.Icon(root.transform, "lock", new Vector2(0, 0.5f), new Vector2(24, 0), 26, Palette.Amber);
-        Kit.Label(
+        Kit.LeftLabel(
             root.transform,
             "OfferTitle",
             title,
             16,
-            new Vector2(0, 0.5f),
             new Vector2(44, 10),
             new Vector2(130, 22),
-            FontWeight.Heavy,
-            TextAnchor.MiddleLeft,
-            pivot: new Vector2(0, 0.5f)
+            FontWeight.Heavy
         );
-        Kit.Label(
+        Kit.LeftLabel(
             root.transform,
             "OfferHint",
             hint,
             12,
-            new Vector2(0, 0.5f),
             new Vector2(44, -11),
             new Vector2(130, 18),
             FontWeight.Bold,
-            TextAnchor.MiddleLeft,
-            Palette.TextDim,
-            new Vector2(0, 0.5f)
+            Palette.TextDim
         );
         var panel = root.Add<UnlockTypePanel>(p => p.coin = price);
         var buy = Kit.Button(

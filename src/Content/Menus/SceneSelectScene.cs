@@ -143,30 +143,24 @@ public static class SceneSelectScene
             Color.White
         );
         var lockIcon = Kit.Icon(root.transform, "lock", new Vector2(0, 0.5f), new Vector2(48, 0), 28, Palette.Amber);
-        var title = Kit.Label(
+        var title = Kit.LeftLabel(
             root.transform,
             "Name",
             "",
             17,
-            new Vector2(0, 0.5f),
             new Vector2(100, 10),
             new Vector2(140, 24),
-            FontWeight.Heavy,
-            TextAnchor.MiddleLeft,
-            pivot: new Vector2(0, 0.5f)
+            FontWeight.Heavy
         );
-        Kit.Label(
+        Kit.LeftLabel(
             root.transform,
             "Levels",
             "Ten levels",
             13,
-            new Vector2(0, 0.5f),
             new Vector2(100, -12),
             new Vector2(140, 20),
             FontWeight.Bold,
-            TextAnchor.MiddleLeft,
-            Palette.TextDim,
-            new Vector2(0, 0.5f)
+            Palette.TextDim
         );
         var button = root.Add<SceneButton>(b =>
             (b.sceneName, b.view, b.lockImage, b.outLine) = (title, thumb, lockIcon, outline)

@@ -13,16 +13,13 @@ internal sealed class FarFigure(PassengerRow row) : IFigurePieces
     const int Sides = 4;
 
     readonly PassengerFigure near = new(row);
-    readonly float s = row.height;
-    readonly float w = row.height * row.girth;
-    readonly float headScale = row.height * (row.child ? 1.28f : 1);
-    readonly Color skin = Color.Hex(row.skin);
-    readonly Color top = Color.Hex(row.topColour);
-    readonly Color legs = Color.Hex(row.legColour);
 
-    bool LongSleeves => row.top is not (TopWear.Tee or TopWear.Dress);
-
-    bool BareLegs => row.legs is LegWear.Skirt or LegWear.Shorts;
+    float s => near.s;
+    float w => near.w;
+    float headScale => near.headScale;
+    Color skin => near.skin;
+    Color top => near.top;
+    Color legs => near.legs;
 
     public void Pelvis(MeshBuilder b)
     {
@@ -79,19 +76,19 @@ internal sealed class FarFigure(PassengerRow row) : IFigurePieces
 
     public void LowerArm(MeshBuilder b)
     {
-        b.color = LongSleeves ? top : skin;
+        b.color = near.LongSleeves ? top : skin;
         Limb(b, -near.LowerArmLength - 0.08f * s, 0, 0.036f * w);
     }
 
     public void UpperLeg(MeshBuilder b)
     {
-        b.color = BareLegs && row.legs is not LegWear.Shorts ? skin : legs;
+        b.color = near.BareLegs && row.legs is not LegWear.Shorts ? skin : legs;
         Limb(b, -near.UpperLegLength, 0.02f * s, 0.075f * w);
     }
 
     public void LowerLeg(MeshBuilder b)
     {
-        b.color = BareLegs ? skin : legs;
+        b.color = near.BareLegs ? skin : legs;
         Limb(b, -near.LowerLegLength, 0, 0.05f * w);
     }
 

@@ -1,5 +1,3 @@
-using MobileScreenshot;
-
 namespace Kerbside.Content;
 
 /// <summary>The screenshot screens' colours, rounded panels and icons.</summary>

@@ -142,18 +142,7 @@ public static partial class Kit
             raycast: true
         );
         Icon(root.transform, icon, new Vector2(0, 0.5f), new Vector2(30, 0), 26);
-        Label(
-            root.transform,
-            "Label",
-            text,
-            18,
-            new Vector2(0, 0.5f),
-            new Vector2(56, 0),
-            new Vector2(width - 140, 40),
-            FontWeight.Bold,
-            TextAnchor.MiddleLeft,
-            pivot: new Vector2(0, 0.5f)
-        );
+        LeftLabel(root.transform, "Label", text, 18, new Vector2(56, 0), new Vector2(width - 140, 40), FontWeight.Bold);
         var track = Element(root.transform, "Track", new Vector2(1, 0.5f), new Vector2(-44, 0), new Vector2(60, 30));
         var off = Picture(track, KitArt.Sprite(KitArt.SwitchOff), Color.White);
         var on = Picture(Fill(track.transform, "On"), KitArt.Sprite(KitArt.SwitchOn), Color.White);

@@ -107,6 +107,31 @@ public static partial class Kit
                 t.raycastTarget = false;
             });
 
+    /// <summary>A label that starts at a point beside its parent's left edge and reads on to the right.</summary>
+    public static Text LeftLabel(
+        Transform parent,
+        string name,
+        string text,
+        float size,
+        Vector2 position,
+        Vector2 box,
+        FontWeight weight = FontWeight.SemiBold,
+        Color? color = null
+    ) =>
+        Label(
+            parent,
+            name,
+            text,
+            size,
+            new Vector2(0, 0.5f),
+            position,
+            box,
+            weight,
+            TextAnchor.MiddleLeft,
+            color,
+            new Vector2(0, 0.5f)
+        );
+
     /// <summary>A heavy title.</summary>
     public static Text Title(
         Transform parent,

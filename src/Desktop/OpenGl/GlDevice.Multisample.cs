@@ -1,6 +1,4 @@
 using Silk.NET.OpenGL;
-using Shader = Kerbside.Engine.Shader;
-using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 

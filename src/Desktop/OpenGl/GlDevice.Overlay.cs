@@ -1,7 +1,4 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Shader = Kerbside.Engine.Shader;
-using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 
@@ -13,45 +10,13 @@ internal sealed unsafe partial class GlDevice
     /// <summary>The overlay programs' numbers of pictures: each pixel pays for every picture its program can pick.</summary>
     static readonly int[] OverlaySlotCounts = [1, 2, 4, 8];
 
-    /// <summary>
-    /// Square pixels under which a group of quads may share a draw with other small groups, each picture on a unit
-    /// of its own: the icons of a row of buttons go in one call, and a large panel draws alone with one picture.
-    /// </summary>
-    const float SmallGroupArea = 24000;
-
     uint overlayVao;
     uint overlayVbo;
     uint overlayEbo;
     float[] overlayScratch = new float[4 * OverlayFloats * 256];
     int overlayQuadsIndexed;
-    OverlayGroup[] overlayGroups = new OverlayGroup[64];
-    int[] overlayNext = new int[256];
-    Vector4[] overlayBoxes = new Vector4[256];
-    OverlayDraw[] overlayDraws = new OverlayDraw[16];
-    uint[] overlayDrawTextures = new uint[16 * MaxOverlaySlots];
 
     const int MaxOverlaySlots = 8;
-
-    /// <summary>One overlay draw call: how many pictures it picks among, and how many quads it draws.</summary>
-    struct OverlayDraw
-    {
-        public int pictures;
-        public int quads;
-    }
-
-    /// <summary>Quads that share a picture: a list through next, the box around them and the area they cover.</summary>
-    struct OverlayGroup
-    {
-        public uint texture;
-        public int first;
-        public int last;
-        public int count;
-        public Vector4 box;
-        public float area;
-
-        /// <summary>The unit of its picture in the draw it goes in.</summary>
-        public int slot;
-    }
 
     void CreateOverlayBuffers()
     {
@@ -152,136 +117,12 @@ internal sealed unsafe partial class GlDevice
         gl.BindVertexArray(0);
     }
 
-    /// <summary>
-    /// Splits the groups, in order, into draws: a large group alone, runs of small ones together with up to eight
-    /// pictures. Gives each group its picture's unit in its draw, and returns the number of draws.
-    /// </summary>
-    int PlanOverlayDraws(int groups)
-    {
-        var draws = 0;
-        for (var g = 0; g < groups; )
-        {
-            if (draws == overlayDraws.Length)
-            {
-                Array.Resize(ref overlayDraws, draws * 2);
-                Array.Resize(ref overlayDrawTextures, overlayDraws.Length * MaxOverlaySlots);
-            }
-            var pictures = overlayDrawTextures.AsSpan(draws * MaxOverlaySlots, MaxOverlaySlots);
-            pictures[0] = overlayGroups[g].texture;
-            overlayGroups[g].slot = 0;
-            var bound = 1;
-            var quads = overlayGroups[g].count;
-            var end = g + 1;
-            if (overlayGroups[g].area < SmallGroupArea)
-                for (; end < groups && overlayGroups[end].area < SmallGroupArea; end++)
-                {
-                    var slot = pictures[..bound].IndexOf(overlayGroups[end].texture);
-                    if (slot < 0)
-                    {
-                        if (bound == MaxOverlaySlots)
-                            break;
-                        slot = bound;
-                        pictures[bound++] = overlayGroups[end].texture;
-                    }
-                    overlayGroups[end].slot = slot;
-                    quads += overlayGroups[end].count;
-                }
-            overlayDraws[draws++] = new OverlayDraw { pictures = bound, quads = quads };
-            g = end;
-        }
-        return draws;
-    }
-
     GlProgram OverlayProgramFor(int pictures)
     {
         for (var i = 0; i < OverlaySlotCounts.Length; i++)
             if (OverlaySlotCounts[i] >= pictures)
                 return overlayPrograms[i];
         return overlayPrograms[^1];
-    }
-
-    /// <summary>Sorts the quads into groups of one picture each, keeping the order of any two that overlap.</summary>
-    int GroupOverlay(ReadOnlySpan<Quad2D> quads)
-    {
-        if (overlayNext.Length < quads.Length)
-        {
-            overlayNext = new int[Math.Max(quads.Length, overlayNext.Length * 2)];
-            overlayBoxes = new Vector4[overlayNext.Length];
-        }
-        var groups = 0;
-        for (var i = 0; i < quads.Length; i++)
-        {
-            ref readonly var q = ref quads[i];
-            var box = BoxOf(q);
-            if (box.X >= box.Z || box.Y >= box.W)
-                continue;
-            overlayBoxes[i] = box;
-            overlayNext[i] = -1;
-            var texture = textures.Get(q.texture);
-            var join = -1;
-            for (var g = groups - 1; g >= 0; g--)
-            {
-                if (overlayGroups[g].texture == texture)
-                {
-                    join = g;
-                    break;
-                }
-                if (Overlaps(overlayGroups[g].box, box) && AnyOverlaps(overlayGroups[g].first, box))
-                    break;
-            }
-            if (join < 0)
-            {
-                if (groups == overlayGroups.Length)
-                    Array.Resize(ref overlayGroups, groups * 2);
-                join = groups++;
-                overlayGroups[join] = new OverlayGroup
-                {
-                    texture = texture,
-                    first = i,
-                    last = i,
-                    count = 1,
-                    box = box,
-                    area = (box.Z - box.X) * (box.W - box.Y),
-                };
-                continue;
-            }
-            ref var group = ref overlayGroups[join];
-            group.area += (box.Z - box.X) * (box.W - box.Y);
-            overlayNext[group.last] = i;
-            group.last = i;
-            group.count++;
-            group.box = new Vector4(
-                MathF.Min(group.box.X, box.X),
-                MathF.Min(group.box.Y, box.Y),
-                MathF.Max(group.box.Z, box.Z),
-                MathF.Max(group.box.W, box.W)
-            );
-        }
-        return groups;
-    }
-
-    bool AnyOverlaps(int first, Vector4 box)
-    {
-        for (var i = first; i >= 0; i = overlayNext[i])
-            if (Overlaps(overlayBoxes[i], box))
-                return true;
-        return false;
-    }
-
-    static bool Overlaps(Vector4 a, Vector4 b) => a.X < b.Z && b.X < a.Z && a.Y < b.W && b.Y < a.W;
-
-    /// <summary>The box a quad covers (min x, min y, max x, max y), within its clip rectangle when it has one.</summary>
-    static Vector4 BoxOf(in Quad2D q)
-    {
-        var min = Vector2.Min(Vector2.Min(q.p0, q.p1), Vector2.Min(q.p2, q.p3));
-        var max = Vector2.Max(Vector2.Max(q.p0, q.p1), Vector2.Max(q.p2, q.p3));
-        var clip = q.clip;
-        if (clip.width > 0 || clip.height > 0)
-        {
-            min = Vector2.Max(min, new Vector2(clip.x, clip.y));
-            max = Vector2.Min(max, new Vector2(clip.xMax, clip.yMax));
-        }
-        return new Vector4(min.X, min.Y, max.X, max.Y);
     }
 
     static void Corner(Span<float> v, int o, Vector2 p, Vector2 uv, in Quad2D q, int slot)

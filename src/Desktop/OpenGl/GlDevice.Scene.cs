@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using Shader = Kerbside.Engine.Shader;
-using Texture = Kerbside.Engine.Texture;
 
 namespace Kerbside.Desktop.OpenGl;
 

@@ -42,8 +42,8 @@ public static partial class Audio
 
     public static AudioListener? Listener => listener.Exists() ? listener : null;
 
-    /// <summary>Holds every 3D source where it is, as while the game's time is frozen.</summary>
-    public static bool SpatialPaused { get; set; }
+    /// <summary>Where the game hears from: the enabled listener, else the main camera, else the world's origin.</summary>
+    static Transform? Ears => Listener?.transform ?? Camera.main?.transform;
 
     /// <summary>The largest sample of the last mixed block, after the limiter.</summary>
     public static float LastPeak { get; private set; }
@@ -69,8 +69,6 @@ public static partial class Audio
 
     /// <summary>Fades a named group to a level, 0 to 1, over seconds of real time; its stored volume stays.</summary>
     public static void FadeGroup(string name, float level, float seconds) => Group(name).FadeTo(level, seconds);
-
-    public static void PauseGroup(string name, bool paused) => Group(name).paused = paused;
 
     /// <summary>Follows the listener and the sources, and feeds the device.</summary>
     internal static void Step()
@@ -104,7 +102,7 @@ public static partial class Audio
     {
         var output = block.AsSpan(0, frames * 2);
         output.Clear();
-        var hearing = Hearing.From(Listener);
+        var hearing = Hearing.From(Ears);
         for (var i = 0; i < voices.Count; i++)
         {
             var voice = voices[i];
@@ -118,7 +116,7 @@ public static partial class Audio
                 else
                     hearing.Aim(voice, source);
             }
-            if (!voice.ended && !voice.IsHeld(SpatialPaused))
+            if (!voice.ended && !voice.paused)
                 voice.MixInto(output, frames, rate);
         }
         Sweep();
@@ -134,7 +132,7 @@ public static partial class Audio
         if (spareVoices.Count > 0)
             spareVoices.RemoveAt(spareVoices.Count - 1);
         voice.Begin(clip, Group(source.group), source, float.IsFinite(volume) ? MathF.Max(0, volume) : 0);
-        Hearing.From(Listener).Aim(voice, source);
+        Hearing.From(Ears).Aim(voice, source);
         voices.Add(voice);
         return voice;
     }

@@ -61,8 +61,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    public bool IsSpatial => spatialBlend > 0;
-
     bool HasShots
     {
         get

@@ -12,10 +12,8 @@ internal readonly struct Hearing
         this.right = right;
     }
 
-    public static Hearing From(AudioListener? listener) =>
-        listener is null
-            ? new Hearing(Vector3.Zero, Vector3.UnitX)
-            : new(listener.transform.Position, listener.transform.Right);
+    public static Hearing From(Transform? ears) =>
+        ears is null ? new Hearing(Vector3.Zero, Vector3.UnitX) : new(ears.Position, ears.Right);
 
     /// <summary>Sets the gains the voice heads for from its source's volume, group, place and pan.</summary>
     public void Aim(Voice voice, AudioSource source)
@@ -23,7 +21,6 @@ internal readonly struct Hearing
         // A setting gone wrong (NaN, infinity) must not reach the mixer: it would poison the whole output.
         voice.pitch = float.IsFinite(source.pitch) ? Math.Clamp(source.pitch, 0.01f, 16) : 1;
         voice.group = Audio.Group(source.group);
-        voice.spatial = source.IsSpatial;
         if (voice == source.voice)
             voice.loop = source.loop;
         var gain = source.mute ? 0 : MathF.Max(0, source.volume) * voice.volume * source.fade.level * voice.group.Gain;

@@ -45,13 +45,8 @@ public sealed class SoundGroup
 
     public bool muted;
 
-    /// <summary>Sources of a paused group hold their place and make no sound.</summary>
-    public bool paused;
-
     /// <summary>The gain this group and those above it give: volume, fade and mute.</summary>
     public float Gain => muted ? 0 : volume * FadeLevel * (parent?.Gain ?? 1);
-
-    public bool IsPaused => paused || (parent?.IsPaused ?? false);
 
     /// <summary>Moves the fade level to the target over so many seconds of real time; 0 sets it at once.</summary>
     public void FadeTo(float level, float seconds) => fade.To(level, seconds);

@@ -18,7 +18,6 @@ internal sealed class Voice
     public bool paused;
     public bool stopping;
     public bool ended;
-    public bool spatial;
     public int priority = 128;
 
     public float gainLeft;
@@ -38,13 +37,10 @@ internal sealed class Voice
         pitch = 1;
         position = 0;
         loop = paused = stopping = ended = false;
-        spatial = from.IsSpatial;
         priority = from.priority;
         gainLeft = gainRight = targetLeft = targetRight = ramp = 0;
         fresh = true;
     }
-
-    public bool IsHeld(bool spatialPaused) => paused || group.IsPaused || (spatial && spatialPaused);
 
     /// <summary>Adds this voice into the block, moving its gains smoothly to their targets across it.</summary>
     public void MixInto(Span<float> block, int frames, int outputRate)

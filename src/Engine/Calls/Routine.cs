@@ -93,14 +93,7 @@ public static class Wait
 
     internal static void GiveBack(Timed wait) => spare.Push(wait);
 
-    sealed class Condition(Func<bool> done) : IWait
-    {
-        public bool KeepWaiting => !done();
-    }
-
     internal sealed class EndOfFrameMarker;
-
-    internal sealed class PhysicsStepMarker;
 
     /// <summary>Resumes after this much game time; stands still while the game is paused.</summary>
     public static IWait Seconds(float seconds) => Take(Time.Elapsed + seconds, real: false);
@@ -110,7 +103,4 @@ public static class Wait
 
     /// <summary>Resumes after the frame has been drawn.</summary>
     public static readonly object EndOfFrame = new EndOfFrameMarker();
-
-    /// <summary>Resumes after the next physics step.</summary>
-    public static readonly object PhysicsStep = new PhysicsStepMarker();
 }

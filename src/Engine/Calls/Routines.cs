@@ -40,7 +40,7 @@ internal static class Routines
     }
 
     /// <summary>Resumes the routines whose wait has ended; those waiting for the end of the frame only at that stage.</summary>
-    public static void Step(bool endOfFrame, bool afterPhysics = false)
+    public static void Step(bool endOfFrame)
     {
         if (running.Count == 0)
             return;
@@ -54,9 +54,8 @@ internal static class Routines
             var ready = waiting switch
             {
                 Wait.EndOfFrameMarker => endOfFrame,
-                Wait.PhysicsStepMarker => afterPhysics,
-                IWait wait => !endOfFrame && !afterPhysics && !wait.KeepWaiting,
-                _ => !endOfFrame && !afterPhysics && routine.BornFrame != Time.FrameCount,
+                IWait wait => !endOfFrame && !wait.KeepWaiting,
+                _ => !endOfFrame && routine.BornFrame != Time.FrameCount,
             };
             if (!ready)
                 continue;

@@ -15,9 +15,6 @@ public static partial class Input
     /// <summary>The names of the axes the keys move.</summary>
     public static IEnumerable<string> KeyAxisNames => AxisTable.all.Select(static a => a.name);
 
-    /// <summary>The back key: Esc.</summary>
-    public static bool BackPressed => GetKeyDown(Key.Escape);
-
     /// <summary>
     /// The tilt of the device, in units of gravity, with the screen facing up: x is the sideways tilt. A desktop
     /// takes it from a gamepad's left stick, else from the steering keys.

@@ -7,9 +7,6 @@ public sealed class OnScreenAxis(string name)
 
     public float Value { get; private set; }
 
-    /// <summary>True while this axis is the one registered under its name.</summary>
-    public bool IsRegistered => OnScreenInput.Get(Name) == this;
-
     /// <summary>Takes any finite value; the controls that need a range clamp it themselves.</summary>
     public void Update(float value) => Value = float.IsFinite(value) ? value : 0;
 

@@ -47,18 +47,6 @@ public sealed class Curve
     public static Curve Smooth(float time0, float value0, float time1, float value1) =>
         new(new CurveKey(time0, value0), new CurveKey(time1, value1));
 
-    /// <summary>Gives every inner key the slope between its neighbours, and the end keys the slope of their piece.</summary>
-    public void SmoothTangents()
-    {
-        for (var i = 0; i < keys.Count; i++)
-        {
-            var previous = keys[Math.Max(0, i - 1)];
-            var next = keys[Math.Min(keys.Count - 1, i + 1)];
-            var slope = Safe.Divide(next.value - previous.value, next.time - previous.time);
-            keys[i] = keys[i] with { inTangent = slope, outTangent = slope };
-        }
-    }
-
     public float Evaluate(float time)
     {
         if (keys.Count == 0)

@@ -1,5 +1,4 @@
 using Jitter2.Dynamics.Constraints;
-using Jitter2.LinearMath;
 
 namespace Kerbside.Engine;
 
@@ -120,7 +119,4 @@ public sealed class BallJoint : Component
             PhysicsWorld.KeepApart(joinedBody, joinedTo, false);
         joinedBody = joinedTo = null;
     }
-
-    /// <summary>How far the joint swings now, in degrees.</summary>
-    public float SwingAngle => cone is null ? 0 : cone.Angle.Degree;
 }

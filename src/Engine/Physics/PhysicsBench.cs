@@ -99,19 +99,7 @@ public sealed class PhysicsBench
         Build().Measure(steps, clockSeconds);
 
     /// <summary>One physics step as the frame runs it: the step hooks, the solver, triggers and collisions.</summary>
-    public void Step()
-    {
-        Time.EnterPhysicsStep();
-        try
-        {
-            World.RunPhysicsStep();
-            PhysicsWorld.Step(Time.FixedDelta);
-        }
-        finally
-        {
-            Time.LeavePhysicsStep();
-        }
-    }
+    public void Step() => GameLoop.RunPhysicsStep();
 
     /// <summary>
     /// Settles the street, then times batches of steps with the caller's clock (seconds) and counts what they

@@ -1,5 +1,4 @@
 using Jitter2.Dynamics;
-using Jitter2.LinearMath;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Kerbside.Engine;
@@ -190,24 +189,6 @@ public sealed class RigidBody : Component
         jbody.AddForce(f, true);
     }
 
-    public void AddForceAtPosition(Vector3 force, Vector3 point)
-    {
-        if (jbody is null || kinematic)
-            return;
-        var f = force.ToJ();
-        var p = point.ToJ();
-        jbody.AddForce(f, p, true);
-    }
-
-    /// <summary>An impulse in newton-seconds, acting at once on the velocity.</summary>
-    public void AddImpulse(Vector3 impulse)
-    {
-        if (jbody is null || kinematic)
-            return;
-        jbody.Velocity += (impulse / massValue).ToJ();
-        jbody.SetActivationState(true);
-    }
-
     public void AddImpulseAtPosition(Vector3 impulse, Vector3 point)
     {
         if (jbody is null || kinematic)
@@ -216,22 +197,4 @@ public sealed class RigidBody : Component
         var p = point.ToJ();
         jbody.ApplyImpulse(j, p, true);
     }
-
-    /// <summary>The velocity of a world point fixed to the body.</summary>
-    public Vector3 GetPointVelocity(Vector3 point)
-    {
-        if (jbody is null)
-            return Vector3.Zero;
-        return jbody.Velocity.ToV() + Vector3.Cross(jbody.AngularVelocity.ToV(), point - jbody.Position.ToV());
-    }
-
-    /// <summary>Puts the body at a pose at once, keeping its velocity; for kinematic bodies this is the way to move.</summary>
-    public void MovePosition(Vector3 position) => transform.Position = position;
-
-    public void MoveRotation(Quaternion rotation) => transform.Rotation = rotation;
-
-    internal float InverseMass => kinematic ? 0 : 1 / massValue;
-
-    internal JVector InverseInertiaTimes(JVector v) =>
-        jbody is null ? JVector.Zero : JVector.Transform(v, jbody.Data.InverseInertiaWorld);
 }

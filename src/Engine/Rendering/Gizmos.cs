@@ -14,8 +14,6 @@ public static class Gizmos
     /// <summary>Set by the host to show gizmos.</summary>
     public static bool enabled;
 
-    internal static int LineCount => points.Count / 2;
-
     public static void DrawLine(Vector3 from, Vector3 to)
     {
         points.Add(from);
@@ -23,8 +21,6 @@ public static class Gizmos
         colors.Add(color);
         colors.Add(color);
     }
-
-    public static void DrawRay(Vector3 from, Vector3 direction) => DrawLine(from, from + direction);
 
     public static void DrawWireCube(Vector3 centre, Vector3 size)
     {

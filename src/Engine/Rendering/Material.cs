@@ -178,19 +178,6 @@ public sealed class Material : ISharedAsset
         || vectors.ContainsKey(property)
         || textures.ContainsKey(property);
 
-    public IEnumerable<string> TexturePropertyNames => textures.Keys;
-
-    /// <summary>Takes every property of another material, keeping this one's shader.</summary>
-    public void CopyPropertiesFrom(Material other)
-    {
-        colors = new(other.colors, StringComparer.Ordinal);
-        floats = new(other.floats, StringComparer.Ordinal);
-        vectors = new(other.vectors, StringComparer.Ordinal);
-        textures = new(other.textures, StringComparer.Ordinal);
-        textureTransforms = new(other.textureTransforms, StringComparer.Ordinal);
-        version++;
-    }
-
     /// <summary>
     /// Whether the two draw alike but for their colour and the placing of their main texture: the same shader, queue,
     /// textures and every other property. Static batching merges such materials, with the colour carried by the

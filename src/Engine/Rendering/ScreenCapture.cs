@@ -16,9 +16,6 @@ public static class ScreenCapture
         return picture;
     }
 
-    /// <summary>Whether a graphics device is there to draw and read back.</summary>
-    public static bool Available => Graphics.Device is not null;
-
     /// <summary>Draws cameras into a new target of the given size and reads the picture back.</summary>
     public static Texture RenderCameras(IReadOnlyList<Camera> cameras, int width, int height)
     {

@@ -44,10 +44,6 @@ public sealed class Shader : ISharedAsset
     /// <summary>The queue that a new material of this shader takes.</summary>
     public int renderQueue { get; }
 
-    /// <summary>True for the shaders the renderer has; any other name draws as "Lit".</summary>
-    public bool isSupported =>
-        name is Lit or Unlit or Transparent or Emissive or Scrolling or Water or Sky or Particle or Overlay;
-
     /// <summary>The one shader of this name; the same name always gives the same shader.</summary>
     public static Shader Find(string name)
     {

@@ -65,6 +65,12 @@ public static class GameLoop
     static void StepPhysics()
     {
         PhysicsWorld.ShowSimulated();
+        RunPhysicsStep();
+    }
+
+    /// <summary>The step hooks, then the solver with its trigger and collision calls, on the physics step's clock.</summary>
+    internal static void RunPhysicsStep()
+    {
         Time.EnterPhysicsStep();
         try
         {
@@ -75,7 +81,6 @@ public static class GameLoop
         {
             Time.LeavePhysicsStep();
         }
-        Routines.Step(endOfFrame: false, afterPhysics: true);
     }
 
     public static void SetFocus(bool focused) => App.SetFocus(focused);

@@ -9,9 +9,6 @@ internal enum MotionKind
     /// <summary>Random offsets around the start value that die away.</summary>
     Shake,
 
-    /// <summary>A spring-like swing towards a direction and back.</summary>
-    Punch,
-
     /// <summary>Other motions and calls laid out on a time line.</summary>
     Sequence,
 
@@ -163,7 +160,6 @@ internal sealed partial class Motion
                 RenderValue(index, progress);
                 break;
             case MotionKind.Shake:
-            case MotionKind.Punch:
                 RenderShake(progress, index);
                 break;
             case MotionKind.Sequence:

@@ -2,19 +2,16 @@ namespace Kerbside.Engine;
 
 internal sealed partial class Motion
 {
-    /// <summary>Shake: the largest offset on each axis. Punch: the direction and size of the swing.</summary>
+    /// <summary>The largest offset on each axis.</summary>
     public Vector3 strength;
 
-    /// <summary>Shake: new directions per second. Punch: half-swings per second.</summary>
+    /// <summary>New directions per second.</summary>
     public float vibrato;
 
-    /// <summary>Shake: how far, in degrees, each new direction may stray from straight back.</summary>
+    /// <summary>How far, in degrees, each new direction may stray from straight back.</summary>
     public float randomness;
 
     public bool fadeOut;
-
-    /// <summary>Punch: how far the swing goes back past the start, as a share of the forward swing.</summary>
-    public float elasticity;
 
     int segment;
     int shakeLoop;
@@ -25,7 +22,7 @@ internal sealed partial class Motion
     void ClearShake()
     {
         strength = default;
-        vibrato = randomness = elasticity = 0;
+        vibrato = randomness = 0;
         fadeOut = false;
         ResetShake();
     }
@@ -44,10 +41,7 @@ internal sealed partial class Motion
             ResetShake();
             shakeLoop = index;
         }
-        var offset =
-            progress >= 1 ? Vector3.Zero
-            : kind == MotionKind.Shake ? ShakeAt(progress)
-            : PunchAt(progress);
+        var offset = progress >= 1 ? Vector3.Zero : ShakeAt(progress);
         if (channel == ValueChannel.Quaternion)
             Write(Pack(Unpack(start) * Angles.FromEuler(offset)));
         else
@@ -81,14 +75,5 @@ internal sealed partial class Motion
         lastDirection = direction;
         var size = fadeOut ? 1 - (float)index / legs : 1;
         return direction * strength * size;
-    }
-
-    Vector3 PunchAt(float progress)
-    {
-        var swings = MathF.Max(1, vibrato * duration);
-        var wave = MathF.Sin(progress * MathF.PI * swings);
-        if (wave < 0)
-            wave *= elasticity;
-        return strength * wave * (1 - progress);
     }
 }

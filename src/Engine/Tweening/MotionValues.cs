@@ -175,7 +175,7 @@ internal sealed partial class Motion
             var index = loops < 0 ? 0 : loops - 1;
             RenderValue(index, 1);
         }
-        else if (kind is MotionKind.Shake or MotionKind.Punch)
+        else if (kind is MotionKind.Shake)
             RenderShake(1, 0);
     }
 

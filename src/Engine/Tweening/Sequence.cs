@@ -50,13 +50,6 @@ public readonly struct Sequence
         return this;
     }
 
-    public Sequence InsertCall(float at, Action call)
-    {
-        if (tween.Live is { } s)
-            s.PlaceCall(call, at);
-        return this;
-    }
-
     public Sequence Loops(int count, LoopStyle style = LoopStyle.Restart)
     {
         tween.Loops(count, style);

@@ -68,14 +68,6 @@ public static partial class Tweens
     ) => Shake(MotionKind.Shake, ValueHome.LocalPosition, transform, duration, strength, vibrato, randomness, fadeOut);
 
     /// <summary>Swings the local scale towards the punch and back, like a spring, and ends where it began.</summary>
-    public static Tween PunchScale(
-        Transform transform,
-        Vector3 punch,
-        float duration,
-        float vibrato = 10,
-        float elasticity = 1
-    ) => Punch(ValueHome.LocalScale, transform, punch, duration, vibrato, elasticity);
-
     static Tween Accessors(ValueChannel channel, Delegate get, Delegate set, Vector4 to, float duration)
     {
         var motion = Make(MotionKind.Value, duration);
@@ -120,21 +112,6 @@ public static partial class Tweens
         motion.fadeOut = fadeOut;
         motion.ease = Ease.Linear;
         return new Tween(motion);
-    }
-
-    static Tween Punch(
-        ValueHome home,
-        Transform transform,
-        Vector3 punch,
-        float duration,
-        float vibrato,
-        float elasticity
-    )
-    {
-        var tween = Shake(MotionKind.Punch, home, transform, duration, punch, vibrato, 0, true);
-        if (tween.Live is { } motion)
-            motion.elasticity = Math.Clamp(elasticity, 0, 1);
-        return tween;
     }
 
     static Vector4 Quat(Vector3 euler)

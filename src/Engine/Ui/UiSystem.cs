@@ -18,7 +18,6 @@ public static class UiSystem
     static Dictionary<int, PointerData> pointers = [];
     static List<(int finger, InputEventKind kind, Vector2 position)> touches = [];
     static SceneObject? selected;
-    static List<object> keyboardClaims = [];
     static bool pointerOverUi;
     static int pointerOverUiFrame = -1;
     static int layoutRuns;
@@ -43,31 +42,14 @@ public static class UiSystem
         }
     }
 
-    /// <summary>True while a raised panel, a text field being typed in, or a claim holds the keyboard.</summary>
-    public static bool KeyboardClaimed
-    {
-        get
-        {
-            keyboardClaims.RemoveAll(static owner =>
-                owner is Component c && !c.Exists() || owner is SceneObject o && !o.Exists()
-            );
-            return keyboardClaims.Count > 0 || RaisedPanel.AnyRaised || InputField.Focused is not null;
-        }
-    }
+    /// <summary>True while a raised panel or a text field being typed in holds the keyboard.</summary>
+    public static bool KeyboardClaimed => RaisedPanel.AnyRaised || InputField.Focused is not null;
 
     /// <summary>The control last pressed, which hears the keyboard (a text field) until another is pressed.</summary>
     public static SceneObject? Selected => selected.Exists() ? selected : null;
 
     /// <summary>The mouse, as the interface last saw it.</summary>
     public static PointerData Mouse => Pointer(0);
-
-    public static void ClaimKeyboard(object owner)
-    {
-        if (!keyboardClaims.Contains(owner))
-            keyboardClaims.Add(owner);
-    }
-
-    public static void ReleaseKeyboard(object owner) => keyboardClaims.Remove(owner);
 
     /// <summary>Whether a screen point is over an element that takes the pointer.</summary>
     public static bool IsPointerOverUi(Vector2 screenPoint) =>

@@ -113,10 +113,6 @@ public sealed class CarController : Component
 
     public void ToggleEngine() => engineOn = !engineOn;
 
-    public void StartEngine() => engineOn = true;
-
-    public void StopEngine() => engineOn = false;
-
     protected internal override void OnStart()
     {
         body = Get<RigidBody>();

@@ -62,9 +62,6 @@ public sealed class WheelCollider : Component
 
     public float ForwardSlip { get; internal set; }
 
-    /// <summary>Newtons the spring carries.</summary>
-    public float SuspensionForce => load;
-
     public RigidBody? attachedRigidBody => body;
 
     protected internal override void OnEnable()

@@ -57,9 +57,6 @@ public sealed class VideoPlayer : Component
 
     public const int soundRate = 44100;
 
-    /// <summary>Raised on the main thread when the first frame of a start is shown.</summary>
-    public event Action<VideoPlayer>? prepareCompleted;
-
     public static bool IsAvailable => VideoTools.IsAvailable;
 
     /// <summary>Ends once the next frame has been decoded (or decoding has ended), for hosts and tests that wait.</summary>
@@ -254,9 +251,6 @@ public sealed class VideoPlayer : Component
         frame.CopyTo(texture.Pixels, 0);
         texture.Apply();
         if (shownFrames == 1)
-        {
             StartSound();
-            prepareCompleted?.Invoke(this);
-        }
     }
 }

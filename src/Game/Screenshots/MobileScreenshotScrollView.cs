@@ -275,7 +275,7 @@ public sealed class MobileScreenshotScrollView : Component
         if (onDraging)
             FreshIndexTextInfo(CurrentDataIndex);
         else
-            PagePosition = MoveTowards(PagePosition, targetPagePosition, pageMoveSpeed * Time.RealDelta);
+            PagePosition = Safe.MoveTowards(PagePosition, targetPagePosition, pageMoveSpeed * Time.RealDelta);
         var d = pageDistance;
         var band = (preLoadCountInSidee + 0.25f) * d;
         var span = screenshotElementList.Count * d;
@@ -342,7 +342,4 @@ public sealed class MobileScreenshotScrollView : Component
         onDraging = false;
         TargetDataIndex = CurrentDataIndex;
     }
-
-    static float MoveTowards(float from, float to, float step) =>
-        MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
 }

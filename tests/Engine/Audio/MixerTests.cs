@@ -23,6 +23,25 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void With_no_listener_the_main_camera_hears_wherever_it_is()
+    {
+        using var host = AudioGame.Start(out var capture);
+        var camera = new SceneObject("Camera") { tag = Tags.MainCamera };
+        camera.Add<Camera>();
+        camera.transform.Position = new Vector3(300, 0, 700);
+        var beside = AudioGame.Source(AudioGame.Level(0.5f), new Vector3(300, 0, 702), spatial: 1);
+        beside.Play();
+        host.Step(10);
+        var heard = capture.Level();
+        Assert.True(heard > 0.2f, $"level {heard}");
+
+        // A listener, where there is one, hears instead.
+        new SceneObject("Ears").Add<AudioListener>();
+        host.Step(10);
+        Assert.True(capture.Level() < heard / 50, $"level {capture.Level()} at the listener, {heard} at the camera");
+    }
+
+    [Fact]
     public void A_3D_source_is_heard_more_on_its_side()
     {
         using var host = AudioGame.Start(out var capture);
@@ -157,27 +176,6 @@ public sealed class MixerTests
         host.Step(5);
         Assert.Equal(0, capture.Peak(0.05f));
         Assert.True(capture.LargestStep() < 0.01f, $"step {capture.LargestStep()}");
-    }
-
-    [Fact]
-    public void Paused_3D_sources_hold_their_place_while_flat_ones_play_on()
-    {
-        using var host = AudioGame.Start(out _);
-        var engine = AudioGame.Source(AudioGame.Level(0.5f, 10), new Vector3(0, 0, 2), spatial: 1);
-        var menu = AudioGame.Source(AudioGame.Level(0.5f, 10));
-        engine.Play();
-        menu.Play();
-        host.Step(30);
-        Audio.SpatialPaused = true;
-        var held = engine.time;
-        host.Step(60);
-        Assert.Equal(held, engine.time);
-        Assert.InRange(menu.time, 1.4f, 1.6f);
-
-        Audio.SpatialPaused = false;
-        Audio.PauseGroup("Sound", true);
-        host.Step(30);
-        Assert.True(engine.time - held < 0.6f);
     }
 
     [Fact]

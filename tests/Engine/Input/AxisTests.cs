@@ -74,7 +74,7 @@ public sealed class AxisTests
         wheel.Update(0.5f);
         OnScreenInput.Unregister(wheel);
         Assert.Equal(1f, Input.GetAxis("Horizontal"));
-        Assert.False(wheel.IsRegistered);
+        Assert.Null(OnScreenInput.Get("Horizontal"));
     }
 
     [Fact]

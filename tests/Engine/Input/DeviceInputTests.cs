@@ -97,17 +97,6 @@ public sealed class DeviceInputTests
         Assert.True(VirtualInput.GetButtonUp("Jump"));
         Assert.False(VirtualInput.GetButton("Jump"));
     }
-
-    [Fact]
-    public void Esc_is_the_back_key()
-    {
-        using var host = ServicesGame.Start();
-        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.Escape));
-        var seen = false;
-        new SceneObject("Watcher").Add<FrameWatcher>().check = () => seen |= Input.BackPressed;
-        host.Step();
-        Assert.True(seen);
-    }
 }
 
 /// <summary>Runs a check in its frame step, where the game reads input.</summary>

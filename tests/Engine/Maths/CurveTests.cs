@@ -42,13 +42,4 @@ public sealed class CurveTests
         Assert.Equal(5, step.Evaluate(1));
         Assert.Equal(0, new Curve().Evaluate(3));
     }
-
-    [Fact]
-    public void Smoothed_tangents_pass_through_every_key()
-    {
-        var hill = new Curve(new CurveKey(0, 0), new CurveKey(1, 3), new CurveKey(2, 1));
-        hill.SmoothTangents();
-        Assert.Equal(3, hill.Evaluate(1), 4);
-        Assert.True(hill.Evaluate(0.5f) > 1.5f);
-    }
 }

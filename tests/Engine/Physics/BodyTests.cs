@@ -102,31 +102,6 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void A_walker_stands_on_the_ground_slides_along_a_wall_and_climbs_a_low_step()
-    {
-        using var host = PhysicsYard.Start();
-        PhysicsYard.Ground();
-        PhysicsYard.Box("Wall", new Vector3(0, 1, 3), new Vector3(10, 2, 0.2f));
-        PhysicsYard.Box("Step", new Vector3(-3, 0.1f, 0), new Vector3(2, 0.2f, 2));
-        var walker = new SceneObject("Walker");
-        walker.transform.Position = new Vector3(2, 0, 0);
-        var mover = walker.Add<CharacterMover>();
-        host.Steps(1);
-
-        for (var i = 0; i < 100; i++)
-            mover.Move(new Vector3(0.02f, -0.05f, 0.05f));
-        Assert.True(mover.IsGrounded);
-        Assert.Equal(0, walker.transform.Position.Y, 2);
-        Assert.InRange(walker.transform.Position.Z, 2.5f, 2.91f);
-        Assert.True(walker.transform.Position.X > 3.5f, "it slid along the wall");
-
-        walker.transform.Position = new Vector3(-0.5f, 0, 0);
-        for (var i = 0; i < 60; i++)
-            mover.Move(new Vector3(-0.05f, -0.05f, 0));
-        Assert.Equal(0.2f, walker.transform.Position.Y, 2);
-    }
-
-    [Fact]
     public void Leaving_the_scene_takes_its_bodies_and_colliders_out_of_the_world()
     {
         using var host = PhysicsYard.Start();

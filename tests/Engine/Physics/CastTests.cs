@@ -62,8 +62,6 @@ public sealed class CastTests
     [Theory]
     [InlineData("box", 4.5f)]
     [InlineData("sphere", 4.4f)]
-    [InlineData("capsule along y", 4.4f)]
-    [InlineData("capsule along z", 3.4f)]
     [InlineData("scaled box", 4.0f)]
     public void A_ray_meets_each_shape_at_its_surface(string shape, float distance)
     {
@@ -81,14 +79,6 @@ public sealed class CastTests
                 break;
             case "sphere":
                 target.Add<SphereCollider>(c => c.radius = 0.6f);
-                break;
-            default:
-                target.Add<CapsuleCollider>(c =>
-                {
-                    c.radius = 0.6f;
-                    c.height = 3.2f;
-                    c.direction = shape.EndsWith('z') ? CapsuleAxis.Z : CapsuleAxis.Y;
-                });
                 break;
         }
 

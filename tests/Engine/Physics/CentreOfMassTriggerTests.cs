@@ -9,15 +9,25 @@ public sealed class CentreOfMassTriggerTests
         protected internal override void OnTriggerBegin(Collider other) => begins++;
     }
 
+    /// <summary>A trigger zone, 10 m on a side, that counts what enters it.</summary>
+    static Ear Zone(Vector3 at)
+    {
+        var zone = new SceneObject("Zone");
+        zone.transform.Position = at;
+        zone.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(10, 10, 10)));
+        return zone.Add<Ear>();
+    }
+
+    static RigidBody FloatingBody(SceneObject body) =>
+        body.Add<RigidBody>(b => (b.useGravity, b.isKinematic) = (false, true));
+
     [Fact]
     public void A_centre_of_mass_nudged_by_rounding_every_frame_leaves_triggers_alone()
     {
         using var host = GameHost.Start(() => { }, "empty");
-        var zone = new SceneObject("Zone");
-        zone.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(10, 10, 10)));
-        var ear = zone.Add<Ear>();
+        var ear = Zone(Vector3.Zero);
         var body = new SceneObject("Body");
-        var rigid = body.Add<RigidBody>(b => (b.useGravity, b.isKinematic) = (false, true));
+        var rigid = FloatingBody(body);
         body.Add<BoxCollider>();
         host.Step(2);
 
@@ -34,12 +44,9 @@ public sealed class CentreOfMassTriggerTests
     public void A_body_put_somewhere_by_hand_keeps_its_shapes_when_its_centre_of_mass_moves_in_that_frame()
     {
         using var host = GameHost.Start(() => { }, "empty");
-        var far = new SceneObject("Far zone");
-        far.transform.Position = new Vector3(200, 0, 0);
-        far.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(10, 10, 10)));
-        var ear = far.Add<Ear>();
+        var ear = Zone(new Vector3(200, 0, 0));
         var body = new SceneObject("Body");
-        var rigid = body.Add<RigidBody>(b => (b.useGravity, b.isKinematic) = (false, true));
+        var rigid = FloatingBody(body);
         var hull = body.Add<BoxCollider>();
         host.Step(2);
 
@@ -58,12 +65,9 @@ public sealed class CentreOfMassTriggerTests
     public void A_new_body_carried_off_before_its_first_step_takes_its_shapes_along()
     {
         using var host = GameHost.Start(() => { }, "empty");
-        var far = new SceneObject("Far zone");
-        far.transform.Position = new Vector3(200, 0, 0);
-        far.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, new Vector3(10, 10, 10)));
-        var ear = far.Add<Ear>();
+        var ear = Zone(new Vector3(200, 0, 0));
         var body = new SceneObject("Body");
-        body.Add<RigidBody>(b => (b.useGravity, b.isKinematic) = (false, true));
+        FloatingBody(body);
         var probe = new SceneObject("Probe", body.transform);
         probe.transform.LocalPosition = new Vector3(0, 1, 2);
         var box = probe.Add<BoxCollider>(c => c.isTrigger = true);

@@ -1,5 +1,3 @@
-using Kerbside.Desktop;
-
 namespace Kerbside.Engine.Tests.Rendering;
 
 /// <summary>How the renderer cuts its draw calls: alike static things merged, copies of one mesh drawn at once.</summary>

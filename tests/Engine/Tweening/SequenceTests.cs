@@ -16,7 +16,6 @@ public sealed class SequenceTests
             .AppendInterval(0.5f)
             .Append(Tweens.Value(() => b, v => b = v, 1, 1).Ease(Ease.Linear).OnDone(() => log.Add("b done")))
             .Join(Tweens.Value(() => c, v => c = v, 1, 0.5f).Ease(Ease.Linear))
-            .InsertCall(0.25f, () => log.Add($"call at {a:0.00}"))
             .AppendCall(() => log.Add("end"))
             .OnDone(() => log.Add("sequence done"));
 
@@ -29,7 +28,7 @@ public sealed class SequenceTests
         Assert.Equal(0.5f, c, 3);
         host.Play(0.75);
         Assert.Equal((1f, 1f, 1f), (a, b, c));
-        Assert.Equal(["call at 0.25", "b done", "end", "sequence done"], log);
+        Assert.Equal(["b done", "end", "sequence done"], log);
         Assert.Equal(0, Tweens.Count);
     }
 

@@ -256,7 +256,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void Shakes_and_punches_end_where_they_began()
+    public void A_shake_ends_where_it_began()
     {
         using var host = TweenGame.Start();
         var cam = new SceneObject("Camera").transform;
@@ -269,12 +269,6 @@ public sealed class TweenTests
         Assert.InRange(moved, 0.2f, 1.8f);
         host.Play(0.3);
         Assert.Equal(new Vector3(1, 2, 3), cam.LocalPosition);
-
-        Tweens.PunchScale(cam, new Vector3(0.5f), 0.5f);
-        host.Play(0.05);
-        Assert.True(cam.LocalScale.X > 1.3f);
-        host.Play(0.5);
-        Assert.Equal(Vector3.One, cam.LocalScale);
     }
 
     [Fact]

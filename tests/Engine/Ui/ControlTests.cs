@@ -54,7 +54,7 @@ public sealed class ControlTests
         tabs[1].isOn = false;
 
         Assert.Equal(["Paint on", "Paint off", "Wheels on"], heard);
-        Assert.Equal(tabs[1], group.ActiveToggle);
+        Assert.Equal([false, true, false], tabs.Select(t => t.isOn));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Kerbside.Content;
 using Kerbside.Game.Catalogue;
 
 namespace Kerbside.Game.Tests.Catalogue;

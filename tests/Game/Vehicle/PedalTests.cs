@@ -32,15 +32,15 @@ public sealed class PedalTests
     }
 
     [Fact]
-    public void The_driving_keys_do_nothing_while_something_holds_the_keyboard()
+    public void The_driving_keys_do_nothing_while_a_panel_is_raised_over_the_game()
     {
         using var yard = new BusYard();
-        var owner = new object();
-        UiSystem.ClaimKeyboard(owner);
+        var dialog = new SceneObject("Dialog");
+        dialog.Add<RaisedPanel>();
         yard.Hold(2, Key.W, Key.D);
         Assert.Equal(0, yard.Forward, 0.5f);
         Assert.Equal(0, OnScreenInput.GetAxis("Horizontal"));
-        UiSystem.ReleaseKeyboard(owner);
+        dialog.SetActive(false);
         yard.Hold(2, Key.W);
         Assert.True(yard.Forward > 3);
     }

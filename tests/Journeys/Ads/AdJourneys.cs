@@ -1,5 +1,3 @@
-using Kerbside.Journeys.Frame;
-
 namespace Kerbside.Journeys.Ads;
 
 public sealed class AdJourneys

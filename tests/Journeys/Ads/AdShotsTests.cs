@@ -1,5 +1,4 @@
 using Kerbside.Desktop;
-using Kerbside.Journeys.Frame;
 
 namespace Kerbside.Journeys.Ads;
 

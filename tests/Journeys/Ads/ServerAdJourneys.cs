@@ -1,6 +1,6 @@
 using Corvane;
-using Kerbside.Journeys.Frame;
 using Kerbside.Workbench.PromoServer;
+using static Kerbside.Journeys.Frame.ServerFrames;
 
 namespace Kerbside.Journeys.Ads;
 
@@ -126,15 +126,4 @@ public sealed class ServerAdJourneys
     }
 
     static OfflineAdNetwork Network => (OfflineAdNetwork)Engine.Ads.Network;
-
-    /// <summary>Steps frames, letting the server answer between them.</summary>
-    static async Task<bool> Until(GameHost game, Func<bool> done, int frames = 1500)
-    {
-        for (var i = 0; i < frames && !done(); i++)
-        {
-            await Task.WhenAll(WebRequest.InFlight.Select(r => r.Finished));
-            game.Step();
-        }
-        return done();
-    }
 }

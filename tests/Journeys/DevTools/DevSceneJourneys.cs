@@ -1,5 +1,4 @@
 using Kerbside.Game.DevTools;
-using Kerbside.Journeys.Frame;
 
 namespace Kerbside.Journeys.DevTools;
 

@@ -1,5 +1,6 @@
 using Corvane;
 using Kerbside.Workbench.PromoServer;
+using static Kerbside.Journeys.Frame.ServerFrames;
 
 namespace Kerbside.Journeys.Frame;
 
@@ -29,16 +30,5 @@ public sealed class SplashPromotionJourney
         player.WaitForScene("Cover");
         Assert.Equal(1, Preferences.GetInt("splashscreen house-ad page popup times {0}", 0));
         Assert.Empty(game.Failures);
-    }
-
-    /// <summary>Steps frames, letting the server answer between them.</summary>
-    static async Task<bool> Until(GameHost game, Func<bool> done, int frames = 1200)
-    {
-        for (var i = 0; i < frames && !done(); i++)
-        {
-            await Task.WhenAll(WebRequest.InFlight.Select(r => r.Finished));
-            game.Step();
-        }
-        return done();
     }
 }

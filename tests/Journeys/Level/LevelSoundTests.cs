@@ -1,5 +1,3 @@
-using Kerbside.Journeys.Frame;
-
 namespace Kerbside.Journeys.Level;
 
 /// <summary>The sounds placed in the level: the harbour's surf, and the pause panel's own as it opens and closes.</summary>

@@ -1,5 +1,4 @@
 using Kerbside.Desktop;
-using Kerbside.Journeys.Frame;
 using Kerbside.Tests;
 
 namespace Kerbside.Journeys.Level;

@@ -1,21 +1,11 @@
 using Corvane;
-using Kerbside.Journeys.Frame;
 using Kerbside.Workbench.PromoServer;
+using static Kerbside.Journeys.Frame.ServerFrames;
 
 namespace Kerbside.Journeys.Promotion;
 
 public sealed class SplashPageJourneys
 {
-    static async Task<bool> Until(GameHost game, Func<bool> done, int frames = 900)
-    {
-        for (var i = 0; i < frames && !done(); i++)
-        {
-            await Task.WhenAll(WebRequest.InFlight.Select(r => r.Finished));
-            game.Step();
-        }
-        return done();
-    }
-
     [Fact]
     public async Task From_the_second_launch_the_splash_shows_the_more_games_page_and_the_cover_comes_when_it_closes()
     {

@@ -58,9 +58,6 @@ public static class Roads
         return corners;
     }
 
-    static Vector2 Clamp(Vector2 point, Rect area) =>
-        new(Math.Clamp(point.X, area.x, area.xMax), Math.Clamp(point.Y, area.y, area.yMax));
-
     static bool Off(RoadGraph graph, Vector3 point) =>
         Yards.At(point) is null && Vector3.Distance(graph.At(graph.Nearest(point)), point) > OffStreet;
 }

@@ -8,8 +8,6 @@ namespace Kerbside.Workbench;
 /// </summary>
 public sealed class SideTaskHands
 {
-    readonly BusKeys keys;
-
     /// <summary>Each tap a while after the one before it, some only while the bus stands.</summary>
     readonly Queue<(double after, Action act, bool standing)> plan = new();
     readonly Func<bool> standing;
@@ -19,7 +17,6 @@ public sealed class SideTaskHands
 
     public SideTaskHands(BusKeys keys, Func<bool> standing)
     {
-        this.keys = keys;
         this.standing = standing;
         void Then(double after, Key key, bool still = false) => plan.Enqueue((after, () => keys.Tap(key), still));
         foreach (var detector in detectors)

@@ -1,5 +1,3 @@
-using Kerbside.Workbench.PromoServer;
-
 namespace Kerbside.Workbench.Monkey;
 
 /// <summary>

@@ -30,14 +30,11 @@ internal static class Facades
         int seed
     )
     {
-        var count = Math.Max(1, (int)((wallWidth - 1) / pitch));
-        var step = wallWidth / count;
         var frame = set.On(look.paint, WorldPalette.Frame, detail: true);
-        for (var f = 0; f < floors; f++)
-        for (var i = 0; i < count; i++)
+        foreach (
+            var (f, i, centre) in WindowPlaces(wallCentre, right, wallWidth, floors, firstFloor, floorHeight, pitch)
+        )
         {
-            var across = -wallWidth / 2 + step * (i + 0.5f);
-            var centre = wallCentre + right * across + new Vector3(0, firstFloor + f * floorHeight, 0);
             Pane(frame, centre + normal * 0.02f, normal, right, size.X + 0.3f, size.Y + 0.3f);
             var lit = Hash(seed, f, i) % 5 != 0;
             var glass = set.On(lit ? look.windows : look.paint, WorldPalette.Glass, detail: true);
@@ -63,15 +60,34 @@ internal static class Facades
         Vector2 size
     )
     {
+        var glass = set.On(look.paint, FarGlass);
+        foreach (
+            var (_, _, centre) in WindowPlaces(wallCentre, right, wallWidth, floors, firstFloor, floorHeight, pitch)
+        )
+            Pane(glass, centre + normal * 0.02f, normal, right, size.X, size.Y);
+    }
+
+    /// <summary>
+    /// The middle of each window on a wall, floor by floor from the left: as many across as fit about one every
+    /// <paramref name="pitch"/> metres, with half a step at each end.
+    /// </summary>
+    static IEnumerable<(int floor, int column, Vector3 centre)> WindowPlaces(
+        Vector3 wallCentre,
+        Vector3 right,
+        float wallWidth,
+        int floors,
+        float firstFloor,
+        float floorHeight,
+        float pitch
+    )
+    {
         var count = Math.Max(1, (int)((wallWidth - 1) / pitch));
         var step = wallWidth / count;
-        var glass = set.On(look.paint, FarGlass);
         for (var f = 0; f < floors; f++)
         for (var i = 0; i < count; i++)
         {
             var across = -wallWidth / 2 + step * (i + 0.5f);
-            var centre = wallCentre + right * across + new Vector3(0, firstFloor + f * floorHeight, 0);
-            Pane(glass, centre + normal * 0.02f, normal, right, size.X, size.Y);
+            yield return (f, i, wallCentre + right * across + new Vector3(0, firstFloor + f * floorHeight, 0));
         }
     }
 

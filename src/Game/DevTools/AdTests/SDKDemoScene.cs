@@ -62,17 +62,10 @@ public sealed class SDKDemoScene : Component
         {
             if (Input.GetPointerDown())
                 targetPosition = new Vector3(Input.PointerPosition, dot.transform.Position.Z);
-            dot.transform.Position = MoveTowards(dot.transform.Position, targetPosition, speed * Time.Delta);
+            dot.transform.Position = Safe.MoveTowards(dot.transform.Position, targetPosition, speed * Time.Delta);
         }
         if (timeScaleText is not null)
             timeScaleText.text = TimeManager.scale.ToString(CultureInfo.InvariantCulture);
-    }
-
-    static Vector3 MoveTowards(Vector3 from, Vector3 to, float most)
-    {
-        var gap = to - from;
-        var length = gap.Length();
-        return length <= most || length == 0 ? to : from + gap / length * most;
     }
 
     public void ShowAd() => SDKManager.ShowInterstitialAdWithoutAdPosition(false, "");

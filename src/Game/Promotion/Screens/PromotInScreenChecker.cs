@@ -1,5 +1,3 @@
-using Corvane;
-
 namespace Kerbside.Game.Promotion;
 
 /// <summary>

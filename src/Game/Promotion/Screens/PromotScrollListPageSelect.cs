@@ -40,7 +40,6 @@ public sealed class PromotScrollListPageSelect : Component, IDragHandler, IEndDr
     float initOffset;
     float oldValue;
     float tempTargetValue;
-    float _nowValue;
 
     public int nowPage
     {
@@ -83,12 +82,11 @@ public sealed class PromotScrollListPageSelect : Component, IDragHandler, IEndDr
         get
         {
             Init();
-            return _nowValue = RawPosition - initOffset;
+            return RawPosition - initOffset;
         }
         set
         {
             Init();
-            _nowValue = value;
             WriteRaw(initOffset + value);
         }
     }
@@ -130,7 +128,6 @@ public sealed class PromotScrollListPageSelect : Component, IDragHandler, IEndDr
             }
         }
         initOffset = RawPosition;
-        _nowValue = 0;
         pageChangeEvent.Invoke();
         UpdatePageCount();
     }

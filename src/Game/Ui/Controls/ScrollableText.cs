@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Kerbside.Game;
 
 /// <summary>An append-only log in one text inside a scroll view: messages are cut to the text's width, coloured and added.</summary>

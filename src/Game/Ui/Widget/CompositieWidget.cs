@@ -1,4 +1,3 @@
-using Kerbside.Engine;
 using Kerbside.Game;
 
 namespace Tavolin.Widget;

@@ -1,5 +1,3 @@
-using Kerbside.Engine;
-
 namespace Tavolin.Widget;
 
 // Authoring: capture the property's current value as a start, target or hide value, and copy a template's settings.

@@ -1,5 +1,3 @@
-using Kerbside.Engine;
-
 namespace Tavolin.Widget;
 
 // The widget tween's own kinds: canvas-group alpha, image fill and the walk along a gradient.

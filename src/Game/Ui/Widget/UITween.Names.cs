@@ -1,5 +1,3 @@
-using Kerbside.Engine;
-
 namespace Tavolin.Widget;
 
 // The operations by name, and their forms for lists and arrays of names or components.

@@ -1,5 +1,3 @@
-using Kerbside.Engine;
-
 namespace Tavolin.Widget;
 
 /// <summary>Plays the show or hide of groups of widget tweens one group after another, for staggered screens.</summary>

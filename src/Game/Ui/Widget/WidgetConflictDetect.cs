@@ -1,5 +1,3 @@
-using Kerbside.Engine;
-
 namespace Tavolin.Widget;
 
 /// <summary>Switches objects between an available and an unavailable look while any of a list of widgets is open.</summary>

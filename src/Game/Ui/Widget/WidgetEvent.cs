@@ -1,5 +1,3 @@
-using Kerbside.Engine;
-
 namespace Tavolin.Widget;
 
 /// <summary>A parameterless event of a widget, bound on its template; a call that throws is logged and the rest run.</summary>

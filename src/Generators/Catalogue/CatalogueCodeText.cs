@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Kerbside.Generators;
+namespace Kerbside.Generators.Catalogue;
 
 /// <summary>Indented source text.</summary>
 sealed class CodeText

@@ -7,8 +7,6 @@ public sealed class ToggleGroup : Component
 
     readonly List<Toggle> toggles = [];
 
-    public Toggle? ActiveToggle => toggles.Find(t => t.isOn && t.isActiveAndEnabled);
-
     internal bool AnyOnBut(Toggle toggle) => toggles.Exists(t => t != toggle && t.isOn);
 
     internal void Join(Toggle toggle)

@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Text;
 
-namespace Kerbside.Generators;
+namespace Kerbside.Generators.Catalogue;
 
 /// <summary>
 /// Makes the typed catalogue of packaged resources, build scenes, layers, sorting layers, tags and input axes from

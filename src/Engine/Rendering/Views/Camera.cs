@@ -69,10 +69,6 @@ public sealed class Camera : Component
         }
     }
 
-    public static IReadOnlyList<Camera> allCameras => running;
-
-    public static int allCamerasCount => running.Count;
-
     /// <summary>The camera being drawn while a frame is drawn.</summary>
     public static Camera? current { get; internal set; }
 
@@ -102,8 +98,6 @@ public sealed class Camera : Component
         orthographic
             ? Projection.Orthographic(orthographicSize * aspect, orthographicSize, nearClipPlane, farClipPlane)
             : Projection.Perspective(fieldOfView, aspect, nearClipPlane, farClipPlane);
-
-    public Matrix4x4 viewProjectionMatrix => worldToCameraMatrix * projectionMatrix;
 
     protected internal override void OnEnable() => running.Add(this);
 
@@ -164,14 +158,6 @@ public sealed class Camera : Component
         var screen = WorldToScreenPoint(world);
         var area = pixelRect;
         return new Vector3((screen.X - area.x) / area.width, (screen.Y - area.y) / area.height, screen.Z);
-    }
-
-    public Vector3 ViewportToWorldPoint(Vector3 viewport)
-    {
-        var area = pixelRect;
-        return ScreenToWorldPoint(
-            new Vector3(area.x + viewport.X * area.width, area.y + viewport.Y * area.height, viewport.Z)
-        );
     }
 
     /// <summary>Draws this camera now, into its target or the screen, outside the frame's own drawing.</summary>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kerbside.Generators;
+namespace Kerbside.Generators.Catalogue;
 
 /// <summary>One entry line of a resources block.</summary>
 sealed class CatalogueRow

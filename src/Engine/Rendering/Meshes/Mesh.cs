@@ -156,8 +156,6 @@ public sealed class Mesh : ISharedAsset
         Changed();
     }
 
-    public void SetTriangles(int[] indices, int subMesh) => SetIndices(indices, subMesh);
-
     /// <summary>Number of triangles (or line segments) over every sub-mesh.</summary>
     public int PrimitiveCount
     {

@@ -1,6 +1,4 @@
-using System.Text;
-
-namespace Kerbside.Generators;
+namespace Kerbside.Generators.Catalogue;
 
 // The project's tables beside the resource folders: scenes, layers, sorting layers, tags, input and the manifest's facts.
 sealed partial class CatalogueWriter

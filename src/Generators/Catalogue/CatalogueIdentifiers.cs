@@ -1,7 +1,7 @@
 using System.Text;
 using Microsoft.CodeAnalysis.CSharp;
 
-namespace Kerbside.Generators;
+namespace Kerbside.Generators.Catalogue;
 
 /// <summary>How a resource, scene, layer or axis name becomes a member name.</summary>
 static class CatalogueIdentifiers

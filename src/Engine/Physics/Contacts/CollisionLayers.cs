@@ -16,9 +16,6 @@ public static class CollisionLayers
 
     public static bool GetIgnoreCollision(int layerA, int layerB) => (ignored[layerA & 31] & (1 << (layerB & 31))) != 0;
 
-    /// <summary>The layers that meet the given one, as a mask.</summary>
-    public static int MaskFor(int layer) => ~ignored[layer & 31];
-
     static void Set(int a, int b, bool ignore)
     {
         if (ignore)

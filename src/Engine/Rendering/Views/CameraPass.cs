@@ -19,9 +19,6 @@ internal sealed class CameraPass
 
     public Camera? camera { get; private set; }
 
-    /// <summary>Draw items gathered for the last camera, for tests and the bench.</summary>
-    public int GatheredCount => opaque.Count + transparent.Count;
-
     public Vector3 Eye => eye;
 
     public Vector3 CameraRight { get; private set; }

@@ -1,6 +1,4 @@
-using System.Text;
-
-namespace Kerbside.Generators;
+namespace Kerbside.Generators.Catalogue;
 
 /// <summary>Writes the catalogue classes from a manifest that has been read without problems.</summary>
 sealed partial class CatalogueWriter
