@@ -41,7 +41,7 @@ internal static partial class BusBuilder
             }
         );
         Part("Seat", seatMark.transform, seat, Vector3.Zero, look.plain);
-        Driver(seatMark.transform, look);
+        var driver = Driver(seatMark.transform, look);
 
         var wheel = Child("Steering wheel", bus);
         wheel.transform.LocalPosition = eye + new Vector3(0, -0.45f, 0.6f);
@@ -79,6 +79,7 @@ internal static partial class BusBuilder
             }
         );
         Part("Rim", wheel.transform, rim, Vector3.Zero, look.plain);
+        HandsOnWheel(driver, wheel.transform);
 
         var (speed, revs, water) = Gauges(bus, row, look);
         return new CabParts(wheel.transform, speed, revs, water);

@@ -9,7 +9,7 @@ internal static partial class BusBuilder
     static readonly Color Trousers = Color.Hex("#2B3442");
 
     /// <summary>A driver in his seat, jointed so that he leans and turns his arms with the steering.</summary>
-    static void Driver(Transform seat, BusMaterials look)
+    static SceneObject Driver(Transform seat, BusMaterials look)
     {
         var driver = Child("Driver", seat);
         driver.transform.LocalPosition = new Vector3(0, -0.9f, -0.1f);
@@ -135,6 +135,7 @@ internal static partial class BusBuilder
             lower.transform.LocalPosition = new Vector3(0, -0.28f, 0);
             lower.transform.LocalEulerAngles = new Vector3(-10, side * -12, 0);
             Part("Forearm", lower.transform, forearm, Vector3.Zero, look.plain);
+            Child("Hand." + suffix, lower.transform).transform.LocalPosition = new Vector3(0, 0, 0.32f);
         }
         var animator = driver.Add<FigureAnimator>();
         animator.AddState(DriverMan.Idle, DriverPose(0));
@@ -142,6 +143,19 @@ internal static partial class BusBuilder
         animator.AddState(DriverMan.TurnRight, DriverPose(1));
         animator.defaultState = DriverMan.Idle;
         driver.Add<DriverMan>();
+        return driver;
+    }
+
+    /// <summary>The driver's hands hold the rim at ten to two, on a mark that keeps still while the rim turns.</summary>
+    static void HandsOnWheel(SceneObject driver, Transform wheel)
+    {
+        var grip = Child("Grip", wheel.parent!);
+        grip.transform.LocalPosition = wheel.LocalPosition;
+        grip.transform.LocalRotation = wheel.LocalRotation;
+        foreach (var (limb, side) in new[] { (Limb.LeftHand, -1f), (Limb.RightHand, 1f) })
+            driver.Add<SetIKPosition>(hand =>
+                (hand.target, hand.type, hand.offset) = (grip.transform, limb, new Vector3(side * 0.17f, 0.1f, 0))
+            );
     }
 
     /// <summary>The driver's pose for a turn (−1 left, 1 right): a lean into it, one arm over the other.</summary>

@@ -150,6 +150,9 @@ public sealed class FigureAnimator : Component
         goal.turnWeight = Math.Clamp(weight, 0, 1);
     }
 
+    /// <summary>Gives a limb's end a new rotation to turn towards this update, as strongly as it was already asked to.</summary>
+    public void SetReachRotation(Limb limb, Quaternion rotation) => goals[(int)limb].rotation = rotation;
+
     /// <summary>Moves the play on by seconds of time, poses the figure and fires what was passed.</summary>
     public void Advance(float seconds)
     {

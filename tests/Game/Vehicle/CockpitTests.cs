@@ -115,6 +115,42 @@ public sealed class CockpitTests
         Assert.Equal(DriverMan.Idle, pose.CurrentState);
     }
 
+    [Theory]
+    [InlineData("car1")]
+    [InlineData("car4")]
+    [InlineData("car8")]
+    public void The_driver_s_hands_hold_the_rim_through_a_turn_and_blend_back_on_after_letting_go(string key)
+    {
+        using var yard = new BusYard(busKey: key);
+        var hands = yard.bus.GetInChildren<DriverMan>()!.sceneObject.GetAll<SetIKPosition>();
+        Assert.Equal(2, hands.Count);
+
+        void AssertOnTheRim()
+        {
+            foreach (var hand in hands)
+            {
+                var joint = yard.bus.transform.FindDeep(hand.type == Limb.LeftHand ? "Hand.L" : "Hand.R")!;
+                Assert.InRange(Vector3.Distance(joint.Position, hand.target!.TransformPoint(hand.offset)), 0, 0.03f);
+            }
+        }
+
+        AssertOnTheRim();
+        yard.Down(Key.D);
+        yard.host.Run(0.5);
+        AssertOnTheRim();
+        yard.Up(Key.D);
+
+        // Let go, and the pull starts again from nothing, full after half a second.
+        hands[0].enabled = false;
+        hands[0].enabled = true;
+        Assert.Equal(0, hands[0].weight);
+        yard.host.Run(0.25);
+        Assert.InRange(hands[0].weight, 0.4f, 0.6f);
+        yard.host.Run(0.4);
+        Assert.Equal(1, hands[0].weight);
+        AssertOnTheRim();
+    }
+
     [Fact]
     public void The_radio_button_toggles_the_bars_down_and_up()
     {
