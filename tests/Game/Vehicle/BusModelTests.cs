@@ -97,26 +97,12 @@ public sealed class BusModelTests(Xunit.Abstractions.ITestOutputHelper output)
                         mesh.vertices[indices[i + 1]],
                         mesh.vertices[indices[i + 2]]
                     );
-                    Assert.False(Crosses(eye, dial, a, b, c), $"{key}: the shell hides the dial at {dial} from {eye}");
+                    Assert.False(
+                        SightLine.Crosses(eye, dial, a, b, c, upTo: 0.98f),
+                        $"{key}: the shell hides the dial at {dial} from {eye}"
+                    );
                 }
             }
-    }
-
-    /// <summary>Whether the segment from one point to another passes through the triangle short of its end.</summary>
-    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var way = to - from;
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(way, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-9f)
-            return false;
-        var t = from - a;
-        var u = Vector3.Dot(t, p) / det;
-        var q = Vector3.Cross(t, ab);
-        var v = Vector3.Dot(way, q) / det;
-        var along = Vector3.Dot(ac, q) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 0.98f;
     }
 
     [Fact]

@@ -432,33 +432,18 @@ public sealed class CameraTests
             var indices = mesh.GetIndices(sub);
             for (var i = 0; i < indices.Length; i += 3)
                 if (
-                    Crosses(
+                    SightLine.Crosses(
                         from,
                         to,
                         mesh.vertices[indices[i]],
                         mesh.vertices[indices[i + 1]],
-                        mesh.vertices[indices[i + 2]]
+                        mesh.vertices[indices[i + 2]],
+                        // The last few millimetres are the dial's own face.
+                        upTo: 1 - 0.01f / Vector3.Distance(from, to)
                     )
                 )
                     return true;
         }
         return false;
-    }
-
-    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var way = to - from;
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(way, ac);
-        var det = Vector3.Dot(ab, p);
-        if (MathF.Abs(det) < 1e-9f)
-            return false;
-        var t = from - a;
-        var u = Vector3.Dot(t, p) / det;
-        var q = Vector3.Cross(t, ab);
-        var v = Vector3.Dot(way, q) / det;
-        var along = Vector3.Dot(ac, q) / det;
-        // The last few millimetres are the dial's own face.
-        return u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < 1 - 0.01f / way.Length();
     }
 }

@@ -42,6 +42,15 @@ sealed class Player(GameHost game)
         game.Step();
     }
 
+    /// <summary>Opens the garage and, when the first visit of the day brings the daily bonus, closes it.</summary>
+    public void OpenGarage()
+    {
+        Scenes.Load("Garage");
+        game.Run(2.5);
+        if (World.FindAll<DailyBonusCtrl>().Any(d => d.sceneObject.ActiveInHierarchy))
+            Click("Close");
+    }
+
     public void Press(Key key)
     {
         Input.Post(new InputEvent(InputEventKind.KeyDown, key));

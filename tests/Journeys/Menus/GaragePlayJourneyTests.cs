@@ -15,10 +15,7 @@ public sealed class GaragePlayJourneyTests
     {
         using var game = GameHost.Start(GameContent.Register);
         var player = new Player(game);
-        Scenes.Load("Garage");
-        game.Run(2.5);
-        if (World.FindAll<DailyBonusCtrl>().Any(d => d.sceneObject.ActiveInHierarchy))
-            player.Click("Close");
+        player.OpenGarage();
         Assert.True(GaragePlayShown());
 
         player.Click("Play");

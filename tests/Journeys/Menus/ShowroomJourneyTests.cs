@@ -12,10 +12,7 @@ public sealed class ShowroomJourneyTests
     {
         using var game = GameHost.Start(GameContent.Register);
         var player = new Player(game);
-        Scenes.Load("Garage");
-        game.Run(2.5);
-        if (World.FindAll<DailyBonusCtrl>().Any(d => d.sceneObject.ActiveInHierarchy))
-            player.Click("Close");
+        player.OpenGarage();
         Assert.Equal("car1", Shown().CarName);
         var camera = World.FindFirst<ShowroomFraming>()!.transform;
         var minibusDistance = -camera.LocalPosition.Z;
