@@ -56,8 +56,8 @@ public static class IngameScene
     }
 
     /// <summary>
-    /// Free ride's stops, one in each district, where people wait and board whenever the bus stands in the stop's
-    /// box. They stand on every entry, where the free-ride level is made on the first alone.
+    /// Free ride's stops, one in each of the town's three districts, where people wait and board whenever the bus
+    /// stands in the stop's box. They stand on every entry, where the free-ride level is made on the first alone.
     /// </summary>
     static void FreeRideStops()
     {
