@@ -1,0 +1,614 @@
+using System.Globalization;
+using Kerbside.Game.DevTools;
+
+namespace Kerbside.Content;
+
+/// <summary>
+/// A yard at dusk where the small props and helpers that no level places are at work, each under a tag that names
+/// it: a car whose lamps, reversing beep and roof pointer answer the second input layer, its centre-of-mass marker,
+/// a figure that walks by the same layer, a light that cycles its colours, a lamp whose light is on only while the
+/// lamp is seen, a follower that copies only its leader's nod, the weather controller's three skies and a chase
+/// camera that stands on the car and glides between two places.
+/// </summary>
+static class PropsYardScene
+{
+    public const string Name = "PropsYard";
+
+    /// <summary>Where the car and the walker stand when the yard is reset.</summary>
+    static readonly Vector3 CarMark = new(0, 0, 3),
+        WalkerMark = new(-6, 0, 5);
+
+    /// <summary>The yard camera's place, its look straight ahead and its look turned away from the street lamp.</summary>
+    static readonly Vector3 YardEye = new(0, 7, -10);
+    static readonly Vector3 YardAngles = new(17, 0, 0),
+        AwayAngles = new(17, 42, 0);
+
+    public static void Build(Scene scene)
+    {
+        FrameServices.Ensure();
+        var look = SceneLook.Of(scene);
+        Dusk(look);
+        Ground();
+        var sun = new SceneObject("Sun").Add<Light>(l =>
+        {
+            (l.type, l.intensity, l.color) = (LightType.Directional, 0.45f, Color.Hex("#FFC89A"));
+        });
+        sun.transform.Rotation = Angles.FromEuler(28, -40, 0);
+
+        var yard = new SceneObject("Yard camera") { tag = Tags.MainCamera }.Add<Camera>(c =>
+            c.clearFlags = CameraClear.Sky
+        );
+        yard.transform.SetPositionAndRotation(YardEye, Angles.FromEuler(YardAngles));
+
+        var car = Car(out var lights, out var pointer, out var centre);
+        var walker = Walker();
+        var colour = ColourLight();
+        var lamp = StreetLamp();
+        var boards = NodPair();
+        var (chase, near, far) = ChaseCamera(car.transform);
+        var weather = Weather(look);
+
+        var screen = DevScreen.Open(
+            "Props yard",
+            "Pick a steering, hold the throttle: the car, its lamps and the walker answer the second input layer",
+            backdrop: false
+        );
+        // The tags have a canvas of their own under the screen's, so that the controls always cover them.
+        var tags = Kit.Canvas("Tags", -1).transform;
+        var person = walker.Get<Player>()!;
+        Tag(
+            tags,
+            car.transform,
+            0,
+            "Car",
+            () =>
+                $"{LampsLine(lights)}\nTLJHear roof pointer {Number(pointer.nowangel)}°\nSetCenterOfMass {Point(centre.rigid?.centerOfMass ?? Vector3.Zero)}",
+            below: true
+        );
+        Tag(tags, walker.transform, 2.0f, "Walker", () => $"Player: {person.state}");
+        Tag(tags, colour.transform, 1.2f, "Colour light", () => "LightChange: " + Rgb(colour.slight));
+        Tag(tags, lamp.transform, 0.5f, "Street lamp", () => "LampCull: light " + OnOff(lamp.light!.enabled));
+        Tag(tags, boards, 0.7f, "Nodding boards", () => "red turns and nods;\nteal (RotateFollow) nods only");
+
+        Controls(screen, lights.Get<ThrottleCtrl1>()!);
+        Helpers(screen, yard, chase, near, far, weather, lamp);
+        RightColumn(
+            screen,
+            "Centre of mass",
+            [
+                ("Marker forward", () => Shift(centre, 0.4f)),
+                ("Marker back", () => Shift(centre, -0.4f)),
+                ("Reset yard", () => Reset(car, walker)),
+            ]
+        );
+    }
+
+    /// <summary>Moves the centre-of-mass marker along the car, within its length.</summary>
+    static void Shift(SetCenterOfMass centre, float metres)
+    {
+        var marker = centre.COM!;
+        var at = marker.LocalPosition;
+        marker.LocalPosition = at with { Z = Math.Clamp(at.Z + metres, -1.6f, 1.6f) };
+    }
+
+    static void Dusk(SceneLook look)
+    {
+        look.skyTopColor = Color.Hex("#2C4A7A");
+        look.skyHorizonColor = Color.Hex("#E8A27A");
+        look.cloudiness = 0.25f;
+        look.ambientSky = Color.Hex("#4A5878");
+        look.ambientEquator = Color.Hex("#6A5A60");
+        look.ambientGround = Color.Hex("#2A2630");
+        look.fogColor = Color.Hex("#B98A78");
+        (look.fogStart, look.fogEnd) = (40, 160);
+    }
+
+    static void Ground()
+    {
+        var floor = Piece(null, "Yard floor", Meshes.Box(new Vector3(60, 0.2f, 60)), Lit("Yard asphalt", "#4E535B"));
+        floor.transform.Position = new Vector3(0, -0.1f, 10);
+        floor.layer = Layers.Ground;
+        floor.Add<BoxCollider>(c => c.size = new Vector3(60, 0.2f, 60));
+        // Lines to judge the car's way by, a bay's width apart.
+        var paint = Lit("Yard lines", "#D8D4C8");
+        for (var i = -3; i <= 3; i++)
+            Piece(null, "Line", Meshes.Box(new Vector3(0.12f, 0.02f, 30)), paint).transform.Position = new Vector3(
+                i * 3.5f,
+                0.01f,
+                10
+            );
+    }
+
+    /// <summary>
+    /// A hatchback lifted off the traffic: its own driving and lamps give way to the second layer's driver, the
+    /// lamps and beep controller, a swivelling roof pointer and a centre-of-mass marker under a pin.
+    /// </summary>
+    static SceneObject Car(out CarLightsCtrl lights, out TLJHear pointer, out SetCenterOfMass centre)
+    {
+        var car = SceneObject.Instantiate(Resources.Load<SceneObject>(TrafficCars.Folder + 1)!);
+        car.name = "Yard car";
+        car.Get<NpcCar>()!.enabled = false;
+        var lamps = car.Get<TrafficCarLamps>()!;
+        lamps.enabled = false;
+        car.transform.Position = CarMark;
+        car.Add<VirtualLayerDriver>();
+        lights = car.Add<CarLightsCtrl>(c =>
+            (c.breakLight, c.leftLight, c.rightLight) = (lamps.brakeLights, lamps.leftIndicators, lamps.rightIndicators)
+        );
+        car.Add<ThrottleCtrl1>();
+
+        var roof = car.GetAllInChildren<Renderer>().Max(r => r.bounds.max.Y);
+        var mount = new SceneObject("Roof pointer", car.transform);
+        mount.transform.LocalPosition = new Vector3(0, roof, -0.3f);
+        pointer = mount.Add<TLJHear>();
+        // Its shape stands along its own z and points along its own -y, as the swivel's -90 degrees of pitch expects.
+        var shape = new MeshBuilder { color = Color.Hex("#FFB627") };
+        shape.AddBox(new Vector3(0, 0, 0.08f), new Vector3(0.3f, 0.3f, 0.16f));
+        shape.AddBox(new Vector3(0, -0.9f, 0.12f), new Vector3(0.12f, 1.6f, 0.08f));
+        shape.AddBox(new Vector3(0, -1.7f, 0.12f), new Vector3(0.34f, 0.14f, 0.08f));
+        Piece(mount, "Pointer", shape.ToMesh("Roof pointer"), Lit("Pointer", "#FFFFFF"));
+
+        var marker = new SceneObject("COM", car.transform);
+        marker.transform.LocalPosition = new Vector3(0, 0.55f, 0.2f);
+        // The marker sits inside the body; a pin above the roof shows where it is.
+        var pin = Piece(marker, "Pin", Meshes.Cylinder(0.03f, 1.9f, 8), Glow("Pin", "#19B8A6"));
+        pin.transform.LocalPosition = new Vector3(0, 0.95f, 0);
+        Piece(pin, "Pin head", Meshes.Sphere(0.14f), Glow("Pin head", "#19B8A6")).transform.LocalPosition = new Vector3(
+            0,
+            0.95f,
+            0
+        );
+        centre = car.Add<SetCenterOfMass>();
+        return car;
+    }
+
+    /// <summary>A passenger taken from the stops, walked by the second layer's axes at a walking pace.</summary>
+    static SceneObject Walker()
+    {
+        var walker = new SceneObject("Walker");
+        walker.transform.Position = WalkerMark;
+        var body = SceneObject.Instantiate(Resources.Load<SceneObject>(Passengers.Folder + Passengers.NameOf(2))!);
+        body.transform.SetParent(walker.transform, false);
+        body.transform.LocalPosition = Vector3.Zero;
+        body.Get<DancePeople>()!.enabled = false;
+        var animator = body.Get<FigureAnimator>()!;
+        animator.AddTransition("*", DancePeople.IdleWalk, 0.2f).OnTrigger("Walk");
+        animator.AddTransition("*", DancePeople.IdleStand, 0.3f).OnTrigger("Stand");
+        walker.Add<Player>(p => (p.body, p.speed, p.groundLayer) = (body.transform, 1.6f, 1 << Layers.Ground));
+        return walker;
+    }
+
+    /// <summary>A bulb on a post before a pale wall, which shows the light's colour.</summary>
+    static LightChange ColourLight()
+    {
+        var wall = Piece(null, "Colour wall", Meshes.Box(new Vector3(5, 3, 0.3f)), Lit("Pale wall", "#E8E4DC"));
+        wall.transform.Position = new Vector3(3.5f, 1.5f, 12);
+        var post = Piece(null, "Bulb post", Meshes.Cylinder(0.06f, 2, 8), Lit("Post", "#3A3F48"));
+        post.transform.Position = new Vector3(3.5f, 1, 10);
+        var bulb = Piece(null, "Colour bulb", Meshes.Sphere(0.18f), Glow("Bulb", "#FFFFFF"));
+        bulb.transform.Position = new Vector3(3.5f, 2.1f, 10);
+        bulb.Add<Light>(l => (l.type, l.range, l.intensity) = (LightType.Point, 7, 3));
+        return bulb.Add<LightChange>();
+    }
+
+    /// <summary>A lamp on a pole whose light falls into the yard to its right.</summary>
+    static LampCull StreetLamp()
+    {
+        var pole = Piece(null, "Lamp pole", Meshes.Cylinder(0.1f, 4.6f, 10), Lit("Pole", "#3A3F48"));
+        pole.transform.Position = new Vector3(-9, 2.3f, 9);
+        var head = Piece(null, "Lamp head", Meshes.Box(new Vector3(0.9f, 0.22f, 0.5f)), Glow("Lamp glass", "#FFE2A8"));
+        head.transform.Position = new Vector3(-8.7f, 4.6f, 9);
+        var beam = new SceneObject("Lamp light", head.transform);
+        beam.transform.Rotation = Angles.LookRotation(new Vector3(5, -4.6f, -3), Vector3.UnitY);
+        var light = beam.Add<Light>(l =>
+        {
+            (l.type, l.range, l.intensity, l.spotAngle) = (LightType.Spot, 14, 4, 60);
+            l.color = Color.Hex("#FFD49A");
+        });
+        return head.Add<LampCull>(c => c.light = light);
+    }
+
+    /// <summary>A board that turns and nods, and beside it one that copies only the nod; gives the point between them.</summary>
+    static Transform NodPair()
+    {
+        const float Z = 5;
+        SceneObject Board(string name, float x, string hex)
+        {
+            var post = Piece(null, name + " post", Meshes.Cylinder(0.06f, 1.6f, 8), Lit("Post", "#3A3F48"));
+            post.transform.Position = new Vector3(x, 0.8f, Z);
+            var pivot = new SceneObject(name);
+            pivot.transform.Position = new Vector3(x, 1.7f, Z);
+            var shape = new MeshBuilder { color = Color.Hex(hex) };
+            shape.AddBox(Vector3.Zero, new Vector3(1.2f, 0.08f, 0.5f));
+            shape.AddBox(new Vector3(0, 0, 0.45f), new Vector3(0.4f, 0.08f, 0.4f));
+            Piece(pivot, "Board", shape.ToMesh(name + " board"), Lit("Board", "#FFFFFF"));
+            return pivot;
+        }
+        var leader = Board("Leader", 6, "#F2594B").Add<Nodder>();
+        Board("Follower", 8.5f, "#19B8A6").Add<RotateFollow>(f => f.target = leader.transform);
+        var between = new SceneObject("Nodding boards");
+        between.transform.Position = new Vector3(7.25f, 1.7f, Z);
+        return between.transform;
+    }
+
+    /// <summary>
+    /// A rig that stands on the car and faces its way, its camera behind and above; two places the camera glides to
+    /// when their holders are shown.
+    /// </summary>
+    static (Camera chase, ShowCarCameraInfo near, ShowCarCameraInfo far) ChaseCamera(Transform car)
+    {
+        var rig = new SceneObject("Chase rig").Add<FixToTarget>(f => f.target = car);
+        var camera = new SceneObject("Chase camera", rig.transform) { tag = Tags.MainCamera }.Add<Camera>(c =>
+            c.clearFlags = CameraClear.Sky
+        );
+        camera.transform.LocalPosition = new Vector3(0, 4, -10);
+        camera.transform.LocalEulerAngles = new Vector3(14, 0, 0);
+        camera.enabled = false;
+        ShowCarCameraInfo Place(string name, Vector3 at)
+        {
+            var holder = new SceneObject(name);
+            holder.SetActive(false);
+            return holder.Add<ShowCarCameraInfo>(s => s.targetPosition = at);
+        }
+        return (camera, Place("Near place", new Vector3(0, 2.4f, -5.5f)), Place("Far place", new Vector3(0, 6, -15)));
+    }
+
+    /// <summary>The weather controller over the scene's sky, with a light and a heavy snowfall over the yard.</summary>
+    static WeatherCtrl Weather(SceneLook look)
+    {
+        SceneObject Fall(string name, float strength)
+        {
+            var fall = new SceneObject(name);
+            fall.transform.Position = new Vector3(0, 9, 8);
+            fall.Add<ParticleSystem>(p =>
+            {
+                p.LookLikeSnow(strength);
+                p.emitterSize = new Vector3(36, 1, 30);
+            });
+            fall.SetActive(false);
+            return fall;
+        }
+        return new SceneObject("Weather").Add<WeatherCtrl>(w =>
+            (w.sky, w.snow1, w.snow2) = (look.sky, Fall("Light snow", 1), Fall("Heavy snow", 2.5f))
+        );
+    }
+
+    /// <summary>The second layer's controls along the bottom: steering on the left, gear, brake and throttle on the right.</summary>
+    static void Controls(Transform screen, ThrottleCtrl1 throttle)
+    {
+        // One pointer cannot hold two buttons, so the steering stays where it is put while the throttle is held.
+        var x = 16f;
+        foreach (var (name, side) in new[] { ("Left", -1f), ("Straight", 0f), ("Right", 1f) })
+        {
+            var button = Kit.Button(
+                screen,
+                "Steer " + name.ToLowerInvariant(),
+                name,
+                Vector2.Zero,
+                new Vector2(x + 40, 44),
+                new Vector2(80, 56),
+                () => VirtualInput.SetAxis("Horizontal", side)
+            );
+            Smaller(button, 15);
+            x += 88;
+        }
+        Hold(
+            screen,
+            "Brake",
+            "Brake",
+            new Vector2(1, 0),
+            new Vector2(-160, 44),
+            80,
+            () => VirtualInput.SetButtonDown("Jump"),
+            () => VirtualInput.SetButtonUp("Jump")
+        );
+        Hold(
+            screen,
+            "Throttle",
+            "Throttle",
+            new Vector2(1, 0),
+            new Vector2(-64, 44),
+            96,
+            throttle.OnThrottleDown,
+            throttle.OnThrottleUp
+        );
+        var gear = Kit.Switch(
+            screen,
+            "Forward gear",
+            "Forward",
+            "gear",
+            new Vector2(1, 0),
+            new Vector2(-126, 108),
+            220
+        );
+        throttle.gears = gear;
+        var shade = Kit.Element(
+            screen,
+            "Second layer",
+            new Vector2(0.5f, 1),
+            new Vector2(0, -84),
+            new Vector2(300, 24)
+        );
+        Kit.Picture(shade, KitArt.Sprite(KitArt.Round), new Color(0.05f, 0.09f, 0.16f, 0.82f), sliced: true);
+        var layer = Kit.Label(
+            shade.transform,
+            "Values",
+            "",
+            11,
+            new Vector2(0.5f),
+            Vector2.Zero,
+            new Vector2(290, 20),
+            FontWeight.SemiBold,
+            TextAnchor.MiddleCenter,
+            Palette.Text
+        );
+        layer.sceneObject.Add<LiveText>(t =>
+            (t.text, t.read) = (
+                layer,
+                () =>
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"Second layer: Horizontal {VirtualInput.GetAxis("Horizontal"):0}, Vertical {VirtualInput.GetAxis("Vertical"):0}, Jump {(VirtualInput.GetButton("Jump") ? "held" : "up")}"
+                    )
+            )
+        );
+    }
+
+    /// <summary>A button that works while it is held: one call as the pointer goes down, another as it comes up.</summary>
+    static void Hold(
+        Transform screen,
+        string name,
+        string text,
+        Vector2 anchor,
+        Vector2 position,
+        float width,
+        Action down,
+        Action up
+    )
+    {
+        var button = Kit.Button(screen, name, text, anchor, position, new Vector2(width, 56), null);
+        var relay = EventTriggerListener.Get(button.sceneObject);
+        Smaller(button, 15);
+        relay.onDown += _ => down();
+        relay.onUp += _ => up();
+    }
+
+    /// <summary>The left column: the weather controller's three operations, then the cameras.</summary>
+    static void Helpers(
+        Transform screen,
+        Camera yard,
+        Camera chase,
+        ShowCarCameraInfo near,
+        ShowCarCameraInfo far,
+        WeatherCtrl weather,
+        LampCull lamp
+    )
+    {
+        var y = LeftColumn(
+            screen,
+            "Weather controller",
+            76,
+            [("Clear sky", weather.SetNormal), ("Light snow", weather.SetSmallSnow), ("Heavy snow", weather.SetBigSnow)]
+        );
+        Status(
+            screen,
+            "Sky",
+            y,
+            () =>
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"sky exposure {weather.sky!.GetFloat(SceneChanger.SkyExposure, 1.3f):0.00}\nlight snow {OnOff(weather.snow1!.Active)}, heavy snow {OnOff(weather.snow2!.Active)}"
+                )
+        );
+        void Use(Camera camera)
+        {
+            yard.enabled = camera == yard;
+            chase.enabled = camera == chase;
+        }
+        void Glide(ShowCarCameraInfo place)
+        {
+            Use(chase);
+            near.sceneObject.SetActive(false);
+            far.sceneObject.SetActive(false);
+            place.sceneObject.SetActive(true);
+        }
+        void TurnYard(Vector3 angles)
+        {
+            Use(yard);
+            Tweens.Value(
+                () => yard.transform.Rotation,
+                r => yard.transform.Rotation = r,
+                Angles.FromEuler(angles),
+                0.6f
+            );
+        }
+        y = LeftColumn(
+            screen,
+            "Cameras",
+            y + 40,
+            [
+                ("Yard camera", () => TurnYard(YardAngles)),
+                ("Turn from lamp", () => TurnYard(AwayAngles)),
+                ("Chase: near", () => Glide(near)),
+                ("Chase: far", () => Glide(far)),
+            ]
+        );
+        Status(
+            screen,
+            "Camera",
+            y,
+            () =>
+                (chase.enabled ? "chase rig: FixToTarget on the car,\nShowCarCameraInfo glides" : "yard camera")
+                + "; lamp light "
+                + OnOff(lamp.light!.enabled)
+        );
+    }
+
+    const float ColumnWidth = 132;
+    const float RowHeight = 26;
+    const float RowStep = 30;
+
+    /// <summary>A heading and its buttons down the left edge; gives the height under the last.</summary>
+    static float LeftColumn(Transform screen, string heading, float y, (string name, Action action)[] buttons)
+    {
+        DevScreen.Heading(screen, heading, 16, y, ColumnWidth + 40);
+        y += 20;
+        foreach (var (name, action) in buttons)
+        {
+            Smaller(DevScreen.Action(screen, name, 16, y, action, width: ColumnWidth, height: RowHeight));
+            y += RowStep;
+        }
+        return y;
+    }
+
+    /// <summary>A heading and its buttons down the right edge, under the top bar.</summary>
+    static void RightColumn(Transform screen, string heading, (string name, Action action)[] buttons)
+    {
+        var y = 76f;
+        Kit.Label(
+            screen,
+            "Heading " + heading,
+            heading.ToUpperInvariant(),
+            13,
+            new Vector2(1, 1),
+            new Vector2(-16, -y),
+            new Vector2(ColumnWidth, 18),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.Amber,
+            new Vector2(1, 1)
+        );
+        y += 20;
+        foreach (var (name, action) in buttons)
+        {
+            var button = Kit.Button(
+                screen,
+                name,
+                name,
+                new Vector2(1, 1),
+                new Vector2(-16 - ColumnWidth / 2, -y - RowHeight / 2),
+                new Vector2(ColumnWidth, RowHeight),
+                action
+            );
+            Smaller(button);
+            y += RowStep;
+        }
+    }
+
+    /// <summary>The kit's labels suit a finger-sized button; these columns are for a mouse.</summary>
+    static void Smaller(Button button, float size = 13)
+    {
+        if (button.transform.Find("Label")?.sceneObject.Get<Text>() is { } label)
+            label.fontSize = size;
+    }
+
+    static void Status(Transform screen, string name, float y, Func<string> read)
+    {
+        var text = DevScreen.Readout(screen, name + " status", 16, y, 220, 30, 10);
+        text.sceneObject.Add<LiveText>(t => (t.text, t.read) = (text, read));
+    }
+
+    /// <summary>A tag over a thing of the yard: its name, and lines kept up to date.</summary>
+    static void Tag(
+        Transform canvas,
+        Transform target,
+        float height,
+        string title,
+        Func<string> lines,
+        bool below = false
+    )
+    {
+        var rows = lines().Split('\n').Length;
+        var size = new Vector2(rows > 1 ? 190 : 130, 18 + rows * 12);
+        // A tag below its point keeps clear of what stands behind the thing.
+        var holder = Kit.Element(
+            canvas,
+            "Tag " + title,
+            Vector2.Zero,
+            new Vector2(0, below ? -4 : 4),
+            size,
+            new Vector2(0.5f, below ? 1 : 0)
+        );
+        var face = Kit.Fill(holder.transform, "Face");
+        Kit.Picture(face, KitArt.Sprite(KitArt.Round), new Color(0.05f, 0.09f, 0.16f, 0.82f), sliced: true);
+        Kit.Label(
+            face.transform,
+            "Title",
+            title,
+            10,
+            new Vector2(0.5f, 1),
+            new Vector2(0, -9),
+            new Vector2(size.X - 12, 14),
+            FontWeight.Bold,
+            TextAnchor.MiddleCenter,
+            Palette.Amber
+        );
+        var text = Kit.Label(
+            face.transform,
+            "Lines",
+            "",
+            9,
+            new Vector2(0.5f, 0),
+            new Vector2(0, 4 + rows * 6),
+            new Vector2(size.X - 12, rows * 12),
+            FontWeight.SemiBold,
+            TextAnchor.MiddleCenter,
+            Palette.Text
+        );
+        holder.Add<WorldTag>(t => (t.target, t.height, t.face) = (target, height, face));
+        holder.Add<LiveText>(t => (t.text, t.read) = (text, lines));
+    }
+
+    static void Reset(SceneObject car, SceneObject walker)
+    {
+        car.Get<VirtualLayerDriver>()!.Place(CarMark, 0);
+        walker.Get<Player>()!.moveDirection = Vector3.Zero;
+        walker.transform.SetPositionAndRotation(WalkerMark, Quaternion.Identity);
+    }
+
+    static string LampsLine(CarLightsCtrl lights)
+    {
+        static bool Lit(SceneObject[] lamps) => lamps.Length > 0 && lamps[0].Active;
+        var on = new List<string>();
+        if (Lit(lights.leftLight))
+            on.Add("left");
+        if (Lit(lights.rightLight))
+            on.Add("right");
+        if (Lit(lights.breakLight))
+            on.Add("brake");
+        if (lights.isBackPlaying)
+            on.Add("beep");
+        return "CarLightsCtrl: " + (on.Count == 0 ? "all off" : string.Join(", ", on));
+    }
+
+    static string OnOff(bool on) => on ? "on" : "off";
+
+    static string Number(float value) => value.ToString("0.0", CultureInfo.InvariantCulture);
+
+    static string Point(Vector3 p) => string.Create(CultureInfo.InvariantCulture, $"({p.X:0.0}, {p.Y:0.0}, {p.Z:0.0})");
+
+    static string Rgb(Light? light) =>
+        light is null
+            ? "none"
+            : string.Create(
+                CultureInfo.InvariantCulture,
+                $"{light.color.r:0.0} {light.color.g:0.0} {light.color.b:0.0}"
+            );
+
+    static Material Lit(string name, string hex) => new(Shader.Lit, name) { color = Color.Hex(hex) };
+
+    static Material Glow(string name, string hex)
+    {
+        var glow = new Material(Shader.Emissive, name) { color = Color.Hex(hex) };
+        glow.SetColor(Material.EmissionProperty, Color.Hex(hex));
+        return glow;
+    }
+
+    static SceneObject Piece(SceneObject? parent, string name, Mesh mesh, Material material)
+    {
+        var piece = new SceneObject(name, parent?.transform);
+        piece.Add<MeshFilter>().sharedMesh = mesh;
+        piece.Add<MeshRenderer>().sharedMaterial = material;
+        return piece;
+    }
+}
