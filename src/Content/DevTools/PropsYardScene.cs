@@ -16,12 +16,12 @@ static class PropsYardScene
 
     /// <summary>Where the car and the walker stand when the yard is reset.</summary>
     static readonly Vector3 CarMark = new(0, 0, 3),
-        WalkerMark = new(-6, 0, 5);
+        WalkerMark = new(-4.5f, 0, 3);
 
     /// <summary>The yard camera's place, its look straight ahead and its look turned away from the street lamp.</summary>
     static readonly Vector3 YardEye = new(0, 7, -10);
     static readonly Vector3 YardAngles = new(17, 0, 0),
-        AwayAngles = new(17, 42, 0);
+        AwayAngles = new(17, -25, 0);
 
     public static void Build(Scene scene)
     {
@@ -56,14 +56,16 @@ static class PropsYardScene
         // The tags have a canvas of their own under the screen's, so that the controls always cover them.
         var tags = Kit.Canvas("Tags", -1).transform;
         var person = walker.Get<Player>()!;
+        var carCorner = new SceneObject("Tag point", car.transform);
+        carCorner.transform.LocalPosition = new Vector3(1.1f, 0.9f, -1.9f);
         Tag(
             tags,
-            car.transform,
+            carCorner.transform,
             0,
             "Car",
             () =>
                 $"{LampsLine(lights)}\nTLJHear roof pointer {Number(pointer.nowangel)}°\nSetCenterOfMass {Point(centre.rigid?.centerOfMass ?? Vector3.Zero)}",
-            below: true
+            beside: true
         );
         Tag(tags, walker.transform, 2.0f, "Walker", () => $"Player: {person.state}");
         Tag(tags, colour.transform, 1.2f, "Colour light", () => "LightChange: " + Rgb(colour.slight));
@@ -191,18 +193,18 @@ static class PropsYardScene
         return bulb.Add<LightChange>();
     }
 
-    /// <summary>A lamp on a pole whose light falls into the yard to its right.</summary>
+    /// <summary>A lamp on a pole whose light reaches far across the yard, so that its pool stays in sight when it does not.</summary>
     static LampCull StreetLamp()
     {
         var pole = Piece(null, "Lamp pole", Meshes.Cylinder(0.1f, 4.6f, 10), Lit("Pole", "#3A3F48"));
-        pole.transform.Position = new Vector3(-9, 2.3f, 9);
+        pole.transform.Position = new Vector3(11.3f, 2.3f, 9);
         var head = Piece(null, "Lamp head", Meshes.Box(new Vector3(0.9f, 0.22f, 0.5f)), Glow("Lamp glass", "#FFE2A8"));
-        head.transform.Position = new Vector3(-8.7f, 4.6f, 9);
+        head.transform.Position = new Vector3(11, 4.6f, 9);
         var beam = new SceneObject("Lamp light", head.transform);
-        beam.transform.Rotation = Angles.LookRotation(new Vector3(5, -4.6f, -3), Vector3.UnitY);
+        beam.transform.Rotation = Angles.LookRotation(new Vector3(-11, -4.6f, 0), Vector3.UnitY);
         var light = beam.Add<Light>(l =>
         {
-            (l.type, l.range, l.intensity, l.spotAngle) = (LightType.Spot, 14, 4, 60);
+            (l.type, l.range, l.intensity, l.spotAngle) = (LightType.Spot, 20, 6, 36);
             l.color = Color.Hex("#FFD49A");
         });
         return head.Add<LampCull>(c => c.light = light);
@@ -211,7 +213,7 @@ static class PropsYardScene
     /// <summary>A board that turns and nods, and beside it one that copies only the nod; gives the point between them.</summary>
     static Transform NodPair()
     {
-        const float Z = 5;
+        const float Z = 9;
         SceneObject Board(string name, float x, string hex)
         {
             var post = Piece(null, name + " post", Meshes.Cylinder(0.06f, 1.6f, 8), Lit("Post", "#3A3F48"));
@@ -224,10 +226,10 @@ static class PropsYardScene
             Piece(pivot, "Board", shape.ToMesh(name + " board"), Lit("Board", "#FFFFFF"));
             return pivot;
         }
-        var leader = Board("Leader", 6, "#F2594B").Add<Nodder>();
-        Board("Follower", 8.5f, "#19B8A6").Add<RotateFollow>(f => f.target = leader.transform);
+        var leader = Board("Leader", -7.5f, "#F2594B").Add<Nodder>();
+        Board("Follower", -10, "#19B8A6").Add<RotateFollow>(f => f.target = leader.transform);
         var between = new SceneObject("Nodding boards");
-        between.transform.Position = new Vector3(7.25f, 1.7f, Z);
+        between.transform.Position = new Vector3(-8.75f, 1.7f, Z);
         return between.transform;
     }
 
@@ -461,10 +463,10 @@ static class PropsYardScene
         return y;
     }
 
-    /// <summary>A heading and its buttons down the right edge, under the top bar.</summary>
+    /// <summary>A heading and its buttons down the right edge, above the gear switch, clear of the street lamp.</summary>
     static void RightColumn(Transform screen, string heading, (string name, Action action)[] buttons)
     {
-        var y = 76f;
+        var y = 190f;
         Kit.Label(
             screen,
             "Heading " + heading,
@@ -515,19 +517,19 @@ static class PropsYardScene
         float height,
         string title,
         Func<string> lines,
-        bool below = false
+        bool beside = false
     )
     {
         var rows = lines().Split('\n').Length;
         var size = new Vector2(rows > 1 ? 190 : 130, 18 + rows * 12);
-        // A tag below its point keeps clear of what stands behind the thing.
+        // A tag beside its point reads on to the right of it, clear of the thing itself and of what stands behind.
         var holder = Kit.Element(
             canvas,
             "Tag " + title,
             Vector2.Zero,
-            new Vector2(0, below ? -4 : 4),
+            beside ? new Vector2(4, 0) : new Vector2(0, 4),
             size,
-            new Vector2(0.5f, below ? 1 : 0)
+            beside ? new Vector2(0, 0.5f) : new Vector2(0.5f, 0)
         );
         var face = Kit.Fill(holder.transform, "Face");
         Kit.Picture(face, KitArt.Sprite(KitArt.Round), new Color(0.05f, 0.09f, 0.16f, 0.82f), sliced: true);
