@@ -18,10 +18,9 @@ static class PropsYardScene
     static readonly Vector3 CarMark = new(0, 0, 3),
         WalkerMark = new(-4.5f, 0, 3);
 
-    /// <summary>The yard camera's place, its look straight ahead and its look turned away from the street lamp.</summary>
+    /// <summary>The yard camera's place and its look straight ahead.</summary>
     static readonly Vector3 YardEye = new(0, 7, -10);
-    static readonly Vector3 YardAngles = new(17, 0, 0),
-        AwayAngles = new(17, -25, 0);
+    static readonly Vector3 YardAngles = new(17, 0, 0);
 
     public static void Build(Scene scene)
     {
@@ -50,7 +49,7 @@ static class PropsYardScene
 
         var screen = DevScreen.Open(
             "Props yard",
-            "Pick a steering, hold the throttle: the car, its lamps and the walker answer the second input layer",
+            "Steer, then hold the throttle: the car, its lamps and the walker answer the second input layer",
             backdrop: false
         );
         // The tags have a canvas of their own under the screen's, so that the controls always cover them.
@@ -213,7 +212,7 @@ static class PropsYardScene
     /// <summary>A board that turns and nods, and beside it one that copies only the nod; gives the point between them.</summary>
     static Transform NodPair()
     {
-        const float Z = 9;
+        const float Z = 10;
         SceneObject Board(string name, float x, string hex)
         {
             var post = Piece(null, name + " post", Meshes.Cylinder(0.06f, 1.6f, 8), Lit("Post", "#3A3F48"));
@@ -226,10 +225,10 @@ static class PropsYardScene
             Piece(pivot, "Board", shape.ToMesh(name + " board"), Lit("Board", "#FFFFFF"));
             return pivot;
         }
-        var leader = Board("Leader", -7.5f, "#F2594B").Add<Nodder>();
-        Board("Follower", -10, "#19B8A6").Add<RotateFollow>(f => f.target = leader.transform);
+        var leader = Board("Leader", -5.5f, "#F2594B").Add<Nodder>();
+        Board("Follower", -8, "#19B8A6").Add<RotateFollow>(f => f.target = leader.transform);
         var between = new SceneObject("Nodding boards");
-        between.transform.Position = new Vector3(-8.75f, 1.7f, Z);
+        between.transform.Position = new Vector3(-6.75f, 1.7f, Z);
         return between.transform;
     }
 
@@ -430,7 +429,7 @@ static class PropsYardScene
             y + 40,
             [
                 ("Yard camera", () => TurnYard(YardAngles)),
-                ("Turn from lamp", () => TurnYard(AwayAngles)),
+                ("Turn from lamp", () => TurnYard(AwayFrom(yard, lamp.transform.Position))),
                 ("Chase: near", () => Glide(near)),
                 ("Chase: far", () => Glide(far)),
             ]
@@ -444,6 +443,17 @@ static class PropsYardScene
                 + "; lamp light "
                 + OnOff(lamp.light!.enabled)
         );
+    }
+
+    /// <summary>
+    /// The yard camera's look turned left just far enough that the lamp leaves the view, however wide the window:
+    /// the lamp's pool, nearer the middle, stays in sight.
+    /// </summary>
+    static Vector3 AwayFrom(Camera yard, Vector3 lamp)
+    {
+        var halfWidth = MathF.Atan(MathF.Tan(yard.fieldOfView / 2 * Angles.ToRadians) * yard.aspect) * Angles.ToDegrees;
+        var bearing = MathF.Atan2(lamp.X - YardEye.X, lamp.Z - YardEye.Z) * Angles.ToDegrees;
+        return YardAngles with { Y = -(halfWidth - bearing + 4) };
     }
 
     const float ColumnWidth = 132;
@@ -463,38 +473,37 @@ static class PropsYardScene
         return y;
     }
 
-    /// <summary>A heading and its buttons down the right edge, above the gear switch, clear of the street lamp.</summary>
+    /// <summary>A heading and its buttons up the right edge from just above the gear switch, clear of the street lamp.</summary>
     static void RightColumn(Transform screen, string heading, (string name, Action action)[] buttons)
     {
-        var y = 190f;
-        Kit.Label(
-            screen,
-            "Heading " + heading,
-            heading.ToUpperInvariant(),
-            13,
-            new Vector2(1, 1),
-            new Vector2(-16, -y),
-            new Vector2(ColumnWidth, 18),
-            FontWeight.Bold,
-            TextAnchor.MiddleLeft,
-            Palette.Amber,
-            new Vector2(1, 1)
-        );
-        y += 20;
-        foreach (var (name, action) in buttons)
+        var y = 146f;
+        foreach (var (name, action) in buttons.Reverse())
         {
             var button = Kit.Button(
                 screen,
                 name,
                 name,
-                new Vector2(1, 1),
-                new Vector2(-16 - ColumnWidth / 2, -y - RowHeight / 2),
+                new Vector2(1, 0),
+                new Vector2(-16 - ColumnWidth / 2, y + RowHeight / 2),
                 new Vector2(ColumnWidth, RowHeight),
                 action
             );
             Smaller(button);
             y += RowStep;
         }
+        Kit.Label(
+            screen,
+            "Heading " + heading,
+            heading.ToUpperInvariant(),
+            13,
+            new Vector2(1, 0),
+            new Vector2(-16, y),
+            new Vector2(ColumnWidth, 18),
+            FontWeight.Bold,
+            TextAnchor.MiddleLeft,
+            Palette.Amber,
+            new Vector2(1, 0)
+        );
     }
 
     /// <summary>The kit's labels suit a finger-sized button; these columns are for a mouse.</summary>
