@@ -170,7 +170,7 @@ static partial class PropsYardScene
             y + 40,
             [
                 ("Yard camera", () => TurnYard(YardAngles)),
-                ("Turn from lamp", () => TurnYard(AwayFrom(yard, lamp.transform.Position))),
+                ("Look down", () => TurnYard(DownAngles)),
                 ("Chase: near", () => Glide(near)),
                 ("Chase: far", () => Glide(far)),
             ]
@@ -184,17 +184,6 @@ static partial class PropsYardScene
                 + "; lamp light "
                 + OnOff(lamp.light!.enabled)
         );
-    }
-
-    /// <summary>
-    /// The yard camera's look turned left just far enough that the lamp leaves the view, however wide the window:
-    /// the lamp's pool, nearer the middle, stays in sight.
-    /// </summary>
-    static Vector3 AwayFrom(Camera yard, Vector3 lamp)
-    {
-        var halfWidth = MathF.Atan(MathF.Tan(yard.fieldOfView / 2 * Angles.ToRadians) * yard.aspect) * Angles.ToDegrees;
-        var bearing = MathF.Atan2(lamp.X - YardEye.X, lamp.Z - YardEye.Z) * Angles.ToDegrees;
-        return YardAngles with { Y = -(halfWidth - bearing + 4) };
     }
 
     const float ColumnWidth = 132;
@@ -214,7 +203,7 @@ static partial class PropsYardScene
         return y;
     }
 
-    /// <summary>A heading and its buttons up the right edge from just above the gear switch, clear of the street lamp.</summary>
+    /// <summary>A heading and its buttons up the right edge from just above the gear switch, clear of the floodlight.</summary>
     static void RightColumn(Transform screen, string heading, (string name, Action action)[] buttons)
     {
         var y = 146f;

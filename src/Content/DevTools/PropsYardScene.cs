@@ -17,9 +17,10 @@ static partial class PropsYardScene
     static readonly Vector3 CarMark = new(0, 0, 3),
         WalkerMark = new(-4.5f, 0, 3);
 
-    /// <summary>The yard camera's place and its look straight ahead.</summary>
+    /// <summary>The yard camera's place, its look over the yard and its look down, which leaves the lamp above it.</summary>
     static readonly Vector3 YardEye = new(0, 7, -10);
-    static readonly Vector3 YardAngles = new(17, 0, 0);
+    static readonly Vector3 YardAngles = new(17, 0, 0),
+        DownAngles = new(32, 0, 0);
 
     public static void Build(Scene scene)
     {
@@ -67,7 +68,7 @@ static partial class PropsYardScene
         );
         Tag(tags, walker.transform, 2.0f, "Walker", () => $"Player: {person.state}");
         Tag(tags, colour.transform, 1.2f, "Colour light", () => "LightChange: " + Rgb(colour.slight));
-        Tag(tags, lamp.transform, 0.5f, "Street lamp", () => "LampCull: light " + OnOff(lamp.light!.enabled));
+        Tag(tags, lamp.transform, 0, "Floodlight", () => "LampCull: light " + OnOff(lamp.light!.enabled), beside: true);
         Tag(tags, boards, 0.7f, "Nodding boards", () => "red turns and nods;\nteal (RotateFollow) nods only");
 
         Controls(screen, lights.Get<ThrottleCtrl1>()!);
@@ -183,18 +184,22 @@ static partial class PropsYardScene
         return bulb.Add<LightChange>();
     }
 
-    /// <summary>A lamp on a pole whose light reaches far across the yard, so that its pool stays in sight when it does not.</summary>
+    /// <summary>
+    /// A floodlight on a mast, its head just under the top of the yard camera's view and its pool in the middle of the
+    /// yard, so that looking down takes the lamp out of sight and leaves its pool in it.
+    /// </summary>
     static LampCull StreetLamp()
     {
-        var pole = Piece(null, "Lamp pole", Meshes.Cylinder(0.1f, 4.6f, 10), Lit("Pole", "#3A3F48"));
-        pole.transform.Position = new Vector3(11.3f, 2.3f, 9);
-        var head = Piece(null, "Lamp head", Meshes.Box(new Vector3(0.9f, 0.22f, 0.5f)), Glow("Lamp glass", "#FFE2A8"));
-        head.transform.Position = new Vector3(11, 4.6f, 9);
+        const float Height = 8;
+        var mast = Piece(null, "Lamp mast", Meshes.Cylinder(0.12f, Height, 10), Lit("Pole", "#3A3F48"));
+        mast.transform.Position = new Vector3(9.3f, Height / 2, 10);
+        var head = Piece(null, "Lamp head", Meshes.Box(new Vector3(0.9f, 0.25f, 0.6f)), Glow("Lamp glass", "#FFE2A8"));
+        head.transform.Position = new Vector3(9, Height, 10);
         var beam = new SceneObject("Lamp light", head.transform);
-        beam.transform.Rotation = Angles.LookRotation(new Vector3(-11, -4.6f, 0), Vector3.UnitY);
+        beam.transform.Rotation = Angles.LookRotation(new Vector3(-7.5f, -Height, -2), Vector3.UnitY);
         var light = beam.Add<Light>(l =>
         {
-            (l.type, l.range, l.intensity, l.spotAngle) = (LightType.Spot, 20, 6, 36);
+            (l.type, l.range, l.intensity, l.spotAngle) = (LightType.Spot, 22, 7, 34);
             l.color = Color.Hex("#FFD49A");
         });
         return head.Add<LampCull>(c => c.light = light);
