@@ -139,7 +139,7 @@ static partial class PropsYardScene
             () =>
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"sky exposure {weather.sky!.GetFloat(SceneChanger.SkyExposure, 1.3f):0.00}\nlight snow {OnOff(weather.snow1!.Active)}, heavy snow {OnOff(weather.snow2!.Active)}"
+                    $"WeatherCtrl: sky exposure {weather.sky!.GetFloat(SceneChanger.SkyExposure, 1.3f):0.00}\nlight snow {OnOff(weather.snow1!.Active)}, heavy snow {OnOff(weather.snow2!.Active)}"
                 )
         );
         void Use(Camera camera)
@@ -181,7 +181,7 @@ static partial class PropsYardScene
             y,
             () =>
                 (chase.enabled ? "chase rig: FixToTarget on the car,\nShowCarCameraInfo glides" : "yard camera")
-                + "; lamp light "
+                + "; floodlight "
                 + OnOff(lamp.light!.enabled)
         );
     }

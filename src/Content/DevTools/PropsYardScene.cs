@@ -42,7 +42,7 @@ static partial class PropsYardScene
         var car = Car(out var lights, out var pointer, out var centre);
         var walker = Walker();
         var colour = ColourLight();
-        var lamp = StreetLamp();
+        var lamp = Floodlight();
         var boards = NodPair();
         var (chase, near, far) = ChaseCamera(car.transform);
         var weather = Weather(look);
@@ -188,7 +188,7 @@ static partial class PropsYardScene
     /// A floodlight on a mast, its head just under the top of the yard camera's view and its pool in the middle of the
     /// yard, so that looking down takes the lamp out of sight and leaves its pool in it.
     /// </summary>
-    static LampCull StreetLamp()
+    static LampCull Floodlight()
     {
         const float Height = 8;
         var mast = Piece(null, "Lamp mast", Meshes.Cylinder(0.12f, Height, 10), Lit("Pole", "#3A3F48"));
