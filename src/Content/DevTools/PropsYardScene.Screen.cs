@@ -16,7 +16,7 @@ static partial class PropsYardScene
     }
 
     /// <summary>The second layer's controls along the bottom: steering on the left, gear, brake and throttle on the right.</summary>
-    static void Controls(Transform screen, ThrottleCtrl1 throttle)
+    static void Controls(Transform screen, ThrottleCtrl1 throttle, Func<string> camera)
     {
         // One pointer cannot hold two buttons, so the steering stays where it is put while the throttle is held.
         var x = 16f;
@@ -68,8 +68,8 @@ static partial class PropsYardScene
             screen,
             "Second layer",
             new Vector2(0.5f, 1),
-            new Vector2(0, -88),
-            new Vector2(330, 32)
+            new Vector2(0, -94),
+            new Vector2(340, 44)
         );
         Kit.Picture(shade, KitArt.Sprite(KitArt.Round), new Color(0.05f, 0.09f, 0.16f, 0.82f), sliced: true);
         var layer = Kit.Label(
@@ -79,7 +79,7 @@ static partial class PropsYardScene
             10,
             new Vector2(0.5f),
             Vector2.Zero,
-            new Vector2(320, 28),
+            new Vector2(330, 40),
             FontWeight.SemiBold,
             TextAnchor.MiddleCenter,
             Palette.Text
@@ -90,7 +90,7 @@ static partial class PropsYardScene
                 () =>
                     string.Create(
                         CultureInfo.InvariantCulture,
-                        $"Second input layer: Horizontal {VirtualInput.GetAxis("Horizontal"):0}, Vertical {VirtualInput.GetAxis("Vertical"):0}, Jump {(VirtualInput.GetButton("Jump") ? "held" : "up")}\nThrottle: ThrottleCtrl1, forwards or back by the gear switch"
+                        $"Second input layer: Horizontal {VirtualInput.GetAxis("Horizontal"):0}, Vertical {VirtualInput.GetAxis("Vertical"):0}, Jump {(VirtualInput.GetButton("Jump") ? "held" : "up")}\nThrottle: ThrottleCtrl1, forwards or back by the gear switch\n{camera()}"
                     )
             )
         );
@@ -115,17 +115,19 @@ static partial class PropsYardScene
         relay.onUp += _ => up();
     }
 
-    /// <summary>The left column: the weather controller's three operations, then the cameras.</summary>
-    static void Helpers(
+    /// <summary>
+    /// The left column: the weather controller's three operations, then the cameras (the yard's, the chase rig's
+    /// two places and the nodding board's); gives a line that tells which camera is in use.
+    /// </summary>
+    static Func<string> Helpers(
         Transform screen,
-        Camera yard,
-        Camera chase,
+        Camera[] cameras,
         ShowCarCameraInfo near,
         ShowCarCameraInfo far,
-        WeatherCtrl weather,
-        LampCull lamp
+        WeatherCtrl weather
     )
     {
+        var (yard, chase, nodding) = (cameras[0], cameras[1], cameras[2]);
         var y = LeftColumn(
             screen,
             "Weather controller",
@@ -142,10 +144,11 @@ static partial class PropsYardScene
                     $"WeatherCtrl: sky exposure {weather.sky!.GetFloat(SceneChanger.SkyExposure, 1.3f):0.00}\nlight snow {OnOff(weather.snow1!.Active)}, heavy snow {OnOff(weather.snow2!.Active)}"
                 )
         );
+        // The one camera enabled is the main camera, which the tags and the glides follow.
         void Use(Camera camera)
         {
-            yard.enabled = camera == yard;
-            chase.enabled = camera == chase;
+            foreach (var each in cameras)
+                each.enabled = each == camera;
         }
         void Glide(ShowCarCameraInfo place)
         {
@@ -164,31 +167,27 @@ static partial class PropsYardScene
                 0.6f
             );
         }
-        y = LeftColumn(
+        LeftColumn(
             screen,
             "Cameras",
-            y + 40,
+            y + 34,
             [
                 ("Yard camera", () => TurnYard(YardAngles)),
                 ("Look down", () => TurnYard(DownAngles)),
                 ("Chase: near", () => Glide(near)),
                 ("Chase: far", () => Glide(far)),
+                ("Nodding camera", () => Use(nodding)),
             ]
         );
-        Status(
-            screen,
-            "Camera",
-            y,
-            () =>
-                (chase.enabled ? "chase rig: FixToTarget on the car,\nShowCarCameraInfo glides" : "yard camera")
-                + "; floodlight "
-                + OnOff(lamp.light!.enabled)
-        );
+        return () =>
+            chase.enabled ? "Chase rig: FixToTarget on the car, ShowCarCameraInfo glides"
+            : nodding.enabled ? "Nodding camera: on the teal board, RotateFollow"
+            : "Yard camera";
     }
 
     const float ColumnWidth = 132;
-    const float RowHeight = 26;
-    const float RowStep = 30;
+    const float RowHeight = 25;
+    const float RowStep = 28;
 
     /// <summary>A heading and its buttons down the left edge; gives the height under the last.</summary>
     static float LeftColumn(Transform screen, string heading, float y, (string name, Action action)[] buttons)

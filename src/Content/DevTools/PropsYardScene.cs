@@ -6,8 +6,8 @@ namespace Kerbside.Content;
 /// A yard at dusk where the small props and helpers that no level places are at work, each under a tag that names
 /// it: a car whose lamps, reversing beep and roof pointer answer the second input layer, its centre-of-mass marker,
 /// a figure that walks by the same layer, a light that cycles its colours, a lamp whose light is on only while the
-/// lamp is seen, a follower that copies only its leader's nod, the weather controller's three skies and a chase
-/// camera that stands on the car and glides between two places.
+/// lamp is seen, a follower that copies only its leader's nod and carries a camera that nods with it, the weather
+/// controller's three skies and a chase camera that stands on the car and glides between two places.
 /// </summary>
 static partial class PropsYardScene
 {
@@ -43,7 +43,7 @@ static partial class PropsYardScene
         var walker = Walker();
         var colour = ColourLight();
         var lamp = Floodlight();
-        var boards = NodPair();
+        var (boards, nodding) = NodPair();
         var (chase, near, far) = ChaseCamera(car.transform);
         var weather = Weather(look);
 
@@ -71,8 +71,8 @@ static partial class PropsYardScene
         Tag(tags, lamp.transform, 0, "Floodlight", () => "LampCull: light " + OnOff(lamp.light!.enabled), beside: true);
         Tag(tags, boards, 0.7f, "Nodding boards", () => "red turns and nods;\nteal (RotateFollow) nods only");
 
-        Controls(screen, lights.Get<ThrottleCtrl1>()!);
-        Helpers(screen, yard, chase, near, far, weather, lamp);
+        var seen = Helpers(screen, [yard, chase, nodding], near, far, weather);
+        Controls(screen, lights.Get<ThrottleCtrl1>()!, () => $"{seen()}; floodlight {OnOff(lamp.light!.enabled)}");
         RightColumn(
             screen,
             "Centre of mass",
@@ -205,27 +205,37 @@ static partial class PropsYardScene
         return head.Add<LampCull>(c => c.light = light);
     }
 
-    /// <summary>A board that turns and nods, and beside it one that copies only the nod; gives the point between them.</summary>
-    static Transform NodPair()
+    /// <summary>
+    /// A board that turns and nods, and beside it one that copies only the nod, facing the yard with a camera on it
+    /// that nods as well; gives the point between the boards and that camera.
+    /// </summary>
+    static (Transform boards, Camera nodding) NodPair()
     {
         const float Z = 10;
-        SceneObject Board(string name, float x, string hex)
+        SceneObject Board(string name, float x, string hex, float heading)
         {
             var post = Piece(null, name + " post", Meshes.Cylinder(0.06f, 1.6f, 8), Lit("Post", "#3A3F48"));
             post.transform.Position = new Vector3(x, 0.8f, Z);
-            var pivot = new SceneObject(name);
-            pivot.transform.Position = new Vector3(x, 1.7f, Z);
+            var stand = new SceneObject(name + " stand");
+            stand.transform.SetPositionAndRotation(new Vector3(x, 1.7f, Z), Angles.AroundY(heading));
+            var pivot = new SceneObject(name, stand.transform);
             var shape = new MeshBuilder { color = Color.Hex(hex) };
             shape.AddBox(Vector3.Zero, new Vector3(1.2f, 0.08f, 0.5f));
             shape.AddBox(new Vector3(0, 0, 0.45f), new Vector3(0.4f, 0.08f, 0.4f));
             Piece(pivot, "Board", shape.ToMesh(name + " board"), Lit("Board", "#FFFFFF"));
             return pivot;
         }
-        var leader = Board("Leader", -5.5f, "#F2594B").Add<Nodder>();
-        Board("Follower", -8, "#19B8A6").Add<RotateFollow>(f => f.target = leader.transform);
+        var leader = Board("Leader", -5.5f, "#F2594B", 0).Add<Nodder>();
+        // The follower faces the middle of the yard, so that its camera looks over it.
+        var follower = Board("Follower", -8, "#19B8A6", 122);
+        follower.Add<RotateFollow>(f => f.target = leader.transform);
+        var nodding = new SceneObject("Nodding camera", follower.transform) { tag = Tags.MainCamera }.Add<Camera>(c =>
+            (c.clearFlags, c.enabled) = (CameraClear.Sky, false)
+        );
+        nodding.transform.LocalPosition = new Vector3(0, 0.5f, 0);
         var between = new SceneObject("Nodding boards");
         between.transform.Position = new Vector3(-6.75f, 1.7f, Z);
-        return between.transform;
+        return (between.transform, nodding);
     }
 
     /// <summary>

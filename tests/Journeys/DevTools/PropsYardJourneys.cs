@@ -90,13 +90,15 @@ public sealed class PropsYardJourneys
         Assert.NotSame(yard, chase);
         Assert.Same(The<FixToTarget>().transform, chase.transform.parent);
         Assert.Equal(new Vector3(0, 6, -15), chase.transform.LocalPosition);
+        player.Click("Nodding camera");
+        Assert.Same(The<RotateFollow>().transform, Camera.main!.transform.parent);
         player.Click("Yard camera");
         Assert.Same(yard, Camera.main);
 
-        // The follower copies the leader's nod and none of its turn.
+        // The follower copies the leader's nod and none of its turn, on its own stand.
         game.Run(0.7);
         var leader = The<Nodder>().transform.EulerAngles;
-        var follower = The<RotateFollow>().transform.EulerAngles;
+        var follower = The<RotateFollow>().transform.LocalEulerAngles;
         Assert.True(leader.Y > 20, $"the leader turned to {leader.Y}");
         Assert.Equal(leader.X, follower.X, 0.5f);
         Assert.Equal(0, Angles.Wrap180(follower.Y), 0.5f);
