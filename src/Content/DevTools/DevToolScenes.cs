@@ -62,6 +62,11 @@ public static class DevToolScenes
                 "the object selector, the scene tools and the rarer controls",
                 SceneToolsScene.Build
             ),
+            (
+                PropsYardScene.Name,
+                "the props no level places, at work: lamps, swivel, walker, lights, weather and camera helpers",
+                PropsYardScene.Build
+            ),
         ];
     }
 

@@ -25,6 +25,19 @@ sealed class Player(GameHost game)
         game.Step();
     }
 
+    /// <summary>Holds the pointer down on the middle of the named control for a while, looks, then lets go.</summary>
+    public void Hold(string name, double seconds, Action whileHeld)
+    {
+        UiSystem.UpdateLayout();
+        var control = World.FindAll<UiRect>().First(r => r.name == name && r.sceneObject.ActiveInHierarchy);
+        var at = control.ScreenRect.center;
+        Input.Post(new InputEvent(InputEventKind.PointerDown, position: at));
+        game.Run(seconds);
+        whileHeld();
+        Input.Post(new InputEvent(InputEventKind.PointerUp, position: at));
+        game.Step();
+    }
+
     /// <summary>Presses the middle of the named control and drags by so many pixels, slowly, over twenty frames.</summary>
     public void Drag(string name, Vector2 by)
     {

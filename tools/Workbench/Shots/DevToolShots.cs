@@ -16,6 +16,8 @@ public static class DevToolShots
                 save("dev-" + name);
                 if (InUse(name, game))
                     save("dev-" + name + "-in-use");
+                // What a screen left held on the second input layer would steer the next one's props.
+                VirtualInput.ReleaseAll();
             }
             catch (Exception error)
             {
@@ -79,6 +81,13 @@ public static class DevToolShots
                 if (video.videoFiles.Count > 0)
                     video.OnPlayVideoButtonClick(video.buttons[0]);
                 game.Run(1.5);
+                break;
+            case "PropsYard":
+                // Steering right with the throttle held: the car turns with its right lamps lit, the walker walks,
+                // and the snow falls.
+                VirtualInput.SetAxis("Horizontal", 1);
+                World.FindFirst<ThrottleCtrl1>()!.OnThrottleDown();
+                World.FindFirst<WeatherCtrl>()!.SetSmallSnow();
                 break;
             default:
                 return false;
