@@ -367,7 +367,7 @@ internal static class LevelHud
         var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 410);
         var panel = root.transform.Find("Panel")!;
         Tasks(panel, rule);
-        Kit.Button(
+        var resume = Kit.Button(
             panel,
             "Resume",
             "Resume",
@@ -408,6 +408,8 @@ internal static class LevelHud
             rule.OnMenu,
             icon: "back"
         );
+        // Esc resumes, as it closes the menus' popups, before it asks to leave the game.
+        root.Add<ClosesOnBack>(c => c.close = resume);
         return root;
     }
 

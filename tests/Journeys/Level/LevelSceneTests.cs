@@ -69,6 +69,27 @@ public sealed class LevelSceneTests
     }
 
     [Fact]
+    public void Esc_over_the_pause_panel_resumes_and_only_then_asks_to_leave()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        Main.Sington().GetUserData().nowlevel = 8;
+        Scenes.Load("ingame");
+        host.Run(1.5);
+        var player = new Frame.Player(host);
+
+        player.Press(Key.P);
+        Assert.Equal(0, TimeManager.scale);
+        player.Press(Key.Escape);
+        Assert.Equal(1, TimeManager.scale);
+        Assert.Null(SceneObject.Find("ExitGame"));
+        // A panel still fading out is closed already: the next Esc asks to leave.
+        host.Step(2);
+        player.Press(Key.Escape);
+        Assert.NotNull(SceneObject.Find("ExitGame"));
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
     public void The_pedal_held_while_a_tip_covers_it_drives_once_the_tips_are_read()
     {
         using var host = GameHost.Start(GameContent.Register, "game");
