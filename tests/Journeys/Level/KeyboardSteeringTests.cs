@@ -4,7 +4,7 @@ namespace Kerbside.Journeys.Level;
 public sealed class KeyboardSteeringTests
 {
     [Fact]
-    public void A_steering_key_let_go_brings_the_steering_back_straight_at_once_and_the_other_key_swings_it_across()
+    public void A_steering_key_let_go_brings_the_steering_back_straight_at_once_and_a_finger_keeps_the_arrows_pace()
     {
         using var host = GameHost.Start(GameContent.Register, "game");
         // A level that opens without a tip, which would hold the game and take the keys.
@@ -24,15 +24,6 @@ public sealed class KeyboardSteeringTests
         host.Run(0.1);
         Assert.Equal(0, Axis());
         Assert.True(host.RunUntil(() => bus.SteeringAngle == 0, 0.4), $"the wheels still turn {bus.SteeringAngle}");
-
-        // From full lock one way, the other key has the steering past the middle within a tenth of a second.
-        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.D));
-        host.Run(1);
-        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.D));
-        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.A));
-        host.Run(0.1);
-        Assert.True(Axis() < 0, $"the steering stands at {Axis()}");
-        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.A));
 
         // A finger on the arrows still steers, and lets go, at their own pace.
         Input.Post(new InputEvent(InputEventKind.KeyUp, Key.W));

@@ -29,9 +29,9 @@ public sealed class DrivingKeys : Component
     public float wheelTurnRate = 400;
 
     /// <summary>
-    /// Units per second the arrows' steering goes back to the middle once its key is let go, or across the middle
-    /// once the other key is pressed. The arrows' own pace, a third of a second from full lock, suits a thumb that
-    /// holds them; a tapped key should leave the bus as straight as it found it.
+    /// Units per second the arrows' steering goes back to the middle once its key is let go. The arrows' own pace, a
+    /// third of a second from full lock, suits a thumb that holds them; a tapped key should leave the bus as straight
+    /// as it found it. The other key still swings the steering across at the arrows' pace, which holds a curve steady.
     /// </summary>
     public float keyCentreRate = 12;
 
@@ -104,10 +104,7 @@ public sealed class DrivingKeys : Component
             Hold(SteerFinger, false, null);
     }
 
-    /// <summary>
-    /// After a steering key, the arrows' steering springs towards the middle while it stands on the other side of it
-    /// from the key held, or while no key is, until it is straight.
-    /// </summary>
+    /// <summary>After a steering key is let go, the arrows' steering springs back until it is straight.</summary>
     void Recentre(int side)
     {
         if (!arrows.Exists())
@@ -115,9 +112,9 @@ public sealed class DrivingKeys : Component
         keySteered |= side != 0;
         if (!keySteered)
             return;
-        if (arrows!.nowValue * side <= 0)
-            arrows.nowValue = Safe.MoveTowards(arrows.nowValue, 0, keyCentreRate * Time.Delta);
-        if (side == 0 && arrows.nowValue == 0)
+        if (side == 0)
+            arrows!.nowValue = Safe.MoveTowards(arrows.nowValue, 0, keyCentreRate * Time.Delta);
+        if (arrows!.nowValue == 0)
             keySteered = false;
     }
 
