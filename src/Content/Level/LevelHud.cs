@@ -478,7 +478,8 @@ internal static class LevelHud
         var totals = Kit.Element(panel, "Totals", new Vector2(0.5f), new Vector2(0, 0), new Vector2(320, 84));
         Pops(totals, "winOver");
         (hud.starInfo, hud.starBonue) = Row(totals.transform, "Star", "Stars", -12);
-        (hud.timeInfo, hud.timeBonus) = Row(totals.transform, "Time", "Time", -36);
+        // The row reads as the seconds left times the coins a second.
+        (hud.timeInfo, hud.timeBonus) = Row(totals.transform, "Time", "Time left", -36);
         Kit.Picture(
             Kit.Element(totals.transform, "Rule", new Vector2(0.5f, 0), new Vector2(0, 28), new Vector2(300, 2)),
             null,
