@@ -48,9 +48,24 @@ public static class IngameScene
         WorldWeather.Build(sun, rig.transform, world, look);
         Shelters.Build(world);
         new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());
+        if (ModeInfo.GetSington().IsInFreeMode())
+            FreeRideStops();
         // On the harbour's map the sea is never out of earshot.
         if (OnTheHarbour())
             new SceneObject("Surf").Add<SceneSoundPlay>(s => s.soundName = "Water_OceanLoop");
+    }
+
+    /// <summary>
+    /// Free ride's stops, one in each of the town's three districts, where people wait and board whenever the bus
+    /// stands in the stop's box. They stand on every entry, where the free-ride level is made on the first alone.
+    /// </summary>
+    static void FreeRideStops()
+    {
+        foreach (var name in new[] { "OldTown/BakerStop", "Harbour/FishMarketStop", "Uptown/TowerStop" })
+            if (WorldPlaces.Find(name) is var (at, angle))
+                SceneObject
+                    .Instantiate(Resources.Load<SceneObject>(LevelFile.PropFolder + "Stop")!)
+                    .transform.SetPositionAndRotation(at, Angles.FromEuler(angle.X, angle.Y, angle.Z));
     }
 
     static bool OnTheHarbour() =>

@@ -31,6 +31,7 @@ internal static class NodeTemplates
         Resources.RegisterTemplate(LevelFile.StepFolder + "ParkCar", ParkCar);
         Resources.RegisterTemplate(LevelFile.StepFolder + "GetOnBus", GetOnBus);
         Resources.RegisterTemplate(LevelFile.StepFolder + "GetOffBus", GetOffBus);
+        Resources.RegisterTemplate(LevelFile.PropFolder + "Stop", StandAloneStop);
         TrailerNodes.Register();
         Detector<swperDetect>();
         Detector<KeepMaxSpeedDetect>();
@@ -352,6 +353,20 @@ internal static class NodeTemplates
             positions.emptyGetOffPosition.Add(off.transform);
         }
         return positions;
+    }
+
+    /// <summary>
+    /// A stop that is no step of the level: people wait at it, and board one after another once the bus stands in
+    /// its box; when all are in, the stop is gone. Its box sleeps until its people are there.
+    /// </summary>
+    static void StandAloneStop(SceneObject root)
+    {
+        var box = Box(root.transform);
+        Stop(root.transform);
+        var stop = box.sceneObject.Add<BusParkMission>();
+        box.sceneObject.SetActive(false);
+        var places = Places(root.transform);
+        root.Add<StopCrowd>(c => (c.stop, c.places) = (stop, places));
     }
 
     static void Shape(SceneObject parent, string name, Mesh mesh, Material material, Vector3 at)

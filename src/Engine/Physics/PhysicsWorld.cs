@@ -134,10 +134,19 @@ internal static partial class PhysicsWorld
     static void Place(RigidBody body, Vector3 position, Quaternion rotation)
     {
         var jbody = body.jbody!;
-        // Each of the solver's pose setters moves the body through the broad phase: the position goes in
-        // quietly, so that it moves once, to the whole new pose. Traffic is placed like this every step.
+        // Each of the solver's pose setters moves the body through the broad phase and wakes it: the position goes
+        // in quietly, so that it moves once, to the whole new pose. A body asleep, or put to sleep, is moved quietly
+        // whole, and its shapes' bounds are brought along by hand, so that it sleeps on: traffic is carried like this
+        // every step, and awake it would gather the fall under the place it is set to.
         jbody.Data.Position = (position + Vector3.Transform(body.centerOfMass, rotation)).ToJ();
-        jbody.Orientation = rotation.ToJ();
+        if (body.drowsy || !jbody.IsActive)
+        {
+            jbody.Data.Orientation = rotation.ToJ();
+            foreach (var shape in jbody.Shapes)
+                Solver.DynamicTree.Update(shape);
+        }
+        else
+            jbody.Orientation = rotation.ToJ();
         body.previousPosition = body.simulatedPosition = position;
         body.previousRotation = body.simulatedRotation = rotation;
         body.seenVersion = body.transform.version;
@@ -153,11 +162,7 @@ internal static partial class PhysicsWorld
         foreach (var body in bodies)
             if (body.transform.version != body.seenVersion)
             {
-                // A body moved by hand while asleep stays asleep: traffic is carried that way.
-                var asleep = body.jbody is { IsActive: false };
                 Place(body, body.transform.Position, body.transform.Rotation);
-                if (asleep)
-                    body.jbody!.SetActivationState(false);
             }
         // A town holds thousands of static colliders and moves one now and then (a gate): look only after a move.
         if (!staticsMoved)

@@ -138,6 +138,9 @@ public sealed class RigidBody : Component
     internal Quaternion previousRotation = Quaternion.Identity,
         simulatedRotation = Quaternion.Identity;
     internal Vector3 velocityBeforeStep;
+
+    /// <summary>Asked to sleep, and not woken since.</summary>
+    internal bool drowsy;
     internal ulong Id => jbody?.RigidBodyId ?? 0;
 
     protected internal override void OnEnable() => PhysicsWorld.Add(this);
@@ -176,9 +179,23 @@ public sealed class RigidBody : Component
 
     public Quaternion Rotation => jbody is null ? transform.Rotation : simulatedRotation;
 
-    public void Sleep() => jbody?.SetActivationState(false);
+    /// <summary>
+    /// Puts the body to sleep at the coming step. Moved by hand while it sleeps, it stays asleep, until it is woken
+    /// or something runs into it.
+    /// </summary>
+    public void Sleep()
+    {
+        if (jbody is null)
+            return;
+        drowsy = true;
+        jbody.SetActivationState(false);
+    }
 
-    public void WakeUp() => jbody?.SetActivationState(true);
+    public void WakeUp()
+    {
+        drowsy = false;
+        jbody?.SetActivationState(true);
+    }
 
     /// <summary>A force in newtons, for the coming step.</summary>
     public void AddForce(Vector3 force)

@@ -60,6 +60,35 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_body_put_to_sleep_and_carried_by_hand_sleeps_on_gathers_no_fall_answers_rays_where_it_is_and_wakes_when_hit()
+    {
+        using var host = PhysicsYard.Start();
+        PhysicsYard.Ground();
+        var car = PhysicsYard.Box("Car", new Vector3(0, 0.75f, 0), new Vector3(2, 1.5f, 4), mass: 1200);
+        var body = car.Get<RigidBody>()!;
+        host.Steps(2);
+
+        // Carried along like traffic: put to sleep and set a little further on every step, for three seconds.
+        for (var i = 0; i < 150; i++)
+        {
+            body.Sleep();
+            car.transform.Position += new Vector3(0, 0, 0.1f);
+            host.Steps(1);
+        }
+        Assert.True(body.IsSleeping);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.InRange(car.transform.Position.Y, 0.7f, 0.8f);
+        Assert.True(Casts.Ray(new Vector3(0, 0.75f, 30), -Vector3.UnitZ, out var hit, 20));
+        Assert.Equal(car.Get<BoxCollider>(), hit.collider);
+        Assert.Equal(13, hit.distance, 2);
+
+        PhysicsYard.Box("Crate", new Vector3(0, 3, 15), Vector3.One, mass: 50);
+        host.Seconds(0.5f);
+        Assert.False(body.IsSleeping);
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
     public void A_kinematic_body_goes_where_it_is_put_and_pushes_a_dynamic_one_aside()
     {
         using var host = PhysicsYard.Start();

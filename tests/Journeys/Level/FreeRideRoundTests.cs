@@ -18,11 +18,12 @@ public sealed class FreeRideRoundTests
         Scenes.Load("ingame");
         host.Run(1.5);
 
-        Cruise.Round(host, Round, 600);
+        Cruise.Round(host, Round, 590);
         var traffic = World.FindFirst<EasyTrafficSystem>()!;
         var cars = traffic.npcList.Where(car => car.Exists()).ToList();
         var before = cars.Select(car => car.transform.Position).ToList();
-        host.Run(3);
+        // Still driving: a bus that stands where roads cross holds up the cars of both, as it should.
+        Cruise.Round(host, Round, 10);
         Assert.NotEmpty(cars);
         Assert.Contains(
             cars.Zip(before),

@@ -18,6 +18,18 @@ public sealed class TrafficFlowTests
 
         /// <summary>Cars that first came into the zone while the bus stood still.</summary>
         public int cameWhileStanding;
+        readonly HashSet<NpcCar> falling = [];
+
+        /// <summary>
+        /// Looks each frame for a car whose body is thrown downwards: through the road it is gone within a frame or
+        /// two, before the once-a-half-second look would see it below the street.
+        /// </summary>
+        public void Fling(EasyTrafficSystem traffic, double now)
+        {
+            foreach (var car in traffic.npcList)
+                if (car.Exists() && car.sceneObject.Get<RigidBody>()!.Velocity.Y < -20 && falling.Add(car))
+                    problems.Add($"a car was flung down at {now:0.0} s at {car.transform.Position}, {car.state}");
+        }
 
         /// <summary>Looks at the traffic once: cars apart, none stuck for long without a reason, none lost in the zone.</summary>
         public void Look(EasyTrafficSystem traffic, CarController bus, double now)
@@ -32,18 +44,26 @@ public sealed class TrafficFlowTests
                 // and behind: one that vanishes well inside it was lost.
                 var at = bus.transform.InverseTransformPoint(last[car]);
                 if (MathF.Abs(at.X) < 20 && MathF.Abs(at.Z) < 32)
-                    problems.Add($"a car vanished {at.Z:0} m along and {at.X:0} m aside of the bus at {now:0} s");
+                    problems.Add(
+                        $"a car vanished {at.Z:0} m along and {at.X:0} m aside of the bus at {now:0} s, last at {last[car]}, bus {bus.transform.Position}"
+                    );
                 last.Remove(car);
                 still.Remove(car);
             }
             foreach (var car in live)
             {
+                if (car.transform.Position.Y < -0.3f && falling.Add(car))
+                    problems.Add(
+                        $"a car fell through the road at {now:0.0} s at {car.transform.Position}, {car.state}"
+                    );
                 if (seen.Add(car) && MathF.Abs(bus.speed) < 1)
                     cameWhileStanding++;
                 last[car] = car.transform.Position;
                 foreach (var other in live.Where(other => other != car))
-                    if (Vector3.Distance(car.transform.Position, other.transform.Position) < 3.2f)
-                        problems.Add($"two cars on top of each other at {now:0} s");
+                    if (Overlap(car, other))
+                        problems.Add(
+                            $"two cars on top of each other at {now:0} s: {car.transform.Position} {car.state} and {other.transform.Position} {other.state}, bus {bus.transform.Position}"
+                        );
                 var busAt = bus.transform.InverseTransformPoint(car.transform.Position);
                 // Only a standing bus: a driven one may run into a car by its driver's fault.
                 if (MathF.Abs(bus.speed) < 2 && MathF.Abs(busAt.X) < 1.6f && MathF.Abs(busAt.Z) < 7.5f)
@@ -55,6 +75,38 @@ public sealed class TrafficFlowTests
                 else if (now - was.since > 25 && !Queueing(car, live, bus))
                     problems.Add($"a car stood for {now - was.since:0} s with nothing in front of it");
             }
+        }
+
+        /// <summary>
+        /// Two cars' footprints cross, seen from above: oncoming cars pass a lane apart, closer than a car's length,
+        /// and that is no pile-up.
+        /// </summary>
+        static bool Overlap(NpcCar a, NpcCar b)
+        {
+            static (Vector2 centre, Vector2 along, Vector2 across, Vector2 half) Footprint(NpcCar car)
+            {
+                var box = car.sceneObject.Get<BoxCollider>()!;
+                var centre = car.transform.TransformPoint(box.center);
+                var forward = Vector2.Normalize(new Vector2(car.transform.Forward.X, car.transform.Forward.Z));
+                return (
+                    new Vector2(centre.X, centre.Z),
+                    forward,
+                    new Vector2(forward.Y, -forward.X),
+                    new Vector2(box.size.X, box.size.Z) / 2
+                );
+            }
+            var (p, q) = (Footprint(a), Footprint(b));
+            var gap = q.centre - p.centre;
+            // Two rectangles are apart if a line along one of their four sides parts them.
+            foreach (var axis in (ReadOnlySpan<Vector2>)[p.along, p.across, q.along, q.across])
+            {
+                static float Reach((Vector2 centre, Vector2 along, Vector2 across, Vector2 half) f, Vector2 axis) =>
+                    f.half.Y * MathF.Abs(Vector2.Dot(f.along, axis))
+                    + f.half.X * MathF.Abs(Vector2.Dot(f.across, axis));
+                if (MathF.Abs(Vector2.Dot(gap, axis)) > Reach(p, axis) + Reach(q, axis))
+                    return false;
+            }
+            return true;
         }
 
         /// <summary>Standing behind the bus or behind a car that stands is a reason to stand.</summary>
@@ -92,7 +144,11 @@ public sealed class TrafficFlowTests
         {
             for (var t = 0.0; t < seconds; t += 0.5, clock += 0.5)
             {
-                host.Run(0.5);
+                for (var f = 0; f < 30; f++)
+                {
+                    host.Step();
+                    watch.Fling(traffic, clock);
+                }
                 watch.Look(traffic, bus, clock);
             }
         }

@@ -220,6 +220,20 @@ public static class BusShots
                 weather.SetNormal();
             }
         );
+        Try(
+            verdict,
+            "free-ride stop",
+            () =>
+            {
+                // People waiting at one of free ride's own stops, seen as the bus draws up.
+                user.nowcar = "car1";
+                WorldShots.FreeRideAt(game, Places.Get("OldTown/BakerStop"), 4);
+                CarParkGameRule.single!.followCamera!.ChangeCameraByName("Camera2", false);
+                World.FindFirst<SceneChanger>()?.SetWeatherData(0);
+                game.Run(2);
+                save("bus-free-ride-stop");
+            }
+        );
         ModeInfo.GetSington().IsFreeMode = false;
         user.nowcar = chosen;
         Try(

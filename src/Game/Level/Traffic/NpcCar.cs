@@ -74,7 +74,7 @@ public sealed class NpcCar : Component
     public void Run()
     {
         var delta = Time.Delta;
-        body?.Sleep();
+        Rest();
         var aim = target.Exists() ? AimPoint(target!) : transform.Position + transform.Forward;
         var toward = Safe.Normalize((aim - transform.Position) with { Y = 0 });
         heading = toward;
@@ -100,6 +100,19 @@ public sealed class NpcCar : Component
         // A car at a dead end has nowhere to go, and leaves the road.
         if (!target.Exists())
             SceneObject.Destroy(sceneObject);
+    }
+
+    /// <summary>
+    /// A car driven along its path carries no speed of its own in the physics. Its body wakes as it is set onto the
+    /// road each frame, and the fall gathered meanwhile, tens of metres a second, threw a knocked car down through
+    /// the road in a single step.
+    /// </summary>
+    void Rest()
+    {
+        if (body is null)
+            return;
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        body.Sleep();
     }
 
     /// <summary>
@@ -171,9 +184,10 @@ public sealed class NpcCar : Component
     }
 
     /// <summary>
-    /// The probe reaches further the faster the car goes. Other traffic cars are judged by where they stand, as
-    /// resting bodies do not always answer a ray; oncoming cars, met where roads cross, are not in the way: waiting
-    /// for each other they would never move again.
+    /// The probe reaches further the faster the car goes. Other traffic cars in the lane are judged by where they
+    /// stand, as resting bodies do not always answer a ray, and one set along its road answers it where it stood at
+    /// the last physics step, a frame behind: the probe only catches a car that juts into the lane. Oncoming cars,
+    /// met where roads cross, are not in the way: waiting for each other they would never move again.
     /// </summary>
     public bool DetectBarrier()
     {
@@ -182,17 +196,17 @@ public sealed class NpcCar : Component
             return false;
         // Always further than the gap it keeps, or a car creeping up would lose sight of what it waits behind.
         var reach = standOff + rayDistance + nowSpeed * 1.5f;
+        var toProbe = ray.WorldToLocal;
         // Through a bend the probe looks where the car is steering, along its lane.
         var along = heading == Vector3.Zero ? ray.Forward : Safe.Normalize(ray.Forward + heading);
         if (Casts.Ray(ray.Position, along, out var hit, reach, barrierLayer))
         {
             var other = hit.collider.attachedRigidBody?.Get<NpcCar>() ?? hit.collider.sceneObject.Get<NpcCar>();
-            if (other != this && (other is null || !Oncoming(other)))
+            if (other is null || (other != this && !Oncoming(other) && GapTo(other, toProbe) is null))
                 barrierDistance = hit.distance;
         }
         // Every car looks at every other each frame: the probe's frame and this car's heading are worked out once,
         // and the cheap lane test comes before the other car's heading is asked for.
-        var toProbe = ray.WorldToLocal;
         var forward = transform.Forward;
         var live = Traffic.live;
         for (var i = 0; i < live.Count; i++)
