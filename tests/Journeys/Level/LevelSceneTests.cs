@@ -90,6 +90,28 @@ public sealed class LevelSceneTests
     }
 
     [Fact]
+    public void A_click_on_the_leave_question_over_a_tip_leaves_the_tip_to_be_read()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        Main.Sington().GetUserData().nowlevel = 1;
+        Scenes.Load("ingame");
+        var player = new Frame.Player(host);
+        Assert.True(host.RunUntil(() => World.FindAll<TipNode>().Any(t => t.readOver), 5));
+        var tip = World.FindAll<TipNode>().Single(t => t.readOver);
+
+        player.Press(Key.Escape);
+        player.Click("Stay");
+        host.Step(2);
+        Assert.Null(SceneObject.Find("ExitGame"));
+        Assert.True(tip.readOver && tip.tip!.ActiveInHierarchy);
+        // The tip itself still takes the tap.
+        player.Click("Card");
+        host.Step(2);
+        Assert.False(tip.tip!.ActiveInHierarchy);
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
     public void The_pedal_held_while_a_tip_covers_it_drives_once_the_tips_are_read()
     {
         using var host = GameHost.Start(GameContent.Register, "game");
