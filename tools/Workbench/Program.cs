@@ -7,7 +7,7 @@ public static class Program
     {
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
-        ["shots"] = ("shots DIR [--levels [N...]] [--buses]", ShotsVerb.Run),
+        ["shots"] = ("shots DIR [--levels [N...]] [--boxes [N...]] [--buses]", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
         ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),
         ["monkey"] = ("monkey [--seed N] [--seeds N] [--minutes M] [--promo] | monkey --kill N", MonkeyVerb.Run),

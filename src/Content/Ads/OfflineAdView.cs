@@ -48,7 +48,9 @@ static class OfflineAdView
             new Vector2(400, 30),
             color: Palette.TextDim
         );
-        Kit.CornerButton(card.transform, "CloseAd", screen.CloseAd);
+        var close = Kit.CornerButton(card.transform, "CloseAd", screen.CloseAd);
+        // Esc closes the ad first, not the pause panel or the popup under it.
+        full.Add<ClosesOnBack>(c => c.close = close);
 
         var strip = Kit.Canvas("Banner", 40, root.transform);
         var bar = Kit.Element(strip.transform, "Strip", new Vector2(0.5f, 0), new Vector2(0, 26), new Vector2(320, 44));

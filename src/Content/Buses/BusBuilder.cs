@@ -128,9 +128,6 @@ internal static partial class BusBuilder
         return part;
     }
 
-    static SceneObject Block(string name, Transform parent, Vector3 centre, Vector3 size, Material material) =>
-        Part(name, parent, Meshes.Box(size), centre, material);
-
     /// <summary>A small mesh of plain coloured parts, built about its own origin.</summary>
     static Mesh Plain(string name, Action<BusMesh> build)
     {

@@ -57,7 +57,9 @@ internal static partial class MobileCarControlTemplate
             OffWhite,
             0.5f
         );
-        arrows.Add<MobileButtonDirHandle>(h => (h.addButton, h.subButton) = (right.sceneObject, left.sceneObject));
+        keys.arrows = arrows.Add<MobileButtonDirHandle>(h =>
+            (h.addButton, h.subButton) = (right.sceneObject, left.sceneObject)
+        );
         keys.steerLeft = left.sceneObject;
         keys.steerRight = right.sceneObject;
 

@@ -367,7 +367,7 @@ internal static class LevelHud
         var root = Dialog(canvas, "PausePanel", "Paused", "Pause", 410);
         var panel = root.transform.Find("Panel")!;
         Tasks(panel, rule);
-        Kit.Button(
+        var resume = Kit.Button(
             panel,
             "Resume",
             "Resume",
@@ -408,6 +408,8 @@ internal static class LevelHud
             rule.OnMenu,
             icon: "back"
         );
+        // Esc resumes, as it closes the menus' popups, before it asks to leave the game.
+        root.Add<ClosesOnBack>(c => c.close = resume);
         return root;
     }
 
@@ -476,7 +478,8 @@ internal static class LevelHud
         var totals = Kit.Element(panel, "Totals", new Vector2(0.5f), new Vector2(0, 0), new Vector2(320, 84));
         Pops(totals, "winOver");
         (hud.starInfo, hud.starBonue) = Row(totals.transform, "Star", "Stars", -12);
-        (hud.timeInfo, hud.timeBonus) = Row(totals.transform, "Time", "Time", -36);
+        // The row reads as the seconds left times the coins a second.
+        (hud.timeInfo, hud.timeBonus) = Row(totals.transform, "Time", "Time left", -36);
         Kit.Picture(
             Kit.Element(totals.transform, "Rule", new Vector2(0.5f, 0), new Vector2(0, 28), new Vector2(300, 2)),
             null,

@@ -395,8 +395,8 @@ internal static class NodeTemplates
         var marking = new SceneObject("Marking", box.transform);
         marking.transform.LocalPosition = new Vector3(0, 0.04f, 0);
         area.marking = marking.transform;
-        marking.Add<MeshFilter>().sharedMesh = Meshes.Plane(ParkArea.StandardWidth, 14);
-        marking.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (BoxMarking(), false));
+        marking.Add<MeshFilter>().sharedMesh = ParkMarking.Mesh(ParkArea.StandardWidth, 14);
+        marking.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (ParkMarking.Paint(), false));
         marking.Add<ParkTextrues>(t => (t.speed, t.color) = (0.6f, Color.Hex("#FFB627")));
         // Teal while the time runs, coral while the bus is in but over a line or facing the wrong way.
         marking.Add<ParkGlow>(g =>
@@ -412,34 +412,6 @@ internal static class NodeTemplates
         volume.transform.LocalPosition = at + new Vector3(0, 1.5f, 0);
         volume.Add<BoxCollider>(c => (c.isTrigger, c.size) = (true, size));
         return volume.Add<ParkTriger>();
-    }
-
-    internal static Material BoxMarking()
-    {
-        var marking = new Material(Shader.Scrolling, "Parking box")
-        {
-            mainTexture = Stripes(),
-            color = Color.Hex("#FFB627CC"),
-        };
-        marking.mainTextureScale = new Vector2(1, 3);
-        marking.SetColor(Material.EmissionProperty, new Color(0.35f, 0.22f, 0.02f));
-        return marking;
-    }
-
-    /// <summary>An outline with chevrons pointing the way the bus should face.</summary>
-    static Texture Stripes()
-    {
-        const int size = 64;
-        var texture = new Texture(size, size, name: "Box stripes") { wrap = TextureWrap.Repeat };
-        for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-        {
-            var edge = x < 5 || x >= size - 5;
-            var chevron = Math.Abs(Math.Abs(x - size / 2) - (y % 32)) < 3;
-            texture.SetPixel(x, y, edge || chevron ? Color.White : Color.Clear);
-        }
-        texture.Apply();
-        return texture;
     }
 
     /// <summary>

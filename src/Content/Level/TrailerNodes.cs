@@ -40,7 +40,7 @@ internal static class TrailerNodes
         // The bay shows and hides with the box.
         var bay = new SceneObject("Trailer bay", box.transform);
         bay.transform.LocalPosition = new Vector3(0, 0.04f, -7 - BayLength / 2);
-        bay.Add<MeshFilter>().sharedMesh = Meshes.Plane(3.2f, BayLength);
+        bay.Add<MeshFilter>().sharedMesh = ParkMarking.Mesh(3.2f, BayLength, rim: false);
         bay.Add<MeshRenderer>(r => (r.sharedMaterial, r.castShadows) = (Bay, false));
         root.Add<UnlockBodyNode>(n => n.parckAre = box);
     }
@@ -49,7 +49,7 @@ internal static class TrailerNodes
 
     static Material MakeBay()
     {
-        var bay = NodeTemplates.BoxMarking();
+        var bay = ParkMarking.Paint();
         bay.color = Color.Hex("#19B8A6AA");
         bay.SetColor(Material.EmissionProperty, new Color(0.02f, 0.22f, 0.2f));
         return bay;

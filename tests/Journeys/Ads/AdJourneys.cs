@@ -96,6 +96,25 @@ public sealed class AdJourneys
     }
 
     [Fact]
+    public void Esc_closes_the_interstitial_over_a_level_before_anything_under_it()
+    {
+        using var game = GameHost.Start(GameContent.Register, "game");
+        var player = new Player(game);
+        player.WaitForScene("Cover");
+        Assert.True(game.RunUntil(() => Network.IsInterstitialReady, 200));
+        Main.Sington().GetUserData().nowlevel = 8;
+        Scenes.Load("ingame");
+        game.Run(1);
+        Assert.Equal(AdShowing.Interstitial, Network.Showing);
+
+        player.Press(Key.Escape);
+        game.Step(2);
+        Assert.Equal(AdShowing.None, Network.Showing);
+        Assert.Null(SceneObject.Find("ExitGame"));
+        Assert.Empty(game.Failures);
+    }
+
+    [Fact]
     public void With_the_servers_interstitial_switch_off_neither_the_level_start_nor_the_pause_shows_one()
     {
         using var game = GameHost.Start(GameContent.Register, "game");

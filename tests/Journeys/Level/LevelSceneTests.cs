@@ -69,6 +69,49 @@ public sealed class LevelSceneTests
     }
 
     [Fact]
+    public void Esc_over_the_pause_panel_resumes_and_only_then_asks_to_leave()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        Main.Sington().GetUserData().nowlevel = 8;
+        Scenes.Load("ingame");
+        host.Run(1.5);
+        var player = new Frame.Player(host);
+
+        player.Press(Key.P);
+        Assert.Equal(0, TimeManager.scale);
+        player.Press(Key.Escape);
+        Assert.Equal(1, TimeManager.scale);
+        Assert.Null(SceneObject.Find("ExitGame"));
+        // A panel still fading out is closed already: the next Esc asks to leave.
+        host.Step(2);
+        player.Press(Key.Escape);
+        Assert.NotNull(SceneObject.Find("ExitGame"));
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
+    public void A_click_on_the_leave_question_over_a_tip_leaves_the_tip_to_be_read()
+    {
+        using var host = GameHost.Start(GameContent.Register, "game");
+        Main.Sington().GetUserData().nowlevel = 1;
+        Scenes.Load("ingame");
+        var player = new Frame.Player(host);
+        Assert.True(host.RunUntil(() => World.FindAll<TipNode>().Any(t => t.readOver), 5));
+        var tip = World.FindAll<TipNode>().Single(t => t.readOver);
+
+        player.Press(Key.Escape);
+        player.Click("Stay");
+        host.Step(2);
+        Assert.Null(SceneObject.Find("ExitGame"));
+        Assert.True(tip.readOver && tip.tip!.ActiveInHierarchy);
+        // The tip itself still takes the tap.
+        player.Click("Card");
+        host.Step(2);
+        Assert.False(tip.tip!.ActiveInHierarchy);
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
     public void The_pedal_held_while_a_tip_covers_it_drives_once_the_tips_are_read()
     {
         using var host = GameHost.Start(GameContent.Register, "game");

@@ -136,8 +136,9 @@ public sealed class Pilot(BusPose bus, BusKeys keys, Course course)
         var side =
             wheel - now > close ? 1
             : wheel - now < -close ? -1
-            // Near enough: keep turning only when the wheels would otherwise run back past where they should be.
-            : MathF.Abs(wheel) > MathF.Abs(now) + 0.3f ? MathF.Sign(wheel)
+            // Near enough: keep the key down while the wheels are not past where they should be, for a key let go
+            // brings them back to the middle at once.
+            : MathF.Abs(wheel) > 0.3f && MathF.Abs(wheel) + 0.3f > MathF.Abs(now) ? MathF.Sign(wheel)
             : 0;
         keys.Steer((int)side);
     }

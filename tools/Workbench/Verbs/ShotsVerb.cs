@@ -33,6 +33,10 @@ public static class ShotsVerb
         var folder = Path.GetFullPath(args[0]);
         LevelShots.Wanted = args.Contains(LevelShots.Switch);
         LevelShots.Only = LevelShots.Named(args);
+        BoxShots.Wanted = args.Contains(BoxShots.Switch);
+        BoxShots.Only = BoxShots.Named(args);
+        if (args.SkipWhile(a => a != "--near").Skip(1).FirstOrDefault() is { } near)
+            BoxShots.Distance = float.Parse(near, CultureInfo.InvariantCulture);
         busesOnly = args.Contains(BusesSwitch);
         Directory.CreateDirectory(folder);
         var shape = args.SkipWhile(a => a != "--shape").Skip(1).FirstOrDefault();
@@ -62,6 +66,18 @@ public static class ShotsVerb
         if (busesOnly)
             info.ArgumentList.Add(BusesSwitch);
         foreach (var level in LevelShots.Only)
+            info.ArgumentList.Add(level.ToString(CultureInfo.InvariantCulture));
+        if (BoxShots.Wanted)
+            foreach (
+                var argument in new[]
+                {
+                    "--near",
+                    BoxShots.Distance.ToString(CultureInfo.InvariantCulture),
+                    BoxShots.Switch,
+                }
+            )
+                info.ArgumentList.Add(argument);
+        foreach (var level in BoxShots.Only)
             info.ArgumentList.Add(level.ToString(CultureInfo.InvariantCulture));
         using var child = Process.Start(info)!;
         var output = child.StandardOutput.ReadToEnd();
@@ -95,6 +111,11 @@ public static class ShotsVerb
         }
 
         game.Run(0.8);
+        if (BoxShots.Wanted)
+        {
+            BoxShots.Draw(game, Save, verdict);
+            return;
+        }
         // Named levels alone, for a quick look at what a level file's change did.
         if (LevelShots.Only.Count > 0)
         {

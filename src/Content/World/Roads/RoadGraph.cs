@@ -49,8 +49,6 @@ public sealed partial class RoadGraph
     /// <summary>The edges that meet at a node.</summary>
     public IReadOnlyList<int> EdgesAt(int node) => touching[node];
 
-    public int Degree(int node) => touching[node].Count;
-
     public bool IsJunction(int node) => touching[node].Count >= 3;
 
     public bool IsDeadEnd(int node) => touching[node].Count == 1;

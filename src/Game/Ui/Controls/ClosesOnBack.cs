@@ -2,7 +2,8 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// Marks a popup that the back key (Esc) closes, as its close button would, before the key asks to leave the game.
-/// The popup is open while this component's object is active; of several, the one opened last closes first.
+/// The popup is open while this component's object is active and takes the pointer; of several, the one opened last
+/// closes first. A popup that fades out after closing lets the pointer through meanwhile, and counts as closed.
 /// </summary>
 public sealed class ClosesOnBack : Component
 {
@@ -19,7 +20,11 @@ public sealed class ClosesOnBack : Component
     {
         open.RemoveAll(popup => !popup.Exists());
         for (var i = open.Count - 1; i >= 0; i--)
-            if (open[i].close.Exists() && open[i].close!.sceneObject.ActiveInHierarchy)
+            if (
+                open[i].close.Exists()
+                && open[i].close!.sceneObject.ActiveInHierarchy
+                && open[i].Get<CanvasGroup>() is not { blocksRaycasts: false }
+            )
             {
                 open[i].close!.Press();
                 return true;

@@ -51,11 +51,25 @@ public sealed class TipNode : MissionNode
 
     protected override void OnFrame()
     {
-        if (readOver && (Input.GetPointerDown(0) || GoOnPressed()))
+        if (readOver && ((Input.GetPointerDown(0) && !Covered(Input.PointerPosition)) || GoOnPressed()))
         {
             readOver = false;
             MissionComplete();
         }
+    }
+
+    /// <summary>
+    /// A press on something drawn over the tip, such as the leave question or an ad's card, is that thing's: it
+    /// neither reads the tip nor, as the thing closes under it, skips the tip unread.
+    /// </summary>
+    bool Covered(Vector2 at)
+    {
+        if (tip?.Get<Canvas>() is not { } own || UiSystem.Raycast(at) is not { } hit)
+            return false;
+        for (var up = hit.transform; up is not null; up = up.parent)
+            if (up.sceneObject.Get<Canvas>() is { } canvas && (canvas.overrideSorting || canvas.IsRoot))
+                return canvas != own && canvas.sortingOrder > own.sortingOrder;
+        return false;
     }
 
     /// <summary>

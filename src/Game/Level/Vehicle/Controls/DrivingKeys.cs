@@ -11,6 +11,9 @@ public sealed class DrivingKeys : Component
     public DpadAxis? brake;
     public SceneObject? steerLeft;
     public SceneObject? steerRight;
+
+    /// <summary>The arrows' steering, which a key let go springs back to the middle.</summary>
+    public MobileButtonDirHandle? arrows;
     public SteeringWheel? wheel;
     public DirCtrl? gear;
     public Button? drive;
@@ -25,6 +28,13 @@ public sealed class DrivingKeys : Component
     /// <summary>Degrees per second a held steering key turns the on-screen wheel.</summary>
     public float wheelTurnRate = 400;
 
+    /// <summary>
+    /// Units per second the arrows' steering goes back to the middle once its key is let go. The arrows' own pace, a
+    /// third of a second from full lock, suits a thumb that holds them; a tapped key should leave the bus as straight
+    /// as it found it. The other key still swings the steering across at the arrows' pace, which holds a curve steady.
+    /// </summary>
+    public float keyCentreRate = 12;
+
     // Each held key is its own finger; the ids stay clear of the mouse's 0 and of real touches.
     const int PedalFinger = 41;
     const int BrakeFinger = 42;
@@ -35,6 +45,7 @@ public sealed class DrivingKeys : Component
     readonly Dictionary<int, SceneObject?> heldControl = [];
     float wheelTurned;
     int wheelSide;
+    bool keySteered;
 
     protected override void OnFrame()
     {
@@ -84,12 +95,27 @@ public sealed class DrivingKeys : Component
         if (IsShown(steerLeft) || IsShown(steerRight))
         {
             Hold(SteerFinger, side != 0, side > 0 ? steerRight : steerLeft);
+            Recentre(side);
             return;
         }
         if (wheel.Exists() && wheel!.sceneObject.ActiveInHierarchy)
             TurnWheel(side);
         else
             Hold(SteerFinger, false, null);
+    }
+
+    /// <summary>After a steering key is let go, the arrows' steering springs back until it is straight.</summary>
+    void Recentre(int side)
+    {
+        if (!arrows.Exists())
+            return;
+        keySteered |= side != 0;
+        if (!keySteered)
+            return;
+        if (side == 0)
+            arrows!.nowValue = Safe.MoveTowards(arrows.nowValue, 0, keyCentreRate * Time.Delta);
+        if (arrows!.nowValue == 0)
+            keySteered = false;
     }
 
     /// <summary>A finger that goes down on the wheel's rim and travels round it, up to half a turn.</summary>
