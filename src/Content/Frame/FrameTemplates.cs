@@ -53,7 +53,7 @@ public static class FrameTemplates
         Kit.Button(
             panel.transform,
             "Stay",
-            "Keep driving",
+            "Stay",
             new Vector2(0.5f, 0),
             new Vector2(-92, 52),
             new Vector2(170, 54),
