@@ -16,8 +16,12 @@ public sealed class GuidePointNode : MissionNode
             return;
         if (view?.Get<MiniMapPoint>() is { } point)
             point.uiColor = Color.Red;
-        if (view?.Get<Renderer>()?.material is { } marker)
-            marker.SetColor("_Color", Color.Red);
+        // The ring is drawn by a part of the view, and glows: its light turns red with its colour.
+        if (view?.GetInChildren<Renderer>(includeInactive: true)?.material is { } marker)
+        {
+            marker.color = Color.Red;
+            marker.SetColor(Material.EmissionProperty, Color.Red);
+        }
     }
 
     public override void MissionInit()
