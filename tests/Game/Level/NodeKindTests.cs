@@ -140,7 +140,7 @@ public sealed class NodeKindTests
     }
 
     [Fact]
-    public void A_detour_guide_point_glows_red_and_is_an_optional_target_while_a_main_one_keeps_the_shared_teal()
+    public void Detour_steps_are_marked_red_once_the_level_has_set_them_and_a_main_guide_point_keeps_the_shared_teal()
     {
         using var host = GameHost.Start(() => { }, "empty");
         var rule = LevelFixture.Build(host).Rule;
@@ -152,11 +152,19 @@ public sealed class NodeKindTests
             var root = new SceneObject(name, graph);
             var view = new SceneObject("View", root.transform);
             var ring = new SceneObject("Ring", view.transform).Add<MeshRenderer>(r => r.sharedMaterial = teal);
-            return (root.Add<GuidePointNode>(n => (n.nodeName, n.view, n.isOther) = (name, view, other)), ring);
+            var node = root.Add<GuidePointNode>(n => (n.nodeName, n.view) = (name, view));
+            // As a level file builds it: the point is made, then given its settings.
+            node.isOther = other;
+            return (node, ring);
         }
         var (main, mainRing) = Point("Main", false);
         var (detour, detourRing) = Point("Detour", true);
+        var bay = new SceneObject("Bay").Add<ParkArea>();
+        var bayMark = bay.sceneObject.Add<MiniMapPoint>();
+        new SceneObject("Plaza", graph).Add<ParkCarNode>(n => (n.nodeName, n.parckAre) = ("Plaza", bay)).isOther = true;
         host.Step();
+
+        Assert.Equal(Color.Red, bayMark.uiColor);
 
         Assert.Equal(Color.Red, detourRing.material!.color);
         Assert.Equal(Color.Red, detourRing.material.GetColor(Material.EmissionProperty));

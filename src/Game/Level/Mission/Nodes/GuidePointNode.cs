@@ -10,10 +10,17 @@ public sealed class GuidePointNode : MissionNode
 
     public bool startDoOnce = true;
 
-    protected override void OnCreate()
+    /// <summary>The level's settings are in by now, where they were not yet when the point was made.</summary>
+    public override void MissionInit()
     {
-        if (!isOther)
-            return;
+        base.MissionInit();
+        view?.SetActive(false);
+        if (isOther)
+            MarkOptional();
+    }
+
+    void MarkOptional()
+    {
         if (view?.Get<MiniMapPoint>() is { } point)
             point.uiColor = Color.Red;
         // The ring is drawn by a part of the view, and glows: its light turns red with its colour.
@@ -22,12 +29,6 @@ public sealed class GuidePointNode : MissionNode
             marker.color = Color.Red;
             marker.SetColor(Material.EmissionProperty, Color.Red);
         }
-    }
-
-    public override void MissionInit()
-    {
-        base.MissionInit();
-        view?.SetActive(false);
     }
 
     public override void MissionStart()
