@@ -157,6 +157,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_guide_arrow_turns_red_glow_and_all_and_back_to_its_own_green()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var look = new Material(Shader.Emissive) { color = Color.Green };
+        var green = new Color(0.1f, 0.5f, 0.2f);
+        look.SetColor(Material.EmissionProperty, green);
+        var arrow = new SceneObject("Arrow").Add<MissionArrow>(a => a.arrowMat = look);
+
+        arrow.ChangeColor(Color.Red);
+        Assert.Equal(Color.Red, look.color);
+        Assert.Equal(new Color(0.5f, 0, 0), look.GetColor(Material.EmissionProperty));
+
+        arrow.ChangeColor(Color.Green);
+        Assert.Equal(Color.Green, look.color);
+        Assert.Equal(green, look.GetColor(Material.EmissionProperty));
+    }
+
+    [Fact]
     public void The_pause_panel_lists_the_side_tasks_with_how_each_stands()
     {
         using var host = GameHost.Start(() => { }, "empty");

@@ -21,7 +21,22 @@ public sealed class MissionArrow : Component
 
     public Material? arrowMat;
 
-    public void ChangeColor(Color color) => arrowMat?.SetColor("_Color", color);
+    /// <summary>The glow the arrow was made with, which goes with its first colour.</summary>
+    (Color colour, Color glow)? made;
+
+    /// <summary>
+    /// Colours the arrow, glow and all: the made glow stayed on under a new colour, and a red arrow over it looked
+    /// orange. Its first colour gets its own glow back.
+    /// </summary>
+    public void ChangeColor(Color color)
+    {
+        if (arrowMat is null)
+            return;
+        made ??= (arrowMat.color, arrowMat.GetColor(Material.EmissionProperty));
+        arrowMat.color = color;
+        var glow = color == made.Value.colour ? made.Value.glow : color * 0.5f;
+        arrowMat.SetColor(Material.EmissionProperty, glow with { a = 1 });
+    }
 
     protected override void OnLateFrame()
     {
