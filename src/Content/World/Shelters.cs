@@ -14,8 +14,11 @@ internal static class Shelters
         From = -9,
         To = 11;
 
-    /// <summary>Clear of the double-decker's roof.</summary>
-    const float Height = 5.2f;
+    /// <summary>
+    /// Over the chase view as well as the double-decker's roof: that view rides about 7.5 m up, and a roof at its
+    /// height cut across the picture as the bus pulled out, its frame a bar over the bus and its glass a veil.
+    /// </summary>
+    const float Height = 9f;
 
     public static void Build(WorldLook look)
     {

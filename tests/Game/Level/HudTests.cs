@@ -124,6 +124,56 @@ public sealed class HudTests
             Assert.Equal(needle, Angles.Wrap180(arrow.transform.LocalEulerAngles.Z), 0.5f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 100)]
+    [InlineData(0, 100, 0)]
+    [InlineData(0, -100, 0)]
+    [InlineData(0, 0, -100)]
+    [InlineData(90, 60, 80)]
+    [InlineData(90, -60, -80)]
+    public void The_guide_arrow_points_at_its_target_and_leans_back_towards_the_view_behind_the_bus(
+        float busHeading,
+        float x,
+        float z
+    )
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var bus = new SceneObject("Bus").transform;
+        bus.EulerAngles = new Vector3(0, busHeading, 0);
+        var goal = new SceneObject("Target").transform;
+        goal.Position = new Vector3(x, 0, z);
+        var arrow = new SceneObject("Arrow").Add<MissionArrow>(a => (a.target, a.lookTarget) = (bus, goal));
+        host.Step();
+
+        // Seen from above it points at the target; leaning back foreshortens a slant a little.
+        var points = arrow.transform.Forward with
+        {
+            Y = 0,
+        };
+        Assert.InRange(Angles.Between(points, goal.Position), 0, 6);
+        var back = -(bus.Forward with { Y = 0 });
+        // Its face turns up and back, to the chase view, by the lean.
+        Assert.Equal(arrow.lean, 90 - Angles.Between(arrow.transform.Up, back), 0.5f);
+    }
+
+    [Fact]
+    public void The_guide_arrow_turns_red_glow_and_all_and_back_to_its_own_green()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var look = new Material(Shader.Emissive) { color = Color.Green };
+        var green = new Color(0.1f, 0.5f, 0.2f);
+        look.SetColor(Material.EmissionProperty, green);
+        var arrow = new SceneObject("Arrow").Add<MissionArrow>(a => a.arrowMat = look);
+
+        arrow.ChangeColor(Color.Red);
+        Assert.Equal(Color.Red, look.color);
+        Assert.Equal(new Color(0.5f, 0, 0), look.GetColor(Material.EmissionProperty));
+
+        arrow.ChangeColor(Color.Green);
+        Assert.Equal(Color.Green, look.color);
+        Assert.Equal(green, look.GetColor(Material.EmissionProperty));
+    }
+
     [Fact]
     public void The_pause_panel_lists_the_side_tasks_with_how_each_stands()
     {

@@ -140,6 +140,44 @@ public sealed class NodeKindTests
     }
 
     [Fact]
+    public void Detour_steps_are_marked_red_once_the_level_has_set_them_and_a_main_guide_point_keeps_the_shared_teal()
+    {
+        using var host = GameHost.Start(() => { }, "empty");
+        var rule = LevelFixture.Build(host).Rule;
+        var teal = new Material(Shader.Emissive) { color = Color.Blue };
+        teal.SetColor(Material.EmissionProperty, Color.Blue);
+        var graph = new SceneObject("Graph").transform;
+        (GuidePointNode node, Renderer ring) Point(string name, bool other)
+        {
+            var root = new SceneObject(name, graph);
+            var view = new SceneObject("View", root.transform);
+            var ring = new SceneObject("Ring", view.transform).Add<MeshRenderer>(r => r.sharedMaterial = teal);
+            var node = root.Add<GuidePointNode>(n => (n.nodeName, n.view) = (name, view));
+            // As a level file builds it: the point is made, then given its settings.
+            node.isOther = other;
+            return (node, ring);
+        }
+        var (main, mainRing) = Point("Main", false);
+        var (detour, detourRing) = Point("Detour", true);
+        var bay = new SceneObject("Bay").Add<ParkArea>();
+        var bayMark = bay.sceneObject.Add<MiniMapPoint>();
+        new SceneObject("Plaza", graph).Add<ParkCarNode>(n => (n.nodeName, n.parckAre) = ("Plaza", bay)).isOther = true;
+        host.Step();
+
+        Assert.Equal(Color.Red, bayMark.uiColor);
+
+        Assert.Equal(Color.Red, detourRing.material!.color);
+        Assert.Equal(Color.Red, detourRing.material.GetColor(Material.EmissionProperty));
+        Assert.Same(teal, mainRing.sharedMaterial);
+        Assert.Equal(Color.Blue, teal.GetColor(Material.EmissionProperty));
+
+        main.MissionStart();
+        detour.MissionStart();
+        Assert.Equal([main.transform], rule.ingameMission!.mainTarget);
+        Assert.Equal([detour.transform], rule.ingameMission.othertarget);
+    }
+
+    [Fact]
     public void The_success_node_posts_the_win_and_a_side_task_node_reports_its_task()
     {
         using var host = GameHost.Start(() => { }, "empty");

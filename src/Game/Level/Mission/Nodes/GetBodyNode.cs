@@ -10,15 +10,12 @@ public sealed class GetBodyNode : MissionNode
 
     public bool isOther;
 
-    protected override void OnCreate()
-    {
-        if (isOther)
-            MinimapMark.Optional(parkAre);
-    }
-
     public override void MissionInit()
     {
         base.MissionInit();
+        // Marked here, not when made: the level's settings, isOther among them, come in after that.
+        if (isOther)
+            MinimapMark.Optional(parkAre);
         parkAre?.sceneObject.SetActive(false);
     }
 

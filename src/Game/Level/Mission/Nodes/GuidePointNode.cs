@@ -10,20 +10,25 @@ public sealed class GuidePointNode : MissionNode
 
     public bool startDoOnce = true;
 
-    protected override void OnCreate()
-    {
-        if (!isOther)
-            return;
-        if (view?.Get<MiniMapPoint>() is { } point)
-            point.uiColor = Color.Red;
-        if (view?.Get<Renderer>()?.material is { } marker)
-            marker.SetColor("_Color", Color.Red);
-    }
-
+    /// <summary>The level's settings are in by now, where they were not yet when the point was made.</summary>
     public override void MissionInit()
     {
         base.MissionInit();
         view?.SetActive(false);
+        if (isOther)
+            MarkOptional();
+    }
+
+    void MarkOptional()
+    {
+        if (view?.Get<MiniMapPoint>() is { } point)
+            point.uiColor = Color.Red;
+        // The ring is drawn by a part of the view, and glows: its light turns red with its colour.
+        if (view?.GetInChildren<Renderer>(includeInactive: true)?.material is { } marker)
+        {
+            marker.color = Color.Red;
+            marker.SetColor(Material.EmissionProperty, Color.Red);
+        }
     }
 
     public override void MissionStart()

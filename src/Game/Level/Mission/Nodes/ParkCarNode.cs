@@ -27,15 +27,12 @@ public sealed class ParkCarNode : MissionNode
     /// <summary>Metres between the box's lines when the level wants a roomier box than standard; 0 keeps it.</summary>
     public float boxWidth;
 
-    protected override void OnCreate()
-    {
-        if (isOther)
-            MinimapMark.Optional(parckAre);
-    }
-
     public override void MissionInit()
     {
         base.MissionInit();
+        // Marked here, not when made: the level's settings, isOther among them, come in after that.
+        if (isOther)
+            MinimapMark.Optional(parckAre);
         if (parckAre is null)
             return;
         parckAre.sceneObject.SetActive(false);

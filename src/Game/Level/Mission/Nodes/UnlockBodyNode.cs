@@ -7,15 +7,12 @@ public sealed class UnlockBodyNode : MissionNode
 
     public bool isOther;
 
-    protected override void OnCreate()
-    {
-        if (isOther)
-            MinimapMark.Optional(parckAre);
-    }
-
     public override void MissionInit()
     {
         base.MissionInit();
+        // Marked here, not when made: the level's settings, isOther among them, come in after that.
+        if (isOther)
+            MinimapMark.Optional(parckAre);
         parckAre?.sceneObject.SetActive(false);
     }
 
