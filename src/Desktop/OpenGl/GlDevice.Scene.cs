@@ -36,6 +36,7 @@ internal sealed unsafe partial class GlDevice
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
+        Settle();
     }
 
     public void RenderShadowMap(in Matrix4x4 lightViewProjection, ReadOnlySpan<DrawItem> casters)
@@ -74,6 +75,7 @@ internal sealed unsafe partial class GlDevice
         var column = new Vector3(lightViewProjection.M11, lightViewProjection.M21, lightViewProjection.M31).Length();
         shadowBias = column > 0 ? 2f / (column * shadowSize) * 1.2f : 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Settle();
     }
 
     public void DrawItems(in ViewState view, ReadOnlySpan<DrawItem> items)
@@ -135,6 +137,7 @@ internal sealed unsafe partial class GlDevice
         }
         if (flipped)
             gl.FrontFace(FrontFaceDirection.CW);
+        Settle();
     }
 
     GlProgram ProgramFor(string shader) =>

@@ -191,6 +191,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
         }
         if (mask != 0)
             gl.Clear(mask);
+        Settle();
     }
 
     public void Release(RenderTarget target) => textures.Release(target);
@@ -210,6 +211,17 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             Resolve();
         gl.BindVertexArray(0);
         gl.UseProgram(0);
+        Settle();
+    }
+
+    /// <summary>
+    /// While the frame is profiled, waits for the card after each step, so that the step's lap holds the card's
+    /// work too rather than the next one's.
+    /// </summary>
+    void Settle()
+    {
+        if (FrameProfile.On)
+            gl.Finish();
     }
 
     public void ReadPixels(RenderTarget? target, Texture into)

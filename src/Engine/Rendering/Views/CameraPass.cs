@@ -42,6 +42,8 @@ internal sealed class CameraPass
 
         LightUp(look, cam);
         Gather();
+        if (FrameProfile.On)
+            Lap("lamps and culling");
         if (lighting.shadows)
             DrawShadows(device, look, cam);
 
@@ -59,16 +61,30 @@ internal sealed class CameraPass
                 device.Clear(null, true);
                 break;
         }
+        if (FrameProfile.On)
+            Lap("clear");
         DrawOrder.NearRunsFirst(opaque);
         transparent.Sort(DrawOrder.BackToFront);
+        if (FrameProfile.On)
+            Lap("sorting");
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(opaque));
+        if (FrameProfile.On)
+            Lap("solid things");
         // The sky goes after solid things, so that only the pixels it shows are shaded.
         if (cam.clearFlags == CameraClear.Sky)
             device.DrawSky(state, look.sky);
+        if (FrameProfile.On)
+            Lap("sky");
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transparent));
+        if (FrameProfile.On)
+            Lap("see-through things");
         after?.Invoke(this);
+        if (FrameProfile.On)
+            Lap("over the world");
         Camera.current = null;
     }
+
+    void Lap(string phase) => FrameProfile.Lap($"draw {camera?.sceneObject.name}: {phase}");
 
     /// <summary>The view of the last camera drawn, for what is drawn over it afterwards (gizmos, world canvases).</summary>
     public ViewState LastView =>
@@ -277,6 +293,10 @@ internal sealed class CameraPass
         gatheringCasters = false;
         frustum = savedFrustum;
         casters.Sort(DrawOrder.ByMesh);
+        if (FrameProfile.On)
+            Lap("shadow casters");
         device.RenderShadowMap(matrix, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(casters));
+        if (FrameProfile.On)
+            Lap("shadow map");
     }
 }
