@@ -93,11 +93,15 @@ internal sealed unsafe partial class GlDevice
         gl.FrontFace(FrontFaceDirection.CW);
         Material? lastMaterial = null;
         var lastVersion = -1;
+        var materialFeatures = SurfaceFeatures.None;
+        var light = view.lighting;
         for (var i = 0; i < items.Length; )
         {
             ref readonly var item = ref items[i];
             var material = item.material;
-            var program = ProgramFor(material.shader.name);
+            if (material != lastMaterial || material.version != lastVersion)
+                materialFeatures = MaterialFeatures(material, light);
+            var program = SurfaceProgram(material.shader.name, materialFeatures | ItemFeatures(item, light));
             if (program != current)
             {
                 gl.UseProgram(program.Id);
@@ -122,7 +126,6 @@ internal sealed unsafe partial class GlDevice
                 SetMaterial(program, material);
                 (lastMaterial, lastVersion) = (material, material.version);
             }
-            gl.Uniform1(program["uShadowReceive"], item.receiveShadows ? 1f : 0f);
             gl.Uniform1(program["uLightMask"], item.lights);
             var run = RunLength(items, i);
             var entry = Ready(item.mesh);
@@ -139,9 +142,6 @@ internal sealed unsafe partial class GlDevice
             gl.FrontFace(FrontFaceDirection.CW);
         Settle();
     }
-
-    GlProgram ProgramFor(string shader) =>
-        programs.TryGetValue(shader, out var program) ? program : programs[Shader.Lit];
 
     // 0 solid, 1 blended, 2 blended and two-sided without depth writes (particles, lines).
     void SetBlend(Material material)
