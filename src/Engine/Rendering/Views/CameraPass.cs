@@ -45,7 +45,11 @@ internal sealed class CameraPass
         if (FrameProfile.On)
             Lap("lamps and culling");
         if (lighting.shadows)
+        {
             DrawShadows(device, look, cam);
+            OutOfTheShadowMap(opaque);
+            OutOfTheShadowMap(transparent);
+        }
 
         device.SetTarget(cam.targetTexture, cam.pixelRect);
         var state = new ViewState(view, projection, eye, Time.Elapsed, lighting);
@@ -271,6 +275,29 @@ internal sealed class CameraPass
 
     // Light adds up in linear terms; colours are given in sRGB, which squaring undoes closely enough.
     static Color Linear(Color c) => new(c.r * c.r, c.g * c.g, c.b * c.b, c.a);
+
+    /// <summary>Metres a surface is pushed towards the sun before its shadow is looked up, and then some.</summary>
+    const float ShadowLookupMargin = 1;
+
+    /// <summary>
+    /// Things wholly outside the sun's shadow map are drawn as not receiving shadows: the map would light all of
+    /// them anyway, and the look-up costs a software rasteriser on every pixel.
+    /// </summary>
+    void OutOfTheShadowMap(List<DrawItem> items)
+    {
+        var map = Frustum.FromMatrix(lighting.shadowMatrix);
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
+        for (var i = 0; i < span.Length; i++)
+        {
+            ref var item = ref span[i];
+            if (!item.receiveShadows)
+                continue;
+            var box = item.mesh.Bounds.Transformed(item.world);
+            box.extents += new Vector3(ShadowLookupMargin);
+            if (!map.Intersects(box))
+                item.receiveShadows = false;
+        }
+    }
 
     void DrawShadows(IGraphicsDevice device, SceneLook look, Camera cam)
     {
