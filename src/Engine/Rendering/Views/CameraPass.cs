@@ -11,6 +11,8 @@ internal sealed class CameraPass
     List<DrawItem> casters = [];
     FrameLighting lighting = new();
     Frustum frustum;
+    Frustum viewFrustum;
+    Vector3 shadowSweep;
     Vector3 eye;
     Vector3 forward;
     int cullingMask;
@@ -112,7 +114,9 @@ internal sealed class CameraPass
     public bool Sees(in Bounds box, Renderer? renderer)
     {
         if (gatheringCasters)
-            return (renderer is null || renderer.castShadows) && frustum.Intersects(box);
+            return (renderer is null || renderer.castShadows)
+                && frustum.Intersects(box)
+                && viewFrustum.IntersectsSweep(box, shadowSweep);
         if (renderer is not null && !Layers.InMask(renderer.sceneObject.layer, cullingMask))
             return false;
         if (!frustum.Intersects(box))
@@ -310,6 +314,9 @@ internal sealed class CameraPass
         lighting.shadowMatrix = matrix;
         var savedFrustum = frustum;
         frustum = Frustum.FromMatrix(matrix);
+        // A caster whose shadow, cast the whole depth of the map, misses the view darkens nothing that is seen.
+        viewFrustum = savedFrustum;
+        shadowSweep = lighting.sunDirection * ShadowFit.Depth(matrix);
         casters.Clear();
         gatheringCasters = true;
         var renderers = RendererList.Running;
