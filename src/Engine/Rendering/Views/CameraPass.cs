@@ -116,7 +116,7 @@ internal sealed class CameraPass
         if (gatheringCasters)
             return (renderer is null || renderer.castShadows)
                 && frustum.Intersects(box)
-                && viewFrustum.IntersectsSweep(box, shadowSweep);
+                && viewFrustum.IntersectsSweep(Widened(box, ShadowLookupMargin), shadowSweep);
         if (renderer is not null && !Layers.InMask(renderer.sceneObject.layer, cullingMask))
             return false;
         if (!frustum.Intersects(box))
@@ -280,7 +280,10 @@ internal sealed class CameraPass
     // Light adds up in linear terms; colours are given in sRGB, which squaring undoes closely enough.
     static Color Linear(Color c) => new(c.r * c.r, c.g * c.g, c.b * c.b, c.a);
 
-    /// <summary>Metres a surface is pushed towards the sun before its shadow is looked up, and then some.</summary>
+    /// <summary>
+    /// Metres that a surface is pushed towards the sun before its shadow is looked up, and the filter's reach about
+    /// that point, and then some.
+    /// </summary>
     const float ShadowLookupMargin = 1;
 
     /// <summary>
@@ -296,11 +299,15 @@ internal sealed class CameraPass
             ref var item = ref span[i];
             if (!item.receiveShadows)
                 continue;
-            var box = item.mesh.Bounds.Transformed(item.world);
-            box.extents += new Vector3(ShadowLookupMargin);
-            if (!map.Intersects(box))
+            if (!map.Intersects(Widened(item.mesh.Bounds.Transformed(item.world), ShadowLookupMargin)))
                 item.receiveShadows = false;
         }
+    }
+
+    static Bounds Widened(Bounds box, float metres)
+    {
+        box.extents += new Vector3(metres);
+        return box;
     }
 
     void DrawShadows(IGraphicsDevice device, SceneLook look, Camera cam)
