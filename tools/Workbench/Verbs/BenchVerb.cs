@@ -55,7 +55,9 @@ public static class BenchVerb
         Row("level_load_ms", loadMilliseconds, "ms");
         Row("traffic_cars", traffic?.npcList.Count ?? 0, "cars");
         var fullCollections = GC.CollectionCount(2);
-        Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
+        var step = MeasureBlocks(host, 10, 30, out var stepAlloc);
+        Row("step_ms", step.median, "ms");
+        Row("step_mean_ms", step.mean, "ms");
         Row("step_alloc_bytes", stepAlloc, "bytes");
         Row("traffic_cars_after", traffic?.npcList.Count(c => c.Exists()) ?? 0, "cars");
         var collected = GC.CollectionCount(2) - fullCollections;
@@ -77,6 +79,30 @@ public static class BenchVerb
         clock.Stop();
         allocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
         return clock.Elapsed.TotalMilliseconds / frames;
+    }
+
+    /// <summary>
+    /// Milliseconds per frame in blocks of frames back to back: the median block, which a block slowed by another
+    /// program taking the processor moves little, and the mean over all of them. The bytes are a frame's average.
+    /// </summary>
+    static (double median, double mean) MeasureBlocks(
+        GameHost host,
+        int blocks,
+        int frames,
+        out double allocatedPerFrame
+    )
+    {
+        var times = new double[blocks];
+        var allocated = 0.0;
+        for (var i = 0; i < blocks; i++)
+        {
+            times[i] = Measure(host, frames, out var bytes);
+            allocated += bytes;
+        }
+        allocatedPerFrame = allocated / blocks;
+        var mean = times.Average();
+        Array.Sort(times);
+        return ((times[(blocks - 1) / 2] + times[blocks / 2]) / 2, mean);
     }
 
     /// <summary>The level drawn at 1280 by 720 with shadows, frame after frame, on whatever OpenGL is here.</summary>
