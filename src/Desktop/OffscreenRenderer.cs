@@ -63,6 +63,8 @@ public sealed class OffscreenRenderer : IDisposable
         Attach();
         if (gatherInterface)
             UiSystem.BeforeDraw();
+        if (FrameProfile.On)
+            FrameProfile.Lap("interface gathering");
         Graphics.DrawFrame();
         window.Gl.Finish();
     }

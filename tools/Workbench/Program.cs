@@ -7,6 +7,7 @@ public static class Program
     {
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
+        ["profile"] = ("profile [--frames N] [--picture FILE]", ProfileVerb.Run),
         ["shots"] = ("shots DIR [--levels [N...]] [--boxes [N...]] [--buses]", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
         ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),
@@ -16,6 +17,9 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // Read once, when the engine first starts: here, before any of it has.
+        if (args is ["profile", ..])
+            Environment.SetEnvironmentVariable(ProfileVerb.Switch, "1");
         if (args.Length == 0 || !verbs.TryGetValue(args[0], out var verb))
         {
             var known = string.Join("\n", verbs.Values.Select(v => "  " + v.usage));

@@ -115,6 +115,7 @@ internal sealed unsafe partial class GlDevice
         }
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(0);
+        Settle();
     }
 
     GlProgram OverlayProgramFor(int pictures)

@@ -9,6 +9,14 @@ internal sealed partial class GlDevice
     /// </summary>
     const float SmallGroupArea = 24000;
 
+    /// <summary>
+    /// The same on a software rasteriser, which reads every picture of a shared draw on each of its pixels: there a
+    /// draw costs less than the reads, so fewer and smaller groups share, and no more than four pictures.
+    /// </summary>
+    const float SoftwareSmallGroupArea = 8000;
+
+    const int SoftwareOverlaySlots = 4;
+
     OverlayGroup[] overlayGroups = new OverlayGroup[64];
     int[] overlayNext = new int[256];
     Vector4[] overlayBoxes = new Vector4[256];
@@ -38,10 +46,12 @@ internal sealed partial class GlDevice
 
     /// <summary>
     /// Splits the groups, in order, into draws: a large group alone, runs of small ones together with up to eight
-    /// pictures. Gives each group its picture's unit in its draw, and returns the number of draws.
+    /// pictures (four on a software rasteriser). Gives each group its picture's unit in its draw, and returns the number of draws.
     /// </summary>
     int PlanOverlayDraws(int groups)
     {
+        var small = IsSoftware ? SoftwareSmallGroupArea : SmallGroupArea;
+        var most = IsSoftware ? SoftwareOverlaySlots : MaxOverlaySlots;
         var draws = 0;
         for (var g = 0; g < groups; )
         {
@@ -56,13 +66,13 @@ internal sealed partial class GlDevice
             var bound = 1;
             var quads = overlayGroups[g].count;
             var end = g + 1;
-            if (overlayGroups[g].area < SmallGroupArea)
-                for (; end < groups && overlayGroups[end].area < SmallGroupArea; end++)
+            if (overlayGroups[g].area < small)
+                for (; end < groups && overlayGroups[end].area < small; end++)
                 {
                     var slot = pictures[..bound].IndexOf(overlayGroups[end].texture);
                     if (slot < 0)
                     {
-                        if (bound == MaxOverlaySlots)
+                        if (bound == most)
                             break;
                         slot = bound;
                         pictures[bound++] = overlayGroups[end].texture;

@@ -36,6 +36,7 @@ internal sealed unsafe partial class GlDevice
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
+        Settle();
     }
 
     public void RenderShadowMap(in Matrix4x4 lightViewProjection, ReadOnlySpan<DrawItem> casters)
@@ -74,6 +75,7 @@ internal sealed unsafe partial class GlDevice
         var column = new Vector3(lightViewProjection.M11, lightViewProjection.M21, lightViewProjection.M31).Length();
         shadowBias = column > 0 ? 2f / (column * shadowSize) * 1.2f : 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Settle();
     }
 
     public void DrawItems(in ViewState view, ReadOnlySpan<DrawItem> items)
@@ -91,11 +93,15 @@ internal sealed unsafe partial class GlDevice
         gl.FrontFace(FrontFaceDirection.CW);
         Material? lastMaterial = null;
         var lastVersion = -1;
+        var materialFeatures = SurfaceFeatures.None;
+        var light = view.lighting;
         for (var i = 0; i < items.Length; )
         {
             ref readonly var item = ref items[i];
             var material = item.material;
-            var program = ProgramFor(material.shader.name);
+            if (material != lastMaterial || material.version != lastVersion)
+                materialFeatures = MaterialFeatures(material, light);
+            var program = SurfaceProgram(material.shader.name, materialFeatures | ItemFeatures(item, light));
             if (program != current)
             {
                 gl.UseProgram(program.Id);
@@ -120,7 +126,6 @@ internal sealed unsafe partial class GlDevice
                 SetMaterial(program, material);
                 (lastMaterial, lastVersion) = (material, material.version);
             }
-            gl.Uniform1(program["uShadowReceive"], item.receiveShadows ? 1f : 0f);
             gl.Uniform1(program["uLightMask"], item.lights);
             var run = RunLength(items, i);
             var entry = Ready(item.mesh);
@@ -135,10 +140,8 @@ internal sealed unsafe partial class GlDevice
         }
         if (flipped)
             gl.FrontFace(FrontFaceDirection.CW);
+        Settle();
     }
-
-    GlProgram ProgramFor(string shader) =>
-        programs.TryGetValue(shader, out var program) ? program : programs[Shader.Lit];
 
     // 0 solid, 1 blended, 2 blended and two-sided without depth writes (particles, lines).
     void SetBlend(Material material)

@@ -13,7 +13,6 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
     readonly GlTextures textures;
     readonly ConditionalWeakTable<Mesh, GlMesh> meshes = new();
     readonly ConcurrentQueue<(uint, uint, uint)> deadMeshes = new();
-    readonly Dictionary<string, GlProgram> programs = new(StringComparer.Ordinal);
     readonly GlProgram shadowProgram;
     readonly GlProgram skyProgram;
     readonly GlProgram[] overlayPrograms;
@@ -42,24 +41,8 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             || renderer.Contains("software", StringComparison.OrdinalIgnoreCase)
             || renderer.Contains("swrast", StringComparison.OrdinalIgnoreCase);
 
-        var v = GlShaderSources.SurfaceVertex;
-        var f = GlShaderSources.SurfaceFragment;
-        programs[Shader.Lit] = new GlProgram(gl, Shader.Lit, v, f);
-        programs[Shader.Cutout] = new GlProgram(gl, Shader.Cutout, v, f, "ALPHA_CUT");
-        programs[Shader.Transparent] = new GlProgram(gl, Shader.Transparent, v, f, "GLOSSY");
-        programs[Shader.Unlit] = new GlProgram(gl, Shader.Unlit, v, f, "UNLIT");
-        programs[Shader.Emissive] = new GlProgram(gl, Shader.Emissive, v, f, "EMISSIVE");
-        programs[Shader.Scrolling] = new GlProgram(gl, Shader.Scrolling, v, f, "UNLIT", "EMISSIVE");
-        programs[Shader.Water] = new GlProgram(gl, Shader.Water, v, f, "WATER");
-        programs[Shader.Particle] = new GlProgram(gl, Shader.Particle, v, f, "UNLIT");
         shadowProgram = new GlProgram(gl, "Shadow", GlShaderSources.ShadowVertex, GlShaderSources.ShadowFragment);
         skyProgram = new GlProgram(gl, Shader.Sky, GlShaderSources.SkyVertex, GlShaderSources.SkyFragment);
-        foreach (var program in programs.Values)
-        {
-            gl.UseProgram(program.Id);
-            gl.Uniform1(program["uMainTexture"], 0);
-            gl.Uniform1(program["uShadowMap"], 1);
-        }
         overlayPrograms = new GlProgram[OverlaySlotCounts.Length];
         for (var i = 0; i < overlayPrograms.Length; i++)
         {
@@ -191,6 +174,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
         }
         if (mask != 0)
             gl.Clear(mask);
+        Settle();
     }
 
     public void Release(RenderTarget target) => textures.Release(target);
@@ -210,6 +194,17 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             Resolve();
         gl.BindVertexArray(0);
         gl.UseProgram(0);
+        Settle();
+    }
+
+    /// <summary>
+    /// While the frame is profiled, waits for the card after each step, so that the step's lap holds the card's
+    /// work too rather than the next one's.
+    /// </summary>
+    void Settle()
+    {
+        if (FrameProfile.On)
+            gl.Finish();
     }
 
     public void ReadPixels(RenderTarget? target, Texture into)

@@ -4,7 +4,8 @@ namespace Kerbside.Desktop.OpenGl;
 /// The programs in GLSL 3.30. Where a thing is placed comes in as vertex attributes (model matrix at 4 to 7, normal
 /// matrix at 8 to 10): constant for one thing, one row per copy when many copies of a mesh are drawn at once.
 /// Colours arrive in sRGB and are squared into linear light, lit, hazed and returned with a square root: close
-/// enough to the true curve, and cheap on a software rasteriser.
+/// enough to the true curve, and cheap on a software rasteriser. The surface program's features (FOG, SUN_SHADOW,
+/// LAMPS, WET, SNOW) are defines, so that a draw computes only what it uses.
 /// </summary>
 internal static class GlShaderSources
 {
@@ -61,7 +62,6 @@ internal static class GlShaderSources
         uniform vec3 uFogColor;
         uniform sampler2DShadow uShadowMap;
         uniform vec3 uShadow;
-        uniform float uShadowReceive;
         uniform int uLightCount;
         uniform int uLightMask;
         uniform vec4 uLightPosition[8];
@@ -70,8 +70,9 @@ internal static class GlShaderSources
         out vec4 fragColor;
 
         float sunShadow() {
+        #ifdef SUN_SHADOW
             vec3 p = vShadow.xyz / vShadow.w * 0.5 + 0.5;
-            if (uShadow.x < 0.5 || uShadowReceive < 0.5 || p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
+            if (uShadow.x < 0.5 || p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
                 return 1.0;
             float t = uShadow.z;
             float lit = texture(uShadowMap, vec3(p.xy + vec2(-t, -t), p.z))
@@ -79,6 +80,9 @@ internal static class GlShaderSources
                 + texture(uShadowMap, vec3(p.xy + vec2(-t, t), p.z))
                 + texture(uShadowMap, vec3(p.xy + vec2(t, t), p.z));
             return mix(1.0, lit * 0.25, uShadow.y);
+        #else
+            return 1.0;
+        #endif
         }
 
         void main() {
@@ -91,11 +95,13 @@ internal static class GlShaderSources
             vec3 color = albedo;
         #else
             vec3 n = normalize(vNormal);
+        #ifdef SNOW
             if (uSnow.x > 0.0 && uHoldsSnow > 0.0 && vWorld.y > uSnow.y) {
                 // Snow lies where a face looks up: flat roofs and ledges whole, pitched roofs nearly, walls never.
                 float lying = smoothstep(0.42, 0.72, n.y) * uSnow.x * uHoldsSnow;
                 albedo = mix(albedo, vec3(0.9, 0.93, 0.97), lying);
             }
+        #endif
             if (!gl_FrontFacing) n = -n;
             float up = n.y;
             vec3 light = up > 0.0 ? mix(uAmbientEquator, uAmbientSky, up) : mix(uAmbientEquator, uAmbientGround, -up);
@@ -107,6 +113,7 @@ internal static class GlShaderSources
             }
             vec3 toEye = normalize(uEye - vWorld);
             vec3 shine = vec3(0.0);
+        #ifdef LAMPS
             for (int i = 0; i < uLightCount; i++) {
                 if ((uLightMask & (1 << i)) == 0) continue;
                 vec3 toLight = uLightPosition[i].xyz - vWorld;
@@ -119,9 +126,13 @@ internal static class GlShaderSources
                     strength *= smoothstep(uLightSpot[i].w, uLightColor[i].w, cone);
                 }
                 light += uLightColor[i].rgb * strength;
-                if (uWet > 0.0) shine += uLightColor[i].rgb * reach * pow(max(dot(n, normalize(l + toEye)), 0.0), 24.0);
+        #ifdef WET
+                shine += uLightColor[i].rgb * reach * pow(max(dot(n, normalize(l + toEye)), 0.0), 24.0);
+        #endif
             }
+        #endif
             vec3 color = albedo * light;
+        #ifdef WET
             if (uWet > 0.0) {
                 // A wet road: puddles mirror the haze of the sky, long at a low angle, and catch the sun and lamps.
                 vec2 w = vWorld.xz;
@@ -132,6 +143,7 @@ internal static class GlShaderSources
                 vec3 halfway = normalize(toEye - uSunDirection);
                 color += (uSunColor * sun * pow(max(dot(n, halfway), 0.0), 90.0) * 2.0 + shine * 1.6) * wet;
             }
+        #endif
         #ifdef WATER
             // Slow ripples, so that the sun glints move on the water.
             vec2 w = vWorld.xz;
@@ -151,8 +163,8 @@ internal static class GlShaderSources
             color += uEmission * uEmission;
         #endif
             float alpha = base.a;
-        #ifndef NO_FOG
-            if (uFog.z > 0.5) {
+        #ifdef FOG
+            {
                 float haze = clamp((length(vWorld - uEye) - uFog.x) / (uFog.y - uFog.x), 0.0, 1.0);
                 color = mix(color, uFogColor, haze * haze * (3.0 - 2.0 * haze));
             }

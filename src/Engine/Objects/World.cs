@@ -44,11 +44,29 @@ public static class World
             application.Remove(component);
     }
 
-    internal static void RunFrame() => frame.Walk(static c => c.OnFrame());
+    internal static void RunFrame()
+    {
+        if (FrameProfile.On)
+            frame.Walk(static c => FrameProfile.TimeHook("frame", c, static c => c.OnFrame()));
+        else
+            frame.Walk(static c => c.OnFrame());
+    }
 
-    internal static void RunLateFrame() => lateFrame.Walk(static c => c.OnLateFrame());
+    internal static void RunLateFrame()
+    {
+        if (FrameProfile.On)
+            lateFrame.Walk(static c => FrameProfile.TimeHook("late", c, static c => c.OnLateFrame()));
+        else
+            lateFrame.Walk(static c => c.OnLateFrame());
+    }
 
-    internal static void RunPhysicsStep() => physicsStep.Walk(static c => c.OnPhysicsStep());
+    internal static void RunPhysicsStep()
+    {
+        if (FrameProfile.On)
+            physicsStep.Walk(static c => FrameProfile.TimeHook("physics", c, static c => c.OnPhysicsStep()));
+        else
+            physicsStep.Walk(static c => c.OnPhysicsStep());
+    }
 
     internal static void RunGui() => gui.Walk(static c => c.OnGui());
 

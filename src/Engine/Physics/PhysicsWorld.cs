@@ -59,6 +59,8 @@ internal static partial class PhysicsWorld
             return;
         Flush();
         PullMovedObjects();
+        if (FrameProfile.On)
+            FrameProfile.Lap("physics: bodies in");
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
@@ -66,9 +68,17 @@ internal static partial class PhysicsWorld
                 WheelSolver.Step(body, seconds);
             body.velocityBeforeStep = body.jbody!.Velocity.ToV();
         }
+        if (FrameProfile.On)
+            FrameProfile.Lap("physics: wheels");
         Solver.Step(seconds, multiThread: false);
+        if (FrameProfile.On)
+            FrameProfile.Lap("physics: solver");
         PushPoses();
+        if (FrameProfile.On)
+            FrameProfile.Lap("physics: poses out");
         Contacts.AfterStep();
+        if (FrameProfile.On)
+            FrameProfile.Lap("physics: contacts and calls");
     }
 
     /// <summary>Shows bodies between their last two steps, for the rest of a drawn frame.</summary>

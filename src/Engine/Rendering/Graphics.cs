@@ -60,13 +60,21 @@ internal static partial class Graphics
             device.Clear(Color.Black, true);
         }
         var overlayCamera = Camera.main ?? LastScreenCamera();
+        if (FrameProfile.On)
+            FrameProfile.Lap("draw: begin");
         foreach (var camera in order)
             pass.Render(device, camera, camera == overlayCamera ? Steps.DrawOverWorld : null);
 
         Gui.RunPass();
+        if (FrameProfile.On)
+            FrameProfile.Lap("draw: immediate interface");
         device.SetTarget(null, new Rect(0, 0, Screen.width, Screen.height));
         device.DrawOverlay(overlay, Projection.Pixels(Screen.width, Screen.height), depthTest: false);
+        if (FrameProfile.On)
+            FrameProfile.Lap("draw: interface");
         device.EndFrame();
+        if (FrameProfile.On)
+            FrameProfile.Lap("draw: end");
         LastDrawCalls = device.DrawCalls;
         Forget();
     }

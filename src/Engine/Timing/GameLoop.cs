@@ -23,6 +23,8 @@ public static class GameLoop
         Input.BeginFrame();
         UiSystem.HandlePointer();
         Lifecycle.RunPendingStarts();
+        if (FrameProfile.On)
+            FrameProfile.Lap("input and starts");
 
         physicsDebt += Time.Delta;
         var steps = 0;
@@ -38,21 +40,33 @@ public static class GameLoop
         // the picture, never judder.
         if (Draws)
             PhysicsWorld.ShowInterpolated(physicsDebt / Time.FixedDelta);
+        if (FrameProfile.On)
+            FrameProfile.Lap("interpolation");
 
         Lifecycle.RunPendingStarts();
         World.RunFrame();
+        if (FrameProfile.On)
+            FrameProfile.Lap("frame hooks");
         Invocations.Step();
         Later.Step();
         Ads.Step();
         Routines.Step(endOfFrame: false);
         Tweens.Step();
+        if (FrameProfile.On)
+            FrameProfile.Lap("timers, routines and tweens");
         World.RunLateFrame();
+        if (FrameProfile.On)
+            FrameProfile.Lap("late hooks");
         Scenes.Prepare();
         Audio.Step();
+        if (FrameProfile.On)
+            FrameProfile.Lap("scenes and audio");
 
         if (Draws)
         {
             UiSystem.BeforeDraw();
+            if (FrameProfile.On)
+                FrameProfile.Lap("interface gathering");
             Graphics.DrawFrame();
         }
 
@@ -60,11 +74,15 @@ public static class GameLoop
         Lifecycle.RunDestruction();
         Input.EndFrame();
         Preferences.Commit();
+        if (FrameProfile.On)
+            FrameProfile.Lap("end of frame");
     }
 
     static void StepPhysics()
     {
         PhysicsWorld.ShowSimulated();
+        if (FrameProfile.On)
+            FrameProfile.Lap("interpolation");
         RunPhysicsStep();
     }
 
@@ -75,6 +93,8 @@ public static class GameLoop
         try
         {
             World.RunPhysicsStep();
+            if (FrameProfile.On)
+                FrameProfile.Lap("physics hooks");
             PhysicsWorld.Step(Time.FixedDelta);
         }
         finally

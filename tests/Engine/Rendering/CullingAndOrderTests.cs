@@ -115,6 +115,34 @@ public sealed class CullingAndOrderTests : IDisposable
     }
 
     [Fact]
+    public void Shadows_leave_out_casters_whose_shadow_misses_the_view_and_things_beyond_the_map()
+    {
+        DrawingGame.Camera(new Vector3(0, 2, -10), new Vector3(0, 0, 10));
+        var sun = new SceneObject("Sun").Add<Light>(l =>
+        {
+            l.type = LightType.Directional;
+            l.shadows = LightShadows.Soft;
+        });
+        // Low from the right: shadows fall leftwards.
+        sun.transform.LookAt(new Vector3(-1, -0.5f, 0));
+        var tower = Meshes.Cube();
+        var right = DrawingGame.Thing("tower right of the view", tower, paint, new Vector3(30, 0, 10));
+        var left = DrawingGame.Thing("tower left of the view", tower, paint, new Vector3(-30, 0, 10));
+        right.transform.LocalScale = left.transform.LocalScale = new Vector3(2, 20, 2);
+        var near = DrawingGame.Thing("near box", cube, paint, new Vector3(0, 0, 10));
+        var far = DrawingGame.Thing("far box", cube, paint, new Vector3(0, 0, 400));
+
+        DrawingGame.Frame(host);
+
+        // The right tower's shadow reaches into the view; the left one's falls away from it.
+        Assert.Contains(device.casters, c => c.world == right.transform.LocalToWorld);
+        Assert.DoesNotContain(device.casters, c => c.world == left.transform.LocalToWorld);
+        // The map lies about the near part of the view: a thing beyond it is drawn without looking it up.
+        Assert.True(device.drawn.Single(d => d.world == near.transform.LocalToWorld).receiveShadows);
+        Assert.False(device.drawn.Single(d => d.world == far.transform.LocalToWorld).receiveShadows);
+    }
+
+    [Fact]
     public void Cameras_with_a_target_draw_before_the_screen_and_screen_cameras_by_depth()
     {
         var main = DrawingGame.Camera(Vector3.Zero, Vector3.UnitZ);

@@ -51,72 +51,23 @@ public static class BenchVerb
     /// </summary>
     static Key FreeRide(GameHost host, OffscreenRenderer? renderer, Verdict verdict)
     {
-        ModeInfo.GetSington().IsFreeMode = true;
-        Scenes.Load("ingame");
-        var loading = Stopwatch.StartNew();
-        host.Step();
-        renderer?.DrawOnly(gatherInterface: true);
-        Row("level_load_ms", loading.Elapsed.TotalMilliseconds, "ms");
-        // These seconds pass at a display's pace, as they do for a player: run back to back, they would be over
-        // before the runtime has finished compiling the level's code, and the figure would be that of its first,
-        // unoptimised tier.
-        AtDisplayPace(host, 2);
-        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.W));
-        var traffic = World.FindFirst<EasyTrafficSystem>();
-        AtDisplayPace(host, 3);
-        // The short street rarely fills on its own; the spawn points nearest the bus make up the rest.
-        if (traffic is not null)
-            FillTraffic(traffic);
-        AtDisplayPace(host, 1);
+        var traffic = BusyStreet.Enter(host, renderer, out var loadMilliseconds);
+        Row("level_load_ms", loadMilliseconds, "ms");
         Row("traffic_cars", traffic?.npcList.Count ?? 0, "cars");
         var fullCollections = GC.CollectionCount(2);
-        Row("step_ms", Measure(host, 300, out var stepAlloc), "ms");
+        var step = MeasureBlocks(host, 10, 30, out var stepAlloc);
+        Row("step_ms", step.median, "ms");
+        Row("step_mean_ms", step.mean, "ms");
         Row("step_alloc_bytes", stepAlloc, "bytes");
         Row("traffic_cars_after", traffic?.npcList.Count(c => c.Exists()) ?? 0, "cars");
         var collected = GC.CollectionCount(2) - fullCollections;
         Row("step_full_collections", collected, "collections");
         if (collected > 0)
             verdict.Fail($"driving in free ride made {collected} full collections");
-        return Key.W;
-    }
-
-    static void FillTraffic(EasyTrafficSystem traffic)
-    {
-        var bus = CarParkGameRule.single?.userCar?.transform.Position ?? Vector3.Zero;
-        var points = traffic
-            .GetAllInChildren<CreatCarTrigger>(includeInactive: true)
-            .OrderBy(p => Vector3.DistanceSquared(p.transform.Position, bus))
-            .ToList();
-        var used = new HashSet<CreatCarTrigger>();
-        // A spawn point makes a car 69 times in 100; each takes at most one, so that no two cars stand in one place.
-        for (var round = 0; round < 20 && traffic.npcList.Count < traffic.maxNpc; round++)
-            foreach (var point in points)
-            {
-                point.ClearEmpty();
-                if (point.occupyCars.Count > 0 || used.Contains(point) || traffic.npcList.Count >= traffic.maxNpc)
-                    continue;
-                var before = traffic.npcList.Count;
-                traffic.CreatCar(point);
-                if (traffic.npcList.Count > before)
-                    used.Add(point);
-            }
+        return BusyStreet.DriveKey;
     }
 
     static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
-
-    /// <summary>Runs this many seconds of frames, none sooner than a 60 Hz display would show it.</summary>
-    static void AtDisplayPace(GameHost host, double seconds)
-    {
-        var clock = Stopwatch.StartNew();
-        var frames = (int)Math.Ceiling(seconds / GameHost.FrameSeconds);
-        for (var i = 1; i <= frames; i++)
-        {
-            host.Step();
-            var ahead = i * GameHost.FrameSeconds - clock.Elapsed.TotalSeconds;
-            if (ahead > 0)
-                Thread.Sleep(TimeSpan.FromSeconds(ahead));
-        }
-    }
 
     /// <summary>Milliseconds per frame over many frames, and the bytes one frame allocates on average.</summary>
     static double Measure(GameHost host, int frames, out double allocatedPerFrame)
@@ -128,6 +79,30 @@ public static class BenchVerb
         clock.Stop();
         allocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
         return clock.Elapsed.TotalMilliseconds / frames;
+    }
+
+    /// <summary>
+    /// Milliseconds per frame in blocks of frames back to back: the median block, which a block slowed by another
+    /// program taking the processor moves little, and the mean over all of them. The bytes are a frame's average.
+    /// </summary>
+    static (double median, double mean) MeasureBlocks(
+        GameHost host,
+        int blocks,
+        int frames,
+        out double allocatedPerFrame
+    )
+    {
+        var times = new double[blocks];
+        var allocated = 0.0;
+        for (var i = 0; i < blocks; i++)
+        {
+            times[i] = Measure(host, frames, out var bytes);
+            allocated += bytes;
+        }
+        allocatedPerFrame = allocated / blocks;
+        var mean = times.Average();
+        Array.Sort(times);
+        return ((times[(blocks - 1) / 2] + times[blocks / 2]) / 2, mean);
     }
 
     /// <summary>The level drawn at 1280 by 720 with shadows, frame after frame, on whatever OpenGL is here.</summary>

@@ -11,6 +11,8 @@ internal sealed class CameraPass
     List<DrawItem> casters = [];
     FrameLighting lighting = new();
     Frustum frustum;
+    Frustum viewFrustum;
+    Vector3 shadowSweep;
     Vector3 eye;
     Vector3 forward;
     int cullingMask;
@@ -42,8 +44,14 @@ internal sealed class CameraPass
 
         LightUp(look, cam);
         Gather();
+        if (FrameProfile.On)
+            Lap("lamps and culling");
         if (lighting.shadows)
+        {
             DrawShadows(device, look, cam);
+            OutOfTheShadowMap(opaque);
+            OutOfTheShadowMap(transparent);
+        }
 
         device.SetTarget(cam.targetTexture, cam.pixelRect);
         var state = new ViewState(view, projection, eye, Time.Elapsed, lighting);
@@ -59,16 +67,30 @@ internal sealed class CameraPass
                 device.Clear(null, true);
                 break;
         }
+        if (FrameProfile.On)
+            Lap("clear");
         DrawOrder.NearRunsFirst(opaque);
         transparent.Sort(DrawOrder.BackToFront);
+        if (FrameProfile.On)
+            Lap("sorting");
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(opaque));
+        if (FrameProfile.On)
+            Lap("solid things");
         // The sky goes after solid things, so that only the pixels it shows are shaded.
         if (cam.clearFlags == CameraClear.Sky)
             device.DrawSky(state, look.sky);
+        if (FrameProfile.On)
+            Lap("sky");
         device.DrawItems(state, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(transparent));
+        if (FrameProfile.On)
+            Lap("see-through things");
         after?.Invoke(this);
+        if (FrameProfile.On)
+            Lap("over the world");
         Camera.current = null;
     }
+
+    void Lap(string phase) => FrameProfile.Lap($"draw {camera?.sceneObject.name}: {phase}");
 
     /// <summary>The view of the last camera drawn, for what is drawn over it afterwards (gizmos, world canvases).</summary>
     public ViewState LastView =>
@@ -92,7 +114,9 @@ internal sealed class CameraPass
     public bool Sees(in Bounds box, Renderer? renderer)
     {
         if (gatheringCasters)
-            return (renderer is null || renderer.castShadows) && frustum.Intersects(box);
+            return (renderer is null || renderer.castShadows)
+                && frustum.Intersects(box)
+                && viewFrustum.IntersectsSweep(Widened(box, ShadowLookupMargin), shadowSweep);
         if (renderer is not null && !Layers.InMask(renderer.sceneObject.layer, cullingMask))
             return false;
         if (!frustum.Intersects(box))
@@ -256,6 +280,36 @@ internal sealed class CameraPass
     // Light adds up in linear terms; colours are given in sRGB, which squaring undoes closely enough.
     static Color Linear(Color c) => new(c.r * c.r, c.g * c.g, c.b * c.b, c.a);
 
+    /// <summary>
+    /// Metres that a surface is pushed towards the sun before its shadow is looked up, and the filter's reach about
+    /// that point, and then some.
+    /// </summary>
+    const float ShadowLookupMargin = 1;
+
+    /// <summary>
+    /// Things wholly outside the sun's shadow map are drawn as not receiving shadows: the map would light all of
+    /// them anyway, and the look-up costs a software rasteriser on every pixel.
+    /// </summary>
+    void OutOfTheShadowMap(List<DrawItem> items)
+    {
+        var map = Frustum.FromMatrix(lighting.shadowMatrix);
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
+        for (var i = 0; i < span.Length; i++)
+        {
+            ref var item = ref span[i];
+            if (!item.receiveShadows)
+                continue;
+            if (!map.Intersects(Widened(item.mesh.Bounds.Transformed(item.world), ShadowLookupMargin)))
+                item.receiveShadows = false;
+        }
+    }
+
+    static Bounds Widened(Bounds box, float metres)
+    {
+        box.extents += new Vector3(metres);
+        return box;
+    }
+
     void DrawShadows(IGraphicsDevice device, SceneLook look, Camera cam)
     {
         var matrix = ShadowFit.Fit(
@@ -267,6 +321,9 @@ internal sealed class CameraPass
         lighting.shadowMatrix = matrix;
         var savedFrustum = frustum;
         frustum = Frustum.FromMatrix(matrix);
+        // A caster whose shadow, cast the whole depth of the map, misses the view darkens nothing that is seen.
+        viewFrustum = savedFrustum;
+        shadowSweep = lighting.sunDirection * ShadowFit.Depth(matrix);
         casters.Clear();
         gatheringCasters = true;
         var renderers = RendererList.Running;
@@ -277,6 +334,10 @@ internal sealed class CameraPass
         gatheringCasters = false;
         frustum = savedFrustum;
         casters.Sort(DrawOrder.ByMesh);
+        if (FrameProfile.On)
+            Lap("shadow casters");
         device.RenderShadowMap(matrix, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(casters));
+        if (FrameProfile.On)
+            Lap("shadow map");
     }
 }

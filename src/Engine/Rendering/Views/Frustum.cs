@@ -36,6 +36,21 @@ public struct Frustum
         && Reaches(near, box)
         && Reaches(far, box);
 
+    /// <summary>
+    /// Whether the box, swept along <paramref name="sweep"/>, may touch what the frustum holds: no plane has both
+    /// ends of the sweep wholly outside it. Like the box test, it may keep a box that lies just outside a corner.
+    /// </summary>
+    public readonly bool IntersectsSweep(in Bounds box, Vector3 sweep)
+    {
+        var moved = new Bounds { center = box.center + sweep, extents = box.extents };
+        return (Reaches(left, box) || Reaches(left, moved))
+            && (Reaches(right, box) || Reaches(right, moved))
+            && (Reaches(bottom, box) || Reaches(bottom, moved))
+            && (Reaches(top, box) || Reaches(top, moved))
+            && (Reaches(near, box) || Reaches(near, moved))
+            && (Reaches(far, box) || Reaches(far, moved));
+    }
+
     public readonly bool Intersects(Vector3 centre, float radius) =>
         Distance(left, centre) >= -radius
         && Distance(right, centre) >= -radius

@@ -11,6 +11,11 @@ internal static class ShadowFit
     /// the view up to <paramref name="distance"/> and moves in whole texels, so shadow edges do not crawl as the
     /// camera moves.
     /// </summary>
+    /// <summary>Metres from the near to the far side of a map that <see cref="Fit"/> made.</summary>
+    public static float Depth(in Matrix4x4 map) =>
+        // The depth column of the orthographic projection is 2 / depth, turned by the view's rotation.
+        2 / new Vector3(map.M13, map.M23, map.M33).Length();
+
     public static Matrix4x4 Fit(Camera camera, Vector3 direction, float distance, int mapSize)
     {
         var near = camera.nearClipPlane;
