@@ -56,8 +56,8 @@ public static class BenchVerb
         Row("traffic_cars", traffic?.npcList.Count ?? 0, "cars");
         var fullCollections = GC.CollectionCount(2);
         var step = MeasureBlocks(host, 10, 30, out var stepAlloc);
-        Row("step_ms", step.median, "ms");
-        Row("step_mean_ms", step.mean, "ms");
+        Row("step_ms", step.mean, "ms");
+        Row("step_median_ms", step.median, "ms");
         Row("step_alloc_bytes", stepAlloc, "bytes");
         Row("traffic_cars_after", traffic?.npcList.Count(c => c.Exists()) ?? 0, "cars");
         var collected = GC.CollectionCount(2) - fullCollections;
@@ -82,8 +82,9 @@ public static class BenchVerb
     }
 
     /// <summary>
-    /// Milliseconds per frame in blocks of frames back to back: the median block, which a block slowed by another
-    /// program taking the processor moves little, and the mean over all of them. The bytes are a frame's average.
+    /// Milliseconds per frame in blocks of frames back to back: the mean over all of them, which the limit is for,
+    /// and the median block, which a block slowed by another program taking the processor moves little, to tell a
+    /// busy machine from a slow frame. The bytes are a frame's average.
     /// </summary>
     static (double median, double mean) MeasureBlocks(
         GameHost host,
