@@ -9,24 +9,50 @@ internal static class TownWorld
     public static WorldLook Build()
     {
         var look = new WorldLook();
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: materials");
         var graph = RoadGraph.World;
         var root = new SceneObject("World");
         var colliders = new SceneObject("World colliders", root.transform).transform;
         Ground(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: ground");
         RoadMeshes.Build(graph, look, root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: roads");
         var plan = new WorldPlan(graph);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: plan");
         foreach (var block in plan.blocks)
             BlockBuilder.Build(graph, block, look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: blocks");
         StreetProps.Build(plan, look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: street props");
         Crowds.Build(plan, root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: crowds");
         YardBuilder.Build(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: yards");
         var landmarks = new MeshSet("Viaduct");
         Landmarks.Viaduct(landmarks, look, graph, colliders);
         landmarks.Emit(root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: landmarks");
         Highlands.Build(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: highlands");
         Waterside.Build(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: waterside");
         WorldEdge.Build(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: edge");
         MinimapTiles.Build(root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: minimap");
         return look;
     }
 
