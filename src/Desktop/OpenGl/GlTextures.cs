@@ -116,7 +116,7 @@ internal sealed class GlTextures(GL gl)
             );
         var mip = texture.mipmaps && texture.filter != TextureFilter.Point;
         if (mip)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadSmallerLevels(texture);
         var minify = texture.filter switch
         {
             TextureFilter.Point => GLEnum.Nearest,
@@ -134,6 +134,65 @@ internal sealed class GlTextures(GL gl)
         if (mip && anisotropy > 1)
             gl.TexParameter(TextureTarget.Texture2D, MaxAnisotropy, anisotropy);
         entry.version = texture.version;
+    }
+
+    /// <summary>
+    /// The picture's smaller levels, each pixel the average of the two by two beneath it, made here rather than by
+    /// the card: a software rasteriser builds a program of its own for each kind of picture it shrinks, and paid a
+    /// tenth of a second or more for each of the first few.
+    /// </summary>
+    unsafe void UploadSmallerLevels(Texture texture)
+    {
+        var (width, height) = (texture.width, texture.height);
+        var source = texture.Pixels;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (w, h) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var into = level % 2 == 1 ? Scratch(ref oddLevels, w * h * 4) : Scratch(ref evenLevels, w * h * 4);
+            Halve(source, width, height, into, w, h);
+            fixed (byte* pixels = into)
+                gl.TexImage2D(
+                    TextureTarget.Texture2D,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)w,
+                    (uint)h,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+            (source, width, height) = (into, w, h);
+        }
+    }
+
+    byte[] oddLevels = [];
+    byte[] evenLevels = [];
+
+    static byte[] Scratch(ref byte[] buffer, int bytes)
+    {
+        if (buffer.Length < bytes)
+            buffer = new byte[Math.Max(bytes, buffer.Length * 2)];
+        return buffer;
+    }
+
+    /// <summary>One level down: a side of one pixel stays one, and an odd side's last row or column is left out.</summary>
+    static void Halve(byte[] source, int width, int height, byte[] into, int w, int h)
+    {
+        var dx = width > 1 ? 1 : 0;
+        var dy = height > 1 ? width : 0;
+        for (var y = 0; y < h; y++)
+        {
+            var row = (height > 1 ? 2 * y : y) * width;
+            for (var x = 0; x < w; x++)
+            {
+                var a = (row + (width > 1 ? 2 * x : x)) * 4;
+                var (b, c, d) = (a + dx * 4, a + dy * 4, a + (dx + dy) * 4);
+                var o = (y * w + x) * 4;
+                for (var k = 0; k < 4; k++)
+                    into[o + k] = (byte)((source[a + k] + source[b + k] + source[c + k] + source[d + k] + 2) >> 2);
+            }
+        }
     }
 
     unsafe uint MakeWhite()
