@@ -137,7 +137,7 @@ internal sealed class GlTextures(GL gl)
     }
 
     /// <summary>
-    /// The picture's smaller levels, each pixel the average of the two by two beneath it, made here rather than by
+    /// The picture's smaller levels, made here rather than by
     /// the card: a software rasteriser builds a program of its own for each kind of picture it shrinks, and paid a
     /// tenth of a second or more for each of the first few.
     /// </summary>
@@ -176,23 +176,37 @@ internal sealed class GlTextures(GL gl)
         return buffer;
     }
 
-    /// <summary>One level down: a side of one pixel stays one, and an odd side's last row or column is left out.</summary>
+    /// <summary>
+    /// One level down, as the card does it: each new pixel's centre read from the level above with bilinear
+    /// filtering, which on an even side is the average of the two beneath it and on an odd side leans across three.
+    /// </summary>
     static void Halve(byte[] source, int width, int height, byte[] into, int w, int h)
     {
-        var dx = width > 1 ? 1 : 0;
-        var dy = height > 1 ? width : 0;
         for (var y = 0; y < h; y++)
         {
-            var row = (height > 1 ? 2 * y : y) * width;
+            var (y0, y1, fy) = Tap(y, height, h);
             for (var x = 0; x < w; x++)
             {
-                var a = (row + (width > 1 ? 2 * x : x)) * 4;
-                var (b, c, d) = (a + dx * 4, a + dy * 4, a + (dx + dy) * 4);
+                var (x0, x1, fx) = Tap(x, width, w);
+                var (a, b) = ((y0 * width + x0) * 4, (y0 * width + x1) * 4);
+                var (c, d) = ((y1 * width + x0) * 4, (y1 * width + x1) * 4);
                 var o = (y * w + x) * 4;
                 for (var k = 0; k < 4; k++)
-                    into[o + k] = (byte)((source[a + k] + source[b + k] + source[c + k] + source[d + k] + 2) >> 2);
+                {
+                    var low = source[a + k] + (source[b + k] - source[a + k]) * fx;
+                    var high = source[c + k] + (source[d + k] - source[c + k]) * fx;
+                    into[o + k] = (byte)(low + (high - low) * fy + 0.5f);
+                }
             }
         }
+    }
+
+    /// <summary>The two texels of a side that a new pixel's centre falls between, and how far it lies towards the second.</summary>
+    static (int first, int second, float towards) Tap(int i, int size, int newSize)
+    {
+        var at = (i + 0.5f) * size / newSize - 0.5f;
+        var first = Math.Clamp((int)MathF.Floor(at), 0, size - 1);
+        return (first, Math.Min(first + 1, size - 1), Math.Clamp(at - first, 0, 1));
     }
 
     unsafe uint MakeWhite()
