@@ -7,7 +7,7 @@ public static class Program
     {
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
-        ["loads"] = ("loads [--runs N]", LoadsVerb.Run),
+        ["loads"] = ("loads [--runs N] [--level N]", LoadsVerb.Run),
         ["shots"] = ("shots DIR [--levels [N...]] [--buses]", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
         ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),

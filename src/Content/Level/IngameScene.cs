@@ -21,7 +21,7 @@ public static class IngameScene
         });
         sun.transform.EulerAngles = new Vector3(48, -35, 0);
         look.sun = sun;
-        var world = TownWorld.Build();
+        var world = TownWorld.Build(minimap: ModeInfo.GetSington().IsInFreeMode());
 
         var rig = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!);
         WorldView.Fit(rig, look);

@@ -6,7 +6,11 @@ namespace Kerbside.Content;
 /// </summary>
 internal static class TownWorld
 {
-    public static WorldLook Build()
+    /// <summary>
+    /// Builds the world; the minimap's pictures of it only where the minimap is shown (free ride), as the first of
+    /// them in a process draws the whole town from above.
+    /// </summary>
+    public static WorldLook Build(bool minimap)
     {
         var look = new WorldLook();
         if (LoadProfile.On)
@@ -50,7 +54,8 @@ internal static class TownWorld
         WorldEdge.Build(look, root.transform, colliders);
         if (LoadProfile.On)
             LoadProfile.Lap("world: edge");
-        MinimapTiles.Build(root.transform);
+        if (minimap)
+            MinimapTiles.Build(root.transform);
         if (LoadProfile.On)
             LoadProfile.Lap("world: minimap");
         return look;

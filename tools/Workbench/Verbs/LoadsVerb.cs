@@ -5,7 +5,7 @@ using Kerbside.Desktop;
 namespace Kerbside.Workbench;
 
 /// <summary>
-/// Splits free ride's load, as the bench's level_load_ms counts it (the scene built, its first frame stepped and
+/// Splits free ride's load (or, with --level N, a career level's), as the bench's level_load_ms counts it (the scene built, its first frame stepped and
 /// drawn), into its stages, for the first load of the process and for the loads after it. Rows are milliseconds,
 /// "load N stage ms"; each load ends with its total and with a second drawn frame, to show what the first one paid
 /// once.
@@ -19,9 +19,12 @@ public static class LoadsVerb
     {
         var verdict = new Verdict("loads");
         var runs = 3;
+        var level = 0;
         for (var i = 0; i + 1 < args.Length; i += 2)
             if (args[i] == "--runs")
                 runs = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+            else if (args[i] == "--level")
+                level = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
         Environment.SetEnvironmentVariable(Switch, "1");
         if (!LoadProfile.On)
         {
@@ -37,7 +40,8 @@ public static class LoadsVerb
             Console.WriteLine($"# no drawn frames: {problem}");
         for (var run = 1; run <= runs; run++)
         {
-            ModeInfo.GetSington().IsFreeMode = true;
+            ModeInfo.GetSington().IsFreeMode = level == 0;
+            Main.Sington().GetUserData().nowlevel = Math.Max(1, level);
             // Each load lays out free ride's first entry, as the bench's does.
             Preferences.SetInt("FristTimeFreeModeEnterGame", 0);
             Scenes.Load("ingame");
