@@ -7,10 +7,10 @@ public static class Program
     {
         ["lint"] = ("lint", LintVerb.Run),
         ["bench"] = ("bench", BenchVerb.Run),
-        ["loads"] = ("loads [--runs N] [--level N]", LoadsVerb.Run),
         ["shots"] = ("shots DIR [--levels [N...]] [--buses]", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
         ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),
+        ["loads"] = ("loads [--runs N] [--level N]", LoadsVerb.Run),
         ["monkey"] = ("monkey [--seed N] [--seeds N] [--minutes M] [--promo] | monkey --kill N", MonkeyVerb.Run),
         ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),
     };
