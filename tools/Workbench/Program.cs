@@ -11,6 +11,7 @@ public static class Program
         ["shots"] = ("shots DIR [--levels [N...]] [--boxes [N...]] [--buses]", ShotsVerb.Run),
         ["drive"] = ("drive [LEVEL...] [--bus KEY]", DriveVerb.Run),
         ["roads"] = ("roads SEED STRAIGHTS CORNERS [SNOW]", RoadsVerb.Run),
+        ["loads"] = ("loads [--runs N] [--level N]", LoadsVerb.Run),
         ["monkey"] = ("monkey [--seed N] [--seeds N] [--minutes M] [--promo] | monkey --kill N", MonkeyVerb.Run),
         ["promo-server"] = ("promo-server [--port N] [--mode NAME]", PromoServer.PromoServer.Run),
     };

@@ -11,6 +11,8 @@ public static class IngameScene
     public static void Build(Scene scene)
     {
         FrameServices.Ensure();
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: services");
         var look = SceneLook.Of(scene);
         var sun = new SceneObject("Sun").Add<Light>(l =>
         {
@@ -19,14 +21,18 @@ public static class IngameScene
         });
         sun.transform.EulerAngles = new Vector3(48, -35, 0);
         look.sun = sun;
-        var world = TownWorld.Build();
+        var world = TownWorld.Build(minimap: ModeInfo.GetSington().IsInFreeMode());
 
         var rig = SceneObject.Instantiate(Resources.Load<SceneObject>(BusContent.FollowCameraTemplate)!);
         WorldView.Fit(rig, look);
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: camera rig");
         var root = new SceneObject("GameRule");
         var counters = root.Add<InGameMission>();
         var traffic = new SceneObject("Traffic").Add<EasyTrafficSystem>();
         TownTraffic.Build(traffic, RoadGraph.World);
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: traffic");
         // Traffic drives in free ride, and in the career only where a level asks for it.
         traffic.cars = TrafficCars.All();
         if (!ModeInfo.GetSington().IsInFreeMode())
@@ -41,15 +47,27 @@ public static class IngameScene
         };
         root.Add(rule);
         root.Add<OilUseCheck>();
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: rules");
         rule.uiCtrl = LevelHud.Build(rule);
         rule.freeModeShow = LevelHud.FreeRide(rule.uiCtrl.transform, rule);
         MinimapPanel.Build(rule.uiCtrl.transform).SetActive(ModeInfo.GetSington().IsInFreeMode());
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: hud");
         rule.proModeShow = rule.uiCtrl.ctrls[0];
         WorldWeather.Build(sun, rig.transform, world, look);
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: weather");
         Shelters.Build(world);
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: shelters");
         new SceneObject("People").Add<PeoplePrefabLoader>(p => p.dancePeoplePrefabList_Student = Passengers.Pool());
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: people");
         if (ModeInfo.GetSington().IsInFreeMode())
             FreeRideStops();
+        if (LoadProfile.On)
+            LoadProfile.Lap("ingame: free ride stops");
         // On the harbour's map the sea is never out of earshot.
         if (OnTheHarbour())
             new SceneObject("Surf").Add<SceneSoundPlay>(s => s.soundName = "Water_OceanLoop");

@@ -6,27 +6,58 @@ namespace Kerbside.Content;
 /// </summary>
 internal static class TownWorld
 {
-    public static WorldLook Build()
+    /// <summary>
+    /// Builds the world; the minimap's pictures of it only where the minimap is shown (free ride), as the first of
+    /// them in a process draws the whole town from above.
+    /// </summary>
+    public static WorldLook Build(bool minimap)
     {
         var look = new WorldLook();
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: materials");
         var graph = RoadGraph.World;
         var root = new SceneObject("World");
         var colliders = new SceneObject("World colliders", root.transform).transform;
         Ground(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: ground");
         RoadMeshes.Build(graph, look, root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: roads");
         var plan = new WorldPlan(graph);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: plan");
         foreach (var block in plan.blocks)
             BlockBuilder.Build(graph, block, look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: blocks");
         StreetProps.Build(plan, look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: street props");
         Crowds.Build(plan, root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: crowds");
         YardBuilder.Build(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: yards");
         var landmarks = new MeshSet("Viaduct");
         Landmarks.Viaduct(landmarks, look, graph, colliders);
         landmarks.Emit(root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: landmarks");
         Highlands.Build(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: highlands");
         Waterside.Build(look, root.transform, colliders);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: waterside");
         WorldEdge.Build(look, root.transform, colliders);
-        MinimapTiles.Build(root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: edge");
+        if (minimap)
+            MinimapTiles.Build(root.transform);
+        if (LoadProfile.On)
+            LoadProfile.Lap("world: minimap");
         return look;
     }
 

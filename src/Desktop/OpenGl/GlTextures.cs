@@ -116,7 +116,7 @@ internal sealed class GlTextures(GL gl)
             );
         var mip = texture.mipmaps && texture.filter != TextureFilter.Point;
         if (mip)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadSmallerLevels(texture);
         var minify = texture.filter switch
         {
             TextureFilter.Point => GLEnum.Nearest,
@@ -134,6 +134,79 @@ internal sealed class GlTextures(GL gl)
         if (mip && anisotropy > 1)
             gl.TexParameter(TextureTarget.Texture2D, MaxAnisotropy, anisotropy);
         entry.version = texture.version;
+    }
+
+    /// <summary>
+    /// The picture's smaller levels, made here rather than by
+    /// the card: a software rasteriser builds a program of its own for each kind of picture it shrinks, and paid a
+    /// tenth of a second or more for each of the first few.
+    /// </summary>
+    unsafe void UploadSmallerLevels(Texture texture)
+    {
+        var (width, height) = (texture.width, texture.height);
+        var source = texture.Pixels;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (w, h) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var into = level % 2 == 1 ? Scratch(ref oddLevels, w * h * 4) : Scratch(ref evenLevels, w * h * 4);
+            Halve(source, width, height, into, w, h);
+            fixed (byte* pixels = into)
+                gl.TexImage2D(
+                    TextureTarget.Texture2D,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)w,
+                    (uint)h,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+            (source, width, height) = (into, w, h);
+        }
+    }
+
+    byte[] oddLevels = [];
+    byte[] evenLevels = [];
+
+    static byte[] Scratch(ref byte[] buffer, int bytes)
+    {
+        if (buffer.Length < bytes)
+            buffer = new byte[Math.Max(bytes, buffer.Length * 2)];
+        return buffer;
+    }
+
+    /// <summary>
+    /// One level down, as the card does it: each new pixel's centre read from the level above with bilinear
+    /// filtering, which on an even side is the average of the two beneath it and on an odd side leans across three.
+    /// </summary>
+    static void Halve(byte[] source, int width, int height, byte[] into, int w, int h)
+    {
+        for (var y = 0; y < h; y++)
+        {
+            var (y0, y1, fy) = Tap(y, height, h);
+            for (var x = 0; x < w; x++)
+            {
+                var (x0, x1, fx) = Tap(x, width, w);
+                var (a, b) = ((y0 * width + x0) * 4, (y0 * width + x1) * 4);
+                var (c, d) = ((y1 * width + x0) * 4, (y1 * width + x1) * 4);
+                var o = (y * w + x) * 4;
+                for (var k = 0; k < 4; k++)
+                {
+                    var low = source[a + k] + (source[b + k] - source[a + k]) * fx;
+                    var high = source[c + k] + (source[d + k] - source[c + k]) * fx;
+                    into[o + k] = (byte)(low + (high - low) * fy + 0.5f);
+                }
+            }
+        }
+    }
+
+    /// <summary>The two texels of a side that a new pixel's centre falls between, and how far it lies towards the second.</summary>
+    static (int first, int second, float towards) Tap(int i, int size, int newSize)
+    {
+        var at = (i + 0.5f) * size / newSize - 0.5f;
+        var first = Math.Clamp((int)MathF.Floor(at), 0, size - 1);
+        return (first, Math.Min(first + 1, size - 1), Math.Clamp(at - first, 0, 1));
     }
 
     unsafe uint MakeWhite()

@@ -169,12 +169,16 @@ public static class Scenes
     static void Apply(SceneLoad load)
     {
         var definition = load.Definition;
+        if (LoadProfile.On)
+            LoadProfile.Mark();
         if (!load.Additive)
         {
             foreach (var scene in loaded.ToArray())
                 Tear(scene);
             // A single load drops what a background load left prepared for the scenes it replaces.
         }
+        if (LoadProfile.On)
+            LoadProfile.Lap("scene: tear down");
         var index = buildList.IndexOf(definition);
         // Nothing wakes while the scene is built, so that every object and reference is in place first.
         var fresh = new Scene(definition.Name, index);
@@ -192,6 +196,8 @@ public static class Scenes
         {
             building = null;
         }
+        if (LoadProfile.On)
+            LoadProfile.Lap("scene: build rest");
         loaded.Add(fresh);
         fresh.IsLoaded = true;
         fresh.IsLive = true;
@@ -200,8 +206,12 @@ public static class Scenes
         foreach (var root in fresh.roots.ToArray())
             if (root.Active)
                 Lifecycle.Wake(root);
+        if (LoadProfile.On)
+            LoadProfile.Lap("scene: wake");
         load.Complete();
         SceneLoaded?.Invoke(fresh, load.Additive ? LoadMode.Additive : LoadMode.Single);
+        if (LoadProfile.On)
+            LoadProfile.Lap("scene: loaded hooks");
     }
 
     static void Tear(Scene scene)

@@ -27,6 +27,36 @@ public sealed class WorldLayoutTests
         );
 
     [Fact]
+    public void Asphalt_is_found_by_the_quick_test_exactly_where_the_pieces_of_the_graph_say()
+    {
+        // Round every node and along every edge, out past the kerbs and the turning circles, on an odd step so that
+        // the points fall on no grid the layout uses.
+        var points = new List<Vector3>();
+        foreach (var node in graph.Nodes)
+            for (var x = -40f; x <= 40; x += 1.3f)
+            for (var z = -40f; z <= 40; z += 1.3f)
+                points.Add(node.position + new Vector3(x, 0, z));
+        foreach (var edge in graph.Edges)
+        {
+            var (a, b) = (graph.Nodes[edge.from].position, graph.Nodes[edge.to].position);
+            var right = RoadGraph.RightOf(Vector3.Normalize(b - a));
+            for (var t = 0f; t <= 1; t += 0.05f)
+            for (var across = -edge.KerbOffset - 2; across <= edge.KerbOffset + 2; across += 0.37f)
+                points.Add(Vector3.Lerp(a, b, t) + right * across);
+        }
+        var onRoad = 0;
+        foreach (var p in points)
+        {
+            var exact =
+                Enumerable.Range(0, graph.Edges.Count).Any(e => graph.OnEdge(e, p))
+                || Enumerable.Range(0, graph.Nodes.Count).Any(n => graph.OnNode(n, p));
+            Assert.True(exact == graph.IsOnRoad(p), $"{p}: {exact}");
+            onRoad += exact ? 1 : 0;
+        }
+        Assert.InRange(onRoad, points.Count / 10, points.Count - points.Count / 10);
+    }
+
+    [Fact]
     public void The_road_graph_is_one_piece_and_every_lane_leads_on()
     {
         var seen = new HashSet<int> { 0 };

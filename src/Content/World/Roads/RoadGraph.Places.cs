@@ -42,14 +42,37 @@ public sealed partial class RoadGraph
     }
 
     /// <summary>True where a point lies on asphalt of the graph: a lane, parking strip, junction or turning circle.</summary>
+    /// <remarks>
+    /// The town's props ask this of thousands of points, each against every piece of the graph, so a piece whose
+    /// asphalt cannot reach the point is passed over before the exact test: an edge's carriageway lies within its
+    /// kerb offset of the line between its nodes, and a node's own asphalt within its reach of its centre.
+    /// </remarks>
     public bool IsOnRoad(Vector3 point)
     {
+        const float margin = 0.5f;
         for (var e = 0; e < Edges.Count; e++)
+        {
+            var (a, b) = (Nodes[Edges[e].from].position, Nodes[Edges[e].to].position);
+            var reach = Edges[e].KerbOffset + margin;
+            if (
+                point.X < MathF.Min(a.X, b.X) - reach
+                || point.X > MathF.Max(a.X, b.X) + reach
+                || point.Z < MathF.Min(a.Z, b.Z) - reach
+                || point.Z > MathF.Max(a.Z, b.Z) + reach
+            )
+                continue;
             if (OnEdge(e, point))
                 return true;
+        }
         for (var n = 0; n < Nodes.Count; n++)
+        {
+            var offset = Flat(point) - Flat(Nodes[n].position);
+            var reach = TurningCircle + 2 * (JunctionHalf(n) + CornerRadius) + trims[n] + margin;
+            if (offset.LengthSquared() > reach * reach)
+                continue;
             if (OnNode(n, point))
                 return true;
+        }
         return false;
     }
 

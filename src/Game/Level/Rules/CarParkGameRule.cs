@@ -108,16 +108,22 @@ public sealed partial class CarParkGameRule : Component
     protected override void OnStart()
     {
         Broadcaster.AddObserver(this, nameof(MissionComplete));
+        if (LoadProfile.On)
+            LoadProfile.Lap("frame: starts before the rules");
         if (isFreeMode)
             StartFreeRide();
         else
             StartCareer();
+        if (LoadProfile.On)
+            LoadProfile.Lap("rules: bus and level");
         FollowBus();
         ChangeToLookMain();
         Preferences.SetInt("NowCamera", 0);
         StartRoutine(StarThresholds());
         InvokeRepeating(nameof(FreashLookTarget), 0.1f, 1);
         Invoke(isFreeMode ? nameof(PlayFreeModeMusic) : nameof(PlayMusic), 0.1f);
+        if (LoadProfile.On)
+            LoadProfile.Lap("rules: cameras");
     }
 
     /// <summary>The career's music.</summary>
@@ -172,6 +178,8 @@ public sealed partial class CarParkGameRule : Component
         }
         if (template is null)
             return;
+        if (LoadProfile.On)
+            LoadProfile.Lap("rules: bus template");
         var bus = SceneObject.Instantiate(template, busParent);
         userCar = bus.GetInChildren<CarController>(includeInactive: true);
     }
