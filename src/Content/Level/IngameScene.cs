@@ -76,10 +76,11 @@ public static class IngameScene
     /// <summary>
     /// Free ride's stops, one in each of the town's three districts, where people wait and board whenever the bus
     /// stands in the stop's box. They stand on every entry, where the free-ride level is made on the first alone.
+    /// Old Town's is a drive from where free ride starts: there is a stop to go and find.
     /// </summary>
     static void FreeRideStops()
     {
-        foreach (var name in new[] { "OldTown/BakerStop", "Harbour/FishMarketStop", "Uptown/TowerStop" })
+        foreach (var name in new[] { "OldTown/MillStop", "Harbour/FishMarketStop", "Uptown/TowerStop" })
             if (WorldPlaces.Find(name) is var (at, angle))
                 SceneObject
                     .Instantiate(Resources.Load<SceneObject>(LevelFile.PropFolder + "Stop")!)

@@ -362,7 +362,11 @@ internal static class NodeTemplates
     static void StandAloneStop(SceneObject root)
     {
         var box = Box(root.transform);
-        Stop(root.transform);
+        var (station, _) = Stop(root.transform);
+        // The shelter is a dozen pieces: like the street's other props it is drawn from no further than 170 m, as
+        // free ride's stops stand across the town all the while.
+        foreach (var piece in station.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            piece.sceneObject.layer = Layers.Item;
         var stop = box.sceneObject.Add<BusParkMission>();
         box.sceneObject.SetActive(false);
         var places = Places(root.transform);

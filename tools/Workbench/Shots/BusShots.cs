@@ -227,7 +227,7 @@ public static class BusShots
             {
                 // People waiting at one of free ride's own stops, seen as the bus draws up.
                 user.nowcar = "car1";
-                WorldShots.FreeRideAt(game, Places.Get("OldTown/BakerStop"), 4);
+                WorldShots.FreeRideAt(game, Places.Get("OldTown/MillStop"), 4);
                 CarParkGameRule.single!.followCamera!.ChangeCameraByName("Camera2", false);
                 World.FindFirst<SceneChanger>()?.SetWeatherData(0);
                 game.Run(2);
