@@ -173,6 +173,10 @@ internal static partial class PhysicsWorld
             if (body.transform.version != body.seenVersion)
             {
                 Place(body, body.transform.Position, body.transform.Rotation);
+                // Asked to sleep and touching nothing, a body carried by hand sleeps now: the request alone left
+                // about half of the traffic awake, each a body for the solver.
+                if (body.drowsy && body.jbody!.IsActive && body.jbody.Island.Bodies.Count == 1)
+                    Solver.ForceSleepIsland(body.jbody.Island);
             }
         // A town holds thousands of static colliders and moves one now and then (a gate): look only after a move.
         if (!staticsMoved)

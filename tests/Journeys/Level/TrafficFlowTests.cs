@@ -18,6 +18,10 @@ public sealed class TrafficFlowTests
 
         /// <summary>Cars that first came into the zone while the bus stood still.</summary>
         public int cameWhileStanding;
+
+        /// <summary>Looks at cars driving along their roads, and how many of those found the car's body awake.</summary>
+        public int drivingLooks,
+            awakeLooks;
         readonly HashSet<NpcCar> falling = [];
 
         /// <summary>
@@ -56,6 +60,12 @@ public sealed class TrafficFlowTests
                     problems.Add(
                         $"a car fell through the road at {now:0.0} s at {car.transform.Position}, {car.state}"
                     );
+                if (car.state == NpcCarState.run)
+                {
+                    drivingLooks++;
+                    if (!car.sceneObject.Get<RigidBody>()!.IsSleeping)
+                        awakeLooks++;
+                }
                 if (seen.Add(car) && MathF.Abs(bus.speed) < 1)
                     cameWhileStanding++;
                 last[car] = car.transform.Position;
@@ -175,5 +185,10 @@ public sealed class TrafficFlowTests
         // The street does not empty round a bus that waits: cars keep coming while it stands.
         Assert.True(watch.cameWhileStanding >= 6, $"only {watch.cameWhileStanding} cars came while the bus stood");
         Assert.True(clock > 220);
+        // A car set along its road is no work for the physics: its body sleeps, but for a moment after a knock.
+        Assert.True(
+            watch.awakeLooks <= watch.drivingLooks / 20,
+            $"{watch.awakeLooks} of {watch.drivingLooks} looks found a driving car awake"
+        );
     }
 }
