@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Workbench;
 
 /// <summary>
@@ -19,38 +17,16 @@ public static class BoxShots
     /// <summary>The levels named after the switch, if any: only their boxes are drawn.</summary>
     public static IReadOnlyList<int> Only { get; set; } = [];
 
-    public static IReadOnlyList<int> Named(string[] args) =>
-        [
-            .. args.SkipWhile(a => a != Switch)
-                .Skip(1)
-                .TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal))
-                .Select(a => int.TryParse(a, CultureInfo.InvariantCulture, out var n) ? n : 0)
-                .Where(n => n > 0),
-        ];
+    public static IReadOnlyList<int> Named(string[] args) => LevelShots.Named(args, Switch);
 
     public static void Draw(GameHost game, Action<string> save, Verdict verdict)
     {
-        var levels = Only.Count > 0 ? Only : Enumerable.Range(1, LevelFiles.Count).ToList();
-        foreach (var level in levels)
-        {
-            try
-            {
-                Shoot(game, level, save);
-            }
-            catch (Exception error)
-            {
-                verdict.Fail($"level {level} box pictures: {error.Message}");
-            }
-        }
+        LevelShots.EachLevel(Only, verdict, "box pictures", level => Shoot(game, level, save));
     }
 
     static void Shoot(GameHost game, int level, Action<string> save)
     {
-        TimeManager.scale = 1;
-        ModeInfo.GetSington().IsFreeMode = false;
-        Main.Sington().GetUserData().nowlevel = level;
-        Scenes.Load("ingame");
-        game.Run(2.5);
+        LevelShots.Open(game, level);
         var boxes = World
             .FindAll<MissionNode>(includeInactive: true)
             .Select(LevelDriver.BoxOf)

@@ -19,39 +19,57 @@ public static class LevelShots
     /// <summary>The levels named after the switch, if any: only their pictures are drawn.</summary>
     public static IReadOnlyList<int> Only { get; set; } = [];
 
-    public static IReadOnlyList<int> Named(string[] args) =>
+    public static IReadOnlyList<int> Named(string[] args) => Named(args, Switch);
+
+    /// <summary>The level numbers that follow a switch, up to the next switch.</summary>
+    public static IReadOnlyList<int> Named(string[] args, string after) =>
         [
-            .. args.SkipWhile(a => a != Switch)
+            .. args.SkipWhile(a => a != after)
                 .Skip(1)
+                .TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal))
                 .Select(a => int.TryParse(a, CultureInfo.InvariantCulture, out var n) ? n : 0)
                 .Where(n => n > 0),
         ];
 
-    public static void Draw(GameHost game, Action<string> save, Verdict verdict)
+    /// <summary>
+    /// Shoots each level asked for, or every level when none was named; a level that fails is reported, and the
+    /// rest are shot all the same.
+    /// </summary>
+    internal static void EachLevel(IReadOnlyList<int> only, Verdict verdict, string what, Action<int> shoot)
     {
-        if (!Wanted)
-            return;
-        var levels = Only.Count > 0 ? Only : Enumerable.Range(1, LevelFiles.Count).ToList();
+        var levels = only.Count > 0 ? only : Enumerable.Range(1, LevelFiles.Count).ToList();
         foreach (var level in levels)
         {
             try
             {
-                Shoot(game, level, save);
+                shoot(level);
             }
             catch (Exception error)
             {
-                verdict.Fail($"level {level} pictures: {error.Message}");
+                verdict.Fail($"level {level} {what}: {error.Message}");
             }
         }
     }
 
-    static void Shoot(GameHost game, int level, Action<string> save)
+    /// <summary>A career level opened as the player opens it, and run until it stands ready.</summary>
+    internal static void Open(GameHost game, int level)
     {
         TimeManager.scale = 1;
         ModeInfo.GetSington().IsFreeMode = false;
         Main.Sington().GetUserData().nowlevel = level;
         Scenes.Load("ingame");
         game.Run(2.5);
+    }
+
+    public static void Draw(GameHost game, Action<string> save, Verdict verdict)
+    {
+        if (Wanted)
+            EachLevel(Only, verdict, "pictures", level => Shoot(game, level, save));
+    }
+
+    static void Shoot(GameHost game, int level, Action<string> save)
+    {
+        Open(game, level);
         // The opening ad holds the game still, so once it is closed the camera is given time to settle behind the bus.
         if (ClosePopups(game))
             game.Run(1.5);
