@@ -27,7 +27,6 @@ internal static partial class PhysicsWorld
         ApplyMotion(body);
         ApplyDamping(body);
         jbody.AffectedByGravity = body.useGravity;
-        jbody.EnableCcd = body.continuous;
         bodies.Add(body);
         // Colliders below that stood on their own now move with this body.
         foreach (var collider in body.GetAllInChildren<Collider>())

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using JWorld = Jitter2.World;
@@ -44,8 +45,19 @@ internal static partial class PhysicsWorld
         };
         // The tree's running regrouping costs every step more than it saves a street of static colliders.
         made.DynamicTree.EnableAutomaticOptimization = false;
+        made.DynamicTree.Filter = MayTouch;
         return made;
     }
+
+    /// <summary>
+    /// Which overlapping shapes the solver keeps as a pair to test each step. A trigger is never in contact with
+    /// anything (its overlaps are polled on their own), and a bus's traffic zone spans a street of buildings: kept,
+    /// each of those pairs was looked at and turned away again every step.
+    /// </summary>
+    static bool MayTouch(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        JWorld.DefaultDynamicTreeFilter(a, b)
+        && ColliderOf(a) is not { isTrigger: true }
+        && ColliderOf(b) is not { isTrigger: true };
 
     /// <summary>Moves every body by one step and then reports triggers and collisions.</summary>
     /// <remarks>
@@ -66,6 +78,8 @@ internal static partial class PhysicsWorld
             var body = bodies[i];
             if (body.wheels.Count > 0)
                 WheelSolver.Step(body, seconds);
+            if (body.continuous)
+                body.jbody!.EnableCcd = body.jbody.IsActive && WithinReach(body, seconds);
             body.velocityBeforeStep = body.jbody!.Velocity.ToV();
         }
         if (FrameProfile.On)
@@ -80,6 +94,48 @@ internal static partial class PhysicsWorld
         if (FrameProfile.On)
             FrameProfile.Lap("physics: contacts and calls");
     }
+
+    static readonly List<IDynamicTreeProxy> near = [];
+
+    /// <summary>
+    /// Whether a solid thing of another body, or standing on its own, lies where this body's solid shapes may go in
+    /// the coming step: the box about each where it stands and where its speed takes it, grown by how far its
+    /// turning can swing a corner. The solver's own boxes about moving shapes are grown every way by their speed,
+    /// and a bus's would always reach the road under it.
+    /// </summary>
+    static bool WithinReach(RigidBody body, float seconds)
+    {
+        var jbody = body.jbody!;
+        var (position, orientation) = (jbody.Position, jbody.Orientation);
+        var travel = jbody.Velocity * seconds;
+        var spin = jbody.AngularVelocity.Length() * seconds;
+        foreach (var collider in body.attached)
+        {
+            if (collider.isTrigger)
+                continue;
+            foreach (var shape in collider.shapes)
+            {
+                shape.CalculateBoundingBox(orientation, position, out var box);
+                // A corner swings by the turn times its distance from the centre of mass, at most this far.
+                var farthest = ((box.Min + box.Max) * 0.5f - position).Length() + (box.Max - box.Min).Length() / 2;
+                var grow = spin * farthest + ReachMargin;
+                var margin = new JVector(grow, grow, grow);
+                var swept = new JBoundingBox(
+                    JVector.Min(box.Min, box.Min + travel) - margin,
+                    JVector.Max(box.Max, box.Max + travel) + margin
+                );
+                near.Clear();
+                Solver.DynamicTree.Query(near, swept);
+                foreach (var proxy in near)
+                    if (ColliderOf(proxy) is { isTrigger: false } other && other.owner != body)
+                        return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Metres beyond a step's travel that still count as within reach.</summary>
+    const float ReachMargin = 0.05f;
 
     /// <summary>Shows bodies between their last two steps, for the rest of a drawn frame.</summary>
     internal static void ShowInterpolated(float betweenSteps)

@@ -88,16 +88,14 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>Sweeps fast motion so that thin walls are not passed through.</summary>
+    /// <summary>
+    /// Sweeps fast motion so that thin walls are not passed through. The sweep is costly, and a step takes it only
+    /// where something solid lies within the step's reach of the body.
+    /// </summary>
     public bool continuous
     {
         get => ccd;
-        set
-        {
-            ccd = value;
-            if (jbody is not null)
-                jbody.EnableCcd = value;
-        }
+        set => ccd = value;
     }
 
     /// <summary>Fraction of the linear velocity lost per second; vehicles keep 0.</summary>

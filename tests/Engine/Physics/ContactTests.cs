@@ -69,6 +69,46 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_trigger_on_a_body_goes_where_the_body_goes_driven_or_carried_and_the_body_still_meets_walls()
+    {
+        using var host = PhysicsYard.Start();
+        var sled = PhysicsYard.Box("Sled", new Vector3(0, 0.5f, 0), new Vector3(1, 1, 2), mass: 100);
+        var body = sled.Get<RigidBody>()!;
+        body.useGravity = false;
+        var zone = new SceneObject("Zone", sled.transform);
+        zone.transform.LocalPosition = new Vector3(0, 0, 3);
+        zone.Add<BoxCollider>(box => (box.isTrigger, box.size) = (true, new Vector3(4, 2, 4)));
+        var ahead = PhysicsYard.Box("Ahead", new Vector3(0, 0.5f, 20), Vector3.One, trigger: true).Add<Recorder>();
+        var aside = PhysicsYard.Box("Aside", new Vector3(40, 0.5f, 0), Vector3.One, trigger: true).Add<Recorder>();
+        var wall = PhysicsYard.Box("Wall", new Vector3(0, 0.5f, 30), new Vector3(6, 3, 0.1f)).Add<Recorder>();
+        host.Steps(2);
+
+        // Driven: the zone, 3 m before the sled's middle and 2 m deep, reaches the mark 15 m on.
+        body.Velocity = new Vector3(0, 0, 10);
+        var reached = float.NaN;
+        for (var i = 0; i < 150 && float.IsNaN(reached); i++)
+        {
+            host.Steps(1);
+            if (ahead.heard.Count > 0)
+                reached = sled.transform.Position.Z;
+        }
+        Assert.Equal(["enter Zone"], ahead.heard);
+        Assert.InRange(reached, 14.5f, 15.3f);
+        host.Seconds(2);
+        Assert.Contains("hit Sled", wall.heard);
+        Assert.InRange(sled.transform.Position.Z, 27, 29.5f);
+        Assert.Equal(["enter Zone", "exit Zone"], ahead.heard.Where(line => line.EndsWith("Zone")));
+
+        // Carried asleep: it goes along, and stays asleep.
+        body.Sleep();
+        sled.transform.Position = new Vector3(40, 0.5f, -3);
+        host.Steps(2);
+        Assert.True(body.IsSleeping);
+        Assert.Equal(["enter Zone"], aside.heard);
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
     public void A_collision_is_reported_once_per_pair_of_bodies_with_the_velocity_from_before_the_impact()
     {
         using var host = PhysicsYard.Start();

@@ -54,12 +54,22 @@ public sealed class NpcCar : Component
     Vector3 heading;
     Vector3? lastGround;
 
+    /// <summary>Where the ground was last looked for, and the slope found there, which the car follows between looks.</summary>
+    Vector3 groundFrom;
+    Plane? slope;
+
+    /// <summary>Whether the probe's ray last found the way clear; this car's turn among the frames to look again.</summary>
+    bool probeClear;
+    int probeTurn;
+    static int cars;
+
     protected override void OnEnable() => Traffic.live.Add(this);
 
     protected override void OnDisable() => Traffic.live.Remove(this);
 
     protected override void OnStart()
     {
+        probeTurn = cars++ % ProbeEvery;
         nowSpeed = speed;
         body = Get<RigidBody>();
         lamps = Get<TrafficCarLamps>();
@@ -167,19 +177,49 @@ public sealed class NpcCar : Component
     /// <summary>Speed that keeps about a second's gap to what is ahead, and stops a few metres short of it.</summary>
     float FollowingSpeed() => Math.Clamp((barrierDistance - standOff) / 1.2f, 0, speed);
 
+    /// <summary>Metres a car drives on the slope it found before it looks for the ground again.</summary>
+    const float GroundEvery = 0.5f;
+
+    /// <summary>Frames between two looks of the probe's ray; the cars take turns.</summary>
+    const int ProbeEvery = 3;
+
+    /// <summary>
+    /// Keeps the car on the ground, leaning with it. A ray down each frame was a third of what traffic cost: the car
+    /// looks every half metre, and in between follows the slope it found, which a road keeps for far longer.
+    /// </summary>
     void FollowGround(float delta)
     {
-        var up = transform.Up;
-        if (!Casts.Ray(transform.Position + up * 10, -up, out var hit, 20, groundLayer))
+        var position = transform.Position;
+        if (
+            slope is not { } plane
+            || Vector3.DistanceSquared(position with { Y = 0 }, groundFrom) > GroundEvery * GroundEvery
+        )
+        {
+            var up = transform.Up;
+            if (!Casts.Ray(position + up * 10, -up, out var hit, 20, groundLayer))
+            {
+                slope = null;
+                return;
+            }
+            plane = new Plane(hit.normal, -Vector3.Dot(hit.normal, hit.point));
+            (slope, groundFrom) = (plane, position with { Y = 0 });
+        }
+        var normal = plane.Normal;
+        if (normal.Y < 0.1f)
             return;
+        // Straight down onto the plane: where the ray would have met it.
+        var ground = position with
+        {
+            Y = position.Y - Plane.DotCoordinate(plane, position) / normal.Y,
+        };
         var heading = transform.EulerAngles.Y;
         var before = transform.Rotation;
         var aligned = Angles.LookRotation(
-            Vector3.Cross(Vector3.Transform(Vector3.UnitX, Angles.AroundY(heading)), hit.normal),
-            hit.normal
+            Vector3.Cross(Vector3.Transform(Vector3.UnitX, Angles.AroundY(heading)), normal),
+            normal
         );
-        transform.Position = hit.point;
-        lastGround = hit.point;
+        transform.Position = ground;
+        lastGround = ground;
         transform.Rotation = Quaternion.Slerp(before, aligned, Math.Clamp(5 * delta, 0, 1));
     }
 
@@ -197,14 +237,9 @@ public sealed class NpcCar : Component
         // Always further than the gap it keeps, or a car creeping up would lose sight of what it waits behind.
         var reach = standOff + rayDistance + nowSpeed * 1.5f;
         var toProbe = ray.WorldToLocal;
-        // Through a bend the probe looks where the car is steering, along its lane.
-        var along = heading == Vector3.Zero ? ray.Forward : Safe.Normalize(ray.Forward + heading);
-        if (Casts.Ray(ray.Position, along, out var hit, reach, barrierLayer))
-        {
-            var other = hit.collider.attachedRigidBody?.Get<NpcCar>() ?? hit.collider.sceneObject.Get<NpcCar>();
-            if (other is null || (other != this && !Oncoming(other) && GapTo(other, toProbe) is null))
-                barrierDistance = hit.distance;
-        }
+        // A clear road is looked at again in a few frames; something in the way, which may move, every frame.
+        if (!probeClear || (Time.FrameCount + probeTurn) % ProbeEvery == 0)
+            Probe(ray, toProbe, reach);
         // Every car looks at every other each frame: the probe's frame and this car's heading are worked out once,
         // and the cheap lane test comes before the other car's heading is asked for.
         var forward = transform.Forward;
@@ -223,6 +258,18 @@ public sealed class NpcCar : Component
         }
         BusAhead(toProbe, reach);
         return barrierDistance < float.MaxValue;
+    }
+
+    void Probe(Transform ray, in Matrix4x4 toProbe, float reach)
+    {
+        probeClear = true;
+        // Through a bend the probe looks where the car is steering, along its lane.
+        var along = heading == Vector3.Zero ? ray.Forward : Safe.Normalize(ray.Forward + heading);
+        if (!Casts.Ray(ray.Position, along, out var hit, reach, barrierLayer))
+            return;
+        var other = hit.collider.attachedRigidBody?.Get<NpcCar>() ?? hit.collider.sceneObject.Get<NpcCar>();
+        if (other is null || (other != this && !Oncoming(other) && GapTo(other, toProbe) is null))
+            (barrierDistance, probeClear) = (hit.distance, false);
     }
 
     /// <summary>
@@ -280,6 +327,8 @@ public sealed class NpcCar : Component
     public void ChangeToRun()
     {
         state = NpcCarState.run;
+        // Knocked, it may stand on other ground, and what was ahead of it is not.
+        (slope, probeClear) = (null, false);
         if (lastGround is { } fallen && transform.Position.Y < fallen.Y - Lost)
         {
             SceneObject.Destroy(sceneObject);
