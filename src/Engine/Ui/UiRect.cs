@@ -252,13 +252,35 @@ public sealed class UiRect : Component
         placedAt = local;
     }
 
+    /// <summary>
+    /// A setting that layout reads has changed. An element laid out already, that no group arranges and nothing
+    /// sizes, is laid out again on its own, with what it holds: nothing outside it reads its place or size. Anything
+    /// else lays out the whole interface at its next turn. A minimap moves its every marker each frame, and a radio's
+    /// bars bounce.
+    /// </summary>
     void Change(ref Vector2 field, Vector2 value)
     {
         if (field == value)
             return;
         field = value;
-        UiSystem.MarkLayoutDirty();
+        if (
+            !placed
+            || transform.parent != placedUnder
+            || !sceneObject.ActiveInHierarchy
+            || Arranged()
+            || !UiLayout.LayOutAlone(this)
+        )
+            UiSystem.MarkLayoutDirty();
     }
+
+    /// <summary>Whether a layout group or a size fitter sets this element, or the screen places it as a canvas.</summary>
+    bool Arranged() =>
+        sceneObject.Get<Canvas>() is { IsRoot: true }
+        || Get<ContentSizeFitter>() is { enabled: true }
+        || (
+            transform.parent?.sceneObject.Get<LayoutGroup>() is { enabled: true }
+            && Get<LayoutElement>() is not { ignoreLayout: true }
+        );
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }

@@ -199,4 +199,46 @@ public sealed class LayoutTests
         Assert.Equal(laid + 1, UiSystem.LayoutRuns);
         Assert.Equal(60, SceneObject.Find("Row 3")!.Get<UiRect>()!.Size.Y);
     }
+
+    [Fact]
+    public void A_marker_moved_or_grown_takes_what_it_holds_along_at_once_and_the_interface_is_not_laid_out_again_unless_a_group_places_it()
+    {
+        using var host = Start();
+        var canvas = Canvas();
+        var map = Element("Map", canvas, Vector2.Zero, new Vector2(200, 200));
+        var marker = Element("Marker", map, new Vector2(10, 10), new Vector2(20, 20));
+        var label = Element("Label", marker, new Vector2(0, 15), new Vector2(40, 10));
+        var row = Element("Row", canvas, new Vector2(0, -150), new Vector2(300, 40));
+        row.sceneObject.Add<HorizontalLayoutGroup>();
+        var cell = Element("Cell", row, Vector2.Zero, new Vector2(50, 40));
+        host.Step(2);
+        var laid = UiSystem.LayoutRuns;
+        var (labelAt, cellAt) = (label.ScreenRect.center, cell.ScreenRect.center);
+
+        marker.AnchoredPosition = new Vector2(30, -20);
+        var moved = label.ScreenRect.center - labelAt;
+        host.Step(2);
+
+        var scale = canvas.ScaleFactor;
+        Assert.Equal(20 * scale, moved.X, 2);
+        Assert.Equal(-30 * scale, moved.Y, 2);
+        Assert.Equal(moved, label.ScreenRect.center - labelAt);
+        Assert.Equal(laid, UiSystem.LayoutRuns);
+
+        // Grown, it takes what is stretched inside it along.
+        var fill = Element("Fill", marker, Vector2.Zero, Vector2.Zero);
+        (fill.AnchorMin, fill.AnchorMax) = (Vector2.Zero, Vector2.One);
+        host.Step();
+        laid = UiSystem.LayoutRuns;
+        marker.SizeDelta = new Vector2(20, 60);
+        Assert.Equal(60, fill.Size.Y, 2);
+        host.Step();
+        Assert.Equal(laid, UiSystem.LayoutRuns);
+
+        // A cell is where its row puts it, whatever it is told.
+        cell.AnchoredPosition = new Vector2(90, 90);
+        host.Step();
+        Assert.Equal(laid + 1, UiSystem.LayoutRuns);
+        Assert.Equal(cellAt, cell.ScreenRect.center);
+    }
 }

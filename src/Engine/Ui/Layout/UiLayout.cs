@@ -32,6 +32,24 @@ internal static class UiLayout
         LayChildren(root.transform, root);
     }
 
+    /// <summary>
+    /// Lays out one element and what it holds inside the rectangle of the element it stands in, as the whole pass
+    /// would; false when it stands in none.
+    /// </summary>
+    public static bool LayOutAlone(UiRect rect)
+    {
+        var up = rect.transform.parent;
+        while (up is not null && up.sceneObject.Get<UiRect>() is null)
+            up = up.parent;
+        if (up?.sceneObject.Get<UiRect>() is not { } area)
+            return false;
+        rect.Place(area.LaidRect);
+        rect.laidParent = rect.transform.parent;
+        rect.laidStamp = Stamp(rect);
+        LayChildren(rect.transform, rect);
+        return true;
+    }
+
     static void LayChildren(Transform parent, UiRect area)
     {
         var group = parent.sceneObject.Get<LayoutGroup>() is { enabled: true } found ? found : null;
