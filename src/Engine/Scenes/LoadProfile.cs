@@ -13,43 +13,24 @@ public static class LoadProfile
 {
     public static readonly bool On = Environment.GetEnvironmentVariable("KERBSIDE_LOAD_PROFILE") == "1";
 
-    static readonly List<string> order = [];
-    static readonly Dictionary<string, double> stages = new(StringComparer.Ordinal);
-    static Func<double> clock = () => Time.RealNow;
-    static double last;
+    static readonly Laps laps = new();
 
     /// <summary>Seconds from a steady clock of the host's choosing (the headless host's clock stands still).</summary>
     public static Func<double> Clock
     {
-        get => clock;
-        set => clock = value;
+        get => laps.Clock;
+        set => laps.Clock = value;
     }
 
     /// <summary>Starts the stage that the next lap closes.</summary>
-    public static void Mark() => last = clock();
+    public static void Mark() => laps.Mark();
 
     /// <summary>Closes the stage running since the last lap or mark, under this name.</summary>
-    public static void Lap(string stage)
-    {
-        var now = clock();
-        if (stages.TryGetValue(stage, out var seconds))
-            stages[stage] = seconds + now - last;
-        else
-        {
-            order.Add(stage);
-            stages[stage] = now - last;
-        }
-        last = now;
-    }
+    public static void Lap(string stage) => laps.Lap(stage);
 
-    public static void Reset()
-    {
-        order.Clear();
-        stages.Clear();
-        Mark();
-    }
+    public static void Reset() => laps.Reset();
 
     /// <summary>Milliseconds each stage took since the reset, in the order they were first met.</summary>
     public static IReadOnlyList<(string stage, double milliseconds)> Stages =>
-        [.. order.Select(s => (s, stages[s] * 1000))];
+        [.. laps.Totals.Select(s => (s.name, s.seconds * 1000))];
 }

@@ -14,64 +14,51 @@ public static class FrameProfile
 {
     public static readonly bool On = Environment.GetEnvironmentVariable("KERBSIDE_FRAME_PROFILE") == "1";
 
-    static readonly Dictionary<string, Total> phases = new(StringComparer.Ordinal);
+    static readonly Laps phases = new();
     static readonly Dictionary<(string, Type), Total> components = [];
-    static Func<double> clock = () => Time.RealNow;
-    static double last;
 
     /// <summary>Seconds from a steady clock of the host's choosing (the headless host's clock stands still).</summary>
     public static Func<double> Clock
     {
-        get => clock;
-        set => clock = value;
+        get => phases.Clock;
+        set => phases.Clock = value;
     }
 
     /// <summary>Starts the phase that the next lap closes.</summary>
-    public static void Mark() => last = clock();
+    public static void Mark() => phases.Mark();
 
     /// <summary>Closes the phase running since the last lap or mark, under this name.</summary>
-    public static void Lap(string phase)
-    {
-        var now = clock();
-        Add(phases, phase, now - last);
-        last = now;
-    }
+    public static void Lap(string phase) => phases.Lap(phase);
 
     /// <summary>Times one component's hook, under the hook's name and its type.</summary>
     internal static void TimeHook(string hook, Component component, Action<Component> step)
     {
-        var start = clock();
+        var start = phases.Clock();
         try
         {
             step(component);
         }
         finally
         {
-            Add(components, (hook, component.GetType()), clock() - start);
+            var key = (hook, component.GetType());
+            components.TryGetValue(key, out var total);
+            components[key] = new Total(total.seconds + phases.Clock() - start, total.count + 1);
         }
     }
 
     public static void Reset()
     {
-        phases.Clear();
         components.Clear();
-        Mark();
+        phases.Reset();
     }
 
     /// <summary>Milliseconds each phase took over all the frames since the reset, and how often it ran.</summary>
     public static IReadOnlyList<(string phase, double milliseconds, long count)> Phases =>
-        [.. phases.Select(p => (p.Key, p.Value.seconds * 1000, p.Value.count))];
+        [.. phases.Totals.Select(p => (p.name, p.seconds * 1000, p.count))];
 
     /// <summary>Milliseconds per hook and component type since the reset, and how many calls.</summary>
     public static IReadOnlyList<(string hook, string type, double milliseconds, long count)> Components =>
         [.. components.Select(c => (c.Key.Item1, c.Key.Item2.Name, c.Value.seconds * 1000, c.Value.count))];
-
-    static void Add<TKey>(Dictionary<TKey, Total> totals, TKey key, double seconds)
-        where TKey : notnull
-    {
-        totals.TryGetValue(key, out var total);
-        totals[key] = new Total(total.seconds + seconds, total.count + 1);
-    }
 
     readonly record struct Total(double seconds, long count);
 }
