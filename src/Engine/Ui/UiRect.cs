@@ -61,8 +61,20 @@ public sealed class UiRect : Component
         set
         {
             Adopt();
-            Change(ref anchoredPosition, value);
+            if (value != anchoredPosition && LaidAlone)
+                Shift(value - anchoredPosition);
+            else
+                Change(ref anchoredPosition, value);
         }
+    }
+
+    /// <summary>Moves an element laid out on its own: what it holds is laid out in its rectangle, which goes along.</summary>
+    void Shift(Vector2 by)
+    {
+        anchoredPosition += by;
+        var local = transform.LocalPosition;
+        transform.LocalPosition = new Vector3(local.X + by.X, local.Y + by.Y, local.Z);
+        placedAt = transform.LocalPosition;
     }
 
     /// <summary>The anchored position with the transform's local z.</summary>
@@ -263,21 +275,21 @@ public sealed class UiRect : Component
         if (field == value)
             return;
         field = value;
-        if (
-            !placed
-            || transform.parent != placedUnder
-            || !sceneObject.ActiveInHierarchy
-            || Arranged()
-            || !UiLayout.LayOutAlone(this)
-        )
+        if (!LaidAlone || !UiLayout.LayOutAlone(this))
             UiSystem.MarkLayoutDirty();
     }
 
-    /// <summary>Whether a layout group or a size fitter sets this element, or the screen places it as a canvas.</summary>
-    bool Arranged() =>
-        sceneObject.Get<Canvas>() is { IsRoot: true }
-        || Get<ContentSizeFitter>() is { enabled: true }
-        || (
+    /// <summary>
+    /// Whether the element, laid out already where it stands, may be laid out on its own: no layout group or size
+    /// fitter sets it, and the screen does not place it as a canvas.
+    /// </summary>
+    bool LaidAlone =>
+        placed
+        && transform.parent == placedUnder
+        && sceneObject.ActiveInHierarchy
+        && sceneObject.Get<Canvas>() is not { IsRoot: true }
+        && Get<ContentSizeFitter>() is not { enabled: true }
+        && !(
             transform.parent?.sceneObject.Get<LayoutGroup>() is { enabled: true }
             && Get<LayoutElement>() is not { ignoreLayout: true }
         );
