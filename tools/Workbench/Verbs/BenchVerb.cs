@@ -14,17 +14,14 @@ public static class BenchVerb
     public static int Run(string[] args)
     {
         var verdict = new Verdict("bench");
-        using (var host = WorkbenchGame.Start())
+        using (var host = WorkbenchGame.StartSettled())
         {
-            // Past the start-up's one-off work (the analytics held back for the first seconds go out at 11 s).
-            Scenes.Load(WorkbenchGame.EmptyScene);
-            host.Run(15);
             Row("empty_frame_ms", Measure(host, 600, out var emptyAlloc), "ms");
             Row("empty_frame_alloc_bytes", emptyAlloc, "bytes");
             if (emptyAlloc > 0)
                 verdict.Fail($"an idle frame allocates {emptyAlloc} bytes");
 
-            var physics = PhysicsBench.Run(Seconds);
+            var physics = PhysicsBench.Run(WorkbenchGame.Seconds);
             Row("physics_step_ms", physics.stepMilliseconds, "ms");
             Row("physics_step_alloc_bytes", physics.allocatedBytesPerStep, "bytes");
             Scenes.Load(WorkbenchGame.EmptyScene);
@@ -32,9 +29,7 @@ public static class BenchVerb
 
             // Drawing starts before the level loads, as in the program, so that the load's row counts the level's
             // first drawn frame too: its batches made, its meshes and pictures sent to the card, its programs built.
-            using var renderer = OffscreenRenderer.TryStart(1280, 720, out var problem);
-            if (renderer is null)
-                Console.WriteLine($"# no drawn frames: {problem}");
+            using var renderer = WorkbenchGame.Renderer();
             var drive = FreeRide(host, renderer, verdict);
             if (renderer is not null)
                 DrawnFrames(host, renderer);
@@ -66,8 +61,6 @@ public static class BenchVerb
             verdict.Fail($"driving in free ride made {collected} full collections");
         return BusyStreet.DriveKey;
     }
-
-    static double Seconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     /// <summary>Milliseconds per frame over many frames, and the bytes one frame allocates on average.</summary>
     static double Measure(GameHost host, int frames, out double allocatedPerFrame)

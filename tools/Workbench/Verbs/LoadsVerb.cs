@@ -31,13 +31,9 @@ public static class LoadsVerb
             verdict.Fail($"the load profile is off: {Switch} was read before it was set");
             return verdict.Finish();
         }
-        LoadProfile.Clock = () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
-        using var host = WorkbenchGame.Start();
-        Scenes.Load(WorkbenchGame.EmptyScene);
-        host.Run(15);
-        using var renderer = OffscreenRenderer.TryStart(1280, 720, out var problem);
-        if (renderer is null)
-            Console.WriteLine($"# no drawn frames: {problem}");
+        LoadProfile.Clock = WorkbenchGame.Seconds;
+        using var host = WorkbenchGame.StartSettled();
+        using var renderer = WorkbenchGame.Renderer();
         for (var run = 1; run <= runs; run++)
         {
             ModeInfo.GetSington().IsFreeMode = level == 0;

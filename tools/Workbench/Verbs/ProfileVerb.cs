@@ -30,13 +30,9 @@ public static class ProfileVerb
                 frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
             else if (args[i] == "--picture")
                 picture = args[i + 1];
-        FrameProfile.Clock = () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
-        using var host = WorkbenchGame.Start();
-        Scenes.Load(WorkbenchGame.EmptyScene);
-        host.Run(15);
-        using var renderer = OffscreenRenderer.TryStart(1280, 720, out var problem);
-        if (renderer is null)
-            Console.WriteLine($"# no drawn frames: {problem}");
+        FrameProfile.Clock = WorkbenchGame.Seconds;
+        using var host = WorkbenchGame.StartSettled();
+        using var renderer = WorkbenchGame.Renderer();
         BusyStreet.Enter(host, renderer, out _);
         BusyStreet.AtDisplayPace(host, 2);
 

@@ -2,7 +2,10 @@ using Jitter2.Collision;
 
 namespace Kerbside.Engine;
 
-/// <summary>Drops contacts with triggers, between layers the matrix keeps apart, and between joined bodies.</summary>
+/// <summary>
+/// Drops contacts with triggers, between layers the matrix keeps apart, and between joined bodies. The solver's
+/// pair list holds no trigger, but a swept body's candidates come here without it.
+/// </summary>
 internal sealed class PairFilter : IBroadPhaseFilter
 {
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
