@@ -127,42 +127,57 @@ public sealed class NpcCar : Component
 
     /// <summary>
     /// Where to steer: a point <see cref="lookAhead"/> metres further along the road than the car, so that it keeps
-    /// to its lane through bends instead of cutting across to the next control point.
+    /// to its lane through bends instead of cutting across to the next control point. The stretch up to the goal is
+    /// sampled once, when the goal is set (the roads stand still): each frame only finds the nearest sample.
     /// </summary>
     Vector3 AimPoint(SplinePoint goal)
     {
         if (goal.Spline is not { IsInitialized: true } road || goal.IsFirst)
             return goal.Position;
+        if (stretchFor != goal)
+            SampleStretch(road, goal);
+        var here = transform.Position with { Y = 0 };
+        var nearest = 0;
+        var best = float.MaxValue;
+        for (var i = 0; i < stretch.Length; i++)
+        {
+            var gap = Vector3.DistanceSquared(stretch[i], here);
+            if (gap < best)
+                (best, nearest) = (gap, i);
+        }
+        return aims[nearest];
+    }
+
+    /// <summary>Points of the road up to the goal, on the ground plane, and where a car at each would steer.</summary>
+    readonly Vector3[] stretch = new Vector3[StretchSamples + 1],
+        aims = new Vector3[StretchSamples + 1];
+    SplinePoint? stretchFor;
+    const int StretchSamples = 8;
+
+    void SampleStretch(Spline road, SplinePoint goal)
+    {
         var from = goal.Previous!.RelativePosition;
         var to = goal.RelativePosition;
-        var nearest = to;
-        var best = float.MaxValue;
-        const int samples = 8;
-        for (var i = 0; i <= samples; i++)
+        for (var i = 0; i <= StretchSamples; i++)
         {
-            var at = float.Lerp(from, to, i / (float)samples);
-            var gap = Vector3.DistanceSquared(road.GetWorldPoint(at) with { Y = 0 }, transform.Position with { Y = 0 });
-            if (gap < best)
-                (best, nearest) = (gap, at);
+            var at = float.Lerp(from, to, i / (float)StretchSamples);
+            stretch[i] = road.GetWorldPoint(at) with { Y = 0 };
+            var ahead = road.DistanceToRelative(road.RelativeToDistance(at) + lookAhead);
+            aims[i] = road.GetWorldPoint(MathF.Min(ahead, to));
         }
-        var ahead = road.DistanceToRelative(road.RelativeToDistance(nearest) + lookAhead);
-        return road.GetWorldPoint(MathF.Min(ahead, to));
+        stretchFor = goal;
     }
 
     /// <summary>-1 when the road bends left within the next stretch, 1 for right, 0 while it runs straight on.</summary>
     int TurnAhead(SplinePoint goal)
     {
-        var here = transform.Forward with { Y = 0 };
-        var later = here;
-        if (goal.Spline is { IsInitialized: true } road)
+        if (turnFor != goal)
         {
-            var far = road.RelativeToDistance(goal.RelativePosition) + signalAhead;
-            if (far <= road.Length || !goal.IsLast)
-                later = road.GetWorldTangent(road.DistanceToRelative(MathF.Min(far, road.Length)));
-            else if (goal.Get<TrafficPointInfo>()?.nextSegments.FirstOrDefault() is { } next && next.Exists())
-                later = next.Position - goal.Position;
+            laterWay = WayBeyond(goal);
+            turnFor = goal.Spline is { IsInitialized: true } ? goal : null;
         }
-        later = later with { Y = 0 };
+        var here = transform.Forward with { Y = 0 };
+        var later = laterWay ?? here;
         if (later.LengthSquared() < 1e-6f || here.LengthSquared() < 1e-6f)
             return 0;
         here = Vector3.Normalize(here);
@@ -174,14 +189,33 @@ public sealed class NpcCar : Component
             : 0;
     }
 
+    /// <summary>Which way the road runs <see cref="signalAhead"/> metres beyond the goal; none where it is not known.</summary>
+    Vector3? WayBeyond(SplinePoint goal)
+    {
+        if (goal.Spline is not { IsInitialized: true } road)
+            return null;
+        var far = road.RelativeToDistance(goal.RelativePosition) + signalAhead;
+        if (far <= road.Length || !goal.IsLast)
+            return road.GetWorldTangent(road.DistanceToRelative(MathF.Min(far, road.Length))) with { Y = 0 };
+        if (goal.Get<TrafficPointInfo>()?.nextSegments.FirstOrDefault() is { } next && next.Exists())
+            return (next.Position - goal.Position) with { Y = 0 };
+        return null;
+    }
+
+    Vector3? laterWay;
+    SplinePoint? turnFor;
+
     /// <summary>Speed that keeps about a second's gap to what is ahead, and stops a few metres short of it.</summary>
     float FollowingSpeed() => Math.Clamp((barrierDistance - standOff) / 1.2f, 0, speed);
 
     /// <summary>Metres a car drives on the slope it found before it looks for the ground again.</summary>
     const float GroundEvery = 0.5f;
 
-    /// <summary>Frames between two looks of the probe's ray; the cars take turns.</summary>
-    const int ProbeEvery = 3;
+    /// <summary>
+    /// Frames between two looks of the probe's ray on a clear road, the cars taking turns: a tenth of a second, in
+    /// which a car at cruising speed drives half a metre of the ten or so that its probe reaches.
+    /// </summary>
+    const int ProbeEvery = 6;
 
     /// <summary>
     /// Keeps the car on the ground, leaning with it. A ray down each frame was a third of what traffic cost: the car
