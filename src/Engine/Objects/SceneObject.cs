@@ -282,6 +282,9 @@ public sealed class SceneObject
 
     internal void ParentChanged()
     {
+        // An interface element is laid out inside its parent: under another, it must be laid out again.
+        if (Get<UiRect>() is not null)
+            UiSystem.MarkLayoutDirty();
         var parent = transform.parent;
         var newScene = parent?.sceneObject.scene;
         if (parent is not null)

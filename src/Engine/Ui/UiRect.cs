@@ -28,6 +28,9 @@ public sealed class UiRect : Component
     // What the last layout saw, to tell when it must run again.
     internal Transform? laidParent;
     internal int laidStamp;
+
+    /// <summary>The layout pass that last put this element among those it watches.</summary>
+    internal int watchedPass;
     Vector3 placedAt;
     Transform? placedUnder;
     bool placed;

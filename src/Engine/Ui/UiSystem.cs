@@ -78,22 +78,15 @@ public static class UiSystem
         if (checkedFrame != Time.FrameCount)
         {
             checkedFrame = Time.FrameCount;
-            if (!layoutDirty)
-                foreach (var canvas in canvases)
-                    if (canvas.IsRoot && UiLayout.Changed(canvas))
-                    {
-                        layoutDirty = true;
-                        break;
-                    }
+            if (!layoutDirty && UiLayout.Changed())
+                layoutDirty = true;
         }
         if (!layoutDirty)
             return;
         layoutDirty = false;
         layoutRuns++;
         laidScreen = (Screen.width, Screen.height);
-        for (var i = 0; i < canvases.Count; i++)
-            if (canvases[i].IsRoot)
-                UiLayout.LayOut(canvases[i]);
+        UiLayout.LayOutAll(canvases);
     }
 
     public static void MarkLayoutDirty() => layoutDirty = true;

@@ -200,6 +200,56 @@ public sealed class LayoutTests
         Assert.Equal(60, SceneObject.Find("Row 3")!.Get<UiRect>()!.Size.Y);
     }
 
+    public static TheoryData<string, bool> ChangesLayoutReads =>
+        new()
+        {
+            { "group spacing", true },
+            { "element turned off", true },
+            { "moved under another element", true },
+            { "measured text", true },
+            { "fitter turned off", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(ChangesLayoutReads))]
+    public void Each_change_that_layout_reads_lays_the_interface_out_again_once(string change, bool moves)
+    {
+        using var host = Start();
+        UiShowcase.Build();
+        var play = SceneObject.Find("Play")!;
+        var title = SceneObject.Find("Title")!;
+        var icon = SceneObject.Find("Icon")!;
+        title.Add<ContentSizeFitter>(f => f.horizontalFit = FitMode.PreferredSize);
+        host.Step(3);
+        var laid = UiSystem.LayoutRuns;
+        (Rect, Rect, Vector2) Shown() =>
+            (play.Get<UiRect>()!.ScreenRect, icon.Get<UiRect>()!.ScreenRect, title.Get<UiRect>()!.Size);
+        var before = Shown();
+        switch (change)
+        {
+            case "group spacing":
+                SceneObject.Find("Buttons")!.Get<VerticalLayoutGroup>()!.spacing += 20;
+                break;
+            case "element turned off":
+                play.Get<LayoutElement>()!.enabled = false;
+                break;
+            case "moved under another element":
+                icon.transform.SetParent(SceneObject.Find("Sound")!.transform, keepWorldPose: false);
+                break;
+            case "measured text":
+                title.Get<Text>()!.text += " and more";
+                break;
+            case "fitter turned off":
+                title.Get<ContentSizeFitter>()!.enabled = false;
+                break;
+        }
+        host.Step();
+        Assert.Equal(laid + 1, UiSystem.LayoutRuns);
+        Assert.Equal(moves, before != Shown());
+        host.Step(3);
+        Assert.Equal(laid + 1, UiSystem.LayoutRuns);
+    }
+
     [Fact]
     public void A_marker_moved_or_grown_takes_what_it_holds_along_at_once_and_the_interface_is_not_laid_out_again_unless_a_group_places_it()
     {

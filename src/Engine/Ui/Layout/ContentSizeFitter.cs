@@ -14,5 +14,9 @@ public sealed class ContentSizeFitter : Component
 
     public FitMode verticalFit = FitMode.PreferredSize;
 
+    protected internal override void OnEnable() => UiSystem.MarkLayoutDirty();
+
+    protected internal override void OnDisable() => UiSystem.MarkLayoutDirty();
+
     internal int Stamp() => HashCode.Combine(horizontalFit, verticalFit);
 }

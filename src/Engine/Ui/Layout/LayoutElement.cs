@@ -13,6 +13,10 @@ public sealed class LayoutElement : Component
     public float flexibleWidth = -1;
     public float flexibleHeight = -1;
 
+    protected internal override void OnEnable() => UiSystem.MarkLayoutDirty();
+
+    protected internal override void OnDisable() => UiSystem.MarkLayoutDirty();
+
     internal int Stamp() =>
         HashCode.Combine(
             ignoreLayout,

@@ -7,7 +7,26 @@ namespace Kerbside.Engine;
 /// </summary>
 internal static class UiLayout
 {
-    public static void LayOut(Canvas canvas)
+    /// <summary>
+    /// The laid elements whose own settings layout reads (groups, layout elements, size fitters, measured texts and
+    /// pictures), gathered by each whole pass. Whether the interface must be laid out again is a matter of these
+    /// alone: the rest that layout depends on (an element enabled, disabled or moved to another parent) says so
+    /// itself when it happens.
+    /// </summary>
+    static readonly List<UiRect> watched = [];
+    static int pass;
+
+    /// <summary>Lays out every root canvas: the whole pass.</summary>
+    public static void LayOutAll(IReadOnlyList<Canvas> canvases)
+    {
+        pass++;
+        watched.Clear();
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsRoot)
+                LayOut(canvases[i]);
+    }
+
+    static void LayOut(Canvas canvas)
     {
         var root = canvas.Rect;
         if (canvas.renderMode == CanvasMode.Screen)
@@ -27,8 +46,7 @@ internal static class UiLayout
         }
         else
             root.PlaceAsRoot(root.SizeDelta);
-        root.laidParent = root.transform.parent;
-        root.laidStamp = Stamp(root);
+        Laid(root);
         LayChildren(root.transform, root);
     }
 
@@ -44,8 +62,7 @@ internal static class UiLayout
         if (up?.sceneObject.Get<UiRect>() is not { } area)
             return false;
         rect.Place(area.LaidRect);
-        rect.laidParent = rect.transform.parent;
-        rect.laidStamp = Stamp(rect);
+        Laid(rect);
         LayChildren(rect.transform, rect);
         return true;
     }
@@ -70,8 +87,7 @@ internal static class UiLayout
             if (!drivenByGroup && item.Get<ContentSizeFitter>() is { enabled: true } fitter)
                 Fit(rect, fitter, area.LaidRect.size);
             rect.Place(area.LaidRect);
-            rect.laidParent = child.parent;
-            rect.laidStamp = Stamp(rect);
+            Laid(rect);
             LayChildren(child, rect);
         }
     }
@@ -128,16 +144,38 @@ internal static class UiLayout
         return size with { preferred = MathF.Max(size.min, size.preferred) };
     }
 
-    /// <summary>Whether anything the last layout of this canvas depended on has changed since.</summary>
-    public static bool Changed(Canvas canvas) => Changed(canvas.transform);
-
-    static bool Changed(Transform here)
+    /// <summary>Notes what an element was laid out from, and watches it when its own settings count.</summary>
+    static void Laid(UiRect rect)
     {
-        var item = here.sceneObject;
-        if (item.Get<UiRect>() is { } rect && (rect.laidParent != here.parent || rect.laidStamp != Stamp(rect)))
-            return true;
-        for (var i = 0; i < here.childCount; i++)
-            if (here.GetChild(i).sceneObject.Active && Changed(here.GetChild(i)))
+        rect.laidParent = rect.transform.parent;
+        rect.laidStamp = Stamp(rect);
+        if (rect.watchedPass != pass && ReadsOwnSettings(rect))
+        {
+            rect.watchedPass = pass;
+            watched.Add(rect);
+        }
+    }
+
+    /// <summary>Whether a setting that layout reads has changed on a watched element since it was laid out.</summary>
+    public static bool Changed()
+    {
+        for (var i = 0; i < watched.Count; i++)
+            if (watched[i].laidStamp != Stamp(watched[i]))
+                return true;
+        return false;
+    }
+
+    static bool ReadsOwnSettings(UiRect rect)
+    {
+        var components = rect.sceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (
+                components[i]
+                is LayoutGroup { enabled: true }
+                    or LayoutElement { enabled: true }
+                    or ContentSizeFitter { enabled: true }
+                    or Graphic { measuredByLayout: true }
+            )
                 return true;
         return false;
     }
