@@ -127,10 +127,13 @@ public sealed class Transform
 
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
+    /// <summary>Both at once, so that what hangs below hears of one move, not two.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        if (parent is null)
+            SetLocalPose(position, rotation);
+        else
+            SetLocalPose(parent.InverseTransformPoint(position), Quaternion.Inverse(parent.Rotation) * rotation);
     }
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
@@ -144,7 +147,11 @@ public sealed class Transform
     public void Rotate(Vector3 eulerDegrees, bool inWorld = false)
     {
         var turn = Angles.FromEuler(eulerDegrees);
-        Rotation = inWorld ? turn * Rotation : Rotation * turn;
+        // About its own axes the parent's turn cancels out.
+        if (inWorld)
+            Rotation = turn * Rotation;
+        else
+            LocalRotation = localRotation * turn;
     }
 
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);

@@ -85,13 +85,18 @@ public sealed class NpcCar : Component
     {
         var delta = Time.Delta;
         Rest();
-        var aim = target.Exists() ? AimPoint(target!) : transform.Position + transform.Forward;
-        var toward = Safe.Normalize((aim - transform.Position) with { Y = 0 });
+        // The new pose is worked out whole and set once: each setting moves all that the car carries.
+        var position = transform.Position;
+        var rotation = transform.Rotation;
+        var forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        var aim = target.Exists() ? AimPoint(target!) : position + forward;
+        var toward = Safe.Normalize((aim - position) with { Y = 0 });
         heading = toward;
         if (toward != Vector3.Zero)
-            transform.Forward = transform.Forward + (toward - transform.Forward) * Math.Clamp(2 * delta, 0, 1);
-        FollowGround(delta);
-        transform.Position += transform.Forward * nowSpeed * delta;
+            rotation = Angles.LookRotation(forward + (toward - forward) * Math.Clamp(2 * delta, 0, 1), Vector3.UnitY);
+        FollowGround(ref position, ref rotation, delta);
+        position += Vector3.Transform(Vector3.UnitZ, rotation) * nowSpeed * delta;
+        transform.SetPositionAndRotation(position, rotation);
         if (target.Exists() && DetectReachTarget())
             target = target!.IsLast ? target.Get<TrafficPointInfo>()?.GetNextTarget() : target.Next;
         var before = nowSpeed;
@@ -221,15 +226,14 @@ public sealed class NpcCar : Component
     /// Keeps the car on the ground, leaning with it. A ray down each frame was a third of what traffic cost: the car
     /// looks every half metre, and in between follows the slope it found, which a road keeps for far longer.
     /// </summary>
-    void FollowGround(float delta)
+    void FollowGround(ref Vector3 position, ref Quaternion rotation, float delta)
     {
-        var position = transform.Position;
         if (
             slope is not { } plane
             || Vector3.DistanceSquared(position with { Y = 0 }, groundFrom) > GroundEvery * GroundEvery
         )
         {
-            var up = transform.Up;
+            var up = Vector3.Transform(Vector3.UnitY, rotation);
             if (!Casts.Ray(position + up * 10, -up, out var hit, 20, groundLayer))
             {
                 slope = null;
@@ -246,15 +250,14 @@ public sealed class NpcCar : Component
         {
             Y = position.Y - Plane.DotCoordinate(plane, position) / normal.Y,
         };
-        var heading = transform.EulerAngles.Y;
-        var before = transform.Rotation;
+        var heading = Angles.ToEuler(rotation).Y;
         var aligned = Angles.LookRotation(
             Vector3.Cross(Vector3.Transform(Vector3.UnitX, Angles.AroundY(heading)), normal),
             normal
         );
-        transform.Position = ground;
+        position = ground;
         lastGround = ground;
-        transform.Rotation = Quaternion.Slerp(before, aligned, Math.Clamp(5 * delta, 0, 1));
+        rotation = Quaternion.Normalize(Quaternion.Slerp(rotation, aligned, Math.Clamp(5 * delta, 0, 1)));
     }
 
     /// <summary>
