@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>A coin counter that follows the balance within half a second, and leads to the shop.</summary>
+/// <summary>
+/// A coin counter that follows the balance within half a second, grouped in thousands as the garage's is, and leads
+/// to the shop.
+/// </summary>
 public sealed class Coins : Component
 {
     public Text? text;
@@ -10,7 +13,9 @@ public sealed class Coins : Component
     public void FreashCoins()
     {
         if (text.Exists())
-            text!.text = Main.Sington().GetUserData().money.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text!.text = TarnwickMethod.ToSeparatedNumber(
+                Main.Sington().GetUserData().money.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            );
     }
 
     public void OnShop() => ChangeScene.StartChange("Shop", 2);

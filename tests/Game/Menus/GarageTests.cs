@@ -190,4 +190,16 @@ public sealed class GarageTests
         game.Step();
         Assert.Equal([paints[1].data!.Key], Worn());
     }
+
+    [Fact]
+    public void The_garage_and_the_shop_show_the_balance_alike_in_thousands()
+    {
+        using var game = MenuGame.Garage();
+        MenuGame.User.money = 25350;
+        game.Run(0.6);
+        Assert.Equal("25,350", Garage.garage!.coinsText!.text);
+        Scenes.Load("Shop");
+        game.Run(0.6);
+        Assert.Equal("25,350", World.FindFirst<Coins>()!.text!.text);
+    }
 }
