@@ -35,6 +35,27 @@ public sealed class FreeRideTests
     }
 
     [Fact]
+    public void The_big_map_opens_over_the_driving_controls_and_the_pause_panel_over_it()
+    {
+        using var host = StartFreeRide(fuel: 100);
+        var steer = SceneObject.Find("Right")!.Get<UiRect>()!.ScreenRect.center;
+        var map = World.FindFirst<MiniMap>()!;
+        Assert.False(map.transform.IsChildOf(UiSystem.Raycast(steer)!.transform));
+
+        map.OpenBigMap();
+        host.Run(0.7);
+        Assert.True(UiSystem.Raycast(steer)!.transform.IsChildOf(map.transform));
+
+        Input.Post(new InputEvent(InputEventKind.KeyDown, Key.P));
+        host.Step();
+        Input.Post(new InputEvent(InputEventKind.KeyUp, Key.P));
+        host.Run(0.7);
+        Assert.True(SceneObject.Find("PausePanel")!.ActiveInHierarchy);
+        Assert.False(UiSystem.Raycast(steer)!.transform.IsChildOf(map.transform));
+        Assert.Empty(host.Failures);
+    }
+
+    [Fact]
     public void Running_dry_opens_the_refuel_window_once()
     {
         using var host = StartFreeRide(fuel: 0.3f);

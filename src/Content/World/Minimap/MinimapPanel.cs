@@ -14,6 +14,8 @@ internal static class MinimapPanel
     public static SceneObject Build(Transform canvas)
     {
         var panel = Kit.Panel(canvas, "MiniMap", new Vector2(0, 1), new Vector2(78, -134), new Vector2(Side, Side));
+        // Opened, the big map lies over the driving controls (a canvas at 10) and under the dialogs (at 25).
+        panel.Add<Canvas>(c => (c.overrideSorting, c.sortingOrder) = (true, 15));
         var window = Kit.Fill(panel.transform, "Window", 4);
         window.Add<RectMask>();
         Kit.Picture(window, null, Color.Hex("#7FB86A"));
