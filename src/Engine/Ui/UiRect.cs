@@ -26,7 +26,6 @@ public sealed class UiRect : Component
     Rect rect;
 
     // What the last layout saw, to tell when it must run again.
-    internal Transform? laidParent;
     internal int laidStamp;
 
     /// <summary>The layout pass that last put this element among those it watches.</summary>

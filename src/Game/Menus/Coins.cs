@@ -13,10 +13,12 @@ public sealed class Coins : Component
     public void FreashCoins()
     {
         if (text.Exists())
-            text!.text = TarnwickMethod.ToSeparatedNumber(
-                Main.Sington().GetUserData().money.ToString(System.Globalization.CultureInfo.InvariantCulture)
-            );
+            text!.text = Balance(Main.Sington().GetUserData().money);
     }
+
+    /// <summary>A balance as every coin counter shows it: "25,350".</summary>
+    public static string Balance(int coins) =>
+        TarnwickMethod.ToSeparatedNumber(coins.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void OnShop() => ChangeScene.StartChange("Shop", 2);
 }

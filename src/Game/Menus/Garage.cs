@@ -70,12 +70,14 @@ public sealed partial class Garage : SDKComponent
             daily!.SetActive(true);
     }
 
+    /// <summary>The balance last written to the counter: the text is made again only when it changes.</summary>
+    int? shownCoins;
+
     protected override void OnFrame()
     {
-        if (coinsText.Exists())
-            coinsText!.text = TarnwickMethod.ToSeparatedNumber(
-                Main.Sington().GetUserData().money.ToString(System.Globalization.CultureInfo.InvariantCulture)
-            );
+        var coins = Main.Sington().GetUserData().money;
+        if (coinsText.Exists() && coins != shownCoins)
+            (coinsText!.text, shownCoins) = (Coins.Balance(coins), coins);
     }
 
     protected override void OnDestroy() => Broadcaster.RemoveObserver(this);

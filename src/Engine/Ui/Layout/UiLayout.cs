@@ -144,10 +144,9 @@ internal static class UiLayout
         return size with { preferred = MathF.Max(size.min, size.preferred) };
     }
 
-    /// <summary>Notes what an element was laid out from, and watches it when its own settings count.</summary>
+    /// <summary>Notes the settings an element was laid out from, and watches it when they count.</summary>
     static void Laid(UiRect rect)
     {
-        rect.laidParent = rect.transform.parent;
         rect.laidStamp = Stamp(rect);
         if (rect.watchedPass != pass && ReadsOwnSettings(rect))
         {
